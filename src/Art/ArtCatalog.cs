@@ -1,0 +1,9 @@
+namespace LanternRun.Art;
+
+/// <summary>Offers every scene and template to the engine. Nothing is built until the game asks for it.</summary>
+public static class ArtCatalog
+{
+    public static void Register()
+    {
+    }
+}

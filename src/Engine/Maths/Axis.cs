@@ -1,0 +1,8 @@
+namespace LanternRun.Engine.Maths;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}

@@ -1,0 +1,100 @@
+namespace LanternRun.Engine.Routines;
+
+/// <summary>The handle of a running routine. Yield it to wait for its end.</summary>
+public sealed class Routine
+{
+    private IEnumerator<Wait> _steps;
+    private Stack<IEnumerator<Wait>>? _callers;
+    private List<Routine>? _waiters;
+    private Wait _wait;
+    private long _waitFrame;
+    private double _dueTime;
+
+    internal Routine(Component host, IEnumerator<Wait> steps)
+    {
+        Host = host;
+        _steps = steps;
+        host.RoutineCount++;
+    }
+
+    /// <summary>It ran to its end, failed or was stopped.</summary>
+    public bool IsFinished { get; private set; }
+
+    internal Component Host { get; }
+
+    internal bool IsDue => _wait.Kind switch
+    {
+        _ when IsFinished || _waitFrame == Time.FrameCount => false,
+        WaitKind.ScaledTime => Time.Elapsed >= _dueTime,
+        WaitKind.RealTime => Time.RealElapsed >= _dueTime,
+        WaitKind.Routine => ((Routine)_wait.Subject!).IsFinished,
+        _ => true,
+    };
+
+    /// <summary>Ends the routine where it waits. One that stops itself still finishes its current step.</summary>
+    public void Stop()
+    {
+        if (IsFinished)
+            return;
+        IsFinished = true;
+        Host.RoutineCount--;
+    }
+
+    internal void Resume()
+    {
+        try
+        {
+            while (!IsFinished)
+            {
+                if (_steps.MoveNext())
+                {
+                    if (BeginWait(_steps.Current))
+                        return;
+                }
+                else if (_callers is { Count: > 0 })
+                {
+                    _steps = _callers.Pop();
+                }
+                else
+                {
+                    Stop();
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Stop();
+            Log.Error($"A routine of {Host.GetType().Name} failed on \"{Host.Owner.Name}\"", e);
+        }
+
+        for (int i = 0; i < _waiters?.Count; i++)
+            _waiters[i].Resume();
+    }
+
+    /// <summary>Returns false when there is nothing to wait for.</summary>
+    private bool BeginWait(Wait wait)
+    {
+        switch (wait.Kind)
+        {
+            case WaitKind.Steps:
+                (_callers ??= []).Push(_steps);
+                _steps = (IEnumerator<Wait>)wait.Subject!;
+                return false;
+            case WaitKind.Routine when wait.Subject is Routine { IsFinished: false } other:
+                (other._waiters ??= []).Add(this);
+                break;
+            case WaitKind.Routine:
+                return false;
+            case WaitKind.ScaledTime:
+                _dueTime = Time.Elapsed + wait.Duration;
+                break;
+            case WaitKind.RealTime:
+                _dueTime = Time.RealElapsed + wait.Duration;
+                break;
+        }
+
+        _wait = wait;
+        _waitFrame = Time.FrameCount;
+        return true;
+    }
+}

@@ -1,0 +1,165 @@
+namespace LanternRun.Engine.Scenes;
+
+/// <summary>A named node of the scene with a <see cref="Scenes.Transform"/> and any number of components.</summary>
+public sealed partial class SceneObject : IMortal
+{
+    private readonly List<Component> _components = [];
+
+    /// <summary>Set while the object belongs to a template under assembly or to a prototype: no hook runs.</summary>
+    private bool _isDormant = Template.IsAssembling;
+
+    public SceneObject(string name, Transform? parent = null)
+    {
+        Name = name;
+        Layer = parent?.Owner.Layer ?? Layers.Default;
+        Transform = new Transform(this, parent);
+        IsActiveInTree = ShouldBeActive;
+    }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>A new child starts on its parent's layer.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    /// <summary>The object's own switch; see also <see cref="IsActiveInTree"/>.</summary>
+    public bool IsActive { get; private set; } = true;
+
+    /// <summary>The object and all its ancestors are switched on.</summary>
+    public bool IsActiveInTree { get; private set; }
+
+    /// <summary>Whether the object survives scene loads. It counts only on an object without a parent.</summary>
+    public bool IsPersistent { get; set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    public IReadOnlyList<Component> Components => _components;
+
+    private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
+
+    public SceneObject AddChild(string name, Vector3 localPosition = default)
+    {
+        var child = new SceneObject(name, Transform);
+        child.Transform.LocalPosition = localPosition;
+        return child;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    public Component Add(Type type) => Add((Component)Activator.CreateInstance(type)!);
+
+    /// <summary>Attaches a component whose fields are already set, and runs its creation hook.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        ObjectDisposedException.ThrowIf(IsDestroyed, this);
+        if (component.Owner is not null)
+            throw new ArgumentException($"The {component.GetType().Name} already belongs to \"{component.Owner.Name}\".");
+        component.Owner = this;
+        _components.Add(component);
+        if (!_isDormant)
+            component.Create();
+        return component;
+    }
+
+    public void SetActive(bool active)
+    {
+        IsActive = active;
+        RefreshActive();
+    }
+
+    public void SetLayerOfTree(int layer)
+    {
+        Layer = layer;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Owner.SetLayerOfTree(layer);
+    }
+
+    /// <summary>Hands a named message to every <see cref="IMessageReceiver"/> on this object.</summary>
+    public void Tell(string message, string argument) =>
+        Notify<IMessageReceiver, (string Message, string Argument)>(
+            (message, argument), static (receiver, sent) => receiver.Receive(sent.Message, sent.Argument));
+
+    /// <summary>Destroys the object and everything under it at the end of the frame. Asking twice is harmless.</summary>
+    public void Destroy() => World.DestroyLater(this);
+
+    public override string ToString() => Name;
+
+    /// <summary>Calls every component that is a <typeparamref name="TListener"/>; one that throws is logged.</summary>
+    internal void Notify<TListener, TEvent>(TEvent happening, Action<TListener, TEvent> call) where TListener : class
+    {
+        for (int i = 0; i < _components.Count; i++)
+        {
+            if (_components[i] is not TListener listener)
+                continue;
+            try
+            {
+                call(listener, happening);
+            }
+            catch (Exception e)
+            {
+                Log.Error($"{listener.GetType().Name} failed as {typeof(TListener).Name} on \"{Name}\"", e);
+            }
+        }
+    }
+
+    /// <summary>The flags of the whole subtree change before any hook runs, so a hook may switch or move objects again.</summary>
+    internal void RefreshActive()
+    {
+        if (IsActiveInTree == ShouldBeActive)
+            return;
+        using var changed = Scratch<Component>.Borrow();
+        PassDownActive(changed.Items);
+        foreach (var component in changed.Items)
+            component.RefreshRunning();
+    }
+
+    /// <summary>Brings an assembled template to life, children first: parents bind to what their children's hooks add.</summary>
+    internal void Wake()
+    {
+        using var components = Scratch<Component>.Borrow();
+        EndDormancy(components.Items);
+        foreach (var component in components.Items)
+            component.Create();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        SetActive(false);
+        for (int i = 0; i < _components.Count; i++)
+            _components[i].Destroy();
+        IsDestroyed = true;
+        while (Transform.ChildCount > 0)
+            Transform.GetChild(Transform.ChildCount - 1).Owner.DestroyNow();
+        Transform.Detach();
+    }
+
+    internal void RemoveNow(Component component)
+    {
+        component.Destroy();
+        _components.Remove(component);
+    }
+
+    private void PassDownActive(List<Component> changed)
+    {
+        if (IsActiveInTree == ShouldBeActive)
+            return;
+        IsActiveInTree = !IsActiveInTree;
+        changed.AddRange(_components);
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Owner.PassDownActive(changed);
+    }
+
+    private void EndDormancy(List<Component> childrenFirst)
+    {
+        _isDormant = false;
+        IsActiveInTree = ShouldBeActive;
+        for (int i = 0; i < Transform.ChildCount; i++)
+            Transform.GetChild(i).Owner.EndDormancy(childrenFirst);
+        childrenFirst.AddRange(_components);
+    }
+}

@@ -1,0 +1,21 @@
+namespace LanternRun.Bake;
+
+/// <summary>The steps of a bake, in order.</summary>
+public static class Oven
+{
+    private static readonly Action<BakeContext>[] Steps =
+    [
+        context => context.CopyFolder("fonts"),
+    ];
+
+    /// <summary>Stops after the first step that finds a problem: later ones build on its results.</summary>
+    public static void Bake(BakeContext context)
+    {
+        foreach (var step in Steps)
+        {
+            step(context);
+            if (context.Problems.Count > 0)
+                return;
+        }
+    }
+}
