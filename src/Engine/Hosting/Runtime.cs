@@ -31,6 +31,8 @@ public static class Runtime
         AssetStore.Reset();
         Preferences.Reset();
         Http.Reset();
+        Camera.Reset();
+        Atmosphere.Reset();
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>

@@ -34,6 +34,9 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Whether the object survives scene loads. It counts only on an object without a parent.</summary>
     public bool IsPersistent { get; set; }
 
+    /// <summary>Cameras pass over this object and all under it; the interface draws such objects itself.</summary>
+    public bool IsHiddenFromCameras { get; set; }
+
     public bool IsDestroyed { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;

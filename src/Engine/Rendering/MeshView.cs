@@ -1,0 +1,56 @@
+namespace LanternRun.Engine.Rendering;
+
+/// <summary>Draws a mesh at its object.</summary>
+public sealed class MeshView : View
+{
+    private Bounds _bounds;
+    private int _boundsVersion;
+
+    public Mesh? Mesh
+    {
+        get;
+        set
+        {
+            field = value;
+            _boundsVersion = 0;
+        }
+    }
+
+    /// <summary>
+    /// When set, each vertex moves rigidly with the joint that it names, and is given in that joint's space: a whole figure is
+    /// one draw call. Up to <see cref="DrawList.PlacementsPerCall"/> joints; one that is switched off hides its vertices.
+    /// </summary>
+    public Transform[]? Joints { get; set; }
+
+    internal override int BatchKey => Mesh!.SortKey;
+
+    internal override bool TryGetBounds(out Bounds bounds)
+    {
+        bounds = default;
+        if (Mesh is null || Mesh.Geometry.Indices.Length == 0)
+            return false;
+
+        if (Joints is not null)
+        {
+            _bounds = Bounds.Empty;
+            foreach (var joint in Joints)
+                _bounds = _bounds.Including(Mesh.Geometry.Bounds.Transformed(joint.LocalToWorld));
+        }
+        else if (_boundsVersion != Transform.Version)
+        {
+            _bounds = Mesh.Geometry.Bounds.Transformed(Transform.LocalToWorld);
+            _boundsVersion = Transform.Version;
+        }
+
+        bounds = _bounds;
+        return true;
+    }
+
+    internal override void Draw(DrawList list, in Viewpoint viewpoint)
+    {
+        if (Joints is null)
+            list.AddMesh(Mesh!, SharedMaterial, Transform.LocalToWorld);
+        else
+            list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
+    }
+}

@@ -1,0 +1,84 @@
+using Rectangle = System.Drawing.Rectangle;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace LanternRun.Engine.Rendering;
+
+/// <summary>
+/// Premultiplied RGBA pixels, top row first; texture coordinate (0, 0) is the top left. Like a <see cref="Mesh"/>, it is
+/// painted only when somebody needs it, and maybe on another thread.
+/// </summary>
+public sealed class Texture
+{
+    public const int BytesPerPixel = 4;
+
+    private readonly Lazy<byte[]> _pixels;
+
+    public Texture(int width, int height, Func<byte[]> paint)
+    {
+        (Width, Height) = (width, height);
+        _pixels = new Lazy<byte[]>(paint);
+        Declared?.Invoke(this);
+    }
+
+    /// <summary>A transparent texture whose owner writes into <see cref="Pixels"/> and calls <see cref="MarkChanged"/>.</summary>
+    public Texture(int width, int height)
+        : this(width, height, () => new byte[width * height * BytesPerPixel])
+    {
+    }
+
+    public static event Action<Texture>? Declared;
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public byte[] Pixels => _pixels.Value;
+
+    /// <summary>Tiles beyond its edges, rather than holding the edge colour.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Keeps smaller copies, so that it does not shimmer in the distance.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>The area that has changed since the host last copied the pixels; the host empties it.</summary>
+    public Rectangle ChangedArea { get; set; }
+
+    /// <summary>A texture for the 3D world, painted on a canvas of its size.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint, bool repeats = false) =>
+        new(width, height, () => Rasterise(width, height, paint)) { Repeats = repeats, HasMipmaps = true };
+
+    /// <summary>A texture for the 3D world, from SVG text stretched to its size.</summary>
+    public static Texture FromSvg(int width, int height, string svg, bool repeats = false) => Painted(width, height, canvas =>
+    {
+        using var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new ArgumentException("The text is not SVG.", nameof(svg));
+        canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+    }, repeats);
+
+    /// <summary>Reads a PNG, JPEG or WebP file; null when the bytes are none of those.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var image = file.Length > 0 ? SKImage.FromEncodedData(data) : null;
+        if (image is null)
+            return null;
+        byte[] pixels = Rasterise(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+        return new Texture(image.Width, image.Height, () => pixels) { HasMipmaps = true };
+    }
+
+    public static byte[] Rasterise(int width, int height, Action<SKCanvas> paint)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            paint(canvas);
+        }
+
+        return bitmap.Bytes;
+    }
+
+    public void MarkChanged(Rectangle area) => ChangedArea = ChangedArea.IsEmpty ? area : Rectangle.Union(ChangedArea, area);
+}
