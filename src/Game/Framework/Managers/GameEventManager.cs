@@ -1,0 +1,4 @@
+namespace LanternRun.Game.Framework;
+
+/// <summary>A marker component without behaviour.</summary>
+public sealed class GameEventManager : Component;
