@@ -1,0 +1,65 @@
+namespace LanternRun.Game.Framework;
+
+/// <summary>The registries of the interfaces and their windows. Registered means created and not disposed, shown or hidden.</summary>
+public class FUIManagerBase : DynamicScriptBase
+{
+    private const string UndefinedPrefix = "未定义Interface!";
+
+    private readonly Dictionary<FUIWindowId, FUIWindowBase> _allWindow = [];
+    private readonly List<FUIWindowBase> _windowsList = [];
+    private readonly Dictionary<FUIInterfaceId, FUIInterfaceBase> _allInterface = [];
+    private readonly List<FUIInterfaceBase> _interfaceList = [];
+
+    /// <summary>The transform under which the interface objects hang.</summary>
+    protected Transform? _root;
+
+    public IReadOnlyDictionary<FUIInterfaceId, FUIInterfaceBase> AllInterface => _allInterface;
+
+    /// <summary>In the order of their registration.</summary>
+    public IReadOnlyList<FUIInterfaceBase> Interfaces => _interfaceList;
+
+    /// <summary>In the order of their registration.</summary>
+    public IReadOnlyList<FUIWindowBase> Windows => _windowsList;
+
+    public static void DebugInterfaceLog(FUIInterfaceId typeId, string content) => LogAbout(typeId.ToString(), (int)typeId, content);
+
+    public static void DebugWindowLog(FUIWindowId id, string content) => LogAbout(id.ToString(), (int)id, content);
+
+    public virtual FUIInterfaceBase? GetInterface(FUIInterfaceId typeId) => _allInterface.GetValueOrDefault(typeId);
+
+    /// <summary>Whether the interface is registered, even if it is hidden.</summary>
+    public virtual bool IsShowInterface(FUIInterfaceId typeId) => _allInterface.ContainsKey(typeId);
+
+    public virtual void AddInterface(FUIInterfaceId typeId, FUIInterfaceBase intf)
+    {
+        _allInterface.Add(typeId, intf);
+        _interfaceList.Add(intf);
+    }
+
+    public virtual void RemoveInterface(FUIInterfaceId typeId)
+    {
+        if (_allInterface.Remove(typeId, out var intf))
+            _interfaceList.Remove(intf);
+    }
+
+    public virtual FUIWindowBase? GetWindow(FUIWindowId id) => _allWindow.GetValueOrDefault(id);
+
+    public virtual void AddWindow(FUIWindowId id, FUIWindowBase window)
+    {
+        _allWindow.Add(id, window);
+        _windowsList.Add(window);
+    }
+
+    public virtual void RemoveWindow(FUIWindowId id)
+    {
+        if (_allWindow.Remove(id, out var window))
+            _windowsList.Remove(window);
+    }
+
+    public virtual bool IsBeWindow(FUIWindowId id) => _allWindow.ContainsKey(id);
+
+    protected override void BindingCompent(DllManager dllManager) => dllManager.BindingCompent(_thisTransform, 0, out _root);
+
+    private static void LogAbout(string name, int number, string content) =>
+        Log.Info(number == 0 ? $"{UndefinedPrefix}{name}|{content}" : $"{content}|{name}|{number}");
+}
