@@ -38,7 +38,7 @@ public abstract partial class FUIWindowBase
         Log.Info($"{(isFocus ? "打开焦点:" : "关闭焦点:")}{containerName}|{btnName}");
 
     /// <summary>The object to fire for a button of the graph; without one, the button is searched by its name.</summary>
-    public virtual UiObject? GetFocusObject(string containerName, string btnName) => null;
+    public virtual UiElement? GetFocusObject(string containerName, string btnName) => null;
 
     public virtual bool IsForceEvent(string containerName, string btnName) => true;
 

@@ -10,7 +10,7 @@ public abstract partial class FUIWindowBase
     protected bool IsPressed { get; private set; }
 
     /// <summary>The body of a screen's static <c>CreateWindow</c>: puts the content on the screen and attaches the window to it.</summary>
-    protected static TWindow Create<TWindow>(Func<UiComponent> createContent, string package = GamePackage)
+    protected static TWindow Create<TWindow>(Func<UiPanel> createContent, string package = GamePackage)
         where TWindow : FUIWindowBase, new()
     {
         UiPackage.Add(package);
@@ -22,15 +22,15 @@ public abstract partial class FUIWindowBase
     }
 
     /// <summary>Gives a button its handler. The button table needs a row for the button's name.</summary>
-    protected static void Wire(UiObject button, Action handler) => Wire(button, _ => handler());
+    protected static void Wire(UiElement button, Action handler) => Wire(button, _ => handler());
 
-    protected static void Wire(UiObject button, CustomEventDelegate handler, object? data = null) =>
+    protected static void Wire(UiElement button, CustomEventDelegate handler, object? data = null) =>
         FUIEventManager.GetInstance().AddCustomEvent(button, handler, data);
 
-    protected static void WireItem(UiObject button, int index, CustomEventDelegate handler, object? data = null) =>
+    protected static void WireItem(UiElement button, int index, CustomEventDelegate handler, object? data = null) =>
         FUIEventManager.GetInstance().AddCustomEventArray(button, index, handler, data);
 
-    protected static void Unwire(UiObject button) => FUIEventManager.GetInstance().ReleseBtn(button);
+    protected static void Unwire(UiElement button) => FUIEventManager.GetInstance().ReleseBtn(button);
 
     /// <summary>Clears a completion handler and then runs it, so that it runs once at most.</summary>
     protected static void RunOnce(ref Action? handler)
@@ -41,14 +41,14 @@ public abstract partial class FUIWindowBase
     }
 
     /// <summary>Wires a popup's close button, which the Back key then presses too.</summary>
-    protected void WireBack(UiObject button, Action handler)
+    protected void WireBack(UiElement button, Action handler)
     {
         Wire(button, handler);
         UseAsBack(button);
     }
 
     /// <summary>Of the buttons given, the Back key presses the first that the player could click.</summary>
-    protected void UseAsBack(UiObject button) => _backButtons.Add(button);
+    protected void UseAsBack(UiElement button) => _backButtons.Add(button);
 
     /// <summary>The guard against a double press: true once, then false until <see cref="ReleasePress"/> or the next start.</summary>
     protected bool TryPress()
@@ -67,8 +67,8 @@ public abstract partial class FUIWindowBase
     protected void CloseNow() => FUIPopupManager.GetInstance().ClosePopup(this, now: true);
 
     /// <summary>Observes a notification until the window is disposed.</summary>
-    protected void Observe(string name, Action<Notification> handler) =>
-        NotificationCenter.DefaultCenter().AddObserver(this, name, handler);
+    protected void Observe(string name, NotificationCenter.NotificationHandler handler) =>
+        NotificationCenter.DefaultCenter().AddObserver(this, handler, name);
 
     protected void Observe(string name, Action handler) => Observe(name, _ => handler());
 

@@ -5,7 +5,7 @@ public abstract partial class FUIWindowBase
     /// <summary>How long <see cref="SetDelayKeyDir"/> keeps the keys off, in real seconds.</summary>
     public const float DELAY_KEY_TIME = 0.2f;
 
-    private readonly List<UiObject> _backButtons = [];
+    private readonly List<UiElement> _backButtons = [];
     private bool _lockJoystack;
     private bool _isDelayKeyDir;
     private float _delayKeyDirTime;
@@ -63,7 +63,7 @@ public abstract partial class FUIWindowBase
     {
         if (IsPopup)
         {
-            _backButtons.Find(button => button.IsClickable)?.Click();
+            _backButtons.Find(button => button is { IsShown: true, Touchable: true })?.Clicked.Raise();
             return;
         }
 

@@ -6,7 +6,7 @@ public abstract partial class FUIWindowBase : Component
     /// <summary>The child index that leaves a window where it was added.</summary>
     public const int NoChildIndex = -1;
 
-    private UiComponent _fUIWindow = null!;
+    private UiPanel _fUIWindow = null!;
     private bool _isReStart;
     private bool _hasBanner;
 
@@ -24,9 +24,9 @@ public abstract partial class FUIWindowBase : Component
 
     internal bool IsPopup { get; set; }
 
-    public UiComponent GetFuiWindow() => _fUIWindow;
+    public UiPanel GetFuiWindow() => _fUIWindow;
 
-    public virtual void SetWindow(UiComponent component) => _fUIWindow = component;
+    public virtual void SetWindow(UiPanel component) => _fUIWindow = component;
 
     /// <summary>Runs once, when the window has its content and its row: the place to wire buttons and observers.</summary>
     public virtual void InitOnAwake() { }
@@ -102,8 +102,8 @@ public abstract partial class FUIWindowBase : Component
     internal void PlayClosing(Action then)
     {
         IsClosing = true;
-        _fUIWindow.AddChild(new UiGraph { Size = _fUIWindow.Size, SortingOrder = int.MaxValue });
-        PlayOut(_fUIWindow.FindTransition("OUT"), _fUIWindow.FindTransition("IN"), then);
+        _fUIWindow.AddChild(new UiShape { Size = _fUIWindow.Size, SortingOrder = int.MaxValue });
+        PlayOut(_fUIWindow.GetTransition("OUT"), _fUIWindow.GetTransition("IN"), then);
     }
 
     protected sealed override void OnCreate() => ReAwake();
@@ -137,7 +137,7 @@ public abstract partial class FUIWindowBase : Component
     }
 
     private UiTransition? TransitionForDisplay(string name) =>
-        _fUIWindow.FindTransition(BannerLayout.IsTallDisplay ? "X" + name : name);
+        _fUIWindow.GetTransition(BannerLayout.IsTallDisplay ? "X" + name : name);
 
     private void PlayOut(UiTransition? exit, UiTransition? entrance, Action then)
     {

@@ -8,9 +8,9 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
     /// <summary>Separates a button's name from its place among the buttons of that name, as in "Btn&amp;2".</summary>
     public const char BTN_SPLIT = '&';
 
-    private readonly Dictionary<UiObject, FUIWindowBase> _windowRegister = [];
+    private readonly Dictionary<UiElement, FUIWindowBase> _windowRegister = [];
     private readonly Dictionary<FUIWindowBase, Dictionary<string, List<FUIEventCallBack>>> _btnRegister = [];
-    private readonly Dictionary<UiObject, FUIEventCallBack> _btnRegistWindowBase = [];
+    private readonly Dictionary<UiElement, FUIEventCallBack> _btnRegistWindowBase = [];
     private readonly Dictionary<FUIWindowId, List<UIBtnEventPO>> _events = [];
 
     /// <summary>The buttons of all living windows.</summary>
@@ -18,7 +18,7 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
 
     public void LoadEvent()
     {
-        foreach (var row in PropertyManager.GetInstance().GetPrototypeDic<UIBtnEventPO>()!.Values)
+        foreach (var row in Config.Rows<UIBtnEventPO>())
             EntryOf(_events, (FUIWindowId)row.windowId).Add(row);
     }
 
@@ -33,27 +33,27 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
             _btnRegistWindowBase.Remove(registration.sender);
     }
 
-    public void AddCustomEvent(UiObject btn, CustomEventDelegate? callBack, object? data = null) =>
+    public void AddCustomEvent(UiElement btn, CustomEventDelegate? callBack, object? data = null) =>
         RegisterBtn(btn, callBack, 0, data);
 
-    public void AddCustomEventArray(UiObject btn, int index, CustomEventDelegate? callBack, object? data = null) =>
+    public void AddCustomEventArray(UiElement btn, int index, CustomEventDelegate? callBack, object? data = null) =>
         RegisterBtn(btn, callBack, index, data);
 
-    public void AddInInterfaceEvent(UiObject btn) => RegisterBtn(btn, null, 0, null);
+    public void AddInInterfaceEvent(UiElement btn) => RegisterBtn(btn, null, 0, null);
 
     /// <summary>A button has one registration at most: a new one takes the place of the old.</summary>
-    public void RegisterBtn(UiObject btn, CustomEventDelegate? callBack, int index, object? data)
+    public void RegisterBtn(UiElement btn, CustomEventDelegate? callBack, int index, object? data)
     {
         if (WindowOf(btn) is not { } window)
             return;
         Forget(btn);
-        btn.AddClickListener(OnClick);
+        btn.Clicked.Add(OnClick);
         var registration = new FUIEventCallBack(callBack, window, btn, btn.Name, data, index);
         EntryOf(EntryOf(_btnRegister, window), btn.Name).Add(registration);
         _btnRegistWindowBase[btn] = registration;
     }
 
-    public void ReleseBtn(UiObject btn)
+    public void ReleseBtn(UiElement btn)
     {
         if (WindowOf(btn) is not { } window)
             return;
@@ -65,10 +65,10 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
             Forget(btn);
     }
 
-    public bool IsBtnRegistWindow(UiObject btn) => _btnRegistWindowBase.ContainsKey(btn);
+    public bool IsBtnRegistWindow(UiElement btn) => _btnRegistWindowBase.ContainsKey(btn);
 
     /// <summary>Fires <paramref name="sender"/> as if it were clicked or, without one, the button of that name.</summary>
-    public void ForceEvent(string eventName, UiObject? sender)
+    public void ForceEvent(string eventName, UiElement? sender)
     {
         if (sender is null)
             EnterBtn(eventName);
@@ -139,7 +139,7 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
             .Select(window => _btnRegister.GetValueOrDefault(window)?.GetValueOrDefault(name)?.ElementAtOrDefault(index))
             .FirstOrDefault(hit => hit is not null);
 
-    private FUIWindowBase? WindowOf(UiObject btn)
+    private FUIWindowBase? WindowOf(UiElement btn)
     {
         var top = btn;
         while (top.Parent is { } parent && parent != UiRoot.View)
@@ -150,15 +150,15 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
         return null;
     }
 
-    private void Forget(UiObject btn)
+    private void Forget(UiElement btn)
     {
         if (_btnRegistWindowBase.Remove(btn, out var registration))
             _btnRegister[registration.windowObject][registration.name].Remove(registration);
     }
 
-    private void OnClick(UiClick click) => Fire(click.Sender);
+    private void OnClick(UiEventArgs click) => Fire(click.Sender);
 
-    private void Fire(UiObject btn)
+    private void Fire(UiElement btn)
     {
         if (_btnRegistWindowBase.TryGetValue(btn, out var registration) && !registration.windowObject.IsClosing)
             CallEvent(registration);

@@ -17,7 +17,7 @@ public abstract class FUIInterfaceBase : DynamicScriptBase
 
     public FUIInterfaceId InterFaceId => _interFaceId;
 
-    private IReadOnlyList<int> WindowIds => _po?.windowIds ?? (IReadOnlyList<int>)[];
+    private IReadOnlyList<int> WindowIds => _po?.windowIds ?? [];
 
     private bool HasFloatIcon => _po?.name == FloatIconInterface;
 
