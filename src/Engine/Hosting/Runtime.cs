@@ -33,6 +33,8 @@ public static class Runtime
         Http.Reset();
         Camera.Reset();
         Atmosphere.Reset();
+        PhysicsWorld.Reset();
+        PointerPicker.Reset();
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -43,6 +45,7 @@ public static class Runtime
         Http.DeliverReplies();
         MainThread.RunPosted();
         Controls.Read(Host.Input);
+        PointerPicker.Advance();
 
         RunPhysics(physicsSteps);
         HookScheduler.RunFirstFrames();

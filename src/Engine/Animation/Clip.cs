@@ -1,0 +1,76 @@
+namespace LanternRun.Engine.Animation;
+
+internal enum Channel
+{
+    Position,
+    Rotation,
+    Scale,
+    Visibility,
+}
+
+/// <summary>
+/// A motion of named parts, relative to the pose in which the template built them, so one clip fits bodies of any proportions.
+/// Time within a clip is its phase, from 0 to 1. A part is "" (the animator's own object), a path "a/b", or the name of any
+/// descendant; one that a body lacks is passed over.
+/// </summary>
+public sealed class Clip(string name, float seconds, bool loops = false)
+{
+    private readonly Dictionary<(string Part, Channel Channel), Func<float, Vector3>> _tracks = [];
+    private readonly List<(float Phase, string Message, string Argument)> _events = [];
+
+    public string Name => name;
+
+    public float Seconds => seconds;
+
+    public bool Loops => loops;
+
+    public bool IsEmpty => _tracks.Count == 0 && _events.Count == 0;
+
+    public IReadOnlyList<(float Phase, string Message, string Argument)> Events => _events;
+
+    internal IReadOnlyDictionary<(string Part, Channel Channel), Func<float, Vector3>> Tracks => _tracks;
+
+    /// <summary>Offsets a part's local position. Several tracks of one kind on one part add up (scales multiply).</summary>
+    public Clip Move(string part, Func<float, Vector3> offset) => Add(part, Channel.Position, offset);
+
+    public Clip Move(string part, params (float Phase, Vector3 Offset)[] keys) => Move(part, Through(keys));
+
+    /// <summary>Turns a part by Euler angles in degrees.</summary>
+    public Clip Turn(string part, Func<float, Vector3> degrees) => Add(part, Channel.Rotation, degrees);
+
+    public Clip Turn(string part, params (float Phase, Vector3 Degrees)[] keys) => Turn(part, Through(keys));
+
+    public Clip Scale(string part, Func<float, Vector3> factors) => Add(part, Channel.Scale, factors);
+
+    public Clip Scale(string part, params (float Phase, Vector3 Factors)[] keys) => Scale(part, Through(keys));
+
+    /// <summary>Switches a part's object on and off.</summary>
+    public Clip Show(string part, Func<float, bool> isShown) =>
+        Add(part, Channel.Visibility, phase => isShown(phase) ? Vector3.One : Vector3.Zero);
+
+    public Clip Show(string part, bool isShown) => Show(part, _ => isShown);
+
+    /// <summary>Sends a message to the animator's object (see <see cref="IMessageReceiver"/>) each time the phase is passed.</summary>
+    public Clip Event(float phase, string message, string argument = "")
+    {
+        _events.Insert(_events.FindLastIndex(earlier => earlier.Phase <= phase) + 1, (phase, message, argument));
+        return this;
+    }
+
+    /// <summary>A smooth line through the keys, which rests at both ends and at every turning point.</summary>
+    public static Func<float, Vector3> Through(params (float Phase, Vector3 Value)[] keys)
+    {
+        var (x, y, z) = (Along(0), Along(1), Along(2));
+        return phase => new Vector3(x.Evaluate(phase), y.Evaluate(phase), z.Evaluate(phase));
+
+        Curve Along(int axis) => Curve.Smooth([.. keys.Select(key => (key.Phase, key.Value[axis]))]);
+    }
+
+    private Clip Add(string part, Channel channel, Func<float, Vector3> track)
+    {
+        _tracks[(part, channel)] = !_tracks.TryGetValue((part, channel), out var earlier) ? track
+            : channel is Channel.Scale or Channel.Visibility ? phase => earlier(phase) * track(phase)
+            : phase => earlier(phase) + track(phase);
+        return this;
+    }
+}
