@@ -29,6 +29,10 @@ public static class App
 
     public static bool IsOnline => Runtime.Host.IsOnline;
 
+    public static IPhone? Phone => Runtime.Host.Phone;
+
+    public static IAnalytics? Analytics => Runtime.Host.Analytics;
+
     public static int TargetFrameRate { get; set; }
 
     public static bool HasFocus { get; private set; }

@@ -27,6 +27,10 @@ public sealed record Host
 
     public IHttpTransport? Http { get; init; }
 
+    public IPhone? Phone { get; init; }
+
+    public IAnalytics? Analytics { get; init; }
+
     /// <summary>The kind of phone that the game believes it runs on.</summary>
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
 

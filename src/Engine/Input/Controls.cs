@@ -38,6 +38,9 @@ public static class Controls
 
     public static bool IsHeld(Key key) => Has(s_held, key) && !IsCaptured;
 
+    /// <summary>Treats every key as released, without reporting it, until it is pressed again.</summary>
+    public static void ForgetKeys() => s_held = s_wentDown = s_wentUp = 0;
+
     internal static void Read(InputQueue queue)
     {
         ClearFrame();
