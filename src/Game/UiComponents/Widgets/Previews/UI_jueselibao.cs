@@ -1,0 +1,68 @@
+namespace LanternRun.Game.UiComponents;
+
+/// <summary>The gift pack of one role, with its model and the two currencies that come with it.</summary>
+public sealed partial class UI_jueselibao
+{
+    private const float ModelScale = 200;
+    private static readonly Vector2 TryButtonPosition = new(250, 1181);
+
+    private readonly UiModelSlot _model = new();
+    private PayInfoPO _pay = null!;
+
+    public PlayerGiftInfoPO inf { get; private set; } = null!;
+
+    public int roleId => inf.playerId;
+
+    public IReadOnlyList<int> awardIds => _pay.awardIds;
+
+    public string payId => _pay.payId;
+
+    public static string GetIcon(Currency type) => UiIcons.OfCurrency(type);
+
+    public void Initialize(PlayerGiftInfoPO gift)
+    {
+        inf = gift;
+        _pay = Offers.PayItem(gift.payId);
+        m_Btn_iosMianfei_2.Position = TryButtonPosition;
+        m_Text_tejia.Text = PayTexts.ShortPrice(_pay);
+        m_Btn_dakai.m_title.Text = "立即购买";
+        m_iconName.Url = UiIcons.Of(gift.icon);
+        SetupAwardItem(_pay);
+        Load();
+        CountShowing();
+    }
+
+    /// <summary>Each slot shows the award at its own place in the pay item, if that is a currency.</summary>
+    public void SetupAwardItem(PayInfoPO pay)
+    {
+        UI_BJ_icon_6[] slots = [m_Com_icon1, m_Com_icon2];
+        foreach (var (slot, awardId) in slots.Zip(pay.awardIds))
+        {
+            if (PropertyManager.GetInstance().GetPrototypeValue<AwardInfoPO>(awardId) is { type: AwardManager.CurrencyAward })
+                slot.SetAward(awardId);
+        }
+    }
+
+    /// <summary>Lets the role show off.</summary>
+    public void PlayDeter()
+    {
+        if (roleId is Constant.Player_HaiDao or Constant.Player_MavoId)
+            _model.Animator?.Play("hero_giftshow01");
+        else if (roleId is Constant.Player_Konglong)
+            _model.Animator?.Play("hero_giftshow02");
+    }
+
+    public void Load() => _model.Show(m_Com_modle, Offers.ModelOf(roleId), ModelScale);
+
+    public void UnloadIfNeeded() => _model.Release();
+
+    private void CountShowing()
+    {
+        switch (roleId)
+        {
+            case Constant.Player_MavoId: Global.giftmavouisum(); break;
+            case Constant.Player_HaiDao: Global.gifthaidaouisum(); break;
+            case Constant.Player_Konglong: Global.giftkonglonguisum(); break;
+        }
+    }
+}

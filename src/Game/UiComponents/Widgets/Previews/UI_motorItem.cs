@@ -1,0 +1,66 @@
+namespace LanternRun.Game.UiComponents;
+
+/// <summary>The offer of one motorbike, shown with a rider. Both move in real time, as the game may be paused behind them.</summary>
+public sealed partial class UI_motorItem
+{
+    private const int RiderTemplate = 2301;
+    private const string SeatBone = "Bip001/Bip001 Pelvis/Motor";
+    private const float RiderScale = 180;
+    private const float RiderYaw = 150;
+
+    private readonly UiModelSlot _rider = new();
+    private PayInfoPO _pay = null!;
+    private ResPrefabId? motor;
+
+    public MotorInfoPO inf { get; private set; } = null!;
+
+    public int motorId => inf.id;
+
+    public IReadOnlyList<int> awardIds => _pay.awardIds;
+
+    public string payId => _pay.payId;
+
+    /// <summary>Set by the popup while it counts this item's cool-down.</summary>
+    public bool tickGuard { get; set; }
+
+    public static string GetIcon(Currency type) => UiIcons.OfCurrency(type);
+
+    public void Initialize(MotorInfoPO motorbike)
+    {
+        inf = motorbike;
+        _pay = Offers.PayItem(motorbike.payId);
+        tickGuard = false;
+        bool isCoolingDown = OrmoDateUtil.CurrentMs() <= UserDataManager.GetInstance().GetMotor(motorId).cooldownStamp;
+        m_tick.Visible = isCoolingDown;
+        m_tryButton.Visible = !isCoolingDown;
+        Load();
+    }
+
+    /// <summary>Plays the rider's state of that name.</summary>
+    public void randomAnim(string state) => _rider.Animator?.Play(state);
+
+    public void Load()
+    {
+        UnloadIfNeeded();
+        _rider.Show(m_Com_modle, RiderTemplate, RiderScale, RiderYaw);
+        if (_rider.Animator is not { } anim)
+            return;
+        anim.UsesRealTime = true;
+        anim.Play("hero_motor_run");
+
+        motor = ResPrefabManager.GetInstance().GetPrefab(inf.resId);
+        motor.obj.GetInTree<Animator>()?.UsesRealTime = true;
+        motor.Transform.SetParent(anim.Transform.Find(SeatBone));
+        motor.Transform.LocalPosition = Vector3.Zero;
+        motor.Transform.LocalScale = Vector3.One;
+        motor.Transform.LocalRotation = Quaternion.Identity;
+    }
+
+    public void UnloadIfNeeded()
+    {
+        _rider.Release();
+        if (motor is not null)
+            ResPrefabManager.GetInstance().Dispose(motor);
+        motor = null;
+    }
+}
