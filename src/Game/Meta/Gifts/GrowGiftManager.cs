@@ -5,7 +5,7 @@ public sealed class GrowGiftManager : SingletonManagerBase<GrowGiftManager>
 {
     private readonly List<GrowGiftPO> _giftInfos = [];
 
-    public void Create() => _giftInfos.AddRange(PropertyManager.GetInstance().GetPrototypeDic<GrowGiftPO>().Values);
+    public void Create() => _giftInfos.AddRange(Config.Rows<GrowGiftPO>());
 
     public GrowGiftPO? GetInfoById(int id) => _giftInfos.Find(gift => gift.id == id);
 

@@ -17,13 +17,12 @@ public sealed class PlayerGiftManager : SingletonManagerBase<PlayerGiftManager>
 
     public void Create()
     {
-        var tables = PropertyManager.GetInstance();
-        foreach (var gift in tables.GetPrototypeDic<PlayerGiftInfoPO>().Values)
+        foreach (var gift in Config.Rows<PlayerGiftInfoPO>())
         {
             if (Config.Row<PlayerInfoPO>(gift.playerId).enable == 1)
                 List(gift);
         }
-        motorInfos.AddRange(tables.GetPrototypeDic<MotorInfoPO>().Values);
+        motorInfos.AddRange(Config.Rows<MotorInfoPO>());
         RefresGiftDatas();
         RefresMotorDatas();
     }

@@ -22,7 +22,7 @@ public sealed partial class HomeControl
     }
 
     public static void PostBoxVisible(bool isVisible) =>
-        NotificationCenter.DefaultCenter().PostNotification(MetaNotifications.BoxVisible, isVisible);
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.baoXiangVisiable, isVisible);
 
     public void SetBaoXioangVisiable(bool visiable)
     {

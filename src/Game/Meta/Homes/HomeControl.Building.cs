@@ -63,8 +63,8 @@ public sealed partial class HomeControl
     private void UpgradeType(Notification notification)
     {
         var step = (HomeUpgradeInfoPO)notification.Object!;
-        bool isQuick = Equals(notification.Item(Constant.Notify_U_T_T), Constant.Notify_U_V_Quick);
-        bool isLast = Equals(notification.Item(Constant.Notify_U_T_Last), Constant.Notify_U_V_YES);
+        bool isQuick = Equals(notification[Constant.Notify_U_T_T], Constant.Notify_U_V_Quick);
+        bool isLast = Equals(notification[Constant.Notify_U_T_Last], Constant.Notify_U_V_YES);
         int level = SavedLevel(step.type);
         var building = upgradeEntryList[step.type - 1];
         building.Speed = isQuick ? Constant.HomeUpdateAllAniSpeed : 1;

@@ -22,7 +22,7 @@ public sealed partial class HomeControl : DynamicScriptBase
     public void InitHome(int homeId)
     {
         this.homeId = homeId;
-        NotificationCenter.DefaultCenter().AddObserver(this, UpgradeType, MetaNotifications.BuildStep);
+        NotificationCenter.DefaultCenter().AddObserver(this, UpgradeType, NotifName.HOME_UPGRADE_TYPE);
         for (int i = 0; i < upgradeEntryList.Count; i++)
             upgradeEntryList[i].Play($"level_{SavedLevel(i + 1)}");
     }
@@ -66,7 +66,7 @@ public sealed partial class HomeControl : DynamicScriptBase
         var notifications = NotificationCenter.DefaultCenter();
         notifications.AddObserver(this, StartGameAnimationOver, NotifName.ANI_StartGameAnimationOver);
         notifications.AddObserver(this, PlayCarDestroy, NotifName.ANI_PlayCarDestroy);
-        notifications.AddObserver(this, OnReceiveBaoXiangVisiable, MetaNotifications.BoxVisible);
+        notifications.AddObserver(this, OnReceiveBaoXiangVisiable, NotifName.baoXiangVisiable);
         _offset = Transform.Find("Offset");
         baoXiangAnimator = _baoxiao?.Owner.Get<Animator>();
     }

@@ -124,20 +124,15 @@ public sealed partial class HomeManager
         firstInGame = false;
         if (user.lastHeroId == 0)
             user.lastHeroId = HomeRoles.Starter;
-        return IsOwned(roleId) && IsOwned(user.lastHeroId) ? roleId : user.lastHeroId = HomeRoles.Starter;
+        return HomeRoles.IsOwned(roleId) && HomeRoles.IsOwned(user.lastHeroId) ? roleId : user.lastHeroId = HomeRoles.Starter;
     }
 
     /// <summary>Remembers the role to go back to. It must be an owned one, or declining an offer would keep a locked role.</summary>
     private static int Lend(int lentRoleId, SUser user)
     {
-        if (IsOwned(user.selectHeroId))
-            user.lastHeroId = user.selectHeroId;
-        else if (user.lastHeroId == 0 || !IsOwned(user.lastHeroId))
-            user.lastHeroId = HomeRoles.Starter;
+        user.lastHeroId = HomeRoles.IsOwned(user.selectHeroId) ? user.selectHeroId : HomeRoles.LastOwned(user);
         return lentRoleId;
     }
-
-    private static bool IsOwned(int roleId) => !UserDataManager.GetInstance().GetPlayer(roleId).isLock;
 
     private void UpdateHomePlayer()
     {

@@ -27,7 +27,7 @@ public sealed partial class HomeManager : SingletonManagerBase<HomeManager>
 
     public IEnumerator<Wait> Create()
     {
-        homeList.AddRange(PropertyManager.GetInstance().GetPrototypeDic<HomeInfoPO>().Values);
+        homeList.AddRange(Config.Rows<HomeInfoPO>());
         yield return StartRoutine(ChangeHomeCtrl(UserDataManager.GetInstance().GetUser().selectHomeId, isAction: false));
         ReleaseGame();
     }
@@ -89,7 +89,7 @@ public sealed partial class HomeManager : SingletonManagerBase<HomeManager>
 
     public IEnumerator<Wait> MoveRole(bool isLeft, int homeId)
     {
-        NotificationCenter.DefaultCenter().PostNotification(MetaNotifications.RefreshHomeButtons);
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.UI_HOME_REFRESHBTN);
         if (!isFirstOpenScene)
             Hero.ChangeState(isLeft ? PlayerEntityHomeMoveL.Instance : PlayerEntityHomeMoveR.Instance);
         Hero.Transform.TweenPosition(Axis.Z, Constant.HOME_HERO_Z_OFFSET, WalkSeconds);

@@ -11,4 +11,9 @@ public static class HomeRoles
     public static int? GrantedBy(int homeId) => RoleByHome.TryGetValue(homeId, out int roleId) ? roleId : null;
 
     public static bool ComesWithHome(int roleId) => RoleByHome.ContainsValue(roleId);
+
+    public static bool IsOwned(int roleId) => roleId != 0 && !UserDataManager.GetInstance().GetPlayer(roleId).isLock;
+
+    /// <summary>The role to go back to when a lent one is declined.</summary>
+    public static int LastOwned(SUser user) => IsOwned(user.lastHeroId) ? user.lastHeroId : Starter;
 }

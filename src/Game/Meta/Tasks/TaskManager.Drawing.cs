@@ -26,8 +26,8 @@ public sealed partial class TaskManager
     private static TaskData DrawTask()
     {
         var saves = UserDataManager.GetInstance();
-        var templates = PropertyManager.GetInstance().GetPrototypeDic<TaskRandomInfoPO>();
-        var template = templates.Values.ElementAtOrDefault(Dice.Range(0, templates.Count)) ?? new TaskRandomInfoPO();
+        var templates = Config.Rows<TaskRandomInfoPO>();
+        var template = templates.ElementAtOrDefault(Dice.Range(0, templates.Count)) ?? new TaskRandomInfoPO();
         var task = NewTask(template, saves.GetCurTask());
         saves.SoleSaveTask();
         return task;

@@ -122,14 +122,14 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
         int ordinal = task.stask.dayCount - (task.IsFinished ? 1 : 0);
         int awardIndex = (ordinal - 1) % showCount;
         var awards = Enumerable.Range(ordinal - awardIndex, showCount).Select(GetTaskAward);
-        return new TaskUIData(task.inf.name, task, awardIndex, [.. awards]);
+        return new TaskUIData(task.inf.name ?? "", task, awardIndex, [.. awards]);
     }
 
     /// <summary>The reward of the n-th task ever finished. The count never stops growing, so the table repeats.</summary>
     public static TaskAwardInfoPO? GetTaskAward(int ordinal)
     {
-        var awards = PropertyManager.GetInstance().GetPrototypeDic<TaskAwardInfoPO>();
-        return awards.Count == 0 ? null : awards.GetValueOrDefault((ordinal - 1) % awards.Count + 1);
+        int count = Config.Rows<TaskAwardInfoPO>().Count;
+        return count == 0 ? null : PropertyManager.GetInstance().GetPrototypeValue<TaskAwardInfoPO>((ordinal - 1) % count + 1);
     }
 
     protected override void OnFrame()
@@ -137,7 +137,7 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
         if (curTask is not { HasExpired: true } || !GameManager.GetInstance().IsStage())
             return;
         GetTask();
-        NotificationCenter.DefaultCenter().PostNotification(MetaNotifications.TaskDrawn);
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.UI_REFRESH_TASK);
     }
 
     private static void PostUpdate(TaskData task) =>

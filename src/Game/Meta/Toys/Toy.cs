@@ -21,6 +21,6 @@ public static class Toy
     public static void RepairNow(int toy)
     {
         SaveRepairTime(toy, OrmoDateUtil.CurrentUnixMs());
-        NotificationCenter.DefaultCenter().PostNotification(MetaNotifications.ToyRepaired, toy);
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.onJSetState, toy);
     }
 }

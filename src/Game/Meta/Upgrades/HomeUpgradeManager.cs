@@ -14,7 +14,7 @@ public sealed class HomeUpgradeManager : SingletonManagerBase<HomeUpgradeManager
 
     public IEnumerator<Wait> CreateData()
     {
-        foreach (var home in PropertyManager.GetInstance().GetPrototypeDic<HomeUpgradeInfoPO>().Values.GroupBy(s => s.homeId))
+        foreach (var home in Config.Rows<HomeUpgradeInfoPO>().GroupBy(s => s.homeId))
             upgradeDatas[home.Key] = home.GroupBy(step => step.type).ToDictionary(entry => entry.Key, entry => entry.ToList());
         yield return Wait.Frame;
     }
