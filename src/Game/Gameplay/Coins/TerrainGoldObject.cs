@@ -89,7 +89,7 @@ public sealed class TerrainGoldObject : TerrainObject
         _localPosition = Transform.LocalPosition;
         UpdateGoldState();
         UpdateGoldMove();
-        if (_postion.Z < Track.RunnerZ - LeftBehindDistance)
+        if (_postion.Z < Lanes.RunnerZ - LeftBehindDistance)
             UtilsRelease();
         if (goldState is GoldState.one_to_two or GoldState.two_to_one && (_changeTime -= Time.Delta) < 0)
             SetGoldSate(goldState == GoldState.one_to_two ? GoldState.two : GoldState.one);

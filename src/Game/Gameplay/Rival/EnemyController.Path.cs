@@ -19,7 +19,7 @@ public sealed partial class EnemyController
     /// <summary>The move of one tick toward a point, for a runner's forward step and a speed relative to it.</summary>
     public static Vector3 StepToward(Vector3 position, Vector3 point, float step, float speed)
     {
-        float sideways = 2 * (Track.LaneWidth * Track.LaneAt(point.X) - position.X) * speedMove * SteeringShare;
+        float sideways = 2 * (Lanes.Width * Lanes.At(point.X) - position.X) * speedMove * SteeringShare;
         float upward = (point - position).Normalized().Y * speedYMove * SteeringShare;
         return new Vector3(sideways * TerrainManagerV3.SpeedCoefficientOf(step), upward * step, speed * step);
     }
@@ -84,7 +84,7 @@ public sealed partial class EnemyController
         }
 
         var target = point.Transform.Position;
-        numberLaneNew = Track.LaneAt(target.X);
+        numberLaneNew = Lanes.At(target.X);
         Transform.Position += StepToward(_curPos, target, step, speedMoveFront);
         if (_curPos.Z <= target.Z)
             return;

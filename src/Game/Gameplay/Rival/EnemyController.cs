@@ -44,7 +44,7 @@ public sealed partial class EnemyController : DynamicScriptBase
 
     public int State => _state;
 
-    private float Lead => _curPos.Z - Track.RunnerZ;
+    private float Lead => _curPos.Z - Lanes.RunnerZ;
 
     public void ChangeState(int state)
     {
@@ -151,7 +151,7 @@ public sealed partial class EnemyController : DynamicScriptBase
 
     private void WaitToTurnBack()
     {
-        if (_terrainManager.EnemyHitEvent is { } hit && _curPos.Z > hit.Transform.Position.Z - TurnBackPieces * Track.PieceLength)
+        if (_terrainManager.EnemyHitEvent is { } hit && _curPos.Z > hit.Transform.Position.Z - TurnBackPieces * Lanes.PieceLength)
         {
             speedMoveFront = inHitMoveFront;
             ChangeState(STATE_CHECK_HIT);

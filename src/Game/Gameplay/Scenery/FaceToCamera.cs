@@ -11,7 +11,7 @@ public sealed class FaceToCamera : Component
 
     protected override void OnFrame()
     {
-        if (m_Camera is not null && Track.IsNearRunner(Transform.Position.Z, Behind, Ahead))
+        if (m_Camera is not null && Lanes.IsNearRunner(Transform.Position.Z, Behind, Ahead))
             Transform.Rotation = GameManager.cameraQuaternion;
     }
 }

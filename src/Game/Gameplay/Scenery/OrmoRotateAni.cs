@@ -25,7 +25,7 @@ public sealed class OrmoRotateAni : Component
     protected override void OnFrame()
     {
         startAngle += Time.PhysicsStep * _angle_y;
-        if (Track.IsNearRunner(_thisTransForm.Position.Z, Behind, Constant.hideTerrainObjectDistance))
+        if (Lanes.IsNearRunner(_thisTransForm.Position.Z, Behind, Constant.hideTerrainObjectDistance))
             ShowAngle();
     }
 

@@ -20,7 +20,7 @@ public sealed class PlayerDistanceMeshAlpha : DynamicScriptBase
     protected override void OnFrame()
     {
         if (GameManager.IsRun())
-            SetAlpha(Scalar.Clamp01((Transform.Position.Z - Track.RunnerZ - Config.Constants.rangeRunObj) / FadeLength));
+            SetAlpha(Scalar.Clamp01((Transform.Position.Z - Lanes.RunnerZ - Config.Constants.rangeRunObj) / FadeLength));
     }
 
     private void SetAlpha(float alpha)

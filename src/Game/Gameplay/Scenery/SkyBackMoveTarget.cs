@@ -29,7 +29,7 @@ public sealed class SkyBackMoveTarget : Component
         var position = Transform.Position;
         if (_target is not null)
             position.Y = Scalar.SmoothDamp(position.Y, _target.Position.Y, ref velocityY, moveYTime, Time.Delta);
-        position.Z = Track.RunnerZ + limitRoleDistance;
+        position.Z = Lanes.RunnerZ + limitRoleDistance;
         Transform.Position = position;
     }
 

@@ -19,7 +19,7 @@ public sealed class TunnelBackground : DynamicScriptBase
     private MeshView[] showMeshRenderers = [];
     private Color color = Color.Black;
 
-    public void NotifSetTunnleBackground(Notification? notif) => Transform.Position = Transform.Position with { Z = Track.RunnerZ };
+    public void NotifSetTunnleBackground(Notification? notif) => Transform.Position = Transform.Position with { Z = Lanes.RunnerZ };
 
     public void NotifTunnleBackgoundMove(Notification notif)
     {

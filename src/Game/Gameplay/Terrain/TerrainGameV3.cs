@@ -43,7 +43,7 @@ public sealed class TerrainGameV3 : Component
             return;
         }
 
-        float runnerZ = Track.RunnerZ;
+        float runnerZ = Lanes.RunnerZ;
         if (shown.Peek().Z <= runnerZ + TerrainManagerV3.releaseTerrainDistance)
             manager.AddReleaseTerrainList(shown.Dequeue());
         if (newest.Z < runnerZ + TerrainManagerV3.newTerrainDistance - AddLineSetback)

@@ -11,7 +11,7 @@ public sealed partial class TerrainManagerV3
     {
         foreach (var piece in _showTerrains)
         {
-            if (MathF.Abs(piece.Z - Track.RunnerZ) > Track.PieceLength || (piece.isCommunal && !isforceRepairGround))
+            if (MathF.Abs(piece.Z - Lanes.RunnerZ) > Lanes.PieceLength || (piece.isCommunal && !isforceRepairGround))
                 continue;
             piece.terrain.CallDieBurrow();
             if (SpawnStatic(piece.homeInf.groundObjectId, piece.terrain.Transform, PatchPosition, isConstom: false) is { } patch)

@@ -6,23 +6,23 @@ public sealed partial class TerrainManagerV3
     /// <summary>The prop table whose draw is the football goal.</summary>
     public const int FootballPointId = 85;
     public const int TERRAIN_OBJECT_ID_CHANGE_MAP = 15;
-    public const int KeyObjectId = 11;
-    public const int TutorialEggObjectId = 39;
+
+    /// <summary>A prop table that holds rare eggs starts with this many entries that are no eggs.</summary>
+    public const int EggSubstitutes = 4;
 
     private const int NothingDrawn = -1;
     private const int MostEggsHeld = 3;
 
-    /// <summary>A prop table that holds eggs starts with this many entries that are none.</summary>
-    private const int EggSubstitutes = 4;
     private const int KeyDraws = 100;
-
-    public static readonly int[] EggObjectIds = [41, 42];
 
     /// <summary>The tutorial's egg has been laid.</summary>
     public static bool isPushEgg;
 
     /// <summary>The <see cref="GoalAwardInfoPO"/> id of the last goal laid.</summary>
     public int footballRewardType = NothingDrawn;
+
+    /// <summary>The eggs that are not laid for a player who has no room for them.</summary>
+    public static bool IsRareEgg(int objectId) => (TrackObjectId)objectId is TrackObjectId.ColorEgg or TrackObjectId.GoldenEgg;
 
     /// <summary>Spawns one element, or nothing when its draw is blank or its object cannot be had.</summary>
     public TerrainObject? GetTerrainObj(int levelDataId, TerrainElementData eData, Transform? parent, long terrainId)
@@ -96,12 +96,12 @@ public sealed partial class TerrainManagerV3
         if (!isPushEgg && teach.IsTeach() && teach.teachId == TeachId.UpgradeSc_Finish)
         {
             isPushEgg = true;
-            return TutorialEggObjectId;
+            return (int)TrackObjectId.TutorialEgg;
         }
 
         if (index == NothingDrawn)
             return NothingDrawn;
-        if (EggObjectIds.Contains(table.randomIds[index]) && CountEggsHeld() > MostEggsHeld)
+        if (IsRareEgg(table.randomIds[index]) && CountEggsHeld() > MostEggsHeld)
             index = Dice.Range(0, EggSubstitutes);
         propCount = table.randomValue[index];
         return teach.IsSpawnTreasureChest() ? table.randomIds[index] : DrawKey(table);
@@ -129,7 +129,7 @@ public sealed partial class TerrainManagerV3
             int id = table.randomIds[Dice.Range(0, table.randomIds.Count)];
             if (draw == KeyDraws)
                 Log.Warning("教学 道具随机表中未随机到 钥匙");
-            if (draw == KeyDraws || id == KeyObjectId)
+            if (draw == KeyDraws || id == (int)TrackObjectId.Key)
                 return id;
         }
     }

@@ -86,7 +86,7 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
     {
         long terrainId = SpawnId(out int groupId);
         float z = _showTerrains.Count > 0 && _lastShowTerrain is { } last
-            ? last.Z + Track.PieceLength
+            ? last.Z + Lanes.PieceLength
             : (isFrist ? Constant.HOME_CREATE_TERRAIN_OFFSET : 0) + customOffsetZ;
 
         var piece = CreateTerrain(GetCurHomeInf(), FromatTerrainIdToDataId(terrainId), terrainId, new Vector3(0, 0, z));
@@ -124,7 +124,7 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
     {
         foreach (var piece in _showTerrains)
         {
-            if (piece.Z <= pos.Z && pos.Z < piece.Z + Track.PieceLength)
+            if (piece.Z <= pos.Z && pos.Z < piece.Z + Lanes.PieceLength)
                 return piece.terrain.FindAIRoot();
         }
 
@@ -135,8 +135,8 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
     {
         base.OnCreate();
         TGM = Owner.GetOrAdd<TerrainGameV3>();
-        newTerrainDistance = PiecesKeptEachWay * Track.PieceLength;
-        releaseTerrainDistance = -(PiecesKeptEachWay * Track.PieceLength + ReleaseMargin);
+        newTerrainDistance = PiecesKeptEachWay * Lanes.PieceLength;
+        releaseTerrainDistance = -(PiecesKeptEachWay * Lanes.PieceLength + ReleaseMargin);
     }
 
     private void ForgetRivalCues()

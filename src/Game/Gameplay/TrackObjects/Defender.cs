@@ -49,7 +49,7 @@ public sealed class Defender : TerrainObject
         if (!posGuard)
         {
             posGuard = true;
-            targetX = player.NumberLaneNew * Track.LaneWidth;
+            targetX = player.NumberLaneNew * Lanes.Width;
             _animator?.SetTrigger(position.X < targetX ? LEFT_ON : RIGHT_ON);
         }
 
@@ -104,7 +104,7 @@ public sealed class Defender : TerrainObject
         _animator?.Speed = GameManager.IsRun() ? 1 : 0;
         if (_isInitiativeDie || actionDistance.Count == 0)
             return;
-        if (thisT.Position.Z >= Track.RunnerZ + actionDistance[TerrainManagerV3.GetInstance().CurDifficulty - 1])
+        if (thisT.Position.Z >= Lanes.RunnerZ + actionDistance[TerrainManagerV3.GetInstance().CurDifficulty - 1])
             return;
         if (data.dataOriginId == BUMPER)
             BumpChangeLane();

@@ -83,7 +83,7 @@ public sealed class TerrainCarObject : TerrainObject
 
     protected override void OnUpdate()
     {
-        if (isShowRanderer && !isFlicker && Transform.Position.Z < Track.RunnerZ + Constant.carLightFlickerDistance)
+        if (isShowRanderer && !isFlicker && Transform.Position.Z < Lanes.RunnerZ + Constant.carLightFlickerDistance)
             Flicker();
     }
 

@@ -62,8 +62,8 @@ public partial class TerrainObject
             BIObjectTypeV2.Event => !infPo.IsEvent(BIEventType.Event_Burrow),
             _ => false,
         };
-        if (!stays && (Track.IsNearRunner(GetRootObject().Transform.Position.Z, min, max)
-            || Track.IsNearRunner(Transform.Position.Z, min, max)))
+        if (!stays && (Lanes.IsNearRunner(GetRootObject().Transform.Position.Z, min, max)
+            || Lanes.IsNearRunner(Transform.Position.Z, min, max)))
         {
             CallThisDieDelegate();
         }
@@ -78,7 +78,7 @@ public partial class TerrainObject
             BIObjectTypeV2.Event => !infPo.IsEvent(BIEventType.Event_InTunnel) && !infPo.IsEvent(BIEventType.Event_OutTunnel),
             _ => false,
         };
-        if (!stays && Track.IsNearRunner(_position.Z, min, max))
+        if (!stays && Lanes.IsNearRunner(_position.Z, min, max))
             CallThisDieDelegate();
     }
 

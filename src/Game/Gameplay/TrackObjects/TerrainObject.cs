@@ -148,7 +148,7 @@ public partial class TerrainObject : DynamicScriptBase
     protected virtual void MyFixedUpdate()
     {
         _position = Transform.Position;
-        if (!isActivity && IsDynamic && data.activityDistance != 0 && Track.RunnerZ > _position.Z - data.activityDistance)
+        if (!isActivity && IsDynamic && data.activityDistance != 0 && Lanes.RunnerZ > _position.Z - data.activityDistance)
             CallActivity();
     }
 
@@ -191,7 +191,7 @@ public partial class TerrainObject : DynamicScriptBase
 
     private void HideChildrenOncePassed()
     {
-        if (!isCheckChildActivity || infPo is null || Transform.Position.Z >= Track.RunnerZ - infPo.length - PassedMargin)
+        if (!isCheckChildActivity || infPo is null || Transform.Position.Z >= Lanes.RunnerZ - infPo.length - PassedMargin)
             return;
         SetOutsideChildrenActive(false);
         isCheckChildActivity = false;
