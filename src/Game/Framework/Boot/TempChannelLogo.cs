@@ -1,0 +1,31 @@
+namespace LanternRun.Game.Framework;
+
+/// <summary>Shows its object, the logo, for a moment and then loads the boot scene.</summary>
+public sealed class TempChannelLogo : Component
+{
+    public const float SCREEN_WIDTH = 750;
+    public const float SCREEN_HEIGHT = 1334;
+    public const float SmallestScale = 0.1f;
+
+    public float delayTime = 1;
+
+    private Transform thisT => Transform;
+
+    /// <summary>The logo shrinks by as much as the screen's aspect is taller than the one it was laid out for.</summary>
+    public static float ScaleFor(float width, float height) =>
+        Math.Clamp(1 - (height / width - SCREEN_HEIGHT / SCREEN_WIDTH), SmallestScale, 1);
+
+    protected override void OnFirstFrame()
+    {
+        if (ScaleFor(Screen.Width, Screen.Height) is < 1 and var scale)
+            thisT.LocalScale = new Vector3(scale);
+        StartRoutine(LoadBootScene());
+    }
+
+    /// <summary>The load destroys the logo, so there is nothing to do once it is done.</summary>
+    private IEnumerator<Wait> LoadBootScene()
+    {
+        yield return Wait.Seconds(delayTime);
+        SceneLoader.LoadAsync(Inlet.SceneName);
+    }
+}

@@ -1,0 +1,48 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+
+namespace LanternRun.Game.Framework;
+
+/// <summary>A view of a dictionary that refuses every write. Its owner's changes show through.</summary>
+public sealed class ReadOnlyDictionary<TKey, TValue>(IDictionary<TKey, TValue> dictionary) : IDictionary<TKey, TValue>
+{
+    private readonly IDictionary<TKey, TValue> _dictionary = dictionary;
+
+    public int Count => _dictionary.Count;
+
+    public bool IsReadOnly => true;
+
+    public ICollection<TKey> Keys => _dictionary.Keys;
+
+    public ICollection<TValue> Values => _dictionary.Values;
+
+    public TValue this[TKey key]
+    {
+        get => _dictionary[key];
+        set => throw ReadOnly();
+    }
+
+    public bool ContainsKey(TKey key) => _dictionary.ContainsKey(key);
+
+    public bool TryGetValue(TKey key, [MaybeNullWhen(false)] out TValue value) => _dictionary.TryGetValue(key, out value);
+
+    public bool Contains(KeyValuePair<TKey, TValue> item) => _dictionary.Contains(item);
+
+    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => _dictionary.CopyTo(array, arrayIndex);
+
+    public IEnumerator<KeyValuePair<TKey, TValue>> GetEnumerator() => _dictionary.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    public void Add(TKey key, TValue value) => throw ReadOnly();
+
+    public void Add(KeyValuePair<TKey, TValue> item) => throw ReadOnly();
+
+    public bool Remove(TKey key) => throw ReadOnly();
+
+    public bool Remove(KeyValuePair<TKey, TValue> item) => throw ReadOnly();
+
+    public void Clear() => throw ReadOnly();
+
+    private static NotSupportedException ReadOnly() => new("This dictionary is read-only");
+}

@@ -1,0 +1,8 @@
+namespace LanternRun.Game.Framework;
+
+/// <summary>Where assets are read from.</summary>
+public enum ResourceLoaderType
+{
+    TypeAssetBundle,
+    TypeResources,
+}
