@@ -31,7 +31,7 @@ public sealed partial class FUIWindow_HomeUIVO
         if (!Global.IsPayVersion())
             return;
         _fui.m_Btn_mavo.Visible = Gifts.IsShowBuyGift1() || Gifts.IsShowBuyGift();
-        _fui.m_Btn_mavo.m_anniu_mavo.Url = UiPackage.GetUrl("global", Gifts.IsShowBuyGift1() ? "anniu_mavo" : "anniu_goumaijuese");
+        _fui.m_Btn_mavo.m_anniu_mavo.Url = UiIcons.Global(Gifts.IsShowBuyGift1() ? "anniu_mavo" : "anniu_goumaijuese");
         _fui.m_btnZorin.Visible = Gifts.IsShowGiftWithPet();
     }
 

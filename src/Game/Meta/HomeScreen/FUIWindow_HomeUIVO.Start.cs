@@ -101,7 +101,7 @@ public sealed partial class FUIWindow_HomeUIVO
         ADManager.GetInstance().PlayAwardVideo(ADManager.ADID.tryPlayer_video, (result, text) =>
         {
             Log.Info($"------------ AD:{result}|desc:{text}");
-            if (result == SdkResult.Success)
+            if (result == OrmoNotifyConfig.UNIFIED_SUCCESS)
             {
                 player.tryCount--;
                 Global.SetPlayerTryState(player.id, Global.TryOutMinutes, Global.TryOutMinutes);

@@ -33,7 +33,7 @@ public sealed class FUIWindow_MeiRiRenWuVO : FUIWindowBase<UI_MeiRiRenWu>
             var award = Config.Row<AwardInfoPO>(awardId);
             var (amount, icon) = position == 0 ? (cell.m_Text_num1, cell.m_Loader_icon1) : (cell.m_Text_Num2, cell.m_Loader_icon2);
             amount.Text = award.value2.ToString();
-            icon.Url = Icons.OfCurrency(award.value1);
+            icon.Url = UiIcons.OfCurrency(award.value1);
         }
     }
 

@@ -110,7 +110,7 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
         {
             saves.SoleSaveCurrency();
             isCurFinishAward = true;
-            OrmoStatisticsManage.Event("TASK_FINISH", new Dictionary<string, string> { ["tId"] = task.stask.id.ToString() });
+            OrmoStatisticsManage.Instance.Event("TASK_FINISH", new Dictionary<string, string> { ["tId"] = task.stask.id.ToString() });
         }
         saves.SoleSaveTask();
     }

@@ -81,12 +81,12 @@ public sealed class FUIWindow_WanjuVO : FUIWindowBase<UI_Wanju>
     private void VideoBtn() =>
         ADManager.GetInstance().PlayAwardVideo(ADManager.ADID.tryPlayer_video, (result, text) =>
         {
-            if (result == SdkResult.Success)
+            if (result == OrmoNotifyConfig.UNIFIED_SUCCESS)
             {
                 Global.guAndbedVideoSucceed(uiState);
                 CloseAndSave(now: true);
             }
-            else if (result == SdkResult.Fail)
+            else if (result == OrmoNotifyConfig.UNIFIED_FAIL)
             {
                 Global.guAndbedVideoFailed(uiState);
                 Global.GoOnVideoPopupBox(text, VideoBtn);

@@ -89,9 +89,9 @@ public sealed partial class TeachManager
         var step = window.GetTeachType().GetUpgradeInfo();
         var price = Config.Row<ConsumeInfoPO>(step.buyConsumeId);
         original.Visible = false;
-        copy.m_Btn_buidl.m_Img_build.Url = UiPackage.GetUrl("game", step.colorizedIconName ?? "");
+        copy.m_Btn_buidl.m_Img_build.Url = UiIcons.Game(step.colorizedIconName ?? "");
         copy.m_Com_build.m_title.Text = price.value2.ToString();
-        copy.m_Com_build.m_icon.Url = Icons.OfCurrency(price.value1);
+        copy.m_Com_build.m_icon.Url = UiIcons.OfCurrency(price.value1);
         copy.m_BJ_duihao.Visible = false;
         copy.m_Com_build.Visible = true;
         window.StartRoutine(RevealGuidedStep(view, original));

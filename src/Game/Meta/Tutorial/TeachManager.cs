@@ -77,7 +77,7 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
             _ => null,
         };
         if (milestone is not null)
-            OrmoStatisticsManage.Event(milestone);
+            OrmoStatisticsManage.Instance.Event(milestone);
     }
 
     protected override void OnFrame() => isTeachNotFinish = _IsTeach();

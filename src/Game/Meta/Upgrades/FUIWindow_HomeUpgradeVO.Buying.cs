@@ -14,7 +14,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         RefushIcon();
         int multiple = ++Saves.GetUser().scoreMultiple;
         Saves.SaveHomeUpgrade();
-        OrmoStatisticsManage.Event("HOME_UPGRADE", new Dictionary<string, string>
+        OrmoStatisticsManage.Instance.Event("HOME_UPGRADE", new Dictionary<string, string>
         {
             ["level"] = multiple.ToString(),
             ["tid"] = shome.id.ToString(),
@@ -103,7 +103,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         {
             Log.Info($"Home Upgrade AD paly:{result} |desc:{text}");
             _freeBuild = null;
-            if (result == SdkResult.Success)
+            if (result == OrmoNotifyConfig.UNIFIED_SUCCESS)
             {
                 build();
                 Global.clickbudingvideosuccessnum();
@@ -154,12 +154,12 @@ public sealed partial class FUIWindow_HomeUpgradeVO
             return;
         PayManager.GetInstance().Pay($"PAY_ID_BUILD_{Constant.Select_HomeId}", result =>
         {
-            if (result == SdkResult.Success)
+            if (result == OrmoNotifyConfig.UNIFIED_SUCCESS)
             {
                 Log.Info("支付成功");
                 BuildEverything();
             }
-            else if (result == SdkResult.Fail)
+            else if (result == OrmoNotifyConfig.UNIFIED_FAIL)
             {
                 Log.Info("支付失败");
             }

@@ -35,7 +35,7 @@ public sealed class FUIWindow_JianzhushengjiVO : FUIWindowBase<UI_Jianzhushengji
     private void BuyPack() =>
         PayManager.GetInstance().Pay("PAY_ID_BUILD_1", result =>
         {
-            if (result != SdkResult.Success)
+            if (result != OrmoNotifyConfig.UNIFIED_SUCCESS)
                 return;
             Close();
             RunOnce(ref handler);

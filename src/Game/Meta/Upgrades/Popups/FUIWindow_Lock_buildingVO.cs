@@ -35,7 +35,7 @@ public sealed class FUIWindow_Lock_buildingVO : FUIWindowBase<UI_Lock_building>
         panel.m_Txt_title.Text = Home.name;
         Log.Info($"iconname:{Home.iconName}");
         if (Home.iconName is { } picture)
-            panel.m_Img_build.Url = UiPackage.GetUrl("game", picture);
+            panel.m_Img_build.Url = UiIcons.Game(picture);
 
         bool isLeft = false, isRight = false;
         _homeUI = FUIWindow_HomeUIVO.Find();

@@ -42,7 +42,7 @@ public sealed class FUIWindow_MianfeijianzaoVO : FUIWindowBase<UI_Mianfeijianzao
         Global.trialheroclickmovie1();
         ADManager.GetInstance().PlayAwardVideo(ADManager.ADID.build_video, (result, text) =>
         {
-            if (result == SdkResult.Success)
+            if (result == OrmoNotifyConfig.UNIFIED_SUCCESS)
             {
                 RunOnce(ref handler);
                 Global.clickbudingvideosuccessnum();
