@@ -5,5 +5,7 @@ public static class ArtCatalog
 {
     public static void Register()
     {
+        Boot.BootContent.Register();
+        Sounds.SoundTemplates.Register();
     }
 }

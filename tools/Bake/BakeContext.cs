@@ -1,3 +1,5 @@
+using LanternRun.Bake.Tables;
+
 namespace LanternRun.Bake;
 
 /// <summary>A fault in the content. It prints in the form that build tools and editors link to the line.</summary>
@@ -16,6 +18,8 @@ public sealed class BakeContext(string sourceFolder, string outputFolder)
     public string OutputFolder => outputFolder;
 
     public IReadOnlyList<Problem> Problems => _problems;
+
+    public TableSet Tables => field ??= new TableSet(this);
 
     public void Refuse(string file, int line, string reason) => _problems.Add(new Problem(file, line, reason));
 

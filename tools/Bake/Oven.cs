@@ -1,3 +1,5 @@
+using LanternRun.Bake.Tables;
+
 namespace LanternRun.Bake;
 
 /// <summary>The steps of a bake, in order.</summary>
@@ -6,6 +8,10 @@ public static class Oven
     private static readonly Action<BakeContext>[] Steps =
     [
         context => context.CopyFolder("fonts"),
+        TableStep.Read,
+        TableStep.CheckReferences,
+        TableRules.Check,
+        TableStep.Write,
     ];
 
     /// <summary>Stops after the first step that finds a problem: later ones build on its results.</summary>

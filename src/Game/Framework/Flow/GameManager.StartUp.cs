@@ -20,6 +20,7 @@ public sealed partial class GameManager
 
     public IEnumerator<Wait> Create()
     {
+        yield return Wait.Until(() => OrmoSDKManager.IsReady);
         isNextDate = OrmoSDK.CheckNextDate();
         Global.SetGameQuality(UserDataManager.GetInstance().DefHomeId);
         gameAddCurrencys = new long[Config.Rows<CurrencyInfoPO>().Count];

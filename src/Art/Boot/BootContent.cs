@@ -1,0 +1,28 @@
+namespace LanternRun.Art.Boot;
+
+/// <summary>The layers, and the scenes that come before the game's own. The logo scene is the first of all.</summary>
+public static class BootContent
+{
+    public const string LogoScene = "Logo";
+
+    private const int FirstGameLayer = 8;
+    private const float LogoSeconds = 1.2f;
+
+    private static readonly string[] LayerNames =
+        ["1001-Terrain", "1001-Player", "1001-Barrier", "1001-Element", "1001-Event", "1001-OccCulling"];
+
+    public static void Register()
+    {
+        foreach (var (index, name) in LayerNames.Index())
+            Layers.Define(FirstGameLayer + index, name);
+
+        SceneLoader.Register(LogoScene, scene => Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds }));
+        SceneLoader.Register(Inlet.SceneName, scene =>
+        {
+            // The logo stays up until the loading screen takes over.
+            Logo.AddTo(scene);
+            scene.AddChild(nameof(Inlet)).Add<Inlet>();
+        });
+        SceneLoader.Register(LoaderManager.LOADER_SCENE_NAME, _ => { });
+    }
+}
