@@ -22,6 +22,22 @@ public static class Scalar
     public static float MoveTowards(float value, float target, float maxStep) =>
         MathF.Abs(target - value) <= maxStep ? target : value + MathF.CopySign(maxStep, target - value);
 
+    /// <summary>One step of a critically damped spring that closes most of the gap in <paramref name="smoothTime"/> seconds.</summary>
+    public static float Damp(float value, float target, ref float velocity, float smoothTime, float delta)
+    {
+        float frequency = 2 / smoothTime;
+        float x = frequency * delta;
+        float decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        float gap = value - target;
+        float push = (velocity + frequency * gap) * delta;
+        velocity = (velocity - frequency * push) * decay;
+        float result = target + (gap + push) * decay;
+        if (target > value != result > target)
+            return result;
+        velocity = 0;
+        return target;
+    }
+
     /// <summary>Wraps into 0..<paramref name="length"/>, negative values too.</summary>
     public static float Wrap(float value, float length) => value - MathF.Floor(value / length) * length;
 }
