@@ -54,7 +54,10 @@ public class EffectBase : DynamicScriptBase
     {
         StartParticles();
         foreach (var emitter in _particles)
+        {
+            emitter.Stop();
             emitter.Play();
+        }
     }
 
     public void ConstomStopParticles() => StopParticles();

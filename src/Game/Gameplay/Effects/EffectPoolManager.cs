@@ -11,7 +11,7 @@ public sealed class EffectPoolManager : SingletonManagerBase<EffectPoolManager>
 
     public IEnumerator<Wait> Create()
     {
-        foreach (var inf in PropertyManager.GetInstance().GetPrototypeDic<EffectInfoPO>().Values)
+        foreach (var inf in Config.Rows<EffectInfoPO>())
             effectGroup[inf.id] = new EffectObjMemory(inf, ResPrefabManager.GetInstance().GetToMemory(inf.resId));
         yield return Wait.Seconds(0.1f);
 

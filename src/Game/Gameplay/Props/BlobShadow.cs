@@ -36,10 +36,10 @@ public abstract class BlobShadow : Component
         if (!isOverGround)
             return;
         shadowShow = shadowShow.IfAlive() ?? ResPrefabManager.GetInstance().GetPrefab(fakeShadowId, hit.Point);
-        shadowShow?.Transform.Position = hit.Point + new Vector3(0, Lift, 0);
+        shadowShow.Transform.Position = hit.Point + new Vector3(0, Lift, 0);
 
         // Lying along a ramp, where a level disc would be half buried.
-        shadowShow?.Transform.Rotation = Rotations.Facing(Vector3.Cross(Vector3.UnitX, hit.Normal));
+        shadowShow.Transform.Rotation = Rotations.Facing(Vector3.Cross(Vector3.UnitX, hit.Normal));
     }
 
     protected override void OnDestroy() => Dispose();

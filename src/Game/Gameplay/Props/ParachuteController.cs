@@ -9,7 +9,7 @@ public sealed class ParachuteController : DynamicScriptBase
     private Animator? ani;
     private bool isRemoveTarget;
 
-    public void Init()
+    public new void Init()
     {
         isRemoveTarget = false;
         ani?.SetBool(IS_DISCARD, false);

@@ -63,7 +63,7 @@ public sealed class PlaneControl : DynamicScriptBase
 
     protected override void BindingCompent(DllManager dllManager)
     {
-        dllManager.BindingCompent(Transform, 0, out effect_tail_parent!);
+        dllManager.BindingCompent(Transform, 0, out effect_tail_parent);
         dllManager.BindingCompent(Transform, 1, out chongci);
     }
 

@@ -12,7 +12,6 @@ public sealed partial class PlayerController
     /// <summary>Barriers are found by the mover's contacts; when off, by capsule casts in every physics step.</summary>
     public bool IsUseOnControllerColliderHit = true;
 
-    private bool _wasHitInThisMove;
     private TerrainObject? _grazed;
     private double _grazeEndsAt;
 
@@ -31,13 +30,11 @@ public sealed partial class PlayerController
 
     public void OnMoverHit(CastHit hit)
     {
-        // One move can touch two boxes. The second must not kill a runner whom the first has only just staggered or saved.
-        if (!IsUseOnControllerColliderHit || _wasHitInThisMove || FindRunObject(hit.Shape) is not { InfPo: { } record } element)
+        if (!IsUseOnControllerColliderHit || FindRunObject(hit.Shape) is not { InfPo: { } record } element)
             return;
         var type = GetTypeCollider(Transform.ToLocal(hit.Point));
         if (type == TypeCollider.bottom || (IsHeadOn(type) && IgnoreColBarrier(record)) || IsTaggedHarmless(hit.Shape))
             return;
-        _wasHitInThisMove = true;
         ColBarrier(type, element);
     }
 

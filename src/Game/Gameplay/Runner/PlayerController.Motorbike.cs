@@ -16,9 +16,7 @@ public sealed partial class PlayerController
         int motorId = UserDataManager.GetInstance().GetUser().selectMotorId;
         if (PropertyManager.GetInstance().GetPrototypeValue<MotorInfoPO>(motorId) is not { } motor)
             return;
-        pMotorT = ResPrefabManager.GetInstance().GetPrefab(motor.resId)?.Transform;
-        if (pMotorT is null)
-            return;
+        pMotorT = ResPrefabManager.GetInstance().GetPrefab(motor.resId).Transform;
         pMotorT.SetParent(motorT);
         pMotorT.LocalScale = Vector3.One;
         pMotorT.LocalEulerAngles = Vector3.One;

@@ -86,7 +86,6 @@ public sealed partial class PlayerController
         if (!(animateJump || isFly) || isFlyParachute)
             moveY -= (Flow.Gravity + addGravity) * Time.Delta;
 
-        _wasHitInThisMove = false;
         character.Move(new Vector3(moveX, moveY, moveZ));
         if (UserDataManager.GetInstance().GetUser().selectHeroId == PetOwnerRoleId)
             UpdatePet();

@@ -54,8 +54,6 @@ public sealed partial class PlayerController
             return;
 
         float height = heroPassedPosition.Dequeue().Y;
-        if (pet is null)
-            return;
         pet.Owner.SetActive(true);
         SwayPet();
         if (!animateJump)
@@ -79,11 +77,9 @@ public sealed partial class PlayerController
         PetJumpIfNeeded();
     }
 
-    private Pet? CreatePet()
+    private Pet CreatePet()
     {
         petRes = ResPrefabManager.GetInstance().GetPrefab(PetTemplateId, Transform.Position + new Vector3(0.5f, 0, -PetDistance));
-        if (petRes is null)
-            return null;
         delayFollowTimer = PetLag;
         petRes.Owner.SetActive(false);
         StartRoutine(SetPetRunning());

@@ -75,5 +75,5 @@ public sealed partial class PlayerController
             SetTeachResume();
     }
 
-    private void SendSwipe(SwipeDirection dir) => mStateMachine.HandleMessage(new Telegram(0, ID, ID, (int)dir, null));
+    private void SendSwipe(SwipeDirection dir) => mStateMachine.HandleMessage(new Telegram(0, ID, ID, (int)dir));
 }

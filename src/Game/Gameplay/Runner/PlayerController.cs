@@ -84,14 +84,14 @@ public sealed partial class PlayerController : DynamicBaseGameEntity, ITriggerLi
 
     protected override void BindingCompent(DllManager dllManager)
     {
-        dllManager.BindingCompent(Transform, 0, out bipRoot!);
+        dllManager.BindingCompent(Transform, 0, out bipRoot);
         dllManager.BindingCompent(Transform, 1, out _animator);
-        dllManager.BindingCompent(Transform, 2, out bipHead!);
-        dllManager.BindingCompent(Transform, 3, out planeParent!);
-        dllManager.BindingCompent(Transform, 4, out parachuteParent!);
+        dllManager.BindingCompent(Transform, 2, out bipHead);
+        dllManager.BindingCompent(Transform, 3, out planeParent);
+        dllManager.BindingCompent(Transform, 4, out parachuteParent);
         dllManager.BindingCompent(Transform, 5, out hatRoot);
-        dllManager.BindingCompent(Transform, 6, out handLeftRoot!);
-        dllManager.BindingCompent(Transform, 7, out motorT!);
+        dllManager.BindingCompent(Transform, 6, out handLeftRoot);
+        dllManager.BindingCompent(Transform, 7, out motorT);
         character = Owner.Require<CapsuleMover>();
     }
 
@@ -109,7 +109,7 @@ public sealed partial class PlayerController : DynamicBaseGameEntity, ITriggerLi
     {
         if (!_hasControl)
             return;
-        mStateMachine.Update();
+        mStateMachine.OnFrame();
         if (GameManager.IsRun())
         {
             if (!Constant.isUseFixedUpdate)
@@ -131,7 +131,7 @@ public sealed partial class PlayerController : DynamicBaseGameEntity, ITriggerLi
     {
         if (!_hasControl)
             return;
-        mStateMachine.FixedUpdate();
+        mStateMachine.OnPhysicsStep();
         if (!GameManager.IsRun())
             return;
         if (Constant.isUseFixedUpdate)

@@ -51,9 +51,9 @@ public sealed partial class PlayerManager
     }
 
     /// <summary>The package and item name of a currency's icon.</summary>
-    public List<string> GetUpgradeIconName(Currency currency) => PropPaidIn(currency) is { } prop
+    public IReadOnlyList<string> GetUpgradeIconName(Currency currency) => PropPaidIn(currency) is { } prop
         ? Config.Row<PropValueInfoPO>(prop).upgradeIconName
-        : Config.Row<CurrencyInfoPO>((int)currency).btnIconName;
+        : Config.Row<CurrencyInfoPO>(currency).btnIconName;
 
     private static int? PropPaidIn(Currency currency) => currency switch
     {

@@ -15,7 +15,7 @@ public sealed partial class PlayerManager
 
     public IEnumerator<Wait> Create()
     {
-        foreach (var role in PropertyManager.GetInstance().GetPrototypeDic<PlayerInfoPO>().Values)
+        foreach (var role in Config.Rows<PlayerInfoPO>())
         {
             if (role.enable == 0 && IsLocked(role))
                 continue;

@@ -17,8 +17,7 @@ public sealed partial class PlayerManager : SingletonManagerBase<PlayerManager>
     public PlayerController CreatePlayer(int playerId)
     {
         playerInf = Config.Row<PlayerInfoPO>(playerId);
-        tempPlayerPerfab = ResPrefabManager.GetInstance().GetPrefab(playerInf.resId)
-            ?? throw new InvalidOperationException($"Role {playerId} has no template.");
+        tempPlayerPerfab = ResPrefabManager.GetInstance().GetPrefab(playerInf.resId);
         playerController = tempPlayerPerfab.Owner.Require<PlayerController>();
         playerController.CurPlayerInf = playerInf;
         playerController.SetPlayerPlaneInf(PropertyManager.GetInstance().GetPrototypeValue<PlayerPlaneInfoPO>(playerInf.planeId));
