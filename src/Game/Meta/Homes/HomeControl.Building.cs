@@ -81,7 +81,7 @@ public sealed partial class HomeControl
         float speed = isQuick ? Constant.HomeUpdateAllAniSpeed : 1;
         var builder = PlayerManager.GetInstance().HUCreatePlayer();
         builder.ShowMuchui(true);
-        builder.SetAniSpeed(speed);
+        builder.SetSpeed(speed);
         _builderFollow = StartRoutine(HeroBuildTarget(builder.Transform, upgradeHeroPoints[typeId - 1]));
         yield return Wait.Seconds(upgradeInf.upgradeActionTime / speed);
 
@@ -90,7 +90,7 @@ public sealed partial class HomeControl
         MoveOnto(builder.Transform, stands[Math.Clamp(level - 1, 0, stands.Count - 1)]);
         Constant.homeBudingParticlePos = builder.Transform.Position;
         builder.ShowMuchui(false);
-        builder.SetAniSpeed(1);
+        builder.SetSpeed(1);
         if (!isQuick || isLast)
         {
             builder.SetAniActionName("hero_flaunt_build");
