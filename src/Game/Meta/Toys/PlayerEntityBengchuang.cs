@@ -4,7 +4,7 @@ namespace LanternRun.Game.Meta;
 /// The hero on the trampoline. A bounce is half a sine wave: holding the trampoline at a landing makes the next one higher,
 /// a landing beside it is a fall, and a trampoline worked too long breaks.
 /// </summary>
-public sealed class PlayerEntityBengchuang : State<PlayerController>
+public sealed class PlayerEntityBengchuang : RunnerState<PlayerEntityBengchuang>
 {
     public const string bengchuangAnim = "hero_home_jumpbad";
     public const string bengchuangChangeName = "int_bengchuang";
@@ -39,8 +39,6 @@ public sealed class PlayerEntityBengchuang : State<PlayerController>
     private bool isUp;
     private bool isJumping;
     private bool bengChuangIsPlay;
-
-    public static PlayerEntityBengchuang Instance { get; } = new();
 
     public Action? onReset { get; set; }
 
