@@ -1,0 +1,98 @@
+namespace LanternRun.Game.Meta;
+
+/// <summary>The popup in which an egg pops open. Each reward is granted and saved at the moment it is shown.</summary>
+public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
+{
+    private const float LandingSeconds = 1;
+
+    private EggAwardInfoPO po = null!;
+    private List<AwardInfoPO> AwardIdList = [];
+    private int aIndex;
+    private ResPrefabId controller = null!;
+    private UiModelHolder wrapper = null!;
+    private Animator? animator;
+    private List<ParticleEmitter> _particles = [];
+
+    public static FUIWindowBase CreateWindow() => Create<FUIWindow_EggUI_OpenVO>(UI_EggUI_Open.CreateInstance);
+
+    public override void InitOnAwake()
+    {
+        Wire(_fui.m_Btn_continue, BackInterface);
+        po = Config.Row<EggAwardInfoPO>(FUIWindow_EggUIVO.CurrEggId);
+        CreateEgg();
+    }
+
+    /// <summary>Shows the first reward once the egg has landed.</summary>
+    public void PlayCoroutine()
+    {
+        aIndex = 0;
+        _fui.m_xiaotanchuang.Scale = Vector2.Zero;
+        After(LandingSeconds, PlayNow);
+    }
+
+    public override void ReStart()
+    {
+        animator?.Play("down", restart: true);
+        _fui.t_Ani_Entry.Play();
+        AwardIdList = EggDraw.Rewards(po);
+    }
+
+    public override void DisposeWindow()
+    {
+        wrapper.Target = null;
+        ResPrefabManager.GetInstance().Dispose(controller);
+        base.DisposeWindow();
+    }
+
+    private static void Gain(AwardInfoPO reward)
+    {
+        AwardManager.GetInstance().Award(reward);
+        UserDataManager.GetInstance().SaveEgg();
+    }
+
+    private void CreateEgg()
+    {
+        controller = ResPrefabManager.GetInstance().GetPrefab(po.eggModelResId, new Vector3(0, 0, 50), Rotations.Euler(20, 180, 0));
+        animator = controller.obj.GetInTree<Animator>();
+        _particles = controller.obj.GetAllInTree<ParticleEmitter>();
+        _fui.m_baoxianxiang.Model = wrapper = new UiModelHolder(controller.obj);
+        _fui.m_mask.Visible = true;
+        _fui.t_Ani_Entry.Play();
+    }
+
+    private void PlayNow()
+    {
+        if (aIndex >= AwardIdList.Count)
+        {
+            Close();
+            NotificationCenter.DefaultCenter().PostNotification(NotifName.EGG_OPEN_COMPLETED);
+            return;
+        }
+
+        _fui.m_mask.Visible = true;
+        animator?.Play("gain", restart: true);
+        foreach (var particles in _particles)
+        {
+            particles.IsEmitting = true;
+            particles.Play();
+        }
+
+        _fui.t_Open.Play(() => _fui.m_mask.Visible = false);
+        ShowIcon();
+    }
+
+    private void ShowIcon()
+    {
+        var reward = AwardIdList[aIndex];
+        bool isPropCoin = (Currency)reward.value1 is >= Currency.PropDouble and <= Currency.PropPlane;
+        RewardCard.Show(_fui.m_xiaotanchuang, reward);
+        _fui.m_xiaotanchuang.m_title.Text = isPropCoin ? "现可升级！" : "恭喜获得！";
+        Gain(reward);
+    }
+
+    private void BackInterface()
+    {
+        aIndex++;
+        PlayNow();
+    }
+}
