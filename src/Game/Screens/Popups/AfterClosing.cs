@@ -1,0 +1,18 @@
+namespace LanternRun.Game.Screens;
+
+/// <summary>Runs a popup's last handler once its closing animation is over, when the popup itself can run nothing any more.</summary>
+public static class AfterClosing
+{
+    private const float Seconds = 0.5f;
+
+    public static void Run(Action action)
+    {
+        CoroutineManger.GetInstance().StartRoutine(Delay());
+
+        IEnumerator<Wait> Delay()
+        {
+            yield return Wait.Seconds(Seconds);
+            action();
+        }
+    }
+}
