@@ -35,6 +35,7 @@ public static class Runtime
         Atmosphere.Reset();
         PhysicsWorld.Reset();
         PointerPicker.Reset();
+        UiRoot.Reset();
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -46,12 +47,14 @@ public static class Runtime
         MainThread.RunPosted();
         Controls.Read(Host.Input);
         PointerPicker.Advance();
+        UiRoot.ReadInput();
 
         RunPhysics(physicsSteps);
         HookScheduler.RunFirstFrames();
         HookScheduler.Run(Hook.Frame);
         RoutineScheduler.Advance();
         Tweens.Advance();
+        UiRoot.Advance();
         HookScheduler.Run(Hook.Animate);
         HookScheduler.Run(Hook.LateFrame);
         World.DestroyDoomed();

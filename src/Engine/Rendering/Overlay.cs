@@ -16,6 +16,8 @@ public sealed class Overlay
 
     internal static readonly Material Flat = new() { Blend = Blend.Alpha, IsLit = false, IsDoubleSided = true, IgnoresDepth = true };
 
+    private static readonly Material Glowing = new() { Blend = Blend.Additive, IsLit = false, IsDoubleSided = true, IgnoresDepth = true };
+
     private static readonly Matrix4x4 Projection = Matrix4x4.CreateOrthographicOffCenterLeftHanded(0, Screen.Width, Screen.Height, 0, -1, 1);
 
     private readonly DrawList _list;
@@ -44,7 +46,7 @@ public sealed class Overlay
         grey);
 
     /// <summary>Draws a fan of triangles around the first corner.</summary>
-    public void Polygon(Texture? texture, ReadOnlySpan<OverlayVertex> corners, bool grey = false)
+    public void Polygon(Texture? texture, ReadOnlySpan<OverlayVertex> corners, bool grey = false, bool additive = false)
     {
         if (corners.Length < 3)
             return;
@@ -55,7 +57,7 @@ public sealed class Overlay
             vertices[i] = new Vertex(new Vector3(corner.Position, 0), corner.Uv, corner.Color.Pack()) { Grey = grey ? byte.MaxValue : default };
         }
 
-        _list.AddPolygon(Flat, texture, vertices);
+        _list.AddPolygon(additive ? Glowing : Flat, texture, vertices);
     }
 
     /// <summary>

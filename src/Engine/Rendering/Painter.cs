@@ -22,6 +22,7 @@ public sealed class Painter
         if (Camera.Main is { } camera)
             PaintWorld(camera);
         _overlay.Begin();
+        UiRoot.Draw(_overlay);
         return _list;
     }
 

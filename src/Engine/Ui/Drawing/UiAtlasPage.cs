@@ -1,0 +1,58 @@
+using Rectangle = System.Drawing.Rectangle;
+
+namespace LanternRun.Engine.Ui;
+
+/// <summary>One texture of the atlas, filled in shelves of similar height.</summary>
+internal sealed class UiAtlasPage(int width, int height)
+{
+    /// <summary>Clear texels between sprites, so that filtering does not bleed one into the next.</summary>
+    public const int Padding = 2;
+
+    /// <summary>A sprite goes on a shelf up to this much higher than itself.</summary>
+    private const float ShelfTolerance = 1.4f;
+
+    private readonly List<Rectangle> _shelves = [];
+    private int _usedHeight = Padding;
+
+    public Texture Texture { get; } = new(width, height);
+
+    /// <summary>Finds room for a sprite; null when there is none.</summary>
+    public Rectangle? Reserve(int spriteWidth, int spriteHeight)
+    {
+        if (spriteWidth + 2 * Padding > width)
+            return null;
+        int index = _shelves.FindIndex(shelf =>
+            shelf.Height >= spriteHeight && shelf.Height <= spriteHeight * ShelfTolerance && shelf.Right + spriteWidth + Padding <= width);
+        if (index < 0)
+        {
+            if (_usedHeight + spriteHeight + Padding > height)
+                return null;
+            index = _shelves.Count;
+            _shelves.Add(new Rectangle(Padding, _usedHeight, 0, spriteHeight));
+            _usedHeight += spriteHeight + Padding;
+        }
+
+        var chosen = _shelves[index];
+        _shelves[index] = chosen with { Width = chosen.Width + spriteWidth + Padding };
+        return new Rectangle(chosen.Right, chosen.Y, spriteWidth, spriteHeight);
+    }
+
+    /// <summary>Writes a sprite's pixels and returns their texture coordinates.</summary>
+    public UiBox Write(Rectangle area, ReadOnlySpan<byte> pixels)
+    {
+        int rowBytes = area.Width * Texture.BytesPerPixel;
+        for (int row = 0; row < area.Height; row++)
+            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Texture.Pixels.AsSpan(((area.Y + row) * width + area.X) * Texture.BytesPerPixel));
+        Texture.MarkChanged(area);
+        var size = new Vector2(width, height);
+        return new UiBox(new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
+    }
+
+    public void Clear()
+    {
+        _shelves.Clear();
+        _usedHeight = Padding;
+        Array.Clear(Texture.Pixels);
+        Texture.MarkChanged(new Rectangle(0, 0, width, height));
+    }
+}

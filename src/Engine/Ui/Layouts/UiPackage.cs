@@ -1,0 +1,81 @@
+using System.Xml.Linq;
+
+namespace LanternRun.Engine.Ui;
+
+/// <summary>
+/// The packages of layouts and pictures that have been added, and the classes registered for their items. An item is addressed
+/// as "ui://package/name" or as "ui://" followed by the ids of the package and the item.
+/// </summary>
+public static class UiPackage
+{
+    private const string Scheme = "ui://";
+
+    private static readonly HashSet<string> AddedPaths = [];
+    private static readonly Dictionary<string, UiItem> Items = [];
+    private static readonly Dictionary<string, UiPicture> Pictures = [];
+    private static readonly Dictionary<string, Func<UiPanel>> Classes = [];
+
+    /// <summary>Loads the baked package at an asset path. Adding it again changes nothing.</summary>
+    public static void Add(string assetPath)
+    {
+        if (AddedPaths.Contains(assetPath))
+            return;
+        if (AssetStore.Load<DataAsset>(assetPath) is not { } asset)
+        {
+            Log.Error($"There is no UI package \"{assetPath}\".");
+            return;
+        }
+
+        Add(XElement.Parse(asset.Text));
+        AddedPaths.Add(assetPath);
+    }
+
+    public static void Add(XElement package)
+    {
+        var head = new LayoutNode(package);
+        foreach (var xml in package.Elements())
+        {
+            var node = new LayoutNode(xml);
+            string name = node.Required("name");
+            string url = GetUrl(head.Required("name"), name);
+            if (node.Tag == "picture")
+            {
+                Pictures[url] = new UiPicture(node);
+                continue;
+            }
+
+            var item = Items[url] = new UiItem(name, node.Text("id") is { } id ? Scheme + head.Required("id") + id : null, xml);
+            if (item.IdUrl is not null)
+                Items[item.IdUrl] = item;
+        }
+    }
+
+    public static string GetUrl(string package, string item) => $"{Scheme}{package}/{item}";
+
+    /// <summary>An added package has an item or a picture there.</summary>
+    public static bool Exists(string url) => Items.ContainsKey(url) || Pictures.ContainsKey(url);
+
+    /// <summary>From now on the item is built as what <paramref name="make"/> returns, wherever it occurs.</summary>
+    public static void Register(string url, Func<UiPanel> make) => Classes[url] = make;
+
+    public static bool IsRegistered(string url) => Classes.ContainsKey(url);
+
+    public static UiPanel? Create(string package, string item) => Create(GetUrl(package, item));
+
+    /// <summary>Builds the item; null when no added package has it.</summary>
+    public static UiPanel? Create(string url) => FindItem(url) is { } item ? LayoutBuilder.Build(item) : null;
+
+    internal static UiItem? FindItem(string url) => Items.GetValueOrDefault(url);
+
+    internal static UiPicture? FindPicture(string url) => Pictures.GetValueOrDefault(url);
+
+    internal static UiPanel? MakeRegistered(UiItem item) => item.IdUrl is null ? null : Classes.GetValueOrDefault(item.IdUrl)?.Invoke();
+
+    internal static void Reset()
+    {
+        AddedPaths.Clear();
+        Items.Clear();
+        Pictures.Clear();
+        Classes.Clear();
+    }
+}
