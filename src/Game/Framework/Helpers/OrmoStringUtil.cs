@@ -24,8 +24,10 @@ public static class OrmoStringUtil
     }
 
     /// <summary>Whole and grouped by three. It rounds first, because the format alone takes halves to the even number.</summary>
-    public static string ForamtMoneyInt(float money) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:N0}", (long)MathF.Round(money, MidpointRounding.AwayFromZero));
+    public static string ForamtMoneyInt(float money) => ForamtMoneyInt((long)MathF.Round(money, MidpointRounding.AwayFromZero));
+
+    /// <summary>Exact also above 16,777,216, where a float no longer holds every whole number.</summary>
+    public static string ForamtMoneyInt(long money) => money.ToString("N0", CultureInfo.InvariantCulture);
 
     public static int[] JsonGetIntArray(string? str) => ParseList<int>(str);
 

@@ -13,8 +13,9 @@ public static class BannerLayout
         {
             if (!TaviAdManagr.IsUseBanner())
                 return null;
-            var config = OrmoGameConfigManager.GetInstance();
-            return config.IsBePlugin(Plugin) ? config.GetPluginParamInt(Plugin, "banner_height") : DefaultHeight;
+            return OrmoGameConfigManager.IsBePlugin(Plugin)
+                ? OrmoGameConfigManager.GetPluginParamInt(Plugin, "banner_height")
+                : DefaultHeight;
         }
     }
 

@@ -60,7 +60,7 @@ public sealed partial class UI_motorItem
     {
         _rider.Release();
         if (motor is not null)
-            ResPrefabManager.GetInstance().Dispose(motor);
+            ResPrefabManager.GetInstance().Dispose(motor.obj);
         motor = null;
     }
 }

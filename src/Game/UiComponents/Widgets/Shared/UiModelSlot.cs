@@ -29,7 +29,7 @@ public sealed class UiModelSlot
         wrapper?.Target = null;
         wrapper = null;
         if (hero is not null)
-            ResPrefabManager.GetInstance().Dispose(hero);
+            ResPrefabManager.GetInstance().Dispose(hero.obj);
         hero = null;
         Animator = null;
     }
