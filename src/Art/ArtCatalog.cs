@@ -6,6 +6,7 @@ public static class ArtCatalog
     public static void Register()
     {
         Boot.BootContent.Register();
+        Interface.InterfaceTemplates.Register();
         Sounds.SoundTemplates.Register();
     }
 }
