@@ -1,4 +1,5 @@
 using LanternRun.Bake.Tables;
+using LanternRun.Bake.Ui;
 
 namespace LanternRun.Bake;
 
@@ -8,6 +9,7 @@ public static class Oven
     private static readonly Action<BakeContext>[] Steps =
     [
         context => context.CopyFolder("fonts"),
+        UiStep.Bake,
         TableStep.Read,
         TableStep.CheckReferences,
         TableRules.Check,

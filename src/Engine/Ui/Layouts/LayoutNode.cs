@@ -17,7 +17,7 @@ public sealed class LayoutNode(XElement xml)
 
     public LayoutException Fault(string reason)
     {
-        string origin = xml.Attribute(OriginAttribute)?.Value ?? ":0";
+        string origin = xml.Attribute(OriginAttribute)?.Value ?? "layout:0";
         int colon = origin.LastIndexOf(':');
         return new LayoutException(origin[..colon], int.Parse(origin[(colon + 1)..]), reason);
     }
