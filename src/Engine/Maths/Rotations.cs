@@ -28,6 +28,10 @@ public static class Rotations
         return Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, level), 0);
     }
 
+    /// <summary>The shortest turn from one unit vector to another that does not point the opposite way.</summary>
+    public static Quaternion Between(Vector3 from, Vector3 to) =>
+        Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + Vector3.Dot(from, to)));
+
     private static float PositiveDegrees(float radians)
     {
         const float RoundingNoise = 1e-4f;

@@ -4,8 +4,6 @@ namespace LanternRun.Game.Framework;
 public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
 {
     private const string UiRootTemplate = "UIInterfaceRoot";
-    private const string FontResource = "FZYIHEI_M20S_0";
-    private const string FontFamily = "方正粗圆简体";
 
     /// <summary>Starts a load when the interface needs another scene, and says whether it did.</summary>
     public bool AutoChangeScene(FUIInterfaceId fid)
@@ -35,7 +33,7 @@ public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
         if (!PropertyManager.GetInstance().IsLoaded)
             yield break;
 
-        UiRoot.RegisterFont(FontFamily, FontResource);
+        UiRoot.UseFont(UiRoot.DefaultFont);
         UIPackageBinders.bindAll();
         UiPackage.Add("UI/global");
         FUIEventManager.GetInstance().LoadEvent();

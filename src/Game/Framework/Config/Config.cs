@@ -15,7 +15,7 @@ public static class Config
     /// <summary>All the rows, in file order.</summary>
     public static Dictionary<int, T>.ValueCollection Rows<T>() where T : class => Table<T>().Values;
 
-    private static Dictionary<int, T> Table<T>() where T : class =>
+    public static Dictionary<int, T> Table<T>() where T : class =>
         PropertyManager.GetInstance().GetPrototypeDic<T>()
         ?? throw new InvalidOperationException($"The table of {typeof(T).Name} is not loaded.");
 }

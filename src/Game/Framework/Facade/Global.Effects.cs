@@ -10,11 +10,9 @@ public static partial class Global
         origin.LocalPosition = Vector3.Zero;
     }
 
-    public static EffectBase SpwanHeroHeadParentEffect(EffectId id) =>
-        SpawnEffectUnder(PlayerManager.GetInstance().GetPlayerCtrl().BipHead, id);
+    public static EffectBase SpwanHeroHeadParentEffect(EffectId id) => SpawnEffectUnder(PlayerManager.LiveRunner.BipHead, id);
 
-    public static EffectBase SpwanHeroBottomParentEffect(EffectId id) =>
-        SpawnEffectUnder(PlayerManager.GetInstance().GetPlayerCtrl().Transform, id);
+    public static EffectBase SpwanHeroBottomParentEffect(EffectId id) => SpawnEffectUnder(PlayerManager.LiveRunner.Transform, id);
 
     /// <summary>An effect for the UI, placed over a point of the world. The caller adds it to a panel.</summary>
     public static UI_UIShowParticle CreateParticleFromUI(EffectId effectId, Vector3 worldPosition)

@@ -14,9 +14,13 @@ public sealed partial class GameManager
     /// <summary>Plays the sparkle of a collected coin on <paramref name="parant"/>.</summary>
     public static void PlayColGoldEffect(Transform parant)
     {
-        if (!colGoldEffect.IsAlive())
-            colGoldEffect = SpawnColGoldEffect();
-        colGoldEffect?.PlayOn(parant);
+        if (colGoldEffect is null)
+            return;
+        // It follows rather than becoming a child, which would be destroyed with the runner.
+        colGoldEffect.Target = parant;
+        colGoldEffect.Transform.Position = parant.Position;
+        colGoldEffect.ConstomStopParticles();
+        colGoldEffect.ConstomStartParticles();
     }
 
     public long GetGameCurrency(Currency type) => gameAddCurrencys[IndexOf(type)];
@@ -57,11 +61,11 @@ public sealed partial class GameManager
 
     private static int IndexOf(Currency type) => (int)type - 1;
 
-    private static EffectBase? SpawnColGoldEffect()
+    private static EffectBase SpawnColGoldEffect()
     {
         var effect = EffectPoolManager.GetInstance().SpawnEffectBase(EffectId.hero_cjb, OutOfSight);
-        effect.IsAutoRelease = false;
-        effect.IsTargetRotation = false;
+        effect.AutoRelease = false;
+        effect.isTargetRotation = false;
         return effect;
     }
 }

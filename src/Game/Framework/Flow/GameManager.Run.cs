@@ -30,8 +30,6 @@ public sealed partial class GameManager
 
     public long CurGameScore { get; set; }
 
-    private static PlayerController Runner => PlayerManager.GetInstance().GetPlayerCtrl();
-
     public static void MenuToGame(int homeId)
     {
         Global.ChangeInterface(FUIInterfaceId.Game);
@@ -62,14 +60,14 @@ public sealed partial class GameManager
     public static void SetInHitEnemy()
     {
         Constant.isHitEnemyLock = true;
-        Runner.SetInHitEnemy();
+        PlayerManager.LiveRunner.SetInHitEnemy();
         EnemyManager.GetInstance().SetInHitEnemyMoveCenter();
     }
 
     public static void SetOutHitEnemy()
     {
         Constant.isHitEnemyLock = false;
-        TerrainManagerV3.EnemyHitEvent = null;
+        TerrainManagerV3.GetInstance().EnemyHitEvent = null;
         EnemyManager.GetInstance().SetOutHitEnemy();
     }
 
@@ -160,10 +158,9 @@ public sealed partial class GameManager
 
     private IEnumerator<Wait> FallIntoBurrow(float burrowX)
     {
-        int lane = burrowX < -HalfLaneWidth ? -1 : burrowX > HalfLaneWidth ? 1 : 0;
-        if (Runner.TargetLane != lane)
-            Runner.ColBurrowSetLane(lane);
-        while (!Runner.IsMoveEnd(BurrowLaneTolerance))
+        var runner = PlayerManager.LiveRunner;
+        runner.ColBurrowSetLane(burrowX < -HalfLaneWidth ? -1 : burrowX > HalfLaneWidth ? 1 : 0);
+        while (!runner.IsMoveEnd(BurrowLaneTolerance))
             yield return Wait.Frame;
         CallGameOver(PlayerDieAniType.fallDownButtom);
     }

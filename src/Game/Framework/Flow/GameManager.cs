@@ -80,7 +80,7 @@ public sealed partial class GameManager : SingletonManagerBase<GameManager>
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus || !IsRun() || gameStage != GameState.Run || TeachManager.GetInstance().IsTeachGame() || cameraContrl.IsPause)
+        if (hasFocus || !IsRun() || gameStage != GameState.Run || TeachManager.GetInstance().IsTeachGame() || cameraContrl.isPause)
             return;
         var popups = FUIPopupManager.GetInstance();
         if (popups.GetWindowById<FUIWindowBase>(FUIWindowId.GameRefocusUI) is not null)

@@ -40,7 +40,7 @@ public class TerrainCurrencyGroupV2 : TerrainObject
     }
 
     protected bool HasRivalPassed(SpawnGroupData slot) =>
-        Transform.Position.Z + slot.offsetPos.Z < GameManager.GetInstance().GetEnemyPos().Z - DropLag;
+        Transform.Position.Z + slot.offsetPos.Z < GameManager.GetEnemyPos().Z - DropLag;
 
     protected override void OnAwakeThis()
     {

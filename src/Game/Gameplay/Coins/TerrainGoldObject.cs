@@ -59,7 +59,7 @@ public sealed class TerrainGoldObject : TerrainObject
         _postion = Transform.Position;
         _isCreateMoveTarget = isMoveTarget;
         if (isMoveTarget)
-            Transform.LocalPosition = (GameManager.GetInstance().GetEnemyPos() - _postion + DropOffset) with { Z = initlocalPostion.Z };
+            Transform.LocalPosition = (GameManager.GetEnemyPos() - _postion + DropOffset) with { Z = initlocalPostion.Z };
     }
 
     public override void CallThisDieDelegate() => UtilsRelease();
@@ -133,7 +133,7 @@ public sealed class TerrainGoldObject : TerrainObject
         }
         else
         {
-            goldAni?.CrossFade(state == GoldState.one_to_two ? ACTION_ONE_TO_TWO : ACTION_TWO_TO_ONE, FaceFadeTime);
+            goldAni?.Play(state == GoldState.one_to_two ? ACTION_ONE_TO_TWO : ACTION_TWO_TO_ONE, fade: FaceFadeTime);
             _changeTime = FaceChangeTime;
         }
     }

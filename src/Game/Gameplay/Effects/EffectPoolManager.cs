@@ -23,7 +23,9 @@ public sealed class EffectPoolManager : SingletonManagerBase<EffectPoolManager>
         }
     }
 
-    public EffectBase? SpawnEffectBase(EffectId id, Vector3 pos = default) => SpawnEffectBase((int)id, pos);
+    /// <summary>A playing effect. The bake sees to it that each <see cref="EffectId"/> has a row.</summary>
+    public EffectBase SpawnEffectBase(EffectId id, Vector3 pos = default) =>
+        SpawnEffectBase((int)id, pos) ?? throw new ArgumentException($"There is no effect {id}.", nameof(id));
 
     /// <summary>A playing effect; null for an id that the table does not hold.</summary>
     public EffectBase? SpawnEffectBase(int id, Vector3 pos = default)

@@ -9,11 +9,10 @@ public sealed class LevelDataManager : SingletonManagerBase<LevelDataManager>
 
     public void Create()
     {
-        var tables = PropertyManager.GetInstance();
-        foreach (var home in tables.GetPrototypeDic<HomeInfoPO>().Values)
+        foreach (var home in Config.Rows<HomeInfoPO>())
         {
             var data = levelDatas[home.id] = new LDLevelData(home.id);
-            CreateLevelGroup(data, tables.GetPrototypeDic<LevelGroupInfoPO>());
+            CreateLevelGroup(data, Config.Table<LevelGroupInfoPO>());
         }
 
         foreach (int groupId in Config.Constants.teachTerrainList)

@@ -171,7 +171,7 @@ public sealed partial class EnemyController : DynamicScriptBase
         if (Lead < HitDistance)
         {
             speedMoveFront = 0;
-            GameManager.GetInstance().SetInHitEnemy();
+            GameManager.SetInHitEnemy();
         }
     }
 

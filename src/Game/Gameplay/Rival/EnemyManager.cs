@@ -45,8 +45,8 @@ public sealed class EnemyManager : SingletonManagerBase<EnemyManager>
     protected override void OnCreate()
     {
         base.OnCreate();
-        NotificationCenter.DefaultCenter().AddObserver(this, NOTIF_ANI_ENEMY_RUSH_OUT, enemy_rush_out);
-        NotificationCenter.DefaultCenter().AddObserver(this, NOTIF_ANI_ENEMY_RUN, enemy_run);
+        NotificationCenter.DefaultCenter().AddObserver(this, enemy_rush_out, NOTIF_ANI_ENEMY_RUSH_OUT);
+        NotificationCenter.DefaultCenter().AddObserver(this, enemy_run, NOTIF_ANI_ENEMY_RUN);
     }
 
     private void Park()

@@ -53,7 +53,7 @@ public sealed partial class PlayerController
 
         SpwanPlane();
         isFlaCreateGold = GameManager.isFlyRemoveObject = true;
-        Track.TGM.StartFlyAddSpeed();
+        TerrainManagerV3.TGM.StartFlyAddSpeed();
         StartEngineSound();
     }
 
@@ -76,7 +76,7 @@ public sealed partial class PlayerController
 
     public void CreateFlyGold()
     {
-        float ahead = (Track.TargetSpeed + Track.TGM.flyAddSpeed) * SecondsToFlightCoins;
+        float ahead = (Track.TargetSpeed + TerrainManagerV3.TGM.flyAddSpeed) * SecondsToFlightCoins;
         flyCurrencyGroup = Track.CreateFlyGold(FlightCoinGroupId, Transform.Position.Z + ahead);
         flyCurrencyGroup?.CallThisStartDelegate();
     }
@@ -92,7 +92,7 @@ public sealed partial class PlayerController
         flyMoveSpeed = NORMAL_SPEED_MOVE_M;
         isFlyFallFinish = false;
         _tempPlane?.DamagePlane();
-        Track.TGM.EndFlyAddSpeed();
+        TerrainManagerV3.TGM.EndFlyAddSpeed();
         StartRoutine(FlyFall(), ref _flightStage);
     }
 

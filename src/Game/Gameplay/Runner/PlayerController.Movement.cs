@@ -69,7 +69,7 @@ public sealed partial class PlayerController
             return 0;
         var track = Track;
         track.MoveSpeed = accelerateCount < 1
-            ? Scalar.Lerp(track.MoveSpeed, track.TargetSpeed + track.TGM.flyAddSpeed, Time.Delta / track.TGM.speedUpMultiple)
+            ? Scalar.Lerp(track.MoveSpeed, track.TargetSpeed + TerrainManagerV3.TGM.flyAddSpeed, Time.Delta / TerrainManagerV3.TGM.speedUpMultiple)
             : Scalar.MoveTowards(
                 track.MoveSpeed, track.TargetSpeed + accelerate * accelerateCount, SpeedFieldAcceleration * Time.Delta);
 

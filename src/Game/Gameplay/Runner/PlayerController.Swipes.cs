@@ -8,7 +8,7 @@ public sealed partial class PlayerController
 
     private static bool IsTutorialRun => TeachManager.IsTeach() && TeachManager.GetInstance().IsTeachGame();
 
-    private static FUIWindow_GameUIVO? Hud => FUIManager.GetInstance().GetWindowById<FUIWindow_GameUIVO>(FUIWindowId.GameUI);
+    private static FUIWindow_GameUIVO? Hud => FUIManager.Instance.GetWindowById<FUIWindow_GameUIVO>(FUIWindowId.GameUI);
 
     public void GamePlayerSwipe(SwipeDirection dir)
     {

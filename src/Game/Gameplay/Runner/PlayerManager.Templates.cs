@@ -36,11 +36,11 @@ public sealed partial class PlayerManager
         yield return Wait.Frame;
     }
 
-    /// <summary>A role's menu model, facing the viewer; null for a template that was not loaded at start-up.</summary>
-    public UIPlayerController? UICreatePlayer(int uiResId, Vector3 localPos, Vector3 localScale)
+    /// <summary>A role's menu model, facing the viewer.</summary>
+    public UIPlayerController UICreatePlayer(int uiResId, Vector3 localPos, Vector3 localScale)
     {
-        if (_playerObjMemory.GetValueOrDefault(uiResId).memory is not { } template)
-            return null;
+        var template = _playerObjMemory.GetValueOrDefault(uiResId).memory
+            ?? throw new ArgumentException($"The template {uiResId} was not loaded at start-up.", nameof(uiResId));
         var model = template.Instantiate().Require<UIPlayerController>();
         model.Transform.LocalPosition = localPos;
         model.Transform.LocalScale = localScale;
@@ -50,23 +50,21 @@ public sealed partial class PlayerManager
         return model;
     }
 
-    public UIPlayerController? UICreateDefPlayer() => UICreateDefPlayer(Constant.runRolePlayerId);
+    public UIPlayerController UICreateDefPlayer() => UICreateDefPlayer(Constant.runRolePlayerId);
 
-    public UIPlayerController? UICreateDefPlayer(int playerId) =>
+    public UIPlayerController UICreateDefPlayer(int playerId) =>
         UICreatePlayer(Config.Row<PlayerInfoPO>(playerId).uiResId, new Vector3(0, -244.74f, 1000), new Vector3(100));
 
     public void UIPlayerRelease(UIPlayerController? model) => model?.Owner.Destroy();
 
     /// <summary>The builder of the home-upgrade screen.</summary>
-    public UIPlayerController? HUCreatePlayer()
+    public UIPlayerController HUCreatePlayer()
     {
         var role = Config.Row<PlayerInfoPO>(Saves.GetUser().selectHeroId);
-        _homeUpgradePlayer = UICreatePlayer(role.uiResId, Vector3.Zero, Vector3.One);
-        if (_homeUpgradePlayer is not { } builder)
-            return null;
+        var builder = _homeUpgradePlayer = UICreatePlayer(role.uiResId, Vector3.Zero, Vector3.One);
         builder.Owner.SetLayerOfTree(LayerId.Player);
         builder.Transform.LocalScale = new Vector3(0.3f);
-        builder.SetOffsetRotation(0, -90, -90);
+        builder.SetOffsetRotation(new Vector3(0, -90, -90));
         builder.SetAniActionName("hero_build2", false);
         return builder;
     }

@@ -35,7 +35,7 @@ public sealed partial class PlayerManager : SingletonManagerBase<PlayerManager>
         Runner.InitCharacterColSize();
         if (FUIWindow_GamemotoVO.isTryButtonClick)
         {
-            Saves.GetUser().isMotorShiwan = true;
+            Saves.GetUser().isMotorShiwan = 1;
             Saves.SoleSaveUser();
             FUIWindow_GamemotoVO.isTryButtonClick = false;
         }
@@ -59,6 +59,10 @@ public sealed partial class PlayerManager : SingletonManagerBase<PlayerManager>
     }
 
     public PlayerController? GetPlayerCtrl() => playerController;
+
+    /// <summary>For what can only happen while there is a runner.</summary>
+    public static PlayerController LiveRunner =>
+        GetInstance().playerController ?? throw new InvalidOperationException("There is no runner.");
 
     public SceneObject GetPlayerObj() => Runner.Owner;
 

@@ -21,14 +21,14 @@ public sealed class SkyBackMoveTarget : Component
     {
         skysLevel = [skysLevel_1, skysLevel_2, skysLevel_3];
         NotificationCenter.DefaultCenter().RemoveObserver(this);
-        NotificationCenter.DefaultCenter().AddObserver(this, "change_sky_level", ChangeSky);
+        NotificationCenter.DefaultCenter().AddObserver(this, ChangeSky, NotifName.change_sky_level);
     }
 
     protected override void OnFrame()
     {
         var position = Transform.Position;
         if (_target is not null)
-            position.Y = Scalar.SmoothDamp(position.Y, _target.Position.Y, ref velocityY, moveYTime, Time.Delta);
+            position.Y = Scalar.Damp(position.Y, _target.Position.Y, ref velocityY, moveYTime, Time.Delta);
         position.Z = Lanes.RunnerZ + limitRoleDistance;
         Transform.Position = position;
     }

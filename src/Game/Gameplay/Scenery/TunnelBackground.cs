@@ -52,8 +52,8 @@ public sealed class TunnelBackground : DynamicScriptBase
     {
         var notifications = NotificationCenter.DefaultCenter();
         notifications.RemoveObserver(this);
-        notifications.AddObserver(this, NotifName.GAME_TUNNEL_BACKGROUND_MOVE, NotifTunnleBackgoundMove);
-        notifications.AddObserver(this, NotifName.GAME_TUNNEL_BACKGROUND_SETPOSTION, NotifSetTunnleBackground);
+        notifications.AddObserver(this, NotifTunnleBackgoundMove, NotifName.GAME_TUNNEL_BACKGROUND_MOVE);
+        notifications.AddObserver(this, NotifSetTunnleBackground, NotifName.GAME_TUNNEL_BACKGROUND_SETPOSTION);
         Log.Info("TunnelBackground AwakeBase");
     }
 

@@ -7,7 +7,7 @@ public static class Lanes
 
     public static float PieceLength => Config.Constants.terrainLength;
 
-    public static float RunnerZ => PlayerManager.GetGamePlayerPosZ();
+    public static float RunnerZ => PlayerManager.GetInstance().GetGamePlayerPosZ();
 
     /// <summary>The lane, -1, 0 or 1, that holds a world x.</summary>
     public static int At(float x) => x < -Width / 2 ? -1 : x > Width / 2 ? 1 : 0;

@@ -78,7 +78,7 @@ public sealed partial class TerrainManagerV3
 
         var game = GameManager.GetInstance();
         PlayerManager.GetInstance().GetPlayerCtrl()?.SetPlayerMoveCenter();
-        game.CameraController.SetMoveX();
+        game.CameraContrl.SetMoveX();
         notifications.PostNotification(NotifName.GAME_TUNNEL_BACKGROUND_SETPOSTION, true);
         yield return Wait.For(CreateFirstSpecialTerrain());
 
@@ -89,7 +89,7 @@ public sealed partial class TerrainManagerV3
         yield return Wait.Seconds(SettleTime);
 
         notifications.PostNotification(NotifName.GAME_TUNNEL_BACKGROUND_MOVE, false);
-        game.CameraController.SetOutTunnel();
+        game.CameraContrl.SetOutTunnel();
         IsCreateSpecial = false;
     }
 
@@ -127,7 +127,7 @@ public sealed partial class TerrainManagerV3
     {
         try
         {
-            OrmoSDK.StatisticsEvent("IN_SPECIAL_LEVEL", new Dictionary<string, string> { ["tId"] = $"{level.id}" });
+            OrmoStatisticsManage.Instance.Event("IN_SPECIAL_LEVEL", new Dictionary<string, string> { ["tId"] = $"{level.id}" });
         }
         catch (Exception e)
         {

@@ -10,7 +10,7 @@ public sealed class TerrainObjectPool : SingletonManagerBase<TerrainObjectPool>
 
     public IEnumerator<Wait> Create()
     {
-        foreach (var po in PropertyManager.GetInstance().GetPrototypeDic<TerrainObjectPO>().Values)
+        foreach (var po in Config.Rows<TerrainObjectPO>())
         {
             var memory = ResPrefabManager.GetInstance().GetToMemory(po.resId);
             if (memory is null)

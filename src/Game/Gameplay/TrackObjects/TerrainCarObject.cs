@@ -34,9 +34,8 @@ public sealed class TerrainCarObject : TerrainObject
             return;
 
         bool isHeavy = (EffectId)GetLigthEffectId() is EffectId.light_truck1 or EffectId.light_bus1;
-        var audio = AudioManager.GetInstance();
-        audio.PlaySound(Dice.Range(0, 2) == 0 ? SoundId.car_hoot1 : SoundId.car_hoot2, 0);
-        audio.PlaySound(isHeavy ? SoundId.car_passing2 : SoundId.car_passing1, 0);
+        AudioManager.PlaySound(Dice.Range(0, 2) == 0 ? SoundId.car_hoot1 : SoundId.car_hoot2, 0);
+        AudioManager.PlaySound(isHeavy ? SoundId.car_passing2 : SoundId.car_passing1, 0);
     }
 
     public override void HideRenderer(bool isShow)

@@ -41,9 +41,10 @@ public partial class TerrainObject : DynamicScriptBase
 
     public TerrainElementDataPrefab Data => data;
 
-    public TerrainObjectPO? InfPo
+    /// <summary>Set when the object is spawned.</summary>
+    public TerrainObjectPO InfPo
     {
-        get => infPo;
+        get => infPo!;
         set => infPo = value;
     }
 

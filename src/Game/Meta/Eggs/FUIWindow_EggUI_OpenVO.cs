@@ -40,7 +40,7 @@ public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
     public override void DisposeWindow()
     {
         wrapper.Target = null;
-        ResPrefabManager.GetInstance().Dispose(controller);
+        ResPrefabManager.GetInstance().Dispose(controller.obj);
         base.DisposeWindow();
     }
 

@@ -146,7 +146,7 @@ public sealed partial class FUIWindow_HomeUIVO
     {
         if (!IsReady)
             return;
-        AudioManager.GetInstance().PlaySound(SoundId.switch_homepage);
+        AudioManager.PlaySound(SoundId.switch_homepage);
         TryMove(isLeft, isFirstOpening: false);
     }
 

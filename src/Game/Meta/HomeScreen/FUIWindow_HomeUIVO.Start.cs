@@ -21,7 +21,7 @@ public sealed partial class FUIWindow_HomeUIVO
         var home = _homeInfs[_selectIndex];
         User.selectHomeId = home.id;
         ReadSelectedHome();
-        GameManager.GetInstance().MenuToGame(_selectHomeId);
+        GameManager.MenuToGame(_selectHomeId);
         Log.Info($"GameStart level========================== {home.skyBackgoundId}");
         NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, home.skyBackgoundId);
         if (SelectedRole.isLock)

@@ -52,7 +52,7 @@ public sealed partial class FUIWindow_HomeUIVO : FUIWindowBase<UI_HomeUI>
         _fui.m_BJ_defen.SetScore(User.highScores);
         ReadSelectedHome();
         Constant.Select_HeroId = User.selectHeroId;
-        AudioManager.GetInstance().PlayBGM(SoundId.home_bgm);
+        AudioManager.PlayBGM(SoundId.home_bgm);
         GrantWhatWasEarned();
         ShowArrowsWhenAllowed();
         RefreshBtn();

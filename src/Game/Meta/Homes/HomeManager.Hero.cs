@@ -13,7 +13,7 @@ public sealed partial class HomeManager
 
     private PlayerController? playerController;
     private Routine? introRoutine;
-    private float freeTime;
+    internal float freeTime;
     private float changeSpecial = 6;
 
     /// <summary>A fresh draw of the seconds of plain idling before the next special idle.</summary>
@@ -41,7 +41,7 @@ public sealed partial class HomeManager
         int roleId = ChooseHero(user);
         Constant.Select_HeroId = Constant.resultPlayerId = user.selectHeroId = roleId;
         ChangeRole(roleId);
-        GameManager.CameraContrl.CallCameraHome();
+        GameManager.GetInstance().CameraContrl.CallCameraHome();
         introRoutine?.Stop();
     }
 
@@ -54,7 +54,7 @@ public sealed partial class HomeManager
     public IEnumerator<Wait> PlayerHomeToRun()
     {
         const float TurnSeconds = 0.02f, CurveSeconds = 0.4f, StraightSeconds = 0.6f;
-        GameManager.CameraContrl.CallStart();
+        GameManager.GetInstance().CameraContrl.CallStart();
         Hero.SetFreeToRun();
         var hero = Hero.Transform;
         hero.TweenRotation(new Vector3(0, 64, 0), TurnSeconds).Eased(Ease.Linear);
@@ -75,7 +75,7 @@ public sealed partial class HomeManager
     public Transform ChangeToYuleState(bool isJiazigu)
     {
         Hero.ChangeState(isJiazigu ? PlayerEntityJiazigu.Instance : PlayerEntityBengchuang.Instance);
-        var camera = GameManager.CameraContrl;
+        var camera = GameManager.GetInstance().CameraContrl;
         camera.Transform.LocalPosition = isJiazigu ? DrumCamera : TrampolineCamera;
         camera.SetAnimEnable(false);
         return Hero.Transform;
@@ -84,7 +84,7 @@ public sealed partial class HomeManager
     public void ChangeToNormalState()
     {
         Hero.ChangeState(PlayerEntityFree.Instance);
-        GameManager.CameraContrl.SetAnimEnable(true);
+        GameManager.GetInstance().CameraContrl.SetAnimEnable(true);
     }
 
     /// <summary>The hero vanishes while its small double works on a building.</summary>
@@ -103,7 +103,7 @@ public sealed partial class HomeManager
 
     protected override void OnFrame()
     {
-        if (GameManager.GetInstance().IsStage() && FUIManager.Instance.IsShowInterface(FUIInterfaceId.Home))
+        if (GameManager.IsStage() && FUIManager.Instance.IsShowInterface(FUIInterfaceId.Home))
             UpdateHomePlayer();
     }
 

@@ -65,7 +65,7 @@ public sealed class UIPlayerController : DynamicScriptBase
 
     public void SetAniBoolParam(string name, bool value) => _animator.SetBool(name, value);
 
-    public void SetAniActionName(string name, bool isRePlay) => _animator.Play(name, restart: isRePlay);
+    public void SetAniActionName(string name, bool isRePlay = false) => _animator.Play(name, restart: isRePlay);
 
     public void SetAniActionName(string name, float normallTime) => _animator.PlayFrom(name, normallTime);
 

@@ -12,7 +12,7 @@ public sealed class FUIWindow_MeiRiRenWuVO : FUIWindowBase<UI_MeiRiRenWu>
 
     public static string TimeFormat(float timeSpend)
     {
-        var (hour, minute1, _, _) = ClockTime.Of(timeSpend);
+        var (hour, minute1, _, _) = Countdown.Of(timeSpend);
         return $"下一个任务{hour}小时{minute1}分钟";
     }
 

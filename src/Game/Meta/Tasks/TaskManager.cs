@@ -134,7 +134,7 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
 
     protected override void OnFrame()
     {
-        if (curTask is not { HasExpired: true } || !GameManager.GetInstance().IsStage())
+        if (curTask is not { HasExpired: true } || !GameManager.IsStage())
             return;
         GetTask();
         NotificationCenter.DefaultCenter().PostNotification(NotifName.UI_REFRESH_TASK);

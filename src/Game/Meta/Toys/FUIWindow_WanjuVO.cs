@@ -20,7 +20,7 @@ public sealed class FUIWindow_WanjuVO : FUIWindowBase<UI_Wanju>
 
     public static FUIWindow_WanjuVO Show() => FUIPopupManager.GetInstance().ShowPopup<FUIWindow_WanjuVO>(FUIWindowId.Wanju);
 
-    public static string TimeFormat(float seconds) => ClockTime.Of(seconds).ToString();
+    public static string TimeFormat(float seconds) => Countdown.Of(seconds).ToString();
 
     public override void InitOnAwake()
     {

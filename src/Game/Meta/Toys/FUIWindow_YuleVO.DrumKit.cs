@@ -35,20 +35,20 @@ public sealed partial class FUIWindow_YuleVO
         jiaziguPlayIndex = NoRhythm;
         if (isJiazigu)
             FUIWindow_WanjuVO.Show().InitTime(Toy.DrumKit);
-        AudioManager.GetInstance().PlaySound(SoundId.jiazigu_huaidiao);
+        AudioManager.PlaySound(SoundId.jiazigu_huaidiao);
     }
 
     public void PlayJiaziguWithIndex(int pad)
     {
         jiaziguAnims[pad - 1]?.Play(PlayerEntityJiazigu.ClipOf(pad), restart: true);
         PlayerEntityJiazigu.Instance.PlayWithIndex(pad);
-        After(SwingSeconds, () => AudioManager.GetInstance().PlaySound(SoundId.jiazigu_jungu + (pad - 1)));
+        After(SwingSeconds, () => AudioManager.PlaySound(SoundId.jiazigu_jungu + (pad - 1)));
     }
 
     private static void SetMusic(int setting)
     {
         UserDataManager.GetInstance().SetGameSetting(SettingType.music, setting);
-        AudioManager.GetInstance().SetBGMOff();
+        AudioManager.SetBGMOff();
     }
 
     private void OpenDrumKit()

@@ -124,7 +124,7 @@ public sealed partial class TeachManager
             case TeachId.TreasureBoxOpenFinish:
                 panel.t_Teach_lijidakai_shake.Stop();
                 GuideEgg(view, panel, panel.t_Teach_normal_free_shake);
-                window.SetNormalBoxStatus(0);
+                window.SetNormalBoxStatus(false);
                 break;
             case TeachId.TreasureBuyOpen:
                 panel.SortingOrder = 0;

@@ -13,7 +13,7 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
 
     private readonly List<GameTeachType> gameTeachState = [];
     private STeach teach = null!;
-    private bool isTeachGameFinish;
+    internal bool isTeachGameFinish;
 
     public TeachId teachId { get; private set; }
 

@@ -18,7 +18,7 @@ public sealed partial class ADManager : SingletonManagerBase<ADManager>
     public void Create()
     {
         var saves = UserDataManager.GetInstance();
-        foreach (var row in PropertyManager.GetInstance().GetPrototypeDic<ADInfoPO>().Values)
+        foreach (var row in Config.Rows<ADInfoPO>())
             _adPropertys[row.id] = new AdProperty(row, saves.GetAD(row.id));
         _globalSAD = saves.GetAD(GLOBAL_ADPROPERTY);
         RefreshAd();
@@ -45,7 +45,7 @@ public sealed partial class ADManager : SingletonManagerBase<ADManager>
 
     /// <summary>The placement's row as the phone expects it; empty when there is none.</summary>
     public string GetADParam(ADID id) => GetADProperty(id)?.inf is { } row
-        ? ServiceJson.Write(new { row.cdTimes, row.id, row._cdTimes, row.addGlobalCdTime, row.adType, row.ormoAdId, row.tip })
+        ? ServiceJson.Write(new { row.cdTimes, row.id, _cdTimes = row.cdTimes, row.addGlobalCdTime, row.adType, row.ormoAdId, row.tip })
         : "";
 
     public void ShowFloatIcon(string posxy) => TaviAdManagr.GetInstance().ShowFloatIcon(posxy);

@@ -136,8 +136,8 @@ public sealed class PayManager : SingletonManagerBase<PayManager>
         ParseChannel();
     }
 
-    private void ParseChannel() => _payInfoPo = PropertyManager.GetInstance().GetPrototypeDic<PayInfoPO>().Values
-        .GroupBy(row => row.Channel)
+    private void ParseChannel() => _payInfoPo = Config.Rows<PayInfoPO>()
+        .GroupBy(row => row.Channel ?? "")
         .ToDictionary(channel => channel.Key, channel => channel.ToList());
 
     // The service would send its own refusal to the request that is running, and leave this one's popup up for good.

@@ -8,7 +8,7 @@ public static class OrmoSDKTools
 {
     public static void PostNotification(string name, object? obj) => NotificationCenter.DefaultCenter().PostNotification(name, obj);
 
-    public static void AddObserver(object observer, Action<Notification> handler, string name) =>
+    public static void AddObserver(object observer, NotificationCenter.NotificationHandler handler, string name) =>
         NotificationCenter.DefaultCenter().AddObserver(observer, handler, name);
 
     public static string GetDicString(IReadOnlyDictionary<string, string>? dic, string key) => dic?.GetValueOrDefault(key) ?? "";

@@ -13,5 +13,6 @@ public abstract class ServiceComponent<T> : Component where T : ServiceComponent
     protected override void OnDestroy() => NotificationCenter.DefaultCenter().RemoveObserver(this);
 
     /// <summary>Takes the phone's answers with that callback id.</summary>
-    protected void Observe(string callbackId, Action<Notification> handler) => OrmoSDKTools.AddObserver(this, handler, callbackId);
+    protected void Observe(string callbackId, NotificationCenter.NotificationHandler handler) =>
+        OrmoSDKTools.AddObserver(this, handler, callbackId);
 }

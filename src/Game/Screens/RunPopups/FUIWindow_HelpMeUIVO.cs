@@ -110,7 +110,7 @@ public sealed class FUIWindow_HelpMeUIVO : FUIWindowBase<UI_HelpMeUI>
         Global.loseuigiftshowsum();
         RunScreens.HideIosBanner();
         var pack = FUIPopupManager.GetInstance().ShowPopup<FUIWindow_juesekubaoVO>(FUIWindowId.juesekubao);
-        pack.targetCurrencyType = Currency.Firecracker;
+        pack.targetCurrencyType = (int)Currency.Firecracker;
         pack.handler = () =>
         {
             Freeze(false);

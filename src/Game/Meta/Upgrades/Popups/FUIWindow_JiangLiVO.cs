@@ -22,6 +22,6 @@ public sealed class FUIWindow_JiangLiVO : FUIWindowBase<UI_JiangLi>
         var saves = UserDataManager.GetInstance();
         saves.AddCurrency(awardType, amount, true);
         saves.SoleSaveCurrency();
-        FUIPopupManager.GetInstance().ShowPopup<FUIWindow_RewardTipsVO>(FUIWindowId.RewardTips).Initialize(awardType, amount, "", null);
+        FUIPopupManager.GetInstance().ShowPopup<FUIWindow_RewardTipsVO>(FUIWindowId.RewardTips).Initialize((int)awardType, amount, "", null);
     }
 }

@@ -31,7 +31,6 @@ public sealed class FUIWindow_MianfeijianzaoVO : FUIWindowBase<UI_Mianfeijianzao
         controller.RandomFreeActionSpeed();
         controller.ShowMuchui(true);
         _fui.m_Kanshipin.m_player.m_role.Model = wrapper = new UiModelHolder(controller.Owner);
-        controller.ClearAniName();
         controller.SetMuchuiPos();
         controller.SetAniActionName("hero_build2");
     }

@@ -13,8 +13,8 @@ public sealed class HomeUpgradeInfoPO : IConfigRecord
     /// <summary>Which of the home's buildings.</summary>
     [ProtoMember(4)] public int type { get; init; }
 
-    [ProtoMember(5)] public string? grayIconName { get; init; }
-    [ProtoMember(6)] public string? colorizedIconName { get; init; }
+    [ProtoMember(5)] public required string grayIconName { get; init; }
+    [ProtoMember(6)] public required string colorizedIconName { get; init; }
     [ProtoMember(7), Refers<ConsumeInfoPO>(OrNone = true)] public int buyConsumeId { get; init; }
     [ProtoMember(8)] public float upgradeActionTime { get; init; }
 }

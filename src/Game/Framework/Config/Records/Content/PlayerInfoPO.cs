@@ -35,6 +35,6 @@ public sealed class PlayerInfoPO : IConfigRecord
     /// <summary>1 allows a second jump in the air.</summary>
     [ProtoMember(19)] public int talent { get; init; }
 
-    [ProtoMember(20)] public string? uiName { get; init; }
-    [ProtoMember(21)] public string? uiIcon { get; init; }
+    [ProtoMember(20)] public required string uiName { get; init; }
+    [ProtoMember(21)] public required string uiIcon { get; init; }
 }

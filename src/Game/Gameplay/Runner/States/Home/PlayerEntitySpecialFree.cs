@@ -18,7 +18,7 @@ public sealed class PlayerEntitySpecialFree : RunnerState<PlayerEntitySpecialFre
     public override void Enter(PlayerController entity)
     {
         _playerContorller = entity;
-        if (FUIManager.GetInstance().GetCurInterface() == FUIInterfaceId.HomeUpgrade)
+        if (FUIManager.Instance.GetCurInterface() == FUIInterfaceId.HomeUpgrade)
             return;
         switch (count)
         {
