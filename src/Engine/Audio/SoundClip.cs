@@ -11,7 +11,7 @@ public sealed class SoundClip(string name)
     private const int HeaderSize = 44;
     private const int ChannelCountOffset = 22;
 
-    private readonly Lazy<byte[]> _file = new(() => File.ReadAllBytes(Path.Combine(App.ContentFolder, Folder, name + ".wav")));
+    private readonly Lazy<byte[]> _file = new(() => Read(Path.Combine(App.ContentFolder, Folder, name + ".wav")));
 
     public string Name => name;
 
@@ -21,4 +21,15 @@ public sealed class SoundClip(string name)
     public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(_file.Value.AsSpan(HeaderSize));
 
     public float Seconds => (float)Samples.Length / Channels / SampleRate;
+
+    /// <summary>A lost sound is no reason to stop the game: it plays as a moment of silence.</summary>
+    private static byte[] Read(string path)
+    {
+        if (File.Exists(path))
+            return File.ReadAllBytes(path);
+        Log.Warning($"The sound {Path.GetFileName(path)} is missing.");
+        byte[] silence = new byte[HeaderSize + SampleRate / 10 * sizeof(short)];
+        silence[ChannelCountOffset] = 1;
+        return silence;
+    }
 }
