@@ -20,6 +20,7 @@ public sealed partial class CameraController : Component
     public Vector3 originPoint;
 
     public Vector3 originAngle;
+    public float originFieldView = 60;
 
     private static bool isInTunnel;
 
@@ -59,6 +60,7 @@ public sealed partial class CameraController : Component
     public void CallRelease()
     {
         _handOver?.Stop();
+        Tweens.KillOf(this);
         isBeginStart = isPause = isInTunnel = isInTunnelSetMovex = false;
         playerController = null;
         PlayHomeAnimation();
@@ -102,6 +104,7 @@ public sealed partial class CameraController : Component
 
     private IEnumerator<Wait> TakeOverFromAnimator()
     {
+        Tweens.Between(_camera.FieldOfView, originFieldView, HandOverSeconds, angle => _camera.FieldOfView = angle).BoundTo(this);
         yield return Wait.Seconds(HandOverSeconds);
         SetAnimEnable(false);
         isBeginStart = true;

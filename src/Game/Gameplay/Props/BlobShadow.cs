@@ -7,12 +7,17 @@ public abstract class BlobShadow : Component
 
     private const float Reach = 50;
     private const float Lift = 0.1f;
+    private const float HighAbove = 8;
+    private const float SizeWhenHigh = 0.5f;
 
     /// <summary>The origin of the ray.</summary>
     public SceneObject? pointRaycast;
 
     /// <summary>The layers that can carry the shadow.</summary>
     public int colliderAllow;
+
+    /// <summary>Relative to the shadow of a role.</summary>
+    public float Size = 1;
 
     private ResPrefabId? shadowShow;
     private CastHit hit;
@@ -37,6 +42,7 @@ public abstract class BlobShadow : Component
             return;
         shadowShow = shadowShow.IfAlive() ?? ResPrefabManager.GetInstance().GetPrefab(fakeShadowId, hit.Point);
         shadowShow.Transform.Position = hit.Point + new Vector3(0, Lift, 0);
+        shadowShow.Transform.LocalScale = new Vector3(Size * Scalar.Lerp(1, SizeWhenHigh, hit.Distance / HighAbove));
 
         // Lying along a ramp, where a level disc would be half buried.
         shadowShow.Transform.Rotation = Rotations.Facing(Vector3.Cross(Vector3.UnitX, hit.Normal));

@@ -39,6 +39,7 @@ public sealed partial class PlayerController
             return;
         isMotor = on;
         SetMotorVisiable(on);
+        SetAniBoolParam(motorDown, false);
         if (on)
         {
             if (!isMotorCache)

@@ -1,0 +1,59 @@
+using static LanternRun.Art.Effects.Sprays;
+
+namespace LanternRun.Art.Effects;
+
+/// <summary>The effects of the interface. One unit here is <see cref="PixelsPerUnit"/> pixels of the screen.</summary>
+public static class ScreenEffects
+{
+    public const float PixelsPerUnit = 100;
+
+    /// <summary>Where points are won.</summary>
+    public static void ScoreBurst(SceneObject at) => at.Emit(
+        Wave(Inks.Glow, Hues.Gold, 2.2f), Wave(Inks.Ring, Hues.Cream, 2), Burst(Inks.Star, Hues.Gold, 9, 0.36f, 1));
+
+    /// <summary>The spark that carries them to the score.</summary>
+    public static void ScoreComet(SceneObject at) => at.Emit(
+        Steady(Inks.Glow, Hues.Faint(0xFFD23F, 0.7f), 1.2f, 0.15f),
+        Twinkle(Hues.Cream, 30, 0.36f, new Vector3(0.6f)) with { Lifetime = 0.35f },
+        Steady(Inks.Star, [Hues.Gold[0]], 0.55f, 0.15f));
+
+    public static void ScoreGain(SceneObject at) => at.Emit(
+        Wave(Inks.Glow, Hues.Cream, 3) with { Stretch = 0.45f },
+        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 14, 0.42f, 0.8f) with { Area = new Vector3(1.4f, 0, 0) });
+
+    public static void Pickup(SceneObject at) => at.Emit(
+        Glory(Hues.Gold, 2.4f, 0.8f), Darts(Hues.Cream, 10, 1.1f), Burst(Inks.Star, Hues.Party, 8, 0.28f, 1));
+
+    public static void HighScore(SceneObject at) => at.Emit(
+        Glory(Hues.Gold, 5, 1.5f), Confetti(50, 2.6f), Burst(Inks.Star, Hues.Gold, 12, 0.45f, 2.2f, 1),
+        Twinkle(Hues.Cream, 12, 0.45f, new Vector3(4, 1.2f, 0)));
+
+    /// <summary>Around something that is ready to be opened.</summary>
+    public static void Ready(SceneObject at) => at.Emit(
+        Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.18f), 2.4f, 1.2f), Twinkle([.. Hues.Gold, Color.White], 10, 0.42f, new Vector3(1.7f, 1.7f, 0)));
+
+    /// <summary>On the next step that the player can afford to build.</summary>
+    public static void Affordable(SceneObject at) => at.Emit(
+        Wave(Inks.Ring, Hues.Gold, 1.7f, 1) with { Loops = true },
+        Twinkle(Hues.Cream, 7, 0.3f, new Vector3(1.1f, 0.9f, 0)) with { Angle = 0, Speed = 0.4f });
+
+    /// <summary>The smack of a stamp.</summary>
+    public static void Smack(SceneObject at) => at.Emit(
+        Wave(Inks.Bang, Hues.Gold, 2.6f, 0.3f), Darts(Hues.Cream, 12, 1.7f), Burst(Inks.Puff, Hues.Dust, 8, 0.7f, 1.2f));
+
+    /// <summary>On a button that has something new behind it.</summary>
+    public static void Beckon(SceneObject at) => at.Emit(
+        Darts(Hues.Gold, 8, 0.8f, 0.5f) with { Loops = true, Duration = 1.2f, Radius = 0.5f, Angle = 90 },
+        Twinkle(Hues.Cream, 5, 0.32f, new Vector3(1.2f, 1.2f, 0)));
+
+    public static void EggDrops(SceneObject at) => at.Emit(
+        Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.45f), 6, 2) with { Spin = 20, Burst = 1, Duration = 2 },
+        Burst(Inks.Star, Hues.Party, 14, 0.45f, 2.4f, 0.9f), Twinkle(Hues.Cream, 12, 0.5f, new Vector3(3.6f, 3.6f, 0)));
+
+    public static void EggCracks(SceneObject at) => at.Emit(
+        Wave(Inks.Ring, Hues.Cream, 5, 0.5f), Glory(Hues.Gold, 6, 1), Fountain(Inks.Shell, Hues.Cream, 12, 0.6f, 2.2f), Confetti(36, 2.4f));
+
+    public static void RoleUnlocked(SceneObject at) => at.Emit(
+        Wave(Inks.Ring, Hues.Cream, 9, 0.6f), Darts(Hues.Gold, 22, 4, 0.6f), Burst(Inks.Star, Hues.Gold, 16, 0.65f, 3.4f, 1.2f),
+        Confetti(70, 3.8f, 2) with { Loops = true }, Twinkle(Hues.Cream, 14, 0.6f, new Vector3(6, 7, 0)));
+}
