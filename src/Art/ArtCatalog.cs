@@ -8,8 +8,5 @@ public static class ArtCatalog
         Boot.BootContent.Register();
         Interface.InterfaceTemplates.Register();
         Sounds.SoundTemplates.Register();
-        Stage.GameScene.Register();
-        Roles.RoleTemplates.Register();
-        Effects.EffectCatalog.Register();
     }
 }
