@@ -1,6 +1,6 @@
 namespace LanternRun.Art.Boot;
 
-/// <summary>The layers, and the scenes that come before the game's own. The logo scene is the first of all.</summary>
+/// <summary>The layers, the font, and the scenes that come before the game's own. The logo scene is the first of all.</summary>
 public static class BootContent
 {
     public const string LogoScene = "Logo";
@@ -15,6 +15,7 @@ public static class BootContent
     {
         foreach (var (index, name) in LayerNames.Index())
             Layers.Define(FirstGameLayer + index, name);
+        AssetStore.Offer(LoaderManager.FontResource, () => UiRoot.Font);
 
         SceneLoader.Register(LogoScene, scene => Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds }));
         SceneLoader.Register(Inlet.SceneName, scene =>

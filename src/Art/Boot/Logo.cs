@@ -20,9 +20,12 @@ public static class Logo
               <stop offset="1" stop-color="#ff6a4d" stop-opacity="0"/>
             </radialGradient>
             <radialGradient id="paper" cx="0.54" cy="0.5" r="0.58">
-              <stop offset="0" stop-color="#ffd166"/><stop offset="0.5" stop-color="#ff7a3d"/><stop offset="1" stop-color="#e02b35"/>
+              <stop offset="0" stop-color="#ffd166"/><stop offset="0.5" stop-color="#ff7a3d"/>
+              <stop offset="1" stop-color="#e02b35"/>
             </radialGradient>
-            <linearGradient id="brass" x2="0" y2="1"><stop stop-color="#ffe98a"/><stop offset="1" stop-color="#f5a623"/></linearGradient>
+            <linearGradient id="brass" x2="0" y2="1">
+              <stop stop-color="#ffe98a"/><stop offset="1" stop-color="#f5a623"/>
+            </linearGradient>
             <path id="spark" d="M0-20Q3-3 20 0Q3 3 0 20Q-3 3-20 0Q-3-3 0-20Z" fill="#ffe98a"/>
           </defs>
           <circle r="350" fill="url(#glow)"/>
@@ -32,7 +35,8 @@ public static class Logo
           <use href="#spark" x="225" y="-165"/>
           <use href="#spark" transform="translate(272 -100) scale(0.55)"/>
           <use href="#spark" transform="translate(-190 -195) scale(0.7)"/>
-          <g transform="translate(10 -20) rotate(11)" stroke="#5a1420" stroke-width="10" stroke-linejoin="round" stroke-linecap="round">
+          <g transform="translate(10 -20) rotate(11)" stroke="#5a1420"
+             stroke-width="10" stroke-linejoin="round" stroke-linecap="round">
             <g fill="none">
               <path d="M-25 150Q-50 225-122 190M35 150Q108 150 104 218" stroke-width="38"/>
               <path d="M-25 150Q-50 225-122 190M35 150Q108 150 104 218" stroke-width="18" stroke="#ffc94d"/>
@@ -44,10 +48,14 @@ public static class Logo
             <rect x="-74" y="-172" width="148" height="56" rx="18" fill="url(#brass)"/>
             <rect x="-74" y="116" width="148" height="52" rx="18" fill="url(#brass)"/>
             <ellipse rx="178" ry="140" fill="url(#paper)"/>
-            <g fill="none" stroke="#c4202f" stroke-width="5" opacity="0.35"><ellipse rx="132" ry="135"/><ellipse rx="64" ry="135"/></g>
+            <g fill="none" stroke="#c4202f" stroke-width="5" opacity="0.35">
+              <ellipse rx="132" ry="135"/><ellipse rx="64" ry="135"/>
+            </g>
             <path d="M-138-44Q-122-90-76-108" fill="none" stroke="#fff" stroke-width="14" opacity="0.6"/>
             <g stroke="none">
-              <g fill="#ff4f6a" opacity="0.6"><ellipse cx="-62" cy="34" rx="24" ry="15"/><ellipse cx="118" cy="34" rx="21" ry="15"/></g>
+              <g fill="#ff4f6a" opacity="0.6">
+                <ellipse cx="-62" cy="34" rx="24" ry="15"/><ellipse cx="118" cy="34" rx="21" ry="15"/>
+              </g>
               <g fill="#43101c"><ellipse cx="-24" cy="-14" rx="19" ry="27"/><ellipse cx="82" cy="-14" rx="18" ry="27"/></g>
               <g fill="#fff"><circle cx="-18" cy="-25" r="8"/><circle cx="88" cy="-25" r="8"/></g>
               <path d="M-4 28Q30 36 64 28Q62 80 30 80T-4 28Z" fill="#43101c"/>
@@ -81,7 +89,11 @@ public static class Logo
         using var font = new SKFont(typeface, 142);
         using var outline = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = 26, StrokeJoin = SKStrokeJoin.Round, Color = 0xffb3202c,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = 26,
+            StrokeJoin = SKStrokeJoin.Round,
+            Color = 0xffb3202c,
         };
         using var gold = SKShader.CreateLinearGradient(
             new SKPoint(0, 80), new SKPoint(0, Baseline), [0xfffffbe0, 0xffffc233], SKShaderTileMode.Clamp);

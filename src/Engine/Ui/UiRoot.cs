@@ -21,6 +21,11 @@ public static class UiRoot
 
     public static UiFont Font => s_font ??= UiFont.Load(DefaultFont);
 
+    /// <summary>The name that the game has registered <see cref="Font"/> under.</summary>
+    public static string? FontFamily { get; private set; }
+
+    public static void RegisterFont(string family, UiFont font) => (FontFamily, s_font) = (family, font);
+
     /// <summary>Sets every text in the font "fonts/&lt;name&gt;.ttf" of the content.</summary>
     public static void UseFont(string name)
     {
@@ -86,6 +91,7 @@ public static class UiRoot
         s_pointer = new UiPointer();
         s_canvas = null;
         s_font = null;
+        FontFamily = null;
         Focus = null;
         View = MakeView();
         UiPackage.Reset();

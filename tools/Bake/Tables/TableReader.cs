@@ -9,7 +9,8 @@ namespace LanternRun.Bake.Tables;
 
 /// <summary>
 /// Reads one table file: a YAML list of rows whose keys are the record's properties. A whole number may be written as the
-/// member of one of the game's enums (<c>Currency.Gold</c>), and a row may start from an earlier one with <c>&lt;&lt;: *anchor</c>.
+/// member of one of the game's enums (<c>Currency.Gold</c>), and a row may start from an earlier one with
+/// <c>&lt;&lt;: *anchor</c>.
 /// </summary>
 public sealed class TableReader(BakeContext context, string file, Type recordType)
 {

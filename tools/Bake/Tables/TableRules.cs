@@ -43,7 +43,7 @@ public sealed class TableRules(TableSet tables)
     private void CheckHomes()
     {
         if (tables.Rows<HomeInfoPO>().FirstOrDefault()?.id != UserDataManager.DEF_OPEN_HOME_ID)
-            tables.Refuse<HomeInfoPO>($"home {UserDataManager.DEF_OPEN_HOME_ID} must come first, or a new player's home is locked");
+            tables.Refuse<HomeInfoPO>($"home {UserDataManager.DEF_OPEN_HOME_ID} must come first: only the first is open");
         foreach (var home in tables.Rows<HomeInfoPO>())
         {
             RequireLength(home, home.fogColor, 4);
@@ -98,7 +98,7 @@ public sealed class TableRules(TableSet tables)
     {
         foreach (var prop in tables.Rows<PropValueInfoPO>())
         {
-            int top = tables.Rows<PlayerInfoPO>().Select(role => Global.GetPlayerPropLevelMax(role, prop.id)).DefaultIfEmpty().Max();
+            int top = tables.Rows<PlayerInfoPO>().Max(role => (int?)Global.GetPlayerPropLevelMax(role, prop.id)) ?? 0;
             if (prop.duration.Count <= top)
                 tables.Refuse(prop, nameof(prop.duration), $"a role can reach level {top}, which has no duration");
             if (prop.consumeIds.Count < top)

@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace LanternRun.Bake.Tables;
 
-/// <summary>Makes the config file out of the tables. Steps that derive rows go between <see cref="Read"/> and the checks.</summary>
+/// <summary>Makes the config file out of the tables. Steps that derive rows go right after <see cref="Read"/>.</summary>
 public static class TableStep
 {
     public static void Read(BakeContext context)

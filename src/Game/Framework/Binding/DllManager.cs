@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace LanternRun.Game.Framework;
 
-/// <summary>Binds components to the parts in their object's <see cref="DynamicScriptContainer"/>, and attaches them by name.</summary>
+/// <summary>Binds components to the parts in their <see cref="DynamicScriptContainer"/>, and attaches them by name.</summary>
 public sealed class DllManager : SingletonManagerBase<DllManager>
 {
     public const string GAME_DLL_NAME = "DreskoPlusLibrary";

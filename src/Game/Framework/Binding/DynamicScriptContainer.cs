@@ -10,7 +10,7 @@ public class DynamicScriptContainer(params SceneObject?[] parts) : Component
 
     public int Count => _compentObjs.Length;
 
-    /// <summary>Binds null when the part is missing. Whether that can happen is for the type of the caller's field to say.</summary>
+    /// <summary>Binds null when the part is missing. The type of the caller's field says whether that can happen.</summary>
     public void BindingCompent<T>(int compentIdx, out T t) where T : class?
     {
         var part = PartAt(compentIdx);

@@ -3,6 +3,9 @@ namespace LanternRun.Game.Framework;
 /// <summary>Takes the game to an interface that lives in another scene. Its first load also brings the framework up.</summary>
 public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
 {
+    public const string FontResource = "FZYIHEI_M20S_0";
+
+    private const string FontFamily = "方正粗圆简体";
     private const string UiRootTemplate = "UIInterfaceRoot";
 
     /// <summary>Starts a load when the interface needs another scene, and says whether it did.</summary>
@@ -22,7 +25,7 @@ public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
 
     protected override IEnumerator<Wait> FirstLoader()
     {
-        if (ResourceManagerCenter.GetInstance().LoadAssetToMemory<Template>(UiRootTemplate, "", ResourceScope.All) is not { } uiRoot)
+        if (Asset<Template>(UiRootTemplate) is not { } uiRoot)
         {
             App.Fail($"The template \"{UiRootTemplate}\" is missing.");
             yield break;
@@ -33,7 +36,7 @@ public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
         if (!PropertyManager.GetInstance().IsLoaded)
             yield break;
 
-        UiRoot.UseFont(UiRoot.DefaultFont);
+        UiRoot.RegisterFont(FontFamily, Asset<UiFont>(FontResource) ?? UiRoot.Font);
         UIPackageBinders.bindAll();
         UiPackage.Add("UI/global");
         FUIEventManager.GetInstance().LoadEvent();
@@ -73,6 +76,9 @@ public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
         Constant.isLoaderFinish = true;
         FUIManager.Instance.DisposeInterface(FUIInterfaceId.Loading);
     }
+
+    private static T? Asset<T>(string path) where T : class =>
+        ResourceManagerCenter.GetInstance().LoadAssetToMemory<T>(path, "", ResourceScope.All);
 
     private static bool NeedsNotchMask() =>
         !Global.IsCutoutScene && (Global.isLiuHai() || Global.isQuanMian()) && !Global.isXiaoMi();

@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Framework;
 
-/// <summary>Lookups of rows that the bake guarantees. For a row that may be absent, ask the <see cref="PropertyManager"/>.</summary>
+/// <summary>Lookups of rows that the bake guarantees. For any other, ask the <see cref="PropertyManager"/>.</summary>
 public static class Config
 {
     public const int ConstantsId = 1;

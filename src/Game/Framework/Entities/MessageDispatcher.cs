@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Framework;
 
-/// <summary>Delivers telegrams to the entities of the <see cref="EntityManager"/>, at once or after a delay in real time.</summary>
+/// <summary>Delivers telegrams to the entities of the <see cref="EntityManager"/>, at once or after some real time.</summary>
 public sealed class MessageDispatcher
 {
     private static MessageDispatcher? msInstance;

@@ -45,7 +45,8 @@ public static partial class Global
     /// <summary>The roles that may be offered for a free try now; null rather than an empty list.</summary>
     public static List<PlayerInfoPO>? GetTryPlayer()
     {
-        List<PlayerInfoPO> roles = [.. PlayerManager.GetInstance().AllPlayerInf.Where(role => MayBeTried(role.id) && HasTryLeft(role))];
+        List<PlayerInfoPO> roles =
+            [.. PlayerManager.GetInstance().AllPlayerInf.Where(role => MayBeTried(role.id) && HasTryLeft(role))];
         if (roles.Count > 0)
             return roles;
         Constant.Select_TryHeroId = 0;

@@ -3,20 +3,27 @@ namespace LanternRun.Game.Framework;
 // The constants, and the props' times and levels. A prop's id is 1 double gold, 2 helmet, 3 magnet, 4 plane.
 public static partial class Global
 {
-    public static ConstantsInfoPO GetConstants() => Config.Constants;
+    private static ConstantsInfoPO? _constants;
+    private static PropValueInfoPO? _doubleValue;
+    private static PropValueInfoPO? _helmetValue;
+    private static PropValueInfoPO? _magnetValue;
+    private static PropValueInfoPO? _planeValue;
+
+    /// <summary>Only for use once the config is loaded.</summary>
+    public static ConstantsInfoPO GetConstants() => _constants ??= Config.Constants;
 
     /// <summary>How many seconds a prop lasts at a level.</summary>
     public static float GetPropDurationInfo(BufferType type, int level)
     {
-        int propId = type switch
+        var prop = type switch
         {
-            BufferType.Prop_Double => 1,
-            BufferType.Prop_Helmet => 2,
-            BufferType.Prop_Magnet => 3,
-            BufferType.Prop_Plane => 4,
+            BufferType.Prop_Double => _doubleValue ??= Config.Row<PropValueInfoPO>(1),
+            BufferType.Prop_Helmet => _helmetValue ??= Config.Row<PropValueInfoPO>(2),
+            BufferType.Prop_Magnet => _magnetValue ??= Config.Row<PropValueInfoPO>(3),
+            BufferType.Prop_Plane => _planeValue ??= Config.Row<PropValueInfoPO>(4),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This buff is not a prop."),
         };
-        return Config.Row<PropValueInfoPO>(propId).duration[level];
+        return prop.duration[level];
     }
 
     public static int GetPlayerPropLevelMax(PlayerInfoPO inf, int type) => type switch

@@ -18,17 +18,20 @@ public sealed partial class GameManager
     public static int showGiftCount;
 
     private Routine? burrowGameOverCor;
+    private int reviveGameCount;
+    private bool isShowHighScores;
+    private long curGameScore;
 
     /// <summary>The home of the current or last run.</summary>
     public int gameHomeId { get; private set; }
 
     public HomeInfoPO? homeInf { get; private set; }
 
-    public int ReviveGameCount { get; private set; }
+    public int ReviveGameCount => reviveGameCount;
 
-    public bool IsShowHighScores { get; set; }
+    public bool IsShowHighScores { get => isShowHighScores; set => isShowHighScores = value; }
 
-    public long CurGameScore { get; set; }
+    public long CurGameScore { get => curGameScore; set => curGameScore = value; }
 
     public static void MenuToGame(int homeId)
     {
@@ -130,7 +133,7 @@ public sealed partial class GameManager
     {
         TerrainManagerV3.IsNotRoll = false;
         gameStage = GameState.Run;
-        ReviveGameCount++;
+        reviveGameCount++;
         BufferManager.GetInstance().ReleaseGame();
         PlayerManager.GetInstance().CallGameRevive();
         cameraContrl.CallGameRevive();
@@ -150,9 +153,9 @@ public sealed partial class GameManager
     {
         isDouble = isDizziness = isHelmet = isMagnet = false;
         scoreMultiple = 1;
-        IsShowHighScores = false;
-        CurGameScore = 0;
-        ReviveGameCount = 0;
+        isShowHighScores = false;
+        curGameScore = 0;
+        reviveGameCount = 0;
         Array.Clear(gameAddCurrencys);
     }
 

@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Framework;
 
-/// <summary>Owns the game state and the data of the current run, builds the game at start-up, and leads a run to its result.</summary>
+/// <summary>Owns the game state and the current run, builds the game at start-up, and leads a run to its result.</summary>
 public sealed partial class GameManager : SingletonManagerBase<GameManager>
 {
     /// <summary>How far the wall clock may run ahead of the play time before it counts as having been set.</summary>
@@ -23,6 +23,8 @@ public sealed partial class GameManager : SingletonManagerBase<GameManager>
     private Quaternion direction = Quaternion.Identity;
     private CameraController cameraContrl = null!;
     private Camera? m_Camera;
+    private CurvedController curvedController = null!;
+    private float gravity = 18;
 
     /// <summary>The rotation that turns a billboard to the camera.</summary>
     public static Quaternion cameraQuaternion { get; private set; } = Quaternion.Identity;
@@ -41,9 +43,9 @@ public sealed partial class GameManager : SingletonManagerBase<GameManager>
     }
 
     /// <summary>The world's bend. It registers itself when the game scene is loaded.</summary>
-    public CurvedController CurvedController { get; set; } = null!;
+    public CurvedController CurvedController { get => curvedController; set => curvedController = value; }
 
-    public float Gravity { get; set; } = 18;
+    public float Gravity { get => gravity; set => gravity = value; }
 
     /// <summary>Follows the state with up to a frame's delay.</summary>
     public static bool IsRun() => isRuning;
@@ -80,10 +82,11 @@ public sealed partial class GameManager : SingletonManagerBase<GameManager>
 
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (hasFocus || !IsRun() || gameStage != GameState.Run || TeachManager.GetInstance().IsTeachGame() || cameraContrl.isPause)
+        if (hasFocus || !IsRun() || gameStage != GameState.Run || cameraContrl.isPause)
             return;
         var popups = FUIPopupManager.GetInstance();
-        if (popups.GetWindowById<FUIWindowBase>(FUIWindowId.GameRefocusUI) is not null)
+        if (TeachManager.GetInstance().IsTeachGame()
+            || popups.GetWindowById<FUIWindowBase>(FUIWindowId.GameRefocusUI) is not null)
             return;
         popups.ShowPopup(FUIWindowId.GameRefocusUI);
         GameToPause();

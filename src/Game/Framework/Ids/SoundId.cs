@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Framework;
 
-/// <summary>The rows of the sound table. "jiazigu" is the drum kit; "pelomir", "mavo" and "torvik" are the roles' voices.</summary>
+/// <summary>The rows of the sound table. "jiazigu" is the drum kit; "pelomir", "mavo" and "torvik" are voices.</summary>
 public enum SoundId
 {
     home_bgm = 3001,

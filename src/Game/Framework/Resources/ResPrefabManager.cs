@@ -6,7 +6,7 @@ public sealed class ResPrefabManager : SingletonManagerBase<ResPrefabManager>
     private static int uuid;
 
     /// <summary>An instance without a parent.</summary>
-    /// <exception cref="ArgumentException">The id has no template, which the bake rules out for the ids of the tables.</exception>
+    /// <exception cref="ArgumentException">The id has no template; the bake rules that out for ids from the tables.</exception>
     public ResPrefabId GetPrefab(int resId, Vector3 position = default, Quaternion? rotation = null) => GetPrefab(
         GetToMemory(resId) ?? throw new ArgumentException($"There is no template {resId}.", nameof(resId)),
         resId, position, rotation ?? Quaternion.Identity);

@@ -147,5 +147,6 @@ public sealed partial class UserDataManager
             Write: () => SaveDic(map, key));
 
     /// <param name="Delay">Seconds into a staggered save at which the file is written.</param>
-    private sealed record SaveFile(string Key, IDictionary Map, float Delay, Action? MakeDefaults, Func<bool> TryRead, Action Write);
+    private sealed record SaveFile(
+        string Key, IDictionary Map, float Delay, Action? MakeDefaults, Func<bool> TryRead, Action Write);
 }

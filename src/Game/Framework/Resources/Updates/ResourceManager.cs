@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Framework;
 
-/// <summary>Loads and holds bundles. A downloaded copy in the sandbox folder comes before the one shipped with the game.</summary>
+/// <summary>Loads and holds bundles. A downloaded copy in the sandbox folder comes before the shipped one.</summary>
 public sealed partial class ResourceManager : Component
 {
     public const string DATA_SUFFIX = ".bytes";
