@@ -19,7 +19,7 @@ internal static class LayoutOverrides
         if (title is not null)
             Set(copy, Shorthand(instance, "title", new XAttribute("text", title)));
         if (icon is not null)
-            Set(copy, Shorthand(instance, "icon", new XAttribute("src", icon)));
+            Set(copy, Shorthand(instance, "icon", new XAttribute("src", icon), new XAttribute("visible", icon.Length > 0)));
         foreach (var child in instance.Xml.Elements())
         {
             if (child.Name == SetTag)
@@ -31,8 +31,8 @@ internal static class LayoutOverrides
         return copy;
     }
 
-    private static XElement Shorthand(LayoutNode instance, string target, XAttribute value) =>
-        new(SetTag, new XAttribute(Target, target), value, instance.Xml.Attribute(LayoutNode.OriginAttribute));
+    private static XElement Shorthand(LayoutNode instance, string target, params XAttribute[] values) =>
+        new(SetTag, new XAttribute(Target, target), values, instance.Xml.Attribute(LayoutNode.OriginAttribute));
 
     private static void Set(XElement item, XElement set)
     {
