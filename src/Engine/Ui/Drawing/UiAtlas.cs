@@ -14,6 +14,9 @@ internal sealed class UiAtlas
     /// <summary>Beyond this many pages, what earlier screens left behind is thrown out.</summary>
     private const int PageBudget = 4;
 
+    /// <summary>Every glyph is thickened by this share of its size, so that it holds its own inside an outline.</summary>
+    private const float Boldness = 0.01f;
+
     private readonly List<UiAtlasPage> _pages = [];
     private readonly Dictionary<(UiPicture, int, int), UiSprite> _pictures = [];
     private readonly Dictionary<(char, float, float), UiSprite> _glyphs = [];
@@ -86,6 +89,7 @@ internal sealed class UiAtlas
 
     private UiSprite AddGlyph(char character, float size, float outline)
     {
+        outline += size * Boldness;
         using var path = UiRoot.Font.Trace(character, size);
         var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outline + 1, outline + 1), outwards: true);
         var sprite = Add(bounds.Width, bounds.Height, canvas =>
@@ -94,8 +98,7 @@ internal sealed class UiAtlas
             using var fill = WhitePaint(SKPaintStyle.Fill, 0);
             canvas.DrawPath(path, fill);
             using var stroke = WhitePaint(SKPaintStyle.Stroke, 2 * outline);
-            if (outline > 0)
-                canvas.DrawPath(path, stroke);
+            canvas.DrawPath(path, stroke);
         });
         return sprite with { Offset = new Vector2(bounds.Left, bounds.Top) / Scale };
     }

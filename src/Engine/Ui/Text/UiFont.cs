@@ -21,7 +21,8 @@ public sealed class UiFont
 
     public string Name { get; }
 
-    public bool Has(char character) => char.IsWhiteSpace(character) || _font.ContainsGlyph(Substitute(character));
+    public bool Has(char character) =>
+        char.IsWhiteSpace(character) || UiNumerals.Advance(character) is not null || _font.ContainsGlyph(Substitute(character));
 
     internal static UiFont Load(string name)
     {
@@ -33,13 +34,15 @@ public sealed class UiFont
     internal float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out float advance))
-            _advances[character] = advance = _font.MeasureText([Substitute(character)]) / ReferenceSize;
+            _advances[character] = advance = UiNumerals.Advance(character) ?? _font.MeasureText([Substitute(character)]) / ReferenceSize;
         return advance;
     }
 
     /// <summary>The character's outline at a font size, with the left end of the baseline at the origin.</summary>
     internal SKPath Trace(char character, float size)
     {
+        if (UiNumerals.Trace(character, size) is { } numeral)
+            return numeral;
         var path = _font.GetGlyphPath(_font.GetGlyph(Substitute(character))) ?? new SKPath();
         path.Transform(SKMatrix.CreateScale(size / ReferenceSize, size / ReferenceSize));
         return path;
@@ -48,7 +51,6 @@ public sealed class UiFont
     /// <summary>Chinese fonts often have a sign in only one of its two widths.</summary>
     private char Substitute(char character) => _font.ContainsGlyph(character) ? character : character switch
     {
-        '¥' => '￥',
         '￥' => '¥',
         '×' => 'x',
         >= '！' and <= '～' => (char)(character - '！' + '!'),
