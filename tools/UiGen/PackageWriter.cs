@@ -32,7 +32,9 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
         return source.AppendLine(Binder()).ToString();
     }
 
-    /// <summary>The panel's own children and transitions: members of groups count, the content of other containers does not.</summary>
+    /// <summary>
+    /// The panel's own children and transitions: members of groups count, the content of other containers does not.
+    /// </summary>
     private static IEnumerable<XElement> Content(XElement container) =>
         container.Elements().SelectMany(element => element.Name == "group" ? Content(element).Prepend(element) : [element]);
 
@@ -95,7 +97,8 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
     private IEnumerable<(string Type, string Name, string Value)> MembersOf(LayoutFile item)
     {
         var content = Content(item.Root).ToList();
-        var controllers = content.Where(element => element.Name == "controller").Select(element => element.Attribute("name")?.Value);
+        var controllers = content.Where(element => element.Name == "controller")
+            .Select(element => element.Attribute("name")?.Value);
         int index = 0;
         foreach (string? name in item.Root.Name == "button" ? controllers.Prepend("button") : controllers)
             yield return ("UiController", "c_" + name, $"GetControllerAt({index++})");
@@ -122,7 +125,8 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
 
         string[] path = (child.Attribute("is")?.Value ?? "").Split('/');
         string name = path[path.Length - 1];
-        var candidates = path.Length > 1 ? packages.Where(other => other.Name == path[0]) : packages.Where(other => other.IsShared).Prepend(package);
+        var candidates = path.Length > 1 ? packages.Where(other => other.Name == path[0])
+            : packages.Where(other => other.IsShared).Prepend(package);
         if (candidates.FirstOrDefault(other => other.Items.ContainsKey(name)) is not { } owner)
             return Refuse(item, child, $"There is no item \"{name}\".");
         var nested = owner.Items[name];
@@ -132,7 +136,8 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
     private string TypeOf(Package owner, LayoutFile item) => $"global::{owner.NamespaceOf(item, packages)}.UI_{item.Name}";
 
     private string KindOf(LayoutFile file, XElement element) =>
-        Kinds.TryGetValue(element.Name.LocalName, out string kind) ? kind : Refuse(file, element, $"There is no element <{element.Name}>.");
+        Kinds.TryGetValue(element.Name.LocalName, out string kind) ? kind
+            : Refuse(file, element, $"There is no element <{element.Name}>.");
 
     /// <summary>Reports the fault and returns a type to go on with, so that it stays the only error.</summary>
     private string Refuse(LayoutFile file, XElement element, string reason)

@@ -33,7 +33,8 @@ internal sealed class ContactSheet(float scale, int width)
         surface.Canvas.Clear(Backdrop);
         foreach (var (element, caption, position) in _cells)
         {
-            var label = new UiText { Text = caption, FontSize = 15 / scale, Color = Color.Black, Y = element.Height + Margin / scale };
+            var label =
+                new UiText { Text = caption, FontSize = 15 / scale, Color = Color.Black, Y = element.Height + Margin / scale };
             label.Size = new Vector2(MathF.Max(element.Width, NarrowestCell / scale), CaptionHeight / scale);
             Draw(surface.Canvas, painter, element, position);
             Draw(surface.Canvas, painter, label, position);

@@ -71,7 +71,8 @@ internal sealed partial class Library
             track.Add(transition.Attribute("target"));
 
         transition.AddFirst(tracks);
-        transition.Add(Settings(shared).Where(setting => own.Contains(setting.Name.LocalName) && transition.Attribute(setting.Name) is null));
+        transition.Add(Settings(shared).Where(setting =>
+            own.Contains(setting.Name.LocalName) && transition.Attribute(setting.Name) is null));
         transition.Attributes().Where(attribute => !own.Contains(attribute.Name.LocalName)).Remove();
     }
 

@@ -10,7 +10,8 @@ public sealed class PackageSource
         Folder = folder;
         Name = Path.GetFileName(folder);
         IsShared = head.Attribute("shared")?.Value == "true";
-        Document = new XElement("package", new XAttribute("name", Name), head.Attribute("id"), head.Attribute(LayoutNode.OriginAttribute));
+        Document = new XElement(
+            "package", new XAttribute("name", Name), head.Attribute("id"), head.Attribute(LayoutNode.OriginAttribute));
     }
 
     public string Name { get; }

@@ -18,7 +18,9 @@ internal static class SourceFile
         }
     }
 
-    /// <summary>Every element is marked with its file and line, so that a fault can be traced through copies and merges.</summary>
+    /// <summary>
+    /// Every element is marked with its file and line, so that a fault can be traced through copies and merges.
+    /// </summary>
     public static XElement ReadLayout(string file)
     {
         var root = Read(file);

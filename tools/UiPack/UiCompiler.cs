@@ -42,7 +42,8 @@ public sealed class UiCompiler
     private static void CheckCharacters(XElement element)
     {
         var node = new LayoutNode(element);
-        string lacking = string.Concat((node.Text("text") + node.Text("title") + node.Text("prompt")).Where(c => !UiRoot.Font.Has(c)).Distinct());
+        string lacking = string.Concat((node.Text("text") + node.Text("title") + node.Text("prompt"))
+            .Where(c => !UiRoot.Font.Has(c)).Distinct());
         if (lacking.Length > 0)
             throw node.Fault($"The font lacks \"{lacking}\".");
     }
@@ -53,7 +54,8 @@ public sealed class UiCompiler
         new UiPicture(new LayoutNode(picture)).Paint(recorder.BeginRecording(new SKRect(0, 0, 1, 1)), Vector2.One);
     }
 
-    private void ReadHead(string file) => _packages.Add(new PackageSource(Path.GetDirectoryName(file)!, SourceFile.ReadLayout(file)));
+    private void ReadHead(string file) =>
+        _packages.Add(new PackageSource(Path.GetDirectoryName(file)!, SourceFile.ReadLayout(file)));
 
     private void Read(string file)
     {
@@ -82,7 +84,8 @@ public sealed class UiCompiler
             if (attribute.Name.LocalName is not ("src" or "icon" or "is" or "item"))
                 continue;
             var wanted = (IsPicture: attribute.Name.LocalName is "src" or "icon", Name: attribute.Value);
-            var owner = _packages.Where(other => other.IsShared).Prepend(package).FirstOrDefault(other => other.Names.Contains(wanted));
+            var owner = _packages.Where(other => other.IsShared).Prepend(package)
+                .FirstOrDefault(other => other.Names.Contains(wanted));
             attribute.Value = attribute.Value.Split('/') is [string packageName, string name]
                 ? UiPackage.GetUrl(packageName, name)
                 : UiPackage.GetUrl((owner ?? package).Name, wanted.Name);

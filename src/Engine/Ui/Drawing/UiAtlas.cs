@@ -75,8 +75,14 @@ internal sealed class UiAtlas
 
     private static float RoundToHalf(float value) => MathF.Round(value * 2) / 2;
 
-    private static SKPaint WhitePaint(SKPaintStyle style, float strokeWidth) =>
-        new() { Color = SKColors.White, IsAntialias = true, Style = style, StrokeWidth = strokeWidth, StrokeJoin = SKStrokeJoin.Round };
+    private static SKPaint WhitePaint(SKPaintStyle style, float strokeWidth) => new()
+    {
+        Color = SKColors.White,
+        IsAntialias = true,
+        Style = style,
+        StrokeWidth = strokeWidth,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private UiSprite AddPicture(UiPicture picture, Vector2 pixels)
     {

@@ -22,7 +22,8 @@ internal sealed class UiAtlasPage(int width, int height)
         if (spriteWidth + 2 * Padding > width)
             return null;
         int index = _shelves.FindIndex(shelf =>
-            shelf.Height >= spriteHeight && shelf.Height <= spriteHeight * ShelfTolerance && shelf.Right + spriteWidth + Padding <= width);
+            shelf.Height >= spriteHeight && shelf.Height <= spriteHeight * ShelfTolerance
+                && shelf.Right + spriteWidth + Padding <= width);
         if (index < 0)
         {
             if (_usedHeight + spriteHeight + Padding > height)
@@ -42,7 +43,8 @@ internal sealed class UiAtlasPage(int width, int height)
     {
         int rowBytes = area.Width * Texture.BytesPerPixel;
         for (int row = 0; row < area.Height; row++)
-            pixels.Slice(row * rowBytes, rowBytes).CopyTo(Texture.Pixels.AsSpan(((area.Y + row) * width + area.X) * Texture.BytesPerPixel));
+            pixels.Slice(row * rowBytes, rowBytes)
+                .CopyTo(Texture.Pixels.AsSpan(((area.Y + row) * width + area.X) * Texture.BytesPerPixel));
         Texture.MarkChanged(area);
         var size = new Vector2(width, height);
         return new UiBox(new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);

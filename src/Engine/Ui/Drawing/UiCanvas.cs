@@ -1,6 +1,8 @@
 namespace LanternRun.Engine.Ui;
 
-/// <summary>Turns sprites into the overlay's polygons. What is neither scaled nor turned lands on whole pixels and stays crisp.</summary>
+/// <summary>
+/// Turns sprites into the overlay's polygons. What is neither scaled nor turned lands on whole pixels and stays crisp.
+/// </summary>
 internal sealed class UiCanvas
 {
     /// <summary>Outlines and shadows reach this far beyond an element's box.</summary>
@@ -34,7 +36,9 @@ internal sealed class UiCanvas
         return !Clip.Intersect(new UiBox(box.Min - new Vector2(Overhang), box.Max + new Vector2(Overhang))).IsEmpty;
     }
 
-    /// <summary>Stretches a sprite, all but its border, over a box and draws the part of that which is <paramref name="shown"/>.</summary>
+    /// <summary>
+    /// Stretches a sprite, all but its border, over a box and draws the part of that which is <paramref name="shown"/>.
+    /// </summary>
     public void DrawSliced(in UiSprite sprite, UiBox box, UiBox shown, Matrix3x2 matrix, in UiInk ink)
     {
         if (IsPlainShift(matrix))
@@ -50,7 +54,8 @@ internal sealed class UiCanvas
         var far = new Vector2(sprite.Border.Z, sprite.Border.W);
         var squeeze = Vector2.Min(box.Size / Vector2.Max(near + far, new Vector2(1e-3f)), Vector2.One);
         ReadOnlySpan<Vector2> cuts = [box.Min, box.Min + near * squeeze, box.Max - far * squeeze, box.Max];
-        ReadOnlySpan<Vector2> uvs = [sprite.Uv.Min, sprite.Uv.PointAt(near / sprite.Size), sprite.Uv.PointAt(Vector2.One - far / sprite.Size), sprite.Uv.Max];
+        ReadOnlySpan<Vector2> uvs =
+            [sprite.Uv.Min, sprite.Uv.PointAt(near / sprite.Size), sprite.Uv.PointAt(Vector2.One - far / sprite.Size), sprite.Uv.Max];
 
         for (int row = 0; row < 3; row++)
         {
@@ -66,7 +71,8 @@ internal sealed class UiCanvas
                     Top = Color.Lerp(ink.Top, ink.Bottom, box.SharesOf(part.Min).Y),
                     Bottom = Color.Lerp(ink.Top, ink.Bottom, box.SharesOf(part.Max).Y),
                 };
-                DrawQuad(sprite.Texture, part, new UiBox(uv.PointAt(cell.SharesOf(part.Min)), uv.PointAt(cell.SharesOf(part.Max))), matrix, partInk);
+                var partUv = new UiBox(uv.PointAt(cell.SharesOf(part.Min)), uv.PointAt(cell.SharesOf(part.Max)));
+                DrawQuad(sprite.Texture, part, partUv, matrix, partInk);
             }
         }
     }

@@ -39,8 +39,8 @@ public sealed class UiPicture
     }
 
     /// <summary>
-    /// The size to rasterise at for a box. Along a sliced axis the picture keeps its proportions: it follows the other axis if that
-    /// is not sliced, and shrinks if its margins would not fit.
+    /// The size to rasterise at for a box. Along a sliced axis the picture keeps its proportions: it follows the other axis
+    /// if that is not sliced.
     /// </summary>
     internal Vector2 RasterSize(Vector2 box)
     {

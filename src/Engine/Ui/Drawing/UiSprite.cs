@@ -11,5 +11,6 @@ internal readonly record struct UiSprite(Texture Texture, UiBox Uv, Vector2 Size
     /// <summary>For a glyph: from the left end of its baseline to the sprite's top-left corner.</summary>
     public Vector2 Offset { get; init; }
 
-    public static UiSprite Whole(Texture texture) => new(texture, new UiBox(default, Vector2.One), new Vector2(texture.Width, texture.Height));
+    public static UiSprite Whole(Texture texture) =>
+        new(texture, new UiBox(default, Vector2.One), new Vector2(texture.Width, texture.Height));
 }

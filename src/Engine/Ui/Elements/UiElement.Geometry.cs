@@ -33,7 +33,9 @@ public abstract partial class UiElement
     /// <summary>What the element scales and turns about, as shares of its size.</summary>
     public Vector2 Pivot { get; set; } = new(0.5f);
 
-    /// <summary>What transitions add to <see cref="Position"/>. Kept apart, so that they never fight a list or the code.</summary>
+    /// <summary>
+    /// What transitions add to <see cref="Position"/>. Kept apart, so that they never fight a list or the code.
+    /// </summary>
     internal Vector2 Shift { get; set; }
 
     internal UiPlacement? Placement { get; set; }
@@ -55,7 +57,8 @@ public abstract partial class UiElement
 
     public Vector2 LocalToRoot(Vector2 point) => Vector2.Transform(point, ToRoot);
 
-    public Vector2 RootToLocal(Vector2 point) => Matrix3x2.Invert(ToRoot, out var inverse) ? Vector2.Transform(point, inverse) : default;
+    public Vector2 RootToLocal(Vector2 point) =>
+        Matrix3x2.Invert(ToRoot, out var inverse) ? Vector2.Transform(point, inverse) : default;
 
     public void FillScreen()
     {

@@ -50,7 +50,8 @@ public abstract partial class UiElement
     {
         _squashing?.Kill();
         _squashing = Tweens
-            .Between(_squash, isPressed ? PressedScale : 1, isPressed ? PressSeconds : SpringBackSeconds, value => _squash = value)
+            .Between(_squash, isPressed ? PressedScale : 1, isPressed ? PressSeconds : SpringBackSeconds,
+                value => _squash = value)
             .Eased(isPressed ? Ease.OutQuad : Ease.OutElastic)
             .InRealTime()
             .BoundTo(this);

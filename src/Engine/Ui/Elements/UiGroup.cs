@@ -1,6 +1,8 @@
 namespace LanternRun.Engine.Ui;
 
-/// <summary>Shows, fades, moves and scales some of its siblings as one. Each of them keeps its own switches and position.</summary>
+/// <summary>
+/// Shows, fades, moves and scales some of its siblings as one. Each of them keeps its own switches and position.
+/// </summary>
 public sealed class UiGroup : UiElement
 {
     private readonly List<UiElement> _members = [];

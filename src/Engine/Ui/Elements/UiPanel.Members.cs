@@ -21,7 +21,9 @@ public partial class UiPanel
         OnBuilt();
     }
 
-    /// <summary>Runs once, when the children (themselves complete), controllers and transitions of the layout are there.</summary>
+    /// <summary>
+    /// Runs once, when the children (themselves complete), controllers and transitions of the layout are there.
+    /// </summary>
     protected virtual void OnBuilt()
     {
     }

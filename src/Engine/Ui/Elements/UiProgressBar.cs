@@ -1,6 +1,8 @@
 namespace LanternRun.Engine.Ui;
 
-/// <summary>Shows a value by the width of its child "bar", the height of "bar_v" and the amount of any child with a fill.</summary>
+/// <summary>
+/// Shows a value by the width of its child "bar", the height of "bar_v" and the amount of any child with a fill.
+/// </summary>
 public class UiProgressBar : UiPanel
 {
     public const float Full = 100;

@@ -23,7 +23,8 @@ internal sealed class UiPointer
         if (Controls.PointerWentUp)
             Release(position);
         if (Controls.WheelNotches != 0)
-            Lineage(UiRoot.HitTest(position)).OfType<UiList>().FirstOrDefault(list => list.CanScroll)?.TurnWheel(Controls.WheelNotches);
+            Lineage(UiRoot.HitTest(position)).OfType<UiList>()
+                .FirstOrDefault(list => list.CanScroll)?.TurnWheel(Controls.WheelNotches);
         _lastPosition = position;
     }
 
@@ -80,7 +81,8 @@ internal sealed class UiPointer
         _dragged.IfAlive()?.EndDrag();
         Bubble(_pressed, position, static element => element.ReleaseListeners);
         if (_dragged is null)
-            Bubble([.. Lineage(UiRoot.HitTest(position)).Where(_pressed.Contains)], position, static element => element.ClickListeners);
+            Bubble([.. Lineage(UiRoot.HitTest(position)).Where(_pressed.Contains)], position,
+                static element => element.ClickListeners);
         _dragged = null;
         _pressed.Clear();
     }

@@ -48,7 +48,8 @@ public sealed class LayoutNode(XElement xml)
                 return value;
         }
 
-        throw Fault($"\"{name}\" is one of {string.Join(", ", choices.ToArray().Select(choice => choice.Word))}, not \"{text}\".");
+        throw Fault(
+            $"\"{name}\" is one of {string.Join(", ", choices.ToArray().Select(choice => choice.Word))}, not \"{text}\".");
     }
 
     internal T? Choice<T>(string name) where T : struct, Enum

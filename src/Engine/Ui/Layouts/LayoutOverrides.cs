@@ -38,7 +38,8 @@ internal static class LayoutOverrides
     {
         var node = new LayoutNode(set);
         string[] path = node.Required(Target).Split('/', 2);
-        var target = item.Descendants().FirstOrDefault(element => element.Name != "transition" && element.Attribute("name")?.Value == path[0])
+        var target = item.Descendants()
+            .FirstOrDefault(element => element.Name != "transition" && element.Attribute("name")?.Value == path[0])
             ?? throw node.Fault($"\"{item.Attribute("name")?.Value}\" has no child \"{path[0]}\".");
 
         if (path.Length == 1)

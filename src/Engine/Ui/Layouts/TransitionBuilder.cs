@@ -40,7 +40,8 @@ internal static class TransitionBuilder
         return track;
     }
 
-    private static Action<bool> Showing(UiElement target, bool isVisible) => isBackwards => target.Visible = isVisible != isBackwards;
+    private static Action<bool> Showing(UiElement target, bool isVisible) =>
+        isBackwards => target.Visible = isVisible != isBackwards;
 
     private static Action<bool> Playing(LayoutNode node, UiElement target)
     {

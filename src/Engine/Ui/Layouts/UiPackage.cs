@@ -69,7 +69,8 @@ public static class UiPackage
 
     internal static UiPicture? FindPicture(string url) => Pictures.GetValueOrDefault(url);
 
-    internal static UiPanel? MakeRegistered(UiItem item) => item.IdUrl is null ? null : Classes.GetValueOrDefault(item.IdUrl)?.Invoke();
+    internal static UiPanel? MakeRegistered(UiItem item) =>
+        item.IdUrl is null ? null : Classes.GetValueOrDefault(item.IdUrl)?.Invoke();
 
     internal static void Reset()
     {

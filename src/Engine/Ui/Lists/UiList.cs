@@ -72,7 +72,8 @@ public sealed partial class UiList : UiPanel
         base.Dispose();
     }
 
-    internal UiPanel MakeEntry() => EntryMaker?.Invoke() ?? throw new InvalidOperationException($"The layout of {this} names no item.");
+    internal UiPanel MakeEntry() =>
+        EntryMaker?.Invoke() ?? throw new InvalidOperationException($"The layout of {this} names no item.");
 
     internal float Along(Vector2 vector) => Vector2.Dot(vector, Direction);
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LanternRun.Engine.Ui;
 
-/// <summary>Breaks a text into lines and gives each character its place. It is reused, so a changing number costs no memory.</summary>
+/// <summary>
+/// Breaks a text into lines and gives each character its place. It is reused, so a changing number costs no memory.
+/// </summary>
 internal sealed class TextLayout
 {
     private const string ColorStart = "[color=";
@@ -37,7 +39,8 @@ internal sealed class TextLayout
 
         float top = (box.Y - Size.Y) * alignment.Y + FontSize * UiFont.Baseline;
         foreach (ref var glyph in CollectionsMarshal.AsSpan(_glyphs))
-            glyph.Origin += new Vector2((box.X - _lineWidths[glyph.Line]) * alignment.X, top + glyph.Line * FontSize * lineHeight);
+            glyph.Origin += new Vector2((box.X - _lineWidths[glyph.Line]) * alignment.X,
+                top + glyph.Line * FontSize * lineHeight);
         EndX = float.Lerp(_lineWidths[^1], box.X, alignment.X);
     }
 
@@ -77,7 +80,9 @@ internal sealed class TextLayout
         Size = new Vector2(MathF.Min(widest, wrapWidth), fontSize * (1 + (_lineWidths.Count - 1) * lineHeight));
     }
 
-    /// <summary>A colour lasts to its end tag or, without one, to the end of the text. Anything else in brackets is text.</summary>
+    /// <summary>
+    /// A colour lasts to its end tag or, without one, to the end of the text. Anything else in brackets is text.
+    /// </summary>
     private static bool TakeTag(ref ReadOnlySpan<char> text, ref Color? color)
     {
         if (text.StartsWith(ColorEnd))

@@ -34,7 +34,8 @@ public sealed class UiFont
     internal float Advance(char character)
     {
         if (!_advances.TryGetValue(character, out float advance))
-            _advances[character] = advance = UiNumerals.Advance(character) ?? _font.MeasureText([Substitute(character)]) / ReferenceSize;
+            _advances[character] = advance =
+                UiNumerals.Advance(character) ?? _font.MeasureText([Substitute(character)]) / ReferenceSize;
         return advance;
     }
 

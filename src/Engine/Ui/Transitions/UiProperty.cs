@@ -6,16 +6,19 @@ internal sealed record UiProperty(Func<UiElement, Vector4> Get, Action<UiElement
     public static readonly UiProperty Shift = Pair(element => element.Shift, (element, value) => element.Shift = value);
     public static readonly UiProperty Position = Pair(element => element.Position, (element, value) => element.Position = value);
     public static readonly UiProperty Scale = Pair(element => element.Scale, (element, value) => element.Scale = value);
-    public static readonly UiProperty Rotation = Single(element => element.Rotation, (element, value) => element.Rotation = value);
+    public static readonly UiProperty Rotation =
+        Single(element => element.Rotation, (element, value) => element.Rotation = value);
     public static readonly UiProperty Alpha = Single(element => element.Alpha, (element, value) => element.Alpha = value);
 
     public static readonly UiProperty FillAmount =
         Single(element => ((UiGraphic)element).FillAmount, (element, value) => ((UiGraphic)element).FillAmount = value);
 
     public static readonly UiProperty Color = new(
-        element => (ColorOf(element) ?? default).Channels, (element, value) => SetColor(element, Maths.Color.FromChannels(value)));
+        element => (ColorOf(element) ?? default).Channels,
+            (element, value) => SetColor(element, Maths.Color.FromChannels(value)));
 
-    public bool AppliesTo(UiElement element) => this == FillAmount ? element is UiGraphic : this != Color || ColorOf(element) is not null;
+    public bool AppliesTo(UiElement element) =>
+        this == FillAmount ? element is UiGraphic : this != Color || ColorOf(element) is not null;
 
     private static UiProperty Single(Func<UiElement, float> get, Action<UiElement, float> set) =>
         new(element => new Vector4(get(element)), (element, value) => set(element, value.X));

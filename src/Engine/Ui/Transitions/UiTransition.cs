@@ -103,7 +103,9 @@ public sealed class UiTransition : IUiMotion
             Show(0);
     }
 
-    /// <summary>Goes against the direction of play, so that of several tracks on one value the first to play has the last word.</summary>
+    /// <summary>
+    /// Goes against the direction of play, so that of several tracks on one value the first to play has the last word.
+    /// </summary>
     private void Rewind()
     {
         for (int i = _tracks.Length - 1; i >= 0; i--)

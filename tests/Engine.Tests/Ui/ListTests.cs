@@ -1,0 +1,64 @@
+namespace LanternRun.Engine.Tests.Ui;
+
+public class ListTests : UiTest
+{
+    [Fact]
+    public void Dragging_scrolls_within_the_content_and_clicks_nothing()
+    {
+        var list = Show("""<list name="list" item="ui://test/Cell" count="5" gap="10" size="200,300"/>""").Find<UiList>("list");
+        List<int> clicked = [];
+        list.Clicked.Add(click => clicked.Add(list.IndexOf(click.Target)));
+
+        Drag(new(100, 290), new(100, 10));
+        Run(1);
+        Assert.Equal(240, list.ScrollPosition);
+        Click(100, 290);
+        Assert.Equal([4], clicked);
+
+        Input.TurnWheel(10);
+        Run(1);
+        Assert.Equal(0, list.ScrollPosition);
+    }
+
+    [Fact]
+    public void Setting_the_count_renders_the_entries_that_are_there_too()
+    {
+        var list = Show("""<list name="list" item="ui://test/Cell" count="3"/>""").Find<UiList>("list");
+        var (first, last) = (list.GetChildAt(0), list.GetChildAt(2));
+        list.ItemRenderer = (index, entry) => ((UiButton)entry).Title = $"{index}";
+        list.ItemCount = 2;
+
+        Assert.Equal("01", Titles(list));
+        Assert.Same(first, list.GetChildAt(0));
+        Assert.True(last.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_carousel_wraps_round_snaps_and_tells_of_its_scrolling()
+    {
+        var list = Show("""<list name="list" layout="row" snap="true" item="ui://test/Cell" size="600,100"/>""")
+            .Find<UiList>("list");
+        var (renders, scrolls, ends) = (0, 0, 0);
+        list.ItemRenderer = (index, entry) => (((UiButton)entry).Title, renders) = ($"{index}", renders + 1);
+        list.Scrolled.Add(() => scrolls++);
+        list.ScrollEnded.Add(() => ends++);
+        list.MakeLooping();
+        list.ItemCount = 5;
+
+        list.ScrollToItem(4);
+        Assert.Equal(("401", 4, 1), (Titles(list), list.FirstItemInView, scrolls));
+        Run(1);
+        Assert.Equal(0, ends);
+
+        renders = 0;
+        list.ScrollTo(list.ScrollPosition - 170, animated: true);
+        Run(1);
+        Assert.Equal(("340", 1, 1), (Titles(list), renders, ends));
+
+        Drag(new(400, 50), new(270, 50));
+        Run(1);
+        Assert.Equal(("401", 2), (Titles(list), ends));
+    }
+
+    private static string Titles(UiList list) => string.Concat(list.Children.Select(entry => ((UiButton)entry).Title));
+}

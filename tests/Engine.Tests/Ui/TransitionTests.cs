@@ -1,0 +1,78 @@
+namespace LanternRun.Engine.Tests.Ui;
+
+public class TransitionTests : UiTest
+{
+    private readonly UiPanel _screen = Show("""
+        <shape name="box" size="100"/>
+        <transition name="IN">
+          <place target="box" from="0,0" to="100,0" time="0.4" ease="Linear" label="end"/>
+          <fade target="box" from="0" to="1" start="0.4" time="0.2"/>
+        </transition>
+        <transition name="empty"/>
+        """);
+
+    private int _completions;
+
+    private UiElement Box => _screen.GetChildAt(0);
+
+    private UiTransition Entrance => _screen.GetTransitionAt(0);
+
+    [Fact]
+    public void It_plays_forwards_and_backwards_while_the_game_is_frozen()
+    {
+        Time.Scale = 0;
+        Entrance.Play(Complete);
+        Run(0.2f);
+        Assert.Equal(50, Box.X, 0.01f);
+        Assert.Equal((0, 0), (Box.Alpha, _completions));
+        Run(0.5f);
+        Assert.Equal((100, 1, 1), (Box.X, Box.Alpha, _completions));
+
+        Entrance.PlayBackwards(Complete);
+        Run(0.7f);
+        Assert.Equal((0, 0, 2), (Box.X, Box.Alpha, _completions));
+    }
+
+    [Fact]
+    public void Stopping_an_endless_one_leaves_its_end_values_and_calls_nobody()
+    {
+        Entrance.SetValue("end", 7, 9);
+        Entrance.Play(UiTransition.Forever, completed: Complete);
+        Run(2);
+        Assert.True(Entrance.IsPlaying);
+        Entrance.Stop();
+        Run(1);
+        Assert.Equal((new Vector2(7, 9), 0), (Box.Position, _completions));
+
+        Box.X = 300;
+        Entrance.Stop();
+        Assert.Equal(300, Box.X);
+    }
+
+    [Fact]
+    public void A_time_scale_of_zero_holds_it_and_a_replay_does_not_double_its_speed()
+    {
+        Entrance.Play(Complete);
+        Entrance.Play();
+        Run(0.1f);
+        Entrance.TimeScale = 0;
+        Run(1);
+        Assert.Equal(25, Box.X, 0.01f);
+        Entrance.TimeScale = 1;
+        Run(1);
+        Assert.Equal((100, 0), (Box.X, _completions));
+    }
+
+    [Fact]
+    public void An_empty_one_completes_and_its_callback_may_dispose_the_panel()
+    {
+        Assert.Null(_screen.GetTransition("In"));
+        Entrance.Play(Complete);
+        _screen.GetTransition("empty")!.Play(_screen.Dispose);
+        Run(1);
+        Assert.True(_screen.IsDestroyed);
+        Assert.Equal(0, _completions);
+    }
+
+    private void Complete() => _completions++;
+}
