@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using ProtoBuf;
 
 namespace LanternRun.Game.Gameplay;
@@ -10,7 +11,7 @@ public sealed class TerrainElementData
 
     [ProtoMember(1)] public int objectId;
     [ProtoMember(2)] public BITypeV2 type;
-    [ProtoMember(3)] public BISourceType souceType = BISourceType.Objects;
+    [ProtoMember(3), DefaultValue(BISourceType.Objects)] public BISourceType souceType = BISourceType.Objects;
     [ProtoMember(4)] public BIAIActionType aiActionType;
 
     /// <summary>A dynamic element starts to act when the runner is this near; 0 is never.</summary>
@@ -22,9 +23,9 @@ public sealed class TerrainElementData
     /// <summary>For traps, the seconds between activation and movement.</summary>
     [ProtoMember(7)] public float appendParam;
     [ProtoMember(8)] public List<TerrainElementData> child = [];
-    [ProtoMember(9)] public ProptoVector3 localPosition = new();
-    [ProtoMember(10)] public ProptoVector3 localEulerAngles = new();
-    [ProtoMember(11)] public ProptoVector3 localScale = new();
+    [ProtoMember(9, IsRequired = true)] public ProptoVector3 localPosition = new();
+    [ProtoMember(10, IsRequired = true)] public ProptoVector3 localEulerAngles = new();
+    [ProtoMember(11, IsRequired = true)] public ProptoVector3 localScale = new();
     [ProtoMember(12)] public BIDirection moveDir;
 
     /// <summary>How far a sideways mover travels.</summary>
