@@ -1,0 +1,50 @@
+namespace LanternRun.Game.Tests.Harness;
+
+// The log's errors: each one fails the test, unless the test said beforehand that it expects it.
+public sealed partial class TestGame
+{
+    private readonly List<string> _errors = [];
+    private readonly Dictionary<string, int> _expected = [];
+    private int _errorsSeen;
+
+    /// <summary>Every error logged so far, in all boots, each as its message, its exception and where that was thrown.</summary>
+    public IReadOnlyList<string> Errors => _errors;
+
+    /// <summary>
+    /// Lets errors that contain <paramref name="fragment"/> pass. At the end the test fails if none of them came.
+    /// </summary>
+    public void ExpectError(string fragment) => _expected.TryAdd(fragment, 0);
+
+    private void FailOnNewErrors()
+    {
+        int seen = _errorsSeen;
+        string[] fresh = _context.Run<HeadlessHost, string[]>(
+            host => [.. host.Logged.Errors.Skip(seen).Select(LogRecorder.Describe)], _host);
+        _errorsSeen += fresh.Length;
+        _errors.AddRange(fresh);
+        string[] unexpected = [.. fresh.Where(error => !IsExpected(error))];
+        if (unexpected.Length > 0)
+            Assert.Fail($"The game logged {unexpected.Length} error(s) by {Where()}:\n{string.Join("\n", unexpected)}");
+    }
+
+    private bool IsExpected(string error)
+    {
+        foreach (string fragment in _expected.Keys)
+        {
+            if (error.Contains(fragment, StringComparison.Ordinal))
+            {
+                _expected[fragment]++;
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void FailOnMissedExpectations()
+    {
+        string[] missed = [.. _expected.Where(static pair => pair.Value == 0).Select(static pair => $"\"{pair.Key}\"")];
+        if (missed.Length > 0)
+            Assert.Fail($"No error containing {string.Join(" or ", missed)} was logged.");
+    }
+}
