@@ -54,14 +54,16 @@ public sealed partial class FreshContext
             : found;
     }
 
-    private Delegate BringDelegate(Delegate body, Type delegateType)
+    /// <param name="crossing">Set when the delegate is itself captured, perhaps by the very closure that it closes over.</param>
+    private Delegate BringDelegate(Delegate body, Type delegateType, Crossing? crossing = null)
     {
         var calls = body.GetInvocationList();
         if (calls.Length != 1)
             throw new ArgumentException("Only a delegate with one method can be brought into a context.");
         var method = MethodInside(body.Method);
-        var target = ValueInside(body.Target, new Crossing(FieldsReadBy(body.Method)));
-        return Delegate.CreateDelegate(delegateType, target, method);
+        crossing ??= new Crossing([]);
+        crossing.FieldsRead.UnionWith(FieldsReadBy(body.Method));
+        return Delegate.CreateDelegate(delegateType, ValueInside(body.Target, crossing), method);
     }
 
     /// <summary>A copy of a value for the context. Closures are copied field by field; what cannot cross fails clearly.</summary>
@@ -76,7 +78,7 @@ public sealed partial class FreshContext
         if (copies.TryGetValue(value, out var copied))
             return copied;
         if (value is Delegate inner)
-            return copies[value] = BringDelegate(inner, TypeInside(type));
+            return copies[value] = BringDelegate(inner, TypeInside(type), crossing);
         if (type.IsEnum)
             return Enum.ToObject(TypeInside(type), Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
         if (!type.IsDefined(typeof(CompilerGeneratedAttribute)))

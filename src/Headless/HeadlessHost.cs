@@ -12,6 +12,7 @@ public sealed partial class HeadlessHost : IDisposable
     private readonly bool _ownsDataFolder;
     private readonly DateTimeOffset _startTime;
     private readonly Host _host;
+    private readonly Painter? _painter;
     private bool _isRunning;
 
     public HeadlessHost(HeadlessOptions? options = null)
@@ -21,6 +22,8 @@ public sealed partial class HeadlessHost : IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("lantern-run-").FullName;
         _startTime = options.StartTime;
         Clock = new ManualClock(options.StartTime);
+        _painter = options.Paints ? new Painter() : null;
+        Logged = new LogRecorder(() => Frames);
         _host = new Host
         {
             DataFolder = DataFolder,
@@ -51,7 +54,10 @@ public sealed partial class HeadlessHost : IDisposable
 
     public RecordingPhone Phone { get; } = new();
 
-    public LogRecorder Logged { get; } = new();
+    public LogRecorder Logged { get; }
+
+    /// <summary>What the last frame would have drawn, when the host paints.</summary>
+    public DrawList? LastDrawList { get; private set; }
 
     /// <summary>Frames stepped since <see cref="Start"/>.</summary>
     public long Frames { get; private set; }
@@ -84,6 +90,7 @@ public sealed partial class HeadlessHost : IDisposable
         // Counted from the start rather than added up, so that a sixtieth of a second never drifts.
         Clock.Now = _startTime + TimeSpan.FromSeconds(Frames * (double)FrameSeconds);
         Runtime.Step(FrameSeconds);
+        LastDrawList = _painter?.Paint();
     }
 
     public void RunFrames(int frames)

@@ -23,4 +23,10 @@ public sealed record HeadlessOptions
     public string Clipboard { get; init; } = "";
 
     public IAnalytics? Analytics { get; init; }
+
+    /// <summary>
+    /// Builds the draw list after every frame, as a window would before drawing it. Drawing changes no game state, so this
+    /// only costs time; it finds what fails while painting, and lets a benchmark count what would be drawn.
+    /// </summary>
+    public bool Paints { get; init; }
 }

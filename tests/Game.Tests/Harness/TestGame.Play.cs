@@ -50,7 +50,7 @@ public sealed partial class TestGame
     {
         string? whyNot = Inside(host => host.TryClick(path, out string? reason) ? null : reason);
         if (whyNot is not null)
-            Assert.Fail($"Cannot click \"{path}\" at {Situation()} {whyNot}");
+            Assert.Fail($"Cannot click \"{path}\" at {Where()}: {whyNot}");
     }
 
     public bool IsShown(string path) => Inside(host => host.IsShown(path));

@@ -1,0 +1,41 @@
+namespace LanternRun.Game.Tests.Harness;
+
+public class ContextTests
+{
+    private static int s_touches;
+
+    [Fact]
+    public void Each_game_has_statics_of_its_own_that_the_test_process_never_sees()
+    {
+        using var first = TestGame.StartWith(static () => { });
+        using var second = TestGame.StartWith(static () => { });
+        first.RunFrames(5);
+        second.RunFrames(3);
+
+        Assert.Equal(1, first.Inside(static () => ++s_touches));
+        Assert.Equal(1, second.Inside(static () => ++s_touches));
+        Assert.Equal(2, first.Inside(static () => ++s_touches));
+        Assert.Equal(0, s_touches);
+        Assert.Equal(5, first.Inside(static () => Time.FrameCount));
+        Assert.Equal(3, second.Inside(static () => Time.FrameCount));
+    }
+
+    [Fact]
+    public void Values_cross_as_copies_and_objects_cross_only_with_a_clear_reason()
+    {
+        using var game = TestGame.StartWith(static () => { });
+        string text = "lane";
+        int[] lanes = [1, 2];
+        var key = Key.Left;
+        Func<int> twice = () => lanes.Sum() * 2;
+
+        Assert.Equal("lane 3 Left 6", game.Inside(() => $"{text} {lanes.Sum()} {key} {twice()}"));
+        Assert.Equal(Key.Right, game.Inside(static () => Key.Right));
+        Assert.Equal(Key.Up, game.Inside(() => key == Key.Left ? Key.Up : Key.Down));
+
+        var captured = Assert.ThrowsAny<InvalidOperationException>(() => game.Inside(() => GetHashCode()));
+        Assert.Contains($"A {GetType()} cannot be carried", captured.Message);
+        var returned = Assert.Throws<InvalidCastException>(() => game.Inside(static () => UiRoot.View));
+        Assert.Contains("cannot stand in for a LanternRun.Engine.Ui.UiPanel", returned.Message);
+    }
+}
