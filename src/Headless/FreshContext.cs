@@ -56,6 +56,9 @@ public sealed partial class FreshContext : IDisposable
         return (TDelegate)BringDelegate(body, typeof(TDelegate));
     }
 
+    /// <summary>A reference that dies once the context has been unloaded and collected, for finding what keeps one alive.</summary>
+    public WeakReference Watch() => new(_loader);
+
     /// <summary>Starts unloading the copies. It completes once nothing refers to them any more.</summary>
     public void Dispose() => _loader.Unload();
 

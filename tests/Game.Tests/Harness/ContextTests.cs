@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LanternRun.Game.Tests.Harness;
 
 public class ContextTests
@@ -37,5 +39,29 @@ public class ContextTests
         Assert.Contains($"A {GetType()} cannot be carried", captured.Message);
         var returned = Assert.Throws<InvalidCastException>(() => game.Inside(static () => UiRoot.View));
         Assert.Contains("cannot stand in for a LanternRun.Engine.Ui.UiPanel", returned.Message);
+    }
+
+    [Fact]
+    public void A_finished_game_leaves_nothing_that_keeps_its_context_alive()
+    {
+        var context = PlayBriefly();
+        for (int i = 0; i < MaxCollections && context.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+
+        Assert.False(context.IsAlive);
+    }
+
+    private const int MaxCollections = 20;
+
+    /// <summary>Not inlined, so that no local of the caller's frame holds on to the game.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference PlayBriefly()
+    {
+        using var game = TestGame.Start();
+        game.RunFrames(60);
+        return game.WatchContext();
     }
 }

@@ -81,6 +81,8 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
+    internal WeakReference WatchContext() => _context.Watch();
+
     private void Boot()
     {
         _context = new FreshContext($"game {Interlocked.Increment(ref s_boots)}");
