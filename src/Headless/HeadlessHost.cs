@@ -10,7 +10,7 @@ public sealed partial class HeadlessHost : IDisposable
     public const float FrameSeconds = 1f / 60;
 
     private readonly bool _ownsDataFolder;
-    private readonly DateTimeOffset _startTime;
+    private DateTimeOffset _startTime;
     private readonly Host _host;
     private readonly Painter? _painter;
     private bool _isRunning;
@@ -91,6 +91,14 @@ public sealed partial class HeadlessHost : IDisposable
         Clock.Now = _startTime + TimeSpan.FromSeconds(Frames * (double)FrameSeconds);
         Runtime.Step(FrameSeconds);
         LastDrawList = _painter?.Paint();
+    }
+
+    /// <summary>Moves the wall clock on without playing a frame, as while the phone slept or the game was closed.</summary>
+    public void PassTime(TimeSpan span)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(span, TimeSpan.Zero);
+        _startTime += span;
+        Clock.Now += span;
     }
 
     public void RunFrames(int frames)

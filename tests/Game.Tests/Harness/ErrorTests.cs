@@ -44,6 +44,20 @@ public class ErrorTests
         Assert.Contains("The boot failed: FileNotFoundException: The config is missing.", failure.Message);
     }
 
+    [Fact]
+    public void A_game_that_gives_up_fails_the_step_and_plays_no_further()
+    {
+        using var game = TestGame.StartWith(static () => new SceneObject("Quitter").Add<Quitter>());
+        var failure = Assert.ThrowsAny<XunitException>(() => game.RunFrames(10));
+        Assert.Contains($"The game gave up: {Quitter.Reason}", failure.Message);
+        Assert.Equal(2, game.Inside(static () => Time.FrameCount));
+
+        game.ExpectError(Quitter.Reason);
+        game.Restart();
+        game.RunFrames(10);
+        Assert.Equal(2, game.Inside(static () => Time.FrameCount));
+    }
+
     /// <summary>Throws in its second frame, after the first frame of the game went well.</summary>
     private sealed class Bomb : Component
     {
@@ -58,5 +72,18 @@ public class ErrorTests
         }
 
         public static void Explode() => throw new ArithmeticException(Message);
+    }
+
+    private sealed class Quitter : Component
+    {
+        public const string Reason = "The config is damaged.";
+
+        private int _frames;
+
+        protected override void OnFrame()
+        {
+            if (++_frames == 2)
+                App.Fail(Reason);
+        }
     }
 }

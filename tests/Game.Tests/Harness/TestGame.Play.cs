@@ -9,6 +9,9 @@ public sealed partial class TestGame
 
     public void RunSeconds(double seconds) => Inside(host => host.RunSeconds(seconds));
 
+    /// <summary>Moves the wall clock on without playing, as while the phone slept.</summary>
+    public void PassTime(TimeSpan span) => Inside(host => host.PassTime(span));
+
     /// <summary>
     /// Plays until the condition holds, and fails if it does not within the game time given. The condition runs inside
     /// the game's context, before each frame.
@@ -61,5 +64,6 @@ public sealed partial class TestGame
 
     private string Where() => _context.Run<HeadlessHost, string>(static host => Where(host), _host);
 
-    private static string Where(HeadlessHost host) => $"frame {host.Frames} of scene \"{SceneLoader.CurrentName}\"";
+    private static string Where(HeadlessHost host) =>
+        $"frame {host.Frames} of scene \"{SceneLoader.CurrentName}\"{(App.IsQuitting ? ", after the game quit" : "")}";
 }

@@ -58,10 +58,14 @@ public sealed partial class TestGame : IDisposable
         return game;
     }
 
-    /// <summary>Quits the game and starts it again in a new context, on the same data folder and from the same moment.</summary>
-    public void Restart()
+    /// <summary>
+    /// Quits the game and starts it again in a new context, on the same data folder, as much later on the wall clock as
+    /// <paramref name="after"/> says.
+    /// </summary>
+    public void Restart(TimeSpan after = default)
     {
         ShutDown();
+        _clock += after;
         Boot();
     }
 
@@ -87,7 +91,7 @@ public sealed partial class TestGame : IDisposable
     {
         _context = new FreshContext($"game {Interlocked.Increment(ref s_boots)}");
         _isRunning = true;
-        _errorsSeen = 0;
+        (_errorsSeen, _failure) = (0, null);
         (string folder, int seed, var clock, var boot) = (DataFolder, _seed, _clock, _boot);
         _host = _context.Run<object>(() => GameBoot.Start(folder, seed, clock, boot));
         FailOnNewErrors();
