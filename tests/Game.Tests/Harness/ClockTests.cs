@@ -3,7 +3,7 @@ namespace LanternRun.Game.Tests.Harness;
 public class ClockTests
 {
     [Fact]
-    public void The_clock_moves_one_sixtieth_of_a_second_a_frame_and_goes_on_after_a_restart()
+    public void The_clock_moves_one_sixtieth_of_a_second_a_frame_and_jumps_only_when_told()
     {
         using var game = TestGame.StartWith(static () => { });
         var start = game.Inside(static () => Time.UtcNow);
@@ -20,6 +20,11 @@ public class ClockTests
         game.Restart();
         Assert.Equal(TimeSpan.FromSeconds(1.5), game.Inside(static () => Time.UtcNow) - start);
         Assert.Equal(0, game.Inside(static () => Time.FrameCount));
+
+        game.PassTime(TimeSpan.FromHours(1));
+        game.Restart(after: TimeSpan.FromDays(1));
+        game.RunFrames(3);
+        Assert.Equal(TimeSpan.FromDays(1) + TimeSpan.FromHours(1) + TimeSpan.FromSeconds(1.55), game.Inside(static () => Time.UtcNow) - start);
     }
 
     [Fact]
