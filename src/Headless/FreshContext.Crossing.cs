@@ -66,7 +66,10 @@ public sealed partial class FreshContext
         return Delegate.CreateDelegate(delegateType, ValueInside(body.Target, crossing), method);
     }
 
-    /// <summary>A copy of a value for the context. Closures are copied field by field; what cannot cross fails clearly.</summary>
+    /// <summary>
+    /// A copy of a value for the context. Closures and structures are copied field by field; other objects of the
+    /// assemblies that the context has copies of cannot cross, and say so.
+    /// </summary>
     private object? ValueInside(object? value, Crossing crossing)
     {
         var copies = crossing.Copies;
@@ -81,7 +84,7 @@ public sealed partial class FreshContext
             return copies[value] = BringDelegate(inner, TypeInside(type), crossing);
         if (type.IsEnum)
             return Enum.ToObject(TypeInside(type), Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture));
-        if (!type.IsDefined(typeof(CompilerGeneratedAttribute)))
+        if (!type.IsValueType && !type.IsDefined(typeof(CompilerGeneratedAttribute)))
         {
             throw new CannotCrossException(
                 $"A {type} cannot be carried into the context {Name}. Capture numbers, text, enums and objects of the "

@@ -11,8 +11,8 @@ namespace LanternRun.Headless;
 /// assembly and called there, on values copied in.
 /// </summary>
 /// <remarks>
-/// Numbers, text, enums, the framework's own types and delegates cross; objects of the context's assemblies cross only
-/// back into the context they came from. The test runner's assemblies are shared, so its assertions work inside.
+/// Numbers, text, enums, structures, the framework's own types and delegates cross, the last with what they capture;
+/// objects of the context's assemblies cross only back into the context they came from. The test runner's assemblies are shared, so its assertions work inside.
 /// </remarks>
 public sealed partial class FreshContext : IDisposable
 {
@@ -44,17 +44,6 @@ public sealed partial class FreshContext : IDisposable
 
     public TResult Run<TArgument, TResult>(Func<TArgument, TResult> body, object argument) =>
         FromContext<TResult>(Call(body, [argument]));
-
-    /// <summary>
-    /// The same delegate, bound to the context's copy of its method and its captured values, for calling many times.
-    /// Its type must be one that both sides share, such as <c>Func&lt;bool&gt;</c>.
-    /// </summary>
-    public TDelegate Bring<TDelegate>(TDelegate body) where TDelegate : Delegate
-    {
-        if (TypeInside(typeof(TDelegate)) != typeof(TDelegate))
-            throw new ArgumentException($"{typeof(TDelegate)} names types of the context; only shared delegate types can be brought.");
-        return (TDelegate)BringDelegate(body, typeof(TDelegate));
-    }
 
     /// <summary>A reference that dies once the context has been unloaded and collected, for finding what keeps one alive.</summary>
     public WeakReference Watch() => new(_loader);

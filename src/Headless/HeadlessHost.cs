@@ -10,17 +10,19 @@ public sealed partial class HeadlessHost : IDisposable
     public const float FrameSeconds = 1f / 60;
 
     private readonly bool _ownsDataFolder;
-    private DateTimeOffset _startTime;
     private readonly Host _host;
     private readonly Painter? _painter;
     private bool _isRunning;
+
+    /// <summary>The wall clock's time at frame 0; it moves only when time is made to pass between frames.</summary>
+    private DateTimeOffset _clockOrigin;
 
     public HeadlessHost(HeadlessOptions? options = null)
     {
         options ??= new HeadlessOptions();
         _ownsDataFolder = options.DataFolder is null;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("lantern-run-").FullName;
-        _startTime = options.StartTime;
+        _clockOrigin = options.StartTime;
         Clock = new ManualClock(options.StartTime);
         _painter = options.Paints ? new Painter() : null;
         Logged = new LogRecorder(() => Frames);
@@ -88,7 +90,7 @@ public sealed partial class HeadlessHost : IDisposable
             throw new InvalidOperationException("The host has not been started.");
         Frames++;
         // Counted from the start rather than added up, so that a sixtieth of a second never drifts.
-        Clock.Now = _startTime + TimeSpan.FromSeconds(Frames * (double)FrameSeconds);
+        Clock.Now = _clockOrigin + TimeSpan.FromSeconds(Frames * (double)FrameSeconds);
         Runtime.Step(FrameSeconds);
         LastDrawList = _painter?.Paint();
     }
@@ -97,7 +99,7 @@ public sealed partial class HeadlessHost : IDisposable
     public void PassTime(TimeSpan span)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(span, TimeSpan.Zero);
-        _startTime += span;
+        _clockOrigin += span;
         Clock.Now += span;
     }
 

@@ -5,6 +5,15 @@ namespace LanternRun.Game.Tests.Harness;
 public class BootTests
 {
     [Fact]
+    public void A_first_start_shows_the_logo_first()
+    {
+        using var game = TestGame.Start(Saves.FirstStart);
+        game.RunFrames(30);
+        Assert.Equal(BootContent.LogoScene, game.Scene);
+        Assert.NotEqual(0, game.Inside(static host => host.LastDrawList!.Calls.Length));
+    }
+
+    [Fact]
     public void A_first_start_plays_five_seconds_without_an_error()
     {
         using var game = TestGame.Start(Saves.FirstStart);

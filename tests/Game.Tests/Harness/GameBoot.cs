@@ -13,9 +13,16 @@ internal static class GameBoot
         SceneLoader.Load(BootContent.LogoScene);
     }
 
+    /// <summary>Starts a host that paints every frame, so that what would fail on the screen fails the test too.</summary>
     public static HeadlessHost Start(string dataFolder, int seed, DateTimeOffset startTime, Action boot)
     {
-        var host = new HeadlessHost(new HeadlessOptions { DataFolder = dataFolder, Seed = seed, StartTime = startTime });
+        var host = new HeadlessHost(new HeadlessOptions
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            StartTime = startTime,
+            Paints = true,
+        });
         host.Start(boot);
         return host;
     }
