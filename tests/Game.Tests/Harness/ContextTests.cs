@@ -29,9 +29,11 @@ public class ContextTests
         string text = "lane";
         int[] lanes = [1, 2];
         var key = Key.Left;
+        var dusk = Color.Hex(0x2b1a4f);
         Func<int> twice = () => lanes.Sum() * 2;
 
         Assert.Equal("lane 3 Left 6", game.Inside(() => $"{text} {lanes.Sum()} {key} {twice()}"));
+        Assert.Equal(0x2b / 255f, game.Inside(() => dusk.R));
         Assert.Equal(Key.Right, game.Inside(static () => Key.Right));
         Assert.Equal(Key.Up, game.Inside(() => key == Key.Left ? Key.Up : Key.Down));
 

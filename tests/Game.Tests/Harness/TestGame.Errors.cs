@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LanternRun.Game.Tests.Harness;
 
 // The log's errors and the game's giving up: each fails the test, unless the test said beforehand that it expects it.
@@ -7,6 +9,7 @@ public sealed partial class TestGame
     private readonly Dictionary<string, int> _expected = [];
     private int _errorsSeen;
     private string? _failure;
+    private bool _hasFailed;
 
     /// <summary>Every error logged so far, in all boots, each as its message, its exception and where that was thrown.</summary>
     public IReadOnlyList<string> Errors => _errors;
@@ -32,7 +35,7 @@ public sealed partial class TestGame
 
         string[] unexpected = [.. fresh.Where(error => !IsExpected(error))];
         if (unexpected.Length > 0)
-            Assert.Fail($"The game logged {unexpected.Length} error(s) by {Where()}:\n{string.Join("\n", unexpected)}");
+            Fail($"The game logged {unexpected.Length} error(s) by {Where()}:\n{string.Join("\n", unexpected)}");
     }
 
     private bool IsExpected(string error)
@@ -49,10 +52,20 @@ public sealed partial class TestGame
         return false;
     }
 
+    /// <summary>Fails the test, and keeps the end from adding complaints that would hide this one.</summary>
+    [DoesNotReturn]
+    private void Fail(string message)
+    {
+        _hasFailed = true;
+        Assert.Fail(message);
+    }
+
     private void FailOnMissedExpectations()
     {
+        if (_hasFailed)
+            return;
         string[] missed = [.. _expected.Where(static pair => pair.Value == 0).Select(static pair => $"\"{pair.Key}\"")];
         if (missed.Length > 0)
-            Assert.Fail($"No error containing {string.Join(" or ", missed)} was logged.");
+            Fail($"No error containing {string.Join(" or ", missed)} was logged.");
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class TestGame
     {
         if (Inside(host => host.RunUntil(condition, timeoutSeconds)))
             return;
-        Assert.Fail($"The condition did not come true within {timeoutSeconds} s of play, at {Situation()}");
+        Fail($"The condition did not come true within {timeoutSeconds} s of play, at {Situation()}");
     }
 
     /// <summary>Plays until an element at the path is shown.</summary>
@@ -28,7 +28,7 @@ public sealed partial class TestGame
     {
         if (Inside(host => host.RunUntil(() => host.IsShown(path), timeoutSeconds)))
             return;
-        Assert.Fail($"\"{path}\" was not shown within {timeoutSeconds} s of play, at {Situation()}");
+        Fail($"\"{path}\" was not shown within {timeoutSeconds} s of play, at {Situation()}");
     }
 
     /// <summary>A key goes down in one frame and up in the next.</summary>
@@ -53,7 +53,7 @@ public sealed partial class TestGame
     {
         string? whyNot = Inside(host => host.TryClick(path, out string? reason) ? null : reason);
         if (whyNot is not null)
-            Assert.Fail($"Cannot click \"{path}\" at {Where()}: {whyNot}");
+            Fail($"Cannot click \"{path}\" at {Where()}: {whyNot}");
     }
 
     public bool IsShown(string path) => Inside(host => host.IsShown(path));
