@@ -18,7 +18,7 @@ public class RestartTests
         Assert.Equal(folder, game.DataFolder);
         Assert.Equal(1, game.Inside(static () => s_boots));
         Assert.Equal("1200", game.Inside(static () => Preferences.GetString("best")));
-        Assert.Equal("""{"1":{"id":1}}""", File.ReadAllText(Save.PathOf(folder, 4)));
+        Assert.Equal(save.Files, game.SavedFiles.Files);
         Assert.True(game.Inside(static () => File.Exists(Path.Combine(App.DataFolder, "rms", "ormo_7_4.rms"))));
     }
 }

@@ -12,6 +12,14 @@ public sealed record Save(string Name)
     /// <summary>The JSON text of each file that the save has. A file that is left out is missing on disk.</summary>
     public IReadOnlyDictionary<int, string> Files { get; init; } = new Dictionary<int, string>();
 
+    /// <summary>The files that lie in a data folder now.</summary>
+    public static Save ReadFrom(string dataFolder, string name) => new(name)
+    {
+        Files = Enumerable.Range(1, FileCount)
+            .Where(number => File.Exists(PathOf(dataFolder, number)))
+            .ToDictionary(number => number, number => File.ReadAllText(PathOf(dataFolder, number))),
+    };
+
     public static string PathOf(string dataFolder, int number)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(number, 1);

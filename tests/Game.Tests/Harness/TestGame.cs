@@ -30,6 +30,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The folder of saves, preferences and log, which outlives a <see cref="Restart"/>.</summary>
     public string DataFolder { get; }
 
+    /// <summary>The save files as they lie in the data folder now.</summary>
+    public Save SavedFiles => Save.ReadFrom(DataFolder, $"saved by frame {Inside(static host => host.Frames)}");
+
     /// <summary>The scene that is loaded now.</summary>
     public string Scene => Inside(static () => SceneLoader.CurrentName);
 
