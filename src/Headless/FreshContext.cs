@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Loader;
 
 namespace LanternRun.Headless;
@@ -18,6 +19,12 @@ public sealed partial class FreshContext : IDisposable
 {
     private static readonly string[] SharedPrefixes = ["System.", "Microsoft.", "xunit", "testhost", "netstandard", "mscorlib"];
 
+    /// <summary>
+    /// Libraries of the framework that keep the types they have met in statics, and so would hold every context alive
+    /// after its game had ended. Each context gets a copy of its own.
+    /// </summary>
+    private static readonly HashSet<string> CachingLibraries = ["System.Text.Json"];
+
     /// <summary>The files are read once for all contexts; only the loading is done again.</summary>
     private static readonly ConcurrentDictionary<string, (byte[] Image, byte[]? Symbols)?> Images = [];
 
@@ -29,8 +36,8 @@ public sealed partial class FreshContext : IDisposable
 
     /// <summary>Whether an assembly gets a copy of its own in every context, rather than the process's one.</summary>
     public static bool IsFresh(AssemblyName name) =>
-        name.Name is { } simple && !SharedPrefixes.Any(prefix => simple.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
-            && ImageOf(simple) is not null;
+        name.Name is { } simple && (CachingLibraries.Contains(simple)
+            || !SharedPrefixes.Any(prefix => simple.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) && ImageOf(simple) is not null);
 
     /// <summary>Whether the type belongs to this context's copies.</summary>
     public bool Owns(Type type) => AssemblyLoadContext.GetLoadContext(type.Assembly) == _loader;
@@ -91,7 +98,11 @@ public sealed partial class FreshContext : IDisposable
     {
         protected override Assembly? Load(AssemblyName assemblyName)
         {
-            if (!IsFresh(assemblyName) || ImageOf(assemblyName.Name!) is not var (image, symbols))
+            if (!IsFresh(assemblyName))
+                return null;
+            if (CachingLibraries.Contains(assemblyName.Name!))
+                return LoadFromAssemblyPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), assemblyName.Name + ".dll"));
+            if (ImageOf(assemblyName.Name!) is not var (image, symbols))
                 return null;
             using var imageStream = new MemoryStream(image, writable: false);
             using var symbolStream = symbols is null ? null : new MemoryStream(symbols, writable: false);

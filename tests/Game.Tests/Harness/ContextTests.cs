@@ -64,6 +64,8 @@ public class ContextTests
     {
         using var game = TestGame.Start();
         game.RunFrames(60);
+        // Saves go through the framework's JSON serializer, whose caches of the types it has met would outlive the game.
+        Assert.NotEmpty(game.Inside(static () => OrmoJsonUtil.ToJson(new Dictionary<int, SCurrency> { [1] = new() })));
         return game.WatchContext();
     }
 }
