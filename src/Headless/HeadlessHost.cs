@@ -37,7 +37,7 @@ public sealed partial class HeadlessHost : IDisposable
             Sound = Sound,
             Http = Http,
             Phone = Phone,
-            Analytics = options.Analytics,
+            Analytics = options.Analytics ?? Analytics,
             Platform = options.Platform,
             DeviceModel = "Headless",
             IsOnline = options.IsOnline,
@@ -55,6 +55,9 @@ public sealed partial class HeadlessHost : IDisposable
     public ScriptedHttp Http { get; } = new();
 
     public RecordingPhone Phone { get; } = new();
+
+    /// <summary>What the game reported, unless the options gave a service of their own.</summary>
+    public RecordingAnalytics Analytics { get; } = new();
 
     public LogRecorder Logged { get; }
 

@@ -22,6 +22,7 @@ public sealed record HeadlessOptions
 
     public string Clipboard { get; init; } = "";
 
+    /// <summary>Left out, a <see cref="RecordingAnalytics"/>, which the host offers as <see cref="HeadlessHost.Analytics"/>.</summary>
     public IAnalytics? Analytics { get; init; }
 
     /// <summary>
