@@ -33,8 +33,10 @@ public class ClockTests
         using var game = TestGame.StartWith(static () => { });
         game.RunUntil(static () => Time.FrameCount == 42);
         Assert.Equal(42, game.Inside(static () => Time.FrameCount));
+        game.RunUntil(static host => host.Frames == 45);
+        Assert.Equal(45, game.Inside(static () => Time.FrameCount));
 
         var failure = Assert.ThrowsAny<Xunit.Sdk.XunitException>(() => game.RunUntil(static () => false, timeoutSeconds: 1));
-        Assert.Contains("within 1 s of play, at frame 102", failure.Message);
+        Assert.Contains("within 1 s of play, at frame 105", failure.Message);
     }
 }

@@ -23,6 +23,14 @@ public sealed partial class TestGame
         Fail($"The condition did not come true within {timeoutSeconds} s of play, at {Situation()}");
     }
 
+    /// <summary>As <see cref="RunUntil(Func{bool}, double)"/>, for a condition on what the host has recorded.</summary>
+    public void RunUntil(Func<HeadlessHost, bool> condition, double timeoutSeconds = DefaultTimeoutSeconds)
+    {
+        if (Inside(host => host.RunUntil(() => condition(host), timeoutSeconds)))
+            return;
+        Fail($"The condition did not come true within {timeoutSeconds} s of play, at {Situation()}");
+    }
+
     /// <summary>Plays until an element at the path is shown.</summary>
     public void RunUntilShown(string path, double timeoutSeconds = DefaultTimeoutSeconds)
     {
