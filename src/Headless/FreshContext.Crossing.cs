@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
@@ -14,6 +15,10 @@ public sealed partial class FreshContext
 
     private static readonly OpCode[] OneByteOpCodes = OpCodeTable(twoByte: false);
     private static readonly OpCode[] TwoByteOpCodes = OpCodeTable(twoByte: true);
+
+    private static readonly ConcurrentDictionary<MethodInfo, HashSet<int>> FieldsRead = [];
+
+    private readonly ConcurrentDictionary<MethodInfo, MethodInfo> _methods = [];
 
     /// <summary>The context's copy of a type; a shared type is its own copy.</summary>
     public Type TypeInside(Type type)
@@ -42,7 +47,9 @@ public sealed partial class FreshContext
 
     private Assembly AssemblyInside(Assembly assembly) => _loader.LoadFromAssemblyName(assembly.GetName());
 
-    private MethodInfo MethodInside(MethodInfo method)
+    private MethodInfo MethodInside(MethodInfo method) => _methods.GetOrAdd(method, FindMethodInside);
+
+    private MethodInfo FindMethodInside(MethodInfo method)
     {
         var declaring = method.DeclaringType ?? throw new ArgumentException($"{method} belongs to no type.");
         var type = TypeInside(declaring);
@@ -62,7 +69,10 @@ public sealed partial class FreshContext
             throw new ArgumentException("Only a delegate with one method can be brought into a context.");
         var method = MethodInside(body.Method);
         crossing ??= new Crossing([]);
-        crossing.FieldsRead.UnionWith(FieldsReadBy(body.Method));
+        // A method of a context must not be remembered here, or the context could never be unloaded.
+        crossing.FieldsRead.UnionWith(body.Method.Module.Assembly.IsCollectible
+            ? FieldsReadBy(body.Method)
+            : FieldsRead.GetOrAdd(body.Method, FieldsReadBy));
         return Delegate.CreateDelegate(delegateType, ValueInside(body.Target, crossing), method);
     }
 
