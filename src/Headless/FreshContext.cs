@@ -56,7 +56,11 @@ public sealed partial class FreshContext : IDisposable
     public WeakReference Watch() => new(_loader);
 
     /// <summary>Starts unloading the copies. It completes once nothing refers to them any more.</summary>
-    public void Dispose() => _loader.Unload();
+    public void Dispose()
+    {
+        _methods.Clear();
+        _loader.Unload();
+    }
 
     private static (byte[] Image, byte[]? Symbols)? ImageOf(string simpleName) => Images.GetOrAdd(simpleName, static name =>
     {
