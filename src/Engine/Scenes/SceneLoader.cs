@@ -1,6 +1,6 @@
 namespace LanternRun.Engine.Scenes;
 
-/// <summary>A scene load that takes effect at the start of a later frame.</summary>
+/// <summary>A scene load that takes effect at the start of a later frame. One that a later load discards is never done.</summary>
 public sealed class SceneLoad
 {
     private const float ProgressWhileHeld = 0.9f;
