@@ -3,7 +3,8 @@ namespace LanternRun.Engine.Tests;
 /// <summary>
 /// Starts the engine on a folder of its own with a manual clock and a fixed seed, and steps it frame by frame. A warning or
 /// error that the test did not take with <see cref="TakeProblems"/> fails it, so a hook or routine that throws cannot pass
-/// unnoticed.
+/// unnoticed. Scene objects belong in a test's constructor: field initialisers run before the engine starts, which
+/// would empty the world again.
 /// </summary>
 public abstract class EngineTest : IDisposable
 {

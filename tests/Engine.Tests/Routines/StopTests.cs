@@ -2,12 +2,13 @@ namespace LanternRun.Engine.Tests.Routines;
 
 public class StopTests : EngineTest
 {
-    private readonly SceneObject _thing = new("thing");
+    private readonly SceneObject _thing;
     private readonly Counter _host;
     private readonly Counter _other;
 
     public StopTests()
     {
+        _thing = new SceneObject("thing");
         _host = _thing.Add<Counter>();
         _other = _thing.Add<Counter>();
     }

@@ -3,7 +3,9 @@ namespace LanternRun.Engine.Tests.Routines;
 public class WaitTests : EngineTest
 {
     private readonly List<string> _journal = [];
-    private readonly Component _host = new SceneObject("host").Add<Host>();
+    private readonly Component _host;
+
+    public WaitTests() => _host = new SceneObject("host").Add<Host>();
 
     [Fact]
     public void A_routine_runs_at_once_to_its_first_wait_and_a_frame_wait_goes_on_at_time_scale_zero()
