@@ -11,6 +11,7 @@ public abstract class EngineTest : IDisposable
     protected const float FrameTime = 1 / 60f;
 
     private readonly List<LogEntry> _problems = [];
+    private readonly List<IDisposable> _owned = [];
     private readonly Lock _gate = new();
 
     protected EngineTest()
@@ -28,10 +29,19 @@ public abstract class EngineTest : IDisposable
 
     public void Dispose()
     {
+        foreach (var thing in _owned)
+            thing.Dispose();
         Log.Written -= Record;
         Directory.Delete(DataFolder, recursive: true);
         Assert.Empty(TakeProblems());
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Disposes of <paramref name="thing"/> when the test ends.</summary>
+    protected T Owned<T>(T thing) where T : IDisposable
+    {
+        _owned.Add(thing);
+        return thing;
     }
 
     /// <summary>Starts the engine afresh on the same data folder, with whatever the test changes in the host.</summary>
