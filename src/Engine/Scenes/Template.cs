@@ -57,8 +57,7 @@ public sealed class Template(string name, Action<SceneObject> recipe)
         foreach (var root in roots)
             root.SetParent(null);
         holder.DestroyNow();
-        foreach (var root in roots)
-            root.Owner.Wake();
+        SceneObject.WakeAll(roots);
     }
 
     private static SceneObject Finish(SceneObject root)

@@ -104,9 +104,32 @@ public class SceneLoadTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_stands_whole_before_its_first_creation_hook_so_a_lookup_finds_what_a_later_root_holds()
+    {
+        SceneLoader.Register("whole", scene =>
+        {
+            scene.AddChild("seeker").Add<Seeker>();
+            scene.AddChild("manager").Add<Manager>();
+        });
+
+        SceneLoader.Load("whole");
+
+        Assert.NotNull(World.Find<Seeker>()!.Found);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_refused()
     {
         Assert.Throws<ArgumentException>(() => SceneLoader.Load("fourth"));
         Assert.Throws<ArgumentException>(() => SceneLoader.LoadAsync("fourth"));
+    }
+
+    private sealed class Manager : Component;
+
+    private sealed class Seeker : Component
+    {
+        public Manager? Found { get; private set; }
+
+        protected override void OnCreate() => Found = World.Find<Manager>();
     }
 }
