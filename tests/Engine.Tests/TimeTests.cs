@@ -77,6 +77,12 @@ public class TimeTests : EngineTest
 
         Assert.Equal(Clock.Now.UtcDateTime, Time.UtcNow);
         Assert.Equal(1, (Time.UtcNow - start).TotalSeconds, 3);
+
+        var beijing = new ManualClock(new DateTimeOffset(2026, 2, 1, 23, 30, 0, TimeSpan.FromHours(8)));
+        Restart(host => host with { Clock = beijing });
+        Assert.Equal(new DateTime(2026, 2, 1, 23, 30, 0), Time.LocalNow);
+        Assert.Equal(new DateTime(2026, 2, 1, 15, 30, 0), Time.UtcNow);
+        Assert.Equal(DateTimeKind.Utc, Time.UtcNow.Kind);
     }
 
     private sealed class Stepper : Component

@@ -118,6 +118,27 @@ public class SceneLoadTests : EngineTest
     }
 
     [Fact]
+    public void A_scene_whose_recipe_fails_leaves_the_old_one_standing_and_an_asynchronous_one_says_so_in_the_log()
+    {
+        SceneLoader.Register("broken", scene =>
+        {
+            scene.AddChild("half built");
+            throw new InvalidOperationException("no such mesh");
+        });
+        SceneLoader.Load("first");
+
+        Assert.Throws<InvalidOperationException>(() => SceneLoader.Load("broken"));
+        var load = SceneLoader.LoadAsync("broken");
+        Step(3);
+
+        Assert.False(load.IsDone);
+        Assert.Equal("first", SceneLoader.CurrentName);
+        Assert.Equal(["first root"], World.Roots.Select(root => root.Owner.Name));
+        Assert.DoesNotContain("first.Destroy", _journal);
+        Assert.Contains("\"broken\"", Assert.Single(TakeProblems()).Message);
+    }
+
+    [Fact]
     public void An_unknown_scene_is_refused()
     {
         Assert.Throws<ArgumentException>(() => SceneLoader.Load("fourth"));
