@@ -57,6 +57,21 @@ public class FirstFrameTests : EngineTest
     }
 
     [Fact]
+    public void Something_spawned_during_the_updates_is_posed_in_that_same_frame()
+    {
+        Poser? spawned = null;
+        var spawner = new SceneObject("spawner").Add(new Probe(_journal, "spawner"));
+        spawner.Then = hook =>
+        {
+            if (hook == "Frame")
+                spawned ??= new SceneObject("spawned").Add<Poser>();
+        };
+        Step();
+
+        Assert.Equal([1L], spawned!.PosedInFrames);
+    }
+
+    [Fact]
     public void Components_that_a_first_frame_hook_makes_get_theirs_in_the_same_frame()
     {
         var first = new Probe(_journal, "first") { SkipsFrames = true };
@@ -69,5 +84,12 @@ public class FirstFrameTests : EngineTest
         Step();
 
         Assert.Equal(["second.Create", "second.Enable", "second.FirstFrame", "second.Frame", "second.LateFrame"], _journal.Skip(3));
+    }
+
+    private sealed class Poser : Component
+    {
+        public List<long> PosedInFrames { get; } = [];
+
+        protected override void OnAnimate() => PosedInFrames.Add(Time.FrameCount);
     }
 }
