@@ -11,8 +11,13 @@ public static class Http
     /// <summary>Whether a reply is still on its way.</summary>
     public static bool IsBusy => Pending.Count > 0;
 
-    public static void Send(HttpCall call, Action<HttpReply> completed) =>
-        Pending.Add(new Request(Start(call), completed, Time.RealElapsed + call.Timeout.TotalSeconds));
+    public static void Send(HttpCall call, Action<HttpReply> completed)
+    {
+        double deadline = call.Timeout == Timeout.InfiniteTimeSpan
+            ? double.PositiveInfinity
+            : Time.RealElapsed + call.Timeout.TotalSeconds;
+        Pending.Add(new Request(Start(call), completed, deadline));
+    }
 
     internal static void DeliverReplies()
     {

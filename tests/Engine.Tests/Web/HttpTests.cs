@@ -65,6 +65,11 @@ public class HttpTests : EngineTest
         _transport.Answer("http://server/silent", HttpReply.Answer(200, []));
         Step();
         Assert.Single(_replies);
+
+        Send(new HttpCall("http://server/patient") { Timeout = Timeout.InfiniteTimeSpan });
+        Step(1000, 0.1f);
+        Assert.Single(_replies);
+        Assert.True(Http.IsBusy);
     }
 
     [Fact]
