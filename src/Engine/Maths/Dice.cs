@@ -15,5 +15,7 @@ public static class Dice
         return min + (max - min) * (s_source.Next(Steps + 1) / (float)Steps);
     }
 
-    internal static void Reset(int seed) => s_source = new Random(seed);
+    internal static void Reset(int seed) => Reset(new Random(seed));
+
+    internal static void Reset(Random source) => s_source = source;
 }

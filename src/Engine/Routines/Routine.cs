@@ -3,6 +3,12 @@ namespace LanternRun.Engine.Routines;
 /// <summary>The handle of a running routine. Yield it to wait for its end.</summary>
 public sealed class Routine
 {
+    /// <summary>
+    /// Scaled and real time are sums of float frame lengths, so a wait that the frames add up to exactly in decimal would
+    /// otherwise come out a hair short and cost an extra frame.
+    /// </summary>
+    private const double DueTolerance = 1e-5;
+
     private IEnumerator<Wait> _steps;
     private Stack<IEnumerator<Wait>>? _callers;
     private List<Routine>? _waiters;
@@ -42,6 +48,8 @@ public sealed class Routine
 
     internal void Resume()
     {
+        if (IsFinished)
+            return;
         try
         {
             while (!IsFinished)
@@ -67,8 +75,23 @@ public sealed class Routine
             Log.Error($"A routine of {Host.GetType().Name} failed on \"{Host.Owner.Name}\"", e);
         }
 
-        for (int i = 0; i < _waiters?.Count; i++)
-            _waiters[i].Resume();
+        if (IsFinished)
+            ReleaseWaiters();
+    }
+
+    /// <summary>Resumes, in the order in which they began to wait, the routines that still wait for this one.</summary>
+    private void ReleaseWaiters()
+    {
+        if (_waiters is null)
+            return;
+        for (int i = 0; i < _waiters.Count; i++)
+        {
+            var waiter = _waiters[i];
+            if (waiter._wait.Kind == WaitKind.Routine && waiter._wait.Subject == this)
+                waiter.Resume();
+        }
+
+        _waiters = null;
     }
 
     /// <summary>Returns false when there is nothing to wait for.</summary>
@@ -86,10 +109,10 @@ public sealed class Routine
             case WaitKind.Routine:
                 return false;
             case WaitKind.ScaledTime:
-                _dueTime = Time.Elapsed + wait.Duration;
+                _dueTime = Time.Elapsed + wait.Duration - DueTolerance;
                 break;
             case WaitKind.RealTime:
-                _dueTime = Time.RealElapsed + wait.Duration;
+                _dueTime = Time.RealElapsed + wait.Duration - DueTolerance;
                 break;
         }
 

@@ -56,7 +56,10 @@ public abstract class Component : IMortal
 
     protected virtual void OnFrame() { }
 
-    /// <summary>Runs after updates, routines and tweens: the place of animators and particles.</summary>
+    /// <summary>
+    /// Runs after updates, routines and tweens: the place of animators and particles. Unlike the other per-frame hooks it
+    /// does not wait for the first-frame hook, so that what is spawned during the updates is posed before it is drawn.
+    /// </summary>
     protected virtual void OnAnimate() { }
 
     protected virtual void OnLateFrame() { }

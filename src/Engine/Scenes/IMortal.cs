@@ -2,7 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace LanternRun.Engine.Scenes;
 
-/// <summary>Something that can be destroyed while others still hold a reference to it.</summary>
+/// <summary>
+/// Something that can be destroyed while others still hold a reference to it. A reference stays non-null after the
+/// destruction, so code that keeps one asks <see cref="Mortality.IsAlive"/> (or takes <see cref="Mortality.IfAlive"/>),
+/// never <c>== null</c>. Destruction comes at the end of the frame: until then the thing is still alive.
+/// </summary>
 public interface IMortal
 {
     bool IsDestroyed { get; }

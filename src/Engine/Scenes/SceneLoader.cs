@@ -1,6 +1,6 @@
 namespace LanternRun.Engine.Scenes;
 
-/// <summary>A scene load that takes effect at the start of a later frame.</summary>
+/// <summary>A scene load that takes effect at the start of a later frame. One that a later load discards is never done.</summary>
 public sealed class SceneLoad
 {
     private const float ProgressWhileHeld = 0.9f;
@@ -38,9 +38,10 @@ public static class SceneLoader
     {
         var scene = Scenes[index];
         s_pending = null;
+        var holder = scene.AssembleAside();
         World.DestroyAllButPersistent();
         CurrentName = scene.Name;
-        scene.InstantiateChildren();
+        Template.WakeChildren(holder);
     }
 
     public static SceneLoad LoadAsync(string name) => LoadAsync(IndexOf(name));
@@ -53,8 +54,17 @@ public static class SceneLoader
             return;
         if (load is { IsReady: true, MayActivate: true })
         {
-            Load(load.Index);
-            load.IsDone = true;
+            try
+            {
+                Load(load.Index);
+                load.IsDone = true;
+            }
+            catch (Exception e)
+            {
+                // Nobody waits on the call stack for an asynchronous load, so its failure is the log's to tell.
+                s_pending = null;
+                Log.Error($"The scene \"{Scenes[load.Index].Name}\" cannot be built", e);
+            }
         }
 
         load.IsReady = true;

@@ -122,8 +122,16 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Brings an assembled template to life, children first: parents bind to what their children's hooks add.</summary>
     internal void Wake()
     {
+        var root = Transform;
+        WakeAll(new ReadOnlySpan<Transform>(in root));
+    }
+
+    /// <summary>As <see cref="Wake"/> for the roots of a scene, which all stand before the first of their hooks runs.</summary>
+    internal static void WakeAll(ReadOnlySpan<Transform> roots)
+    {
         using var components = Scratch<Component>.Borrow();
-        EndDormancy(components.Items);
+        foreach (var root in roots)
+            root.Owner.EndDormancy(components.Items);
         foreach (var component in components.Items)
             component.Create();
     }

@@ -49,16 +49,25 @@ public sealed class Template(string name, Action<SceneObject> recipe)
 
     public override string ToString() => name;
 
-    /// <summary>Instantiates the root's children as roots of their own; the root itself is thrown away.</summary>
-    internal void InstantiateChildren()
+    /// <summary>
+    /// The template's root, assembled but in no scene, with none of its hooks run; <see cref="WakeChildren"/> brings the
+    /// children to life as roots of their own. Building a scene before it replaces the old one means that a recipe that
+    /// fails leaves the old one standing.
+    /// </summary>
+    internal SceneObject AssembleAside()
     {
         var holder = Assemble(null);
+        holder.Transform.Detach();
+        return holder;
+    }
+
+    internal static void WakeChildren(SceneObject holder)
+    {
         var roots = holder.Transform.Children.ToArray();
         foreach (var root in roots)
             root.SetParent(null);
         holder.DestroyNow();
-        foreach (var root in roots)
-            root.Owner.Wake();
+        SceneObject.WakeAll(roots);
     }
 
     private static SceneObject Finish(SceneObject root)
@@ -71,12 +80,19 @@ public sealed class Template(string name, Action<SceneObject> recipe)
     private SceneObject Assemble(Transform? parent)
     {
         s_assemblyDepth++;
+        SceneObject? root = null;
         try
         {
             // The layer is the recipe's to choose, wherever the instance is hung.
-            var root = new SceneObject(name, parent) { Layer = Layers.Default };
+            root = new SceneObject(name, parent) { Layer = Layers.Default };
             recipe(root);
             return root;
+        }
+        catch
+        {
+            // A half-built tree never comes to life; it must not linger in the world either.
+            root?.DestroyNow();
+            throw;
         }
         finally
         {

@@ -27,9 +27,14 @@ public sealed class NetworkTransport : IHttpTransport
         {
             return HttpReply.NoResponse("The request timed out.", HttpOutcome.TimedOut);
         }
-        catch (Exception e) when (e is HttpRequestException or IOException)
+        catch (HttpRequestException e)
         {
-            return HttpReply.NoResponse(e.Message);
+            // The exception's own text names the host and port.
+            return HttpReply.NoResponse($"No response ({e.HttpRequestError}).");
+        }
+        catch (IOException)
+        {
+            return HttpReply.NoResponse("The connection broke.");
         }
     }
 }
