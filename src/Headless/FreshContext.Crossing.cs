@@ -98,7 +98,7 @@ public sealed partial class FreshContext
         {
             throw new CannotCrossException(
                 $"A {type} cannot be carried into the context {Name}. Capture numbers, text, enums and objects of the "
-                + "context itself; make helpers that the code calls static.");
+                + "context itself, and make the methods of the test that the code calls static.");
         }
 
         var copy = RuntimeHelpers.GetUninitializedObject(TypeInside(type));
