@@ -119,6 +119,22 @@ public sealed class MoverTests : PhysicsTest
     }
 
     [Fact]
+    public void Boxes_that_travel_with_the_runner_neither_block_it_nor_are_entered()
+    {
+        Floor();
+        var runner = MakeRunner(Vector3.Zero);
+        runner.Owner.AddChild("Reach", new Vector3(0, 1, 1)).Add(new BoxShape { Size = new Vector3(6, 2, 6), IsTrigger = true });
+        runner.Owner.AddChild("Board", new Vector3(0, 0.5f, 1.5f)).Add(new BoxShape { Size = Vector3.One });
+        runner.Velocity = new Vector3(0, -Gravity, 10);
+
+        Run(0.5f);
+
+        Assert.Equal(5, runner.Position.Z, 0.1f);
+        Assert.Empty(runner.Entered);
+        Assert.All(runner.Hits, hit => Assert.Equal("Floor", hit.Shape.Owner.Name));
+    }
+
+    [Fact]
     public void A_box_follows_its_object_and_its_parents()
     {
         var holder = new SceneObject("Holder");
