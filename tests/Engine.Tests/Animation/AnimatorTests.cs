@@ -182,6 +182,30 @@ public sealed class AnimatorTests : WorldTest
         Assert.Equal("idle", animator.StateName);
     }
 
+    [Fact]
+    public void A_clip_shows_hides_turns_and_scales_parts_and_passes_over_those_the_body_lacks()
+    {
+        var cape = _arm.Owner.AddChild("Cape").Transform;
+        var wave = new Clip("wave", 1, loops: true)
+            .Show("Arm/Cape", false)
+            .Turn("Arm", _ => new Vector3(0, 90, 0))
+            .Scale("Arm", _ => new Vector3(2))
+            .Scale("Arm", _ => new Vector3(1.5f))
+            .Move("Tail", _ => Vector3.One);
+        var animator = Start(new AnimatorGraph(wave, Hold("idle", 0, 1, loops: true)) { StartState = "idle" });
+
+        animator.Play("wave", fade: 0);
+        Run(Frame);
+        Assert.False(cape.Owner.IsActive);
+        Assert.Equal(new Vector3(3), _arm.LocalScale);
+        AssertNear(new Vector3(0, 0, -1), Vector3.Transform(Vector3.UnitX, _arm.LocalRotation), 1e-4f);
+
+        animator.Play("idle", fade: 0);
+        Run(Frame);
+        Assert.True(cape.Owner.IsActive);
+        Assert.Equal((Vector3.One, Quaternion.Identity), (_arm.LocalScale, _arm.LocalRotation));
+    }
+
     private sealed class Ears : Component, IMessageReceiver
     {
         public List<string> Heard { get; } = [];

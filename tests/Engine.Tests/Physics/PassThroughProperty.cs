@@ -12,13 +12,14 @@ public sealed class PassThroughProperty : PhysicsTest
     /// <summary>How far the body may sink into a box before it counts as passing into it.</summary>
     private const float Tolerance = 0.01f;
 
+    /// <summary>Aimed roughly at a slab that may stand as a wall, lean over as a roof or hang as a ceiling.</summary>
     private static readonly Gen<Throw> Throws = Gen.Select(
-        Gen.Select(Gen.Float[0, 150], Gen.Float[0.002f, Time.LongestFrame], Gen.Float[-80, 80], Gen.Float[-20, 20], (speed, frame, heading, climb) =>
-            (Speed: speed, Frame: frame, Heading: heading, Climb: climb)),
-        Gen.Select(Gen.Float[0.02f, 2], Gen.Float[-60, 60], Gen.Float[-30, 30], Gen.Float[5, 30], (thickness, yaw, tilt, distance) =>
+        Gen.Select(Gen.Float[0, 150], Gen.Float[0.002f, Time.LongestFrame], Gen.Float[-45, 45], Gen.Float[-45, 45], Gen.Float[-20, 20],
+            (speed, frame, yawOff, pitchOff, climb) => (Speed: speed, Frame: frame, Aim: new Vector2(pitchOff, yawOff), Climb: climb)),
+        Gen.Select(Gen.Float[0.02f, 2], Gen.Float[-60, 60], Gen.Float[-90, 30], Gen.Float[5, 30], (thickness, yaw, tilt, distance) =>
             (Thickness: thickness, Yaw: yaw, Tilt: tilt, Distance: distance)),
         (motion, wall) => new Throw(
-            motion.Speed, motion.Frame, motion.Heading, motion.Climb, wall.Thickness, wall.Yaw, wall.Tilt, wall.Distance));
+            motion.Speed, motion.Frame, motion.Aim, motion.Climb, wall.Thickness, wall.Yaw, wall.Tilt, wall.Distance));
 
     // One engine to a process: the samples take turns.
     [Fact]
@@ -27,13 +28,13 @@ public sealed class PassThroughProperty : PhysicsTest
 
     private static void Play(Throw each)
     {
-        var floor = Floor();
+        var floor = Box("Floor", new Vector3(0, -0.5f, 0), new Vector3(WallSize, 1, WallSize));
         var turn = Rotations.Euler(new Vector3(each.Tilt, each.Yaw, 0));
         var wall = Box("Wall", Vector3.Transform(Vector3.UnitZ * each.Distance, turn), new Vector3(WallSize, WallSize, each.Thickness));
         wall.Transform.Rotation = turn;
         var runner = MakeRunner(Vector3.Zero);
-        var heading = Rotations.Euler(new Vector3(0, each.Heading, 0));
-        runner.Velocity = Vector3.Transform(Vector3.UnitZ * each.Speed, heading) + Vector3.UnitY * each.Climb;
+        var aim = Rotations.Euler(new Vector3(each.Tilt + each.Aim.X, each.Yaw + each.Aim.Y, 0));
+        runner.Velocity = Vector3.Transform(Vector3.UnitZ * each.Speed, aim) + Vector3.UnitY * each.Climb;
         try
         {
             for (int frame = 0; frame < Frames; frame++)
@@ -45,6 +46,8 @@ public sealed class PassThroughProperty : PhysicsTest
                     float side = wall.Transform.ToLocal(runner.Position + Vector3.UnitY * height).Z;
                     Assert.True(side <= -reach, $"frame {frame}: the body is {side + reach} into the wall at {runner.Position}");
                 }
+
+                Assert.True(runner.Position.Y >= -Tolerance, $"frame {frame}: the feet are {-runner.Position.Y} into the floor");
             }
         }
         finally
@@ -57,5 +60,5 @@ public sealed class PassThroughProperty : PhysicsTest
     }
 
     private sealed record Throw(
-        float Speed, float Frame, float Heading, float Climb, float Thickness, float Yaw, float Tilt, float Distance);
+        float Speed, float Frame, Vector2 Aim, float Climb, float Thickness, float Yaw, float Tilt, float Distance);
 }
