@@ -1,5 +1,5 @@
-using RectangleF = System.Drawing.RectangleF;
 using System.Runtime.InteropServices;
+using RectangleF = System.Drawing.RectangleF;
 
 namespace LanternRun.Engine.Rendering;
 

@@ -1,6 +1,6 @@
-using Rectangle = System.Drawing.Rectangle;
 using SkiaSharp;
 using Svg.Skia;
+using Rectangle = System.Drawing.Rectangle;
 
 namespace LanternRun.Engine.Rendering;
 
