@@ -36,7 +36,7 @@ public sealed class AllocationBenchmark : WorldTest
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.True(triangles > 0);
         Assert.Equal(Rows * Columns, runners.Count);
-        // Walls, coins and clip events were met while it was measured.
+        // The listeners heard of hits, coins or clip events while it was measured.
         Assert.True(runners.Sum(runner => runner.Hits) > metBefore);
         Assert.Equal(0, allocated);
     }
