@@ -113,9 +113,9 @@ public sealed class ParticleTests : WorldTest
     }
 
     /// <summary>Plays a little scene from a fresh start, made in the same order each time, and returns the drawn particles.</summary>
-    private static Vector3[] Sparkle(int seed)
+    private Vector3[] Sparkle(int seed)
     {
-        Runtime.Start(new Host { DataFolder = Path.GetTempPath(), Seed = seed });
+        Restart(host => host with { Seed = seed });
         new SceneObject("Camera").Add<Camera>().Transform.Position = new Vector3(0, 0, -10);
         Emitter(new ParticleStyle { Material = Sparks, Burst = 6, Speed = (1, 3), Size = 0.2f, Lifetime = 2 });
         Emitter(new ParticleStyle { Material = Sparks, Rate = 20, Speed = (1, 3), Area = Vector3.One, Lifetime = 2 });
