@@ -1,3 +1,4 @@
+using LanternRun.Bake.Levels;
 using LanternRun.Bake.Tables;
 using LanternRun.Bake.Ui;
 
@@ -14,6 +15,7 @@ public static class Oven
         TableStep.CheckReferences,
         TableRules.Check,
         TableStep.Write,
+        LevelStep.Bake,
     ];
 
     /// <summary>Stops after the first step that finds a problem: later ones build on its results.</summary>
