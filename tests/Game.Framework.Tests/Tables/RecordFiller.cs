@@ -2,7 +2,7 @@ using System.Collections;
 using System.Reflection;
 using ProtoBuf;
 
-namespace LanternRun.Game.Framework.Tests.Config;
+namespace LanternRun.Game.Framework.Tests.Tables;
 
 /// <summary>Makes records whose every field holds a value of its own, told apart by tag, so that a lost or swapped field shows.</summary>
 public static class RecordFiller

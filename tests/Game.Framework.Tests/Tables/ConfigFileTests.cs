@@ -1,7 +1,7 @@
 using System.Collections;
-using static LanternRun.Game.Framework.Tests.Config.WireReader;
+using static LanternRun.Game.Framework.Tests.Tables.WireReader;
 
-namespace LanternRun.Game.Framework.Tests.Config;
+namespace LanternRun.Game.Framework.Tests.Tables;
 
 public class ConfigFileTests
 {

@@ -1,4 +1,4 @@
-namespace LanternRun.Game.Framework.Tests.Config;
+namespace LanternRun.Game.Framework.Tests.Tables;
 
 /// <summary>
 /// Reads the fields of one protocol-buffers message as they stand on the wire, so that a test can see how the game's

@@ -1,4 +1,4 @@
-namespace LanternRun.Game.Framework.Tests.Config;
+namespace LanternRun.Game.Framework.Tests.Tables;
 
 public class BakedContentTests
 {
