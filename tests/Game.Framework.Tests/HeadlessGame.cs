@@ -12,7 +12,7 @@ public sealed class HeadlessGame : IDisposable
 
     private readonly List<LogEntry> _log = [];
 
-    private HeadlessGame(string dataFolder, string contentFolder)
+    private HeadlessGame(string dataFolder, string contentFolder, IHttpTransport? http)
     {
         DataFolder = dataFolder;
         Log.Written += Keep;
@@ -22,6 +22,7 @@ public sealed class HeadlessGame : IDisposable
             ContentFolder = contentFolder,
             Clock = new ManualClock(Epoch),
             Seed = 1,
+            Http = http,
         });
     }
 
@@ -34,8 +35,8 @@ public sealed class HeadlessGame : IDisposable
     public static string NewDataFolder() =>
         Directory.CreateTempSubdirectory("lantern-run-test-").FullName;
 
-    public static HeadlessGame Start(string dataFolder, string? contentFolder = null) =>
-        new(dataFolder, contentFolder ?? TestContent.Folder);
+    public static HeadlessGame Start(string dataFolder, string? contentFolder = null, IHttpTransport? http = null) =>
+        new(dataFolder, contentFolder ?? TestContent.Folder, http);
 
     /// <summary>Starts and loads the config tables, as the loader's first load does before anything reads them.</summary>
     public static HeadlessGame WithConfig(string dataFolder)
