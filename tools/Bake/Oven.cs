@@ -1,4 +1,5 @@
 using LanternRun.Bake.Levels;
+using LanternRun.Bake.Sounds;
 using LanternRun.Bake.Tables;
 using LanternRun.Bake.Ui;
 
@@ -16,6 +17,7 @@ public static class Oven
         TableRules.Check,
         TableStep.Write,
         LevelStep.Bake,
+        SoundStep.Bake,
     ];
 
     /// <summary>Stops after the first step that finds a problem: later ones build on its results.</summary>
