@@ -20,6 +20,7 @@ public sealed class StartUpTests : IDisposable
         Missing,
         CutShort,
         Junk,
+        Hollow,
     }
 
     [Fact]
@@ -35,6 +36,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData(PropertyManager.AssetPath, Damage.Missing)]
     [InlineData(PropertyManager.AssetPath, Damage.CutShort)]
     [InlineData(PropertyManager.AssetPath, Damage.Junk)]
+    [InlineData(PropertyManager.AssetPath, Damage.Hollow)]
     [InlineData(LevelFile, Damage.Missing)]
     [InlineData(LevelFile, Damage.CutShort)]
     [InlineData(LevelFile, Damage.Junk)]
@@ -46,7 +48,12 @@ public sealed class StartUpTests : IDisposable
         if (damage == Damage.Missing)
             File.Delete(file);
         else
-            File.WriteAllBytes(file, damage == Damage.CutShort ? bytes[..(bytes.Length / 2)] : [.. bytes.Reverse()]);
+            File.WriteAllBytes(file, damage switch
+            {
+                Damage.CutShort => bytes[..(bytes.Length / 2)],
+                Damage.Junk => [.. bytes.Reverse()],
+                _ => OrmoExcelUtil.SerializerClass(new PropertyData()),
+            });
 
         string? failure = FreshGame.Call<string?>(typeof(StartUpTests), nameof(BootUntilItQuits), _folder, content);
 
