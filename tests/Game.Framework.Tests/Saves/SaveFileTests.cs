@@ -115,7 +115,44 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(saved[SAVE_KEY_SCURRENCY], File.ReadAllBytes(PathOf(SAVE_KEY_SCURRENCY)));
     }
 
+    [Fact]
+    public void A_staggered_save_writes_the_currencies_at_once_and_the_motorbikes_last()
+    {
+        FreshGame.Call<Dictionary<string, byte[]>>(typeof(SaveFileTests), nameof(StartAndPlay), _folder);
+
+        string[] written = FreshGame.Call<string[]>(typeof(SaveFileTests), nameof(SaveStaggered), _folder);
+
+        Assert.Equal([SAVE_KEY_SCURRENCY, SAVE_KEY_USER, SAVE_KEY_PLAYER], written[0].Split(' '));
+        Assert.Equal(Keys, written[1].Split(' '));
+    }
+
     public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    /// <summary>Changes every map, saves in the staggered form, and tells which files had changed after 0.25 s and after 1 s.</summary>
+    private static string[] SaveStaggered(string folder)
+    {
+        using var game = HeadlessGame.WithConfig(folder);
+        var saves = UserDataManager.GetInstance();
+        var before = Keys.ToDictionary(key => key, key => File.ReadAllBytes(Path.Combine(folder, "rms", key + ".rms")));
+        saves.AddCurrency(Currency.Gold, 1, isSyncUI: false);
+        saves.GetUser().highScores++;
+        saves.GetPlayer(DEF_PLAYER_ID).helmetLv++;
+        saves.SetHomeData(DEF_OPEN_HOME_ID, type: 3, level: 1);
+        saves.SetGameSetting(SettingType.sound, 0);
+        saves.GetBox().freeboxstatus = 2;
+        saves.GetCurTask().dayCount++;
+        saves.GetTeach().teachType++;
+        saves.GetAD(4).cdIndex = 1;
+        saves.GetMotor(2202).isLock = false;
+
+        saves.Save(isSync: true);
+        string Changed() => string.Join(' ', Keys.Where(key =>
+            !before[key].SequenceEqual(File.ReadAllBytes(Path.Combine(folder, "rms", key + ".rms")))));
+        game.Step(15);
+        string early = Changed();
+        game.Step(45);
+        return [early, Changed()];
+    }
 
     private static byte[] Spoil(byte[] bytes, Damage damage) => damage switch
     {
