@@ -2,7 +2,8 @@ namespace LanternRun.Game.Framework.Tests.Resources;
 
 public sealed class ContentUpdateTests : IDisposable
 {
-    private const int EnoughFrames = 600;
+    /// <summary>Measured in real time, since the replies come from a real server on threads of its own.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private const string VersionPath = "ResVersion.json";
 
     private readonly string _folder = HeadlessGame.NewDataFolder();
@@ -77,7 +78,8 @@ public sealed class ContentUpdateTests : IDisposable
         resources._downloadPath = server + "files/";
         bool done = false;
         CoroutineManger.GetInstance().StartRoutine(Finish(resources.downLoadVersionFile(serverVersion), () => done = true));
-        for (int frame = 0; frame < EnoughFrames && !done; frame++)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!done && clock.Elapsed < Patience)
         {
             game.Step();
             Thread.Sleep(1);
