@@ -3,10 +3,10 @@
 // The light of a sunny toy world: a warm key from the upper left behind the viewer, wrapped softly round the forms; a
 // cool sky above and a warm bounce below that keep every shadowed side coloured; a faint rim on the silhouettes.
 const vec3 TowardKey = normalize(vec3(-0.45, 0.8, -0.5));
-const vec3 KeyColor = vec3(0.58, 0.5, 0.38);
+const vec3 KeyColor = vec3(0.48, 0.42, 0.32);
 const float KeyWrap = 0.45;
-const vec3 SkyFill = vec3(0.66, 0.74, 0.88);
-const vec3 GroundFill = vec3(0.62, 0.54, 0.5);
+const vec3 SkyFill = vec3(0.58, 0.64, 0.76);
+const vec3 GroundFill = vec3(0.54, 0.47, 0.43);
 const vec3 RimColor = vec3(0.9, 0.95, 1.0);
 const float RimStrength = 0.16;
 const float RimSharpness = 3.0;
