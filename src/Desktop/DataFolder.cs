@@ -5,7 +5,9 @@ internal static class DataFolder
 {
     public const string Name = "LanternRun";
 
-    public static string Choose() => Choose(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData));
+    /// <summary>The folder is made later, so its absence on a fresh account must not count as having none.</summary>
+    public static string Choose() =>
+        Choose(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify));
 
     /// <summary>A user without a home folder still gets somewhere to write.</summary>
     public static string Choose(string localApplicationData) =>
