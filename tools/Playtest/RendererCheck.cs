@@ -60,7 +60,21 @@ internal static class RendererCheck
         AddFigure(scene);
         AddGlass(scene);
         AddGlow(scene);
-        AddText();
+        scene.AddChild("Interface").Add(new InterfaceCheck(ball));
+    }
+
+    /// <summary>A lit model inside the interface, and text cut off by a clipping panel.</summary>
+    private static void AddInterfaceModel(Mesh ball)
+    {
+        var model = new SceneObject("Interface ball");
+        model.Transform.LocalScale = new Vector3(150);
+        model.Add(new MeshView { Mesh = ball });
+        var holder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 1150), Size = new Vector2(120, 120), Color = Color.Hex(0xFFF4DD, 0.85f) });
+        holder.Model = new UiModelHolder(model);
+
+        var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true });
+        window.AddChild(new UiShape { Size = new Vector2(400, 90), Color = Color.Hex(0x2E6FB8, 0.8f) });
+        window.AddChild(new UiText { Text = "剪裁 clipped text that runs on", FontSize = 40, Position = new Vector2(10, 15), Size = new Vector2(900, 60), Color = Color.White });
     }
 
     private static void AddFigure(SceneObject scene)
@@ -230,6 +244,16 @@ internal static class RendererCheck
         }
 
         return new Geometry([.. vertices], [.. indices]);
+    }
+
+    /// <summary>The interface is made once the scene is up, as the game's screens are.</summary>
+    private sealed class InterfaceCheck(Mesh ball) : Component
+    {
+        protected override void OnFirstFrame()
+        {
+            AddText();
+            AddInterfaceModel(ball);
+        }
     }
 
     /// <summary>Tilts its object to and fro, to show that joints move their vertices.</summary>
