@@ -46,8 +46,9 @@ internal sealed unsafe class GpuResources : IDisposable
 
         if (!_textures.TryGetValue(texture, out var uploaded))
         {
-            _textures[texture] = uploaded = new GpuTexture(texture, _anisotropy);
+            _textures[texture] = uploaded = Upload(texture);
             uploaded.LastUsed = _frame;
+            Gl.BindTexture(Gl.Texture2D, uploaded.Id);
             return uploaded.Id;
         }
 
@@ -73,7 +74,11 @@ internal sealed unsafe class GpuResources : IDisposable
         foreach (var mesh in _meshes.Values)
             mesh?.Dispose();
         foreach (var texture in _textures.Values)
-            texture.Dispose();
+        {
+            if (texture != _white)
+                texture.Dispose();
+        }
+
         _white.Dispose();
         _meshes.Clear();
         _textures.Clear();
@@ -83,12 +88,37 @@ internal sealed unsafe class GpuResources : IDisposable
     {
         try
         {
-            return new GpuMesh(mesh.Geometry);
+            var geometry = mesh.Geometry;
+            uint vertices = (uint)geometry.Vertices.Length;
+            foreach (uint index in geometry.Indices)
+            {
+                // The graphics card would read past the vertices, which some drivers do not survive.
+                if (index >= vertices)
+                    throw new InvalidDataException($"An index {index} points past the mesh's {vertices} vertices.");
+            }
+
+            return new GpuMesh(geometry);
         }
         catch (Exception e)
         {
             Log.Error("A mesh could not be built", e);
             return null;
+        }
+    }
+
+    /// <summary>A texture that cannot be painted shows as plain white, once logged.</summary>
+    private GpuTexture Upload(Texture texture)
+    {
+        try
+        {
+            if (texture.Width <= 0 || texture.Height <= 0 || texture.Pixels.Length < texture.Width * texture.Height * Texture.BytesPerPixel)
+                throw new InvalidDataException($"A {texture.Width} x {texture.Height} texture holds {texture.Pixels.Length} bytes.");
+            return new GpuTexture(texture, _anisotropy);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A texture could not be painted", e);
+            return _white;
         }
     }
 
@@ -114,7 +144,8 @@ internal sealed unsafe class GpuResources : IDisposable
 
         foreach (var texture in _staleTextures)
         {
-            _textures[texture].Dispose();
+            if (_textures[texture] != _white)
+                _textures[texture].Dispose();
             _textures.Remove(texture);
         }
 
