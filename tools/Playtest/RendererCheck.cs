@@ -61,6 +61,7 @@ internal static class RendererCheck
         AddGlass(scene);
         AddGlow(scene);
         scene.AddChild("Interface").Add(new InterfaceCheck(ball));
+        scene.AddChild("Input").Add<InputEcho>();
     }
 
     /// <summary>A lit model inside the interface, and text cut off by a clipping panel.</summary>
@@ -254,6 +255,33 @@ internal static class RendererCheck
             AddText();
             AddInterfaceModel(ball);
         }
+    }
+
+    /// <summary>Logs what the player does, so that a scripted run can tell that input arrives where it should.</summary>
+    private sealed class InputEcho : Component
+    {
+        private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+        protected override void OnFrame()
+        {
+            if (Controls.PointerWentDown)
+                Log.Info($"Pointer down at {Controls.PointerPosition}");
+            if (Controls.PointerWentUp)
+                Log.Info($"Pointer up at {Controls.PointerPosition}");
+            if (Controls.WheelNotches != 0)
+                Log.Info($"Wheel {Controls.WheelNotches}");
+            if (Controls.TypedText.Length > 0)
+                Log.Info($"Typed \"{Controls.TypedText}\"");
+            foreach (var key in AllKeys)
+            {
+                if (Controls.WentDown(key))
+                    Log.Info($"Key {key} down");
+                if (Controls.WentUp(key))
+                    Log.Info($"Key {key} up");
+            }
+        }
+
+        protected override void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "Focus gained" : "Focus lost");
     }
 
     /// <summary>Tilts its object to and fro, to show that joints move their vertices.</summary>
