@@ -73,7 +73,14 @@ internal static class RendererCheck
         var holder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 1150), Size = new Vector2(120, 120), Color = Color.Hex(0xFFF4DD, 0.85f) });
         holder.Model = new UiModelHolder(model);
 
-        var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true });
+        // The same, faded and greyed.
+        var faded = new SceneObject("Faded ball");
+        faded.Transform.LocalScale = new Vector3(150);
+        faded.Add(new MeshView { Mesh = ball });
+        var fadedHolder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 990), Size = new Vector2(120, 120), Alpha = 0.5f, Greyed = true });
+        fadedHolder.Model = new UiModelHolder(faded);
+
+        var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true, Greyed = true });
         window.AddChild(new UiShape { Size = new Vector2(400, 90), Color = Color.Hex(0x2E6FB8, 0.8f) });
         window.AddChild(new UiText { Text = "剪裁 clipped text that runs on", FontSize = 40, Position = new Vector2(10, 15), Size = new Vector2(900, 60), Color = Color.White });
     }
