@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LanternRun.Desktop.Graphics;
 using Raylib_cs;
 using SkiaSharp;
@@ -45,7 +46,10 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
         var renderer = _renderer ?? throw new InvalidOperationException("No frame has been drawn yet.");
         var (pixels, width, height) = renderer.ReadFrame();
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        // Blending leaves the frame's own alpha wherever it fell; a picture of the screen is opaque.
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null)

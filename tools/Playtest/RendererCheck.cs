@@ -77,7 +77,8 @@ internal static class RendererCheck
         var faded = new SceneObject("Faded ball");
         faded.Transform.LocalScale = new Vector3(150);
         faded.Add(new MeshView { Mesh = ball });
-        var fadedHolder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 990), Size = new Vector2(120, 120), Alpha = 0.5f, Greyed = true });
+        // Flipped too, which must not turn it inside out.
+        var fadedHolder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 990), Size = new Vector2(120, 120), Alpha = 0.5f, Greyed = true, Scale = new Vector2(-1, 1) });
         fadedHolder.Model = new UiModelHolder(faded);
 
         var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true, Greyed = true });

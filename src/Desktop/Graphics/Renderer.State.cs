@@ -15,6 +15,7 @@ internal sealed unsafe partial class Renderer
     private Material? _material;
     private bool? _isCulling;
     private bool _isMirrored;
+    private bool _viewpointMirrors;
     private Rectangle? _scissor;
     private Texture? _texture;
     private bool _hasTexture;
@@ -52,6 +53,7 @@ internal sealed unsafe partial class Renderer
         _viewpoint = index;
         _material = null;
         var viewProjection = viewpoint.ViewProjection;
+        _viewpointMirrors = Mirrors(viewProjection);
         Gl.UniformMatrix4fv(_program.ViewProjection, 1, 0, &viewProjection.M11);
         Gl.Uniform3f(_program.Eye, viewpoint.Position.X, viewpoint.Position.Y, viewpoint.Position.Z);
         Gl.Uniform3f(_program.Forward, viewpoint.Forward.X, viewpoint.Forward.Y, viewpoint.Forward.Z);
@@ -129,9 +131,17 @@ internal sealed unsafe partial class Renderer
         }
     }
 
-    /// <summary>Triangles are clockwise from the front; a mirrored placement turns them the other way.</summary>
+    /// <summary>
+    /// A model shown in a flipped piece of the interface is seen in a mirror. (The flat interface's own view flips too, but
+    /// everything drawn in it is double-sided and unlit.)
+    /// </summary>
+    private static bool Mirrors(in Matrix4x4 m) =>
+        m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31) < 0;
+
+    /// <summary>Triangles are clockwise from the front; a mirrored placement or view turns them the other way.</summary>
     private void UseCulling(bool isDoubleSided, bool isMirrored)
     {
+        isMirrored ^= _viewpointMirrors;
         bool culls = !isDoubleSided;
         if (culls != _isCulling)
         {
