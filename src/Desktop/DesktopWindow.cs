@@ -81,6 +81,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
             return NoGraphicsExitCode;
         }
 
+        // Text measured while the game starts is then already rasterised at the window's scale.
+        Fit();
         using var prebuilder = new Prebuilder();
         using var sound = RaylibSound.Open();
         try
