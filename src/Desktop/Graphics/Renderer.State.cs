@@ -12,6 +12,7 @@ internal sealed unsafe partial class Renderer
     private const int JointedMode = 2;
 
     private int _viewpoint;
+    private int _lastEntered;
     private Material? _material;
     private bool? _isCulling;
     private bool _isMirrored;
@@ -33,7 +34,7 @@ internal sealed unsafe partial class Renderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.ScissorTest);
         Gl.Uniform1i(_program.PlacementMode, _mode = LooseMode);
-        (_viewpoint, _material, _isCulling, _scissor, _texture, _hasTexture) = (-1, null, null, null, null, false);
+        (_viewpoint, _lastEntered, _material, _isCulling, _scissor, _texture, _hasTexture) = (-1, -1, null, null, null, null, false);
         (_blends, _testsDepth, _writesDepth) = (null, null, null);
     }
 
@@ -48,8 +49,9 @@ internal sealed unsafe partial class Renderer
         _texture = null;
     }
 
-    private void UseViewpoint(int index, in Viewpoint viewpoint)
+    private void UseViewpoint(int index, ReadOnlySpan<Viewpoint> viewpoints)
     {
+        ref readonly var viewpoint = ref viewpoints[index];
         _viewpoint = index;
         _material = null;
         var viewProjection = viewpoint.ViewProjection;
@@ -62,7 +64,12 @@ internal sealed unsafe partial class Renderer
         Gl.Uniform1f(_program.FogRate, viewpoint.FogRate);
         Gl.Uniform3f(_program.FogColor, viewpoint.FogColor.R, viewpoint.FogColor.G, viewpoint.FogColor.B);
         Gl.Uniform1f(_program.Opacity, viewpoint.Opacity);
-        if (viewpoint.ClearsDepth)
+        // Depth is cleared once, on the way into a viewpoint; also for those passed by, which had nothing in view.
+        bool clearsDepth = false;
+        for (int passed = _lastEntered + 1; passed <= index; passed++)
+            clearsDepth |= viewpoints[passed].ClearsDepth;
+        _lastEntered = Math.Max(_lastEntered, index);
+        if (clearsDepth)
         {
             UseDepth(_testsDepth ?? true, writes: true);
             Gl.Clear(Gl.DepthBufferBit);

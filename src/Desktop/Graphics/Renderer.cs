@@ -53,7 +53,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Viewpoint != _viewpoint)
-                UseViewpoint(call.Viewpoint, viewpoints[call.Viewpoint]);
+                UseViewpoint(call.Viewpoint, viewpoints);
             UseMaterial(call.Material, viewpoints[call.Viewpoint]);
             UseCulling(call.Material.IsDoubleSided, call.IsMirrored);
             UseClip(call.Clip, box);
