@@ -7,7 +7,9 @@ namespace LanternRun.Desktop;
 
 /// <summary>
 /// The game in a native window: it starts the engine, steps it once a frame with what the player did, draws what it paints
-/// and plays what it sounds. <see cref="Run"/> returns the process's exit code.
+/// and plays what it sounds. <see cref="Run"/> returns the process's exit code. To learn safely whether a window can be
+/// opened at all, it starts its own program once more, briefly and with the same arguments: what a program does before it
+/// calls <see cref="Run"/> must be harmless to repeat.
 /// </summary>
 public sealed partial class DesktopWindow(DesktopWindowOptions options)
 {
