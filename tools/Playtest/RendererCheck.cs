@@ -200,8 +200,8 @@ internal static class RendererCheck
     /// <summary>Two axes across a face, turned so that the face's corners go clockwise seen from outside.</summary>
     private static (Vector3 U, Vector3 V) Axes(Vector3 normal)
     {
-        var helper = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
-        var u = Vector3.Normalize(Vector3.Cross(normal, helper));
+        var reference = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
+        var u = Vector3.Normalize(Vector3.Cross(normal, reference));
         var v = Vector3.Cross(u, normal);
         return (u, v);
     }
