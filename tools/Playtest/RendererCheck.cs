@@ -33,7 +33,9 @@ internal static class RendererCheck
         camera.Add<Camera>();
 
         var paving = Texture.Painted(256, 256, PaintPaving, repeats: true);
-        scene.AddChild("Road").Add(new MeshView { Mesh = new Mesh(Road), SharedMaterial = new Material { Texture = paving } });
+        var road = scene.AddChild("Road");
+        road.Add(new MeshView { Mesh = new Mesh(Road), SharedMaterial = new Material { Texture = paving } });
+        road.Add<Scroll>();
 
         var box = new Mesh(() => Box(new Vector3(0.5f), Color.Hex(0xF2A93B), Color.Hex(0xC9542A)));
         var ball = new Mesh(() => Ball(0.35f, Color.Hex(0x3FA7E0), gloss: 200));
@@ -54,7 +56,10 @@ internal static class RendererCheck
         {
             var obstacle = scene.AddChild("Crate", new Vector3(lane * 2.5f, 0.6f, 12 + lane * 6));
             obstacle.Transform.LocalScale = lane == 1 ? new Vector3(-1, 1, 1) : Vector3.One;
-            obstacle.Add(new MeshView { Mesh = crate });
+            var view = obstacle.Add(new MeshView { Mesh = crate });
+            // The middle one glows, with its own copy of the material.
+            if (lane == 0)
+                view.Material.Emission = Color.Hex(0x603010);
         }
 
         AddFigure(scene);
@@ -290,6 +295,18 @@ internal static class RendererCheck
         }
 
         protected override void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "Focus gained" : "Focus lost");
+    }
+
+    /// <summary>Slides the road's texture toward the viewer, as if the road ran.</summary>
+    private sealed class Scroll : Component
+    {
+        private const float Speed = 0.5f;
+
+        protected override void OnFrame()
+        {
+            var view = Owner.Get<MeshView>()!;
+            view.SharedMaterial.TextureOffset = new Vector2(0, (float)Time.Elapsed * Speed);
+        }
     }
 
     /// <summary>Tilts its object to and fro, to show that joints move their vertices.</summary>
