@@ -20,11 +20,14 @@ public sealed partial class DesktopWindow
     private Vector2? _pointer;
     private bool _isFingerDown;
     private bool _hasFocus = true;
+    private bool _hasBeenFocused;
 
     private void ReadInput()
     {
+        // A window that has never had the focus, as on a virtual screen without a window manager, is not in the background.
         bool hasFocus = Raylib.IsWindowFocused();
-        if (hasFocus != _hasFocus)
+        _hasBeenFocused |= hasFocus;
+        if (_hasBeenFocused && hasFocus != _hasFocus)
             _input.SetFocus(_hasFocus = hasFocus);
 
         ReadMouse();
