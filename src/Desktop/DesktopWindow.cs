@@ -18,7 +18,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     private const int NoGraphicsExitCode = 2;
     private const int MostFramesPerSecond = 60;
 
-    private readonly InputQueue _input = new();
+    private InputQueue _input = new();
     private readonly Painter _painter = new();
     private Renderer? _renderer;
     private Letterbox _box;
@@ -97,7 +97,10 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 Sound = sound?.Mixer,
                 Http = new NetworkTransport(),
             };
-            Runtime.Start(options.ConfigureHost?.Invoke(host) ?? host);
+            host = options.ConfigureHost?.Invoke(host) ?? host;
+            // A configured host may bring its own queue; the player's input goes wherever the engine reads it.
+            _input = host.Input;
+            Runtime.Start(host);
             options.Start?.Invoke();
             Loop();
         }
