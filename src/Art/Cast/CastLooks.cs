@@ -23,18 +23,18 @@ public static class CastLooks
     {
         var rig = new Rig()
             .Joint(Bones.Root, null, new Vector3(0, 0.9f, 0))
-            .Joint(Bones.Pelvis, Bones.Root, Vector3.Zero, () => Blob(0.6f, 0.9f, 0.5f).Painted(0xE8453C))
+            .Joint(Bones.Pelvis, Bones.Root, Vector3.Zero)
             .Joint("Bip001 Spine", Bones.Pelvis, Vector3.Zero)
             .Joint("Bip001 Spine1", "Bip001 Spine", Vector3.Zero)
             .Joint("Bip001 Neck", "Bip001 Spine1", new Vector3(0, 0.7f, 0))
-            .Joint(Bones.Head, "Bip001 Neck", Vector3.Zero, () => Ball(0.72f).At(0, 0.68f, 0).Painted(0xFF9A3C))
+            .Joint(Bones.Head, "Bip001 Neck", Vector3.Zero)
             .Joint(Bones.Hat, Bones.Head, new Vector3(0, 1.4f, 0));
         foreach (var (side, x) in new[] { ("Bip001 L ", -1), ("Bip001 R ", 1) })
         {
             rig.Joint(side + "Clavicle", "Bip001 Neck", Vector3.Zero)
                 .Joint(side + "UpperArm", side + "Clavicle", new Vector3(0.7f * x, -0.1f, 0))
                 .Joint(side + "Forearm", side + "UpperArm", new Vector3(0, -0.3f, 0))
-                .Joint(side + "Hand", side + "Forearm", new Vector3(0, -0.3f, 0), () => Ball(0.2f));
+                .Joint(side + "Hand", side + "Forearm", new Vector3(0, -0.3f, 0));
         }
 
         return rig;
