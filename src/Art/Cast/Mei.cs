@@ -1,4 +1,5 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Props;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Cast;
@@ -91,7 +92,7 @@ public static class Mei
         var jacket = Blob(0.42f, 0.36f, 0.36f, 20).At(0, 1.45f, 0).Painted(Jacket, JacketLight);
         var placket = Blob(0.07f, 0.3f, 0.05f).At(0, 1.38f, 0.34f).Painted(Gold);
         var knots = Many(2, knot => Ball(0.05f, 8).At(0.1f, 1.48f - 0.16f * knot, 0.34f)).Mirrored().Painted(Gold).Glossy();
-        return Group(jacket, placket, knots, Lantern().At(0, 1.44f, -0.52f), Straps());
+        return Group(jacket, placket, knots, PaperLantern.Shape().At(0, 1.44f, -0.52f), Straps());
     }
 
     private static Shape Straps() => Tube(t =>
@@ -99,17 +100,6 @@ public static class Mei
         var (sin, cos) = MathF.SinCos(MathF.PI * (0.15f + 0.7f * t));
         return new Vector3(0.22f, 1.45f + 0.34f * cos, 0.37f * sin);
     }, _ => 0.035f, 10, 5).Mirrored().Painted(0x8A4B2D);
-
-    /// <summary>A round paper lantern with gold caps and a tassel, lit from inside.</summary>
-    private static Shape Lantern()
-    {
-        var paper = Blob(0.27f, 0.23f, 0.25f, 16).Painted(0xFF5A3C, 0xFF8A4A).Glowing(0.45f);
-        var ribs = Many(4, rib => Torus(0.27f, 0.012f, 16, 4).Scaled(1, 1, 0.93f).Turned(0, 0, 90).Turned(0, rib * 45, 0))
-            .Painted(0xC9301F).Scaled(1, 0.85f, 1);
-        var caps = Cylinder(0.13f, 0.06f, 12, 0.02f).At(0, 0.2f, 0) + Cylinder(0.13f, 0.06f, 12, 0.02f).At(0, -0.26f, 0);
-        var tassel = Cone(0.05f, 0.22f, 0.02f, 8).Turned(180, 0, 0).At(0, -0.24f, 0);
-        return Group(paper, ribs, (caps + tassel).Painted(Gold).Glossy(0.6f));
-    }
 
     private static Shape Belly() =>
         Blob(0.44f, 0.34f, 0.37f, 20).At(0, 1.13f, 0.01f).Painted(Jacket)
