@@ -38,8 +38,8 @@ public static partial class CastClips
         clip.Turn(Bones.Tail, p => X(8 + 6 * bounce * Swing(p, 2, 0.1f)) + Y(12 * bounce * Wave(p, 1, 0.1f)))
             .Turn(Bones.Tail1, p => X(6 + 8 * bounce * Swing(p, 2, 0.2f)) + Y(16 * bounce * Wave(p, 1, 0.2f)))
             .Turn(Bones.Tail2, p => X(4 + 10 * bounce * Swing(p, 2, 0.3f)) + Y(20 * bounce * Wave(p, 1, 0.3f)))
-            .Turn(Bones.Scarf, p => X(-25 + 45 * windward + 8 * bounce * Wave(p, 2, 0.15f)) + Y(10 * bounce * Wave(p, 1, 0.2f)))
-            .Turn(Bones.Scarf1, p => X(-10 + 15 * windward + 16 * bounce * Wave(p, 2, 0.3f)) + Y(14 * bounce * Wave(p, 1, 0.35f)));
+            .Turn(Bones.Scarf, p => X(-15 + 22 * windward + 8 * bounce * Wave(p, 2, 0.15f)) + Y(10 * bounce * Wave(p, 1, 0.2f)))
+            .Turn(Bones.Scarf1, p => X(-5 + 12 * windward + 16 * bounce * Wave(p, 2, 0.3f)) + Y(14 * bounce * Wave(p, 1, 0.35f)));
         return clip;
     }
 

@@ -31,8 +31,8 @@ public static class Mei
             .Dress(Bones.Chest, Chest)
             .Dress(Bones.Spine, Belly)
             .Dress(Bones.Pelvis, Hips)
-            .Dress(Bones.Scarf, () => ScarfEnd(0).At(0.08f, 1.7f, -0.33f))
-            .Dress(Bones.Scarf1, () => ScarfEnd(1).At(0.12f, 1.64f, -0.64f))
+            .Dress(Bones.Scarf, () => ScarfEnd(0).At(0.27f, 1.71f, -0.42f))
+            .Dress(Bones.Scarf1, () => ScarfEnd(1).At(0.33f, 1.65f, -0.74f))
             .Dress(Bones.Tail, () => TailPart(0.2f, 0.22f).At(0, 0.88f, -0.48f))
             .Dress(Bones.Tail1, () => TailPart(0.25f, 0.26f).At(0, 1.0f, -0.8f))
             .Dress(Bones.Tail2, () => TailPart(0.22f, 0.24f).At(0, 1.25f, -1.05f) + Blob(0.16f, 0.17f, 0.15f).At(0, 1.42f, -1.12f).Painted(DarkFur));
@@ -55,7 +55,7 @@ public static class Mei
     {
         var center = Skeleton.HeadCenter;
         var skull = Blob(0.66f, 0.6f, 0.6f, 24).Painted(Fur, FurLight).At(center);
-        var cheeks = Blob(0.27f, 0.2f, 0.22f).At(0.48f, -0.2f, 0.18f).Mirrored().Painted(Cream).At(center);
+        var cheeks = Blob(0.22f, 0.17f, 0.19f).At(0.43f, -0.21f, 0.25f).Mirrored().Painted(Cream).At(center);
         var muzzle = Blob(0.3f, 0.2f, 0.2f).At(0, -0.18f, 0.48f).Painted(Cream).At(center);
         var nose = Blob(0.09f, 0.065f, 0.07f, 12).At(0, -0.08f, 0.68f).Painted(Ink).Glossy().At(center);
         var mouth = Tube(t => new Vector3(0.11f * (2 * t - 1), -0.24f + 0.05f * MathF.Pow(2 * t - 1, 2), 0.67f), _ => 0.018f, 8, 5)
@@ -113,13 +113,13 @@ public static class Mei
 
     private static Shape ScarfEnd(int part)
     {
-        var cloth = Blob(0.14f, 0.05f, 0.2f).Painted(Scarlet);
+        var cloth = Blob(0.16f, 0.055f, 0.22f).Painted(Scarlet);
         return part == 0 ? cloth : cloth + Many(3, tuft => Blob(0.03f, 0.02f, 0.07f, 8).At(-0.08f + 0.08f * tuft, 0, -0.2f)).Painted(Gold);
     }
 
-    /// <summary>A piece of the bushy tail, ringed in fur and cream across its length.</summary>
+    /// <summary>A piece of the bushy tail, in fur with a pale ring across its back half.</summary>
     private static Shape TailPart(float width, float length) => Blob(width, width * 0.95f, length, 16)
-        .PaintedByFace((at, _) => MathF.Abs(at.Z) < length * 0.35f ? Fur : Cream.Darker(0.05f));
+        .Painted(at => Paint.Lerp(Fur, Cream.Darker(0.04f), Scalar.SmoothStep(0.3f, 0.12f, MathF.Abs(at.Z / length + 0.4f))));
 
     private static Shape Shoe(float x)
     {

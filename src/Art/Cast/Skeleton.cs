@@ -25,8 +25,8 @@ public static class Skeleton
             .Joint(Bones.Neck, Bones.Chest, new Vector3(0, 0.35f, 0))
             .Joint(Bones.Head, Bones.Neck, new Vector3(0, 0.1f, 0))
             .Mount(Bones.Hat, Bones.Head, new Vector3(0, HeadCenter.Y + HeadRadius - 1.85f, 0))
-            .Joint(Bones.Scarf, Bones.Neck, new Vector3(0.08f, -0.03f, -0.3f))
-            .Joint(Bones.Scarf1, Bones.Scarf, new Vector3(0.04f, -0.06f, -0.32f))
+            .Joint(Bones.Scarf, Bones.Neck, new Vector3(0.25f, -0.02f, -0.25f))
+            .Joint(Bones.Scarf1, Bones.Scarf, new Vector3(0.06f, -0.05f, -0.3f))
             .Joint(Bones.Tail, Bones.Pelvis, new Vector3(0, -0.08f, -0.32f))
             .Joint(Bones.Tail1, Bones.Tail, new Vector3(0, 0.08f, -0.36f))
             .Joint(Bones.Tail2, Bones.Tail1, new Vector3(0, 0.2f, -0.3f));

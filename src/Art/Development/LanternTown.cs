@@ -11,10 +11,10 @@ namespace LanternRun.Art.Development;
 internal static class LanternTown
 {
     public const float Length = 48;
-    public const float RoadHalfWidth = 6.3f;
+    public const float RoadHalfWidth = 6;
 
-    private const float KerbX = 6.7f;
-    private const float PavementX = 9.6f;
+    private const float KerbX = 6.4f;
+    private const float PavementX = 9.3f;
     private const float HouseX = 16;
 
     private static readonly Paint Stone = 0xE8D8BE;
@@ -32,7 +32,7 @@ internal static class LanternTown
     public static Shape Street()
     {
         var paving = Floor(RoadHalfWidth * 2, Length).At(0, 0, Length / 2)
-            .PaintedByFace((at, _) => ((int)MathF.Floor(at.X / 1.4f + 10) + (int)MathF.Floor(at.Z / 1.4f)) % 2 == 0 ? Stone : StoneDark);
+            .PaintedByFace((at, _) => Paving(at) ? Stone : StoneDark);
         var dashes = Many((int)(Length / 4), dash => Box(0.16f, 0.02f, 2).At(0, 0.01f, 4 * dash + 1)).At(-2, 0, 0).Mirrored().Painted(Cream);
         var kerb = RoundedBox(0.8f, 0.42f, Length, 0.15f).At(KerbX, 0.21f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 2) % 2 == 0 ? Red : Cream).Mirrored();
@@ -42,6 +42,14 @@ internal static class LanternTown
         return Group(paving, dashes, kerb, pavement, fields);
     }
 
+    /// <summary>Slabs two metres square, each row shifted by half a slab; the floor's cuts fall on their edges.</summary>
+    private static bool Paving(Vector3 at)
+    {
+        int row = (int)MathF.Floor(at.Z / 2);
+        int column = (int)MathF.Floor((at.X + RoadHalfWidth + row % 2) / 2);
+        return (row * 7 + column * 3) % 4 < 2;
+    }
+
     /// <summary>What stands beside and over the street.</summary>
     public static Shape Buildings()
     {
@@ -49,7 +57,7 @@ internal static class LanternTown
             + Many(4, house => House(house + 2).Turned(0, 180, 0).At(-HouseX, 0, 6 + 12 * house));
         var greenery = Many(4, spot => (spot % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(11.6f, 0.3f, 12 * spot))
             + Many(4, spot => (spot % 2 == 1 ? BlossomTree(spot + 1) : Bamboo(spot + 1)).At(-11.6f, 0.3f, 12 * spot));
-        return Group(houses, greenery, LanternString().At(0, 0, 6), LanternString().At(0, 0, 30), Gate().At(0, 0, 44), Hills());
+        return Group(houses, greenery, LanternString().At(0, 0, 24), LanternString().At(0, 0, 40), Gate().At(0, 0, 44), Hills());
     }
 
     /// <summary>A house facing -x, toward a street on its left; its front wall is at x = -4.</summary>
@@ -82,12 +90,13 @@ internal static class LanternTown
     /// <summary>A string of lanterns across the street between two red poles.</summary>
     private static Shape LanternString()
     {
-        const float Reach = 7.4f, Top = 7.6f, Sag = 1.2f;
+        const float Reach = 7.4f, Top = 11, Sag = 1.5f;
         var pole = Cylinder(0.17f, Top, 10, 0.05f).Painted(Red) + Ball(0.3f).At(0, Top + 0.15f, 0).Painted(Gold).Glossy();
         var rope = Tube(t => new Vector3(float.Lerp(-Reach, Reach, t), Top - Sag * 4 * t * (1 - t), 0), _ => 0.04f, 24, 5).Painted(Wood);
-        var lanterns = Many(5, lantern =>
+        // None hangs over the middle of a lane, where the camera goes.
+        var lanterns = Many(4, lantern =>
         {
-            float x = -4 + 2 * lantern, t = (x + Reach) / (2 * Reach);
+            float x = -4.5f + 3 * lantern, t = (x + Reach) / (2 * Reach);
             float y = Top - Sag * 4 * t * (1 - t);
             return PaperLantern.Shape(0.75f).At(x, y - 0.75f, 0) + Rod(new Vector3(x, y, 0), new Vector3(x, y - 0.42f, 0), 0.025f, 4).Painted(Gold);
         });
@@ -97,7 +106,7 @@ internal static class LanternTown
     /// <summary>A gateway over the whole street, with a tiled roof on its beam.</summary>
     private static Shape Gate()
     {
-        const float Span = 7.9f, Height = 7.6f;
+        const float Span = 7.9f, Height = 10.5f;
         var pillar = Group(
             RoundedBox(0.9f, Height, 0.9f, 0.18f).At(0, Height / 2, 0).Painted(Red),
             RoundedBox(1.4f, 0.9f, 1.4f, 0.2f).At(0, 0.45f, 0).Painted(0xCFC2B0),

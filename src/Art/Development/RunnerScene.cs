@@ -27,6 +27,7 @@ internal static class RunnerScene
         var camera = scene.AddChild("Camera");
         camera.Add(new Camera { FieldOfView = 64, Far = 300 });
         camera.Add(new ChaseCamera { Runner = runner.Transform });
+        Sky.Add(camera);
 
         var stretches = Enumerable.Range(0, Stretches).Select(index => AddStretch(scene, index, runner.Transform)).ToArray();
         scene.AddChild("Street").Add(new StreetLoop { Stretches = stretches, Camera = camera.Transform });
@@ -44,14 +45,14 @@ internal static class RunnerScene
         var animator = hero.Add(new Animator(HeroGraphs.Runner));
 
         var feet = runner.AddChild("Feet", new Vector3(0, 0.15f, -0.3f));
-        var dust = feet.Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.Dust, 14, 0.7f, 1.2f, 0.45f) with
+        var dust = feet.Add(new ParticleEmitter(Sprays.Jet(Inks.Glow, Hues.Dust, 16, 1.1f, 1.4f, 0.5f) with
         {
             LeavesBehind = true,
             Direction = new Vector3(0, 0.5f, -1),
             Angle = (0, 25),
             AlphaOverLife = Sprays.InAndOut,
         }));
-        var puff = feet.Add(new ParticleEmitter(Sprays.DustRing(12, 1.1f, 1.8f) with { LeavesBehind = true }) { PlaysOnEnable = false });
+        var puff = feet.Add(new ParticleEmitter(Sprays.DustRing(12, 1.1f, 1.8f) with { Material = Inks.Glow, LeavesBehind = true, AlphaOverLife = Sprays.InAndOut }) { PlaysOnEnable = false });
         var glint = runner.AddChild("Glint", new Vector3(0, 2.2f, 0)).Add(
             new ParticleEmitter(Sprays.Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 6, 0.8f, 1.2f, 0.3f)) { PlaysOnEnable = false });
 
@@ -90,6 +91,6 @@ internal static class RunnerScene
         }
 
         for (int coin = 0; coin < 4; coin++)
-            yield return new Vector3(-4, 0, 33 + 2.2f * coin);
+            yield return new Vector3(-4, 0, 35 + 2.2f * coin);
     }
 }

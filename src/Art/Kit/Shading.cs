@@ -12,8 +12,11 @@ internal static class Shading
     private const float CreaseDarkness = 0.32f;
     private const float MostCreaseDarkness = 0.42f;
 
-    /// <summary>Pieces smaller than this cast no crease: eyes and buttons sit on a surface without dirtying it.</summary>
-    private const float SmallestCaster = 0.12f;
+    /// <summary>
+    /// Pieces thinner than this cast no crease: eyes, buttons and painted lines sit on a surface without dirtying it, and
+    /// floors cast none on what stands on them.
+    /// </summary>
+    private const float ThinnestCaster = 0.1f;
 
     private const float GroundDarkness = 0.3f;
     private const float GroundReach = 1.2f;
@@ -69,7 +72,7 @@ internal static class Shading
         }
 
         return [.. bounds
-            .Where(entry => MathF.Max(entry.Value.Size.X, MathF.Max(entry.Value.Size.Y, entry.Value.Size.Z)) >= SmallestCaster)
+            .Where(entry => MathF.Min(entry.Value.Size.X, MathF.Min(entry.Value.Size.Y, entry.Value.Size.Z)) >= ThinnestCaster)
             .Select(entry => (entry.Key, entry.Value.Center, Vector3.Max(entry.Value.Size / 2, new Vector3(0.02f))))];
     }
 }

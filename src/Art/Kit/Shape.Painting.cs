@@ -18,6 +18,9 @@ public sealed partial class Shape
         return With(vertex => vertex with { Color = Paint.Lerp(from, to, (vertex.Position[(int)axis] - low) / span).Color.Pack() });
     }
 
+    /// <summary>Each vertex gets the paint for where it is, blending smoothly across the triangles between.</summary>
+    public Shape Painted(Func<Vector3, Paint> paint) => With(vertex => vertex with { Color = paint(vertex.Position).Color.Pack() });
+
     /// <summary>Each triangle gets the paint for its middle and its facing, with hard edges between paints.</summary>
     public Shape PaintedByFace(Func<Vector3, Vector3, Paint> paint)
     {
