@@ -18,6 +18,9 @@ internal static class Shading
     /// </summary>
     private const float ThinnestCaster = 0.1f;
 
+    /// <summary>The side of the cells in which casters are sorted, in metres.</summary>
+    private const float CellSize = 3;
+
     private const float GroundDarkness = 0.3f;
     private const float GroundReach = 1.2f;
 
@@ -34,11 +37,14 @@ internal static class Shading
         var casters = Casters(new Shape(vertices, [], pieces));
         if (casters.Count < 2)
             return;
+        var near = Sort(casters);
         for (int i = 0; i < vertices.Length; i++)
         {
             ref var vertex = ref vertices[i];
+            if (!near.TryGetValue(CellOf(vertex.Position), out var around))
+                continue;
             float darkness = 0;
-            foreach (var (piece, center, half) in casters)
+            foreach (var (piece, center, half) in around)
             {
                 if (piece == pieces[i])
                     continue;
@@ -61,6 +67,35 @@ internal static class Shading
             }
         }
     }
+
+    /// <summary>The casters whose reach overlaps each cell of a coarse grid, so that a vertex looks only at those near it.</summary>
+    private static Dictionary<(int, int, int), List<(int Piece, Vector3 Center, Vector3 Half)>> Sort(
+        List<(int Piece, Vector3 Center, Vector3 Half)> casters)
+    {
+        var cells = new Dictionary<(int, int, int), List<(int, Vector3, Vector3)>>();
+        foreach (var caster in casters)
+        {
+            var reach = caster.Half * (1 + CreaseReach);
+            var (low, high) = (CellOf(caster.Center - reach), CellOf(caster.Center + reach));
+            for (int x = low.X; x <= high.X; x++)
+            {
+                for (int y = low.Y; y <= high.Y; y++)
+                {
+                    for (int z = low.Z; z <= high.Z; z++)
+                    {
+                        if (!cells.TryGetValue((x, y, z), out var list))
+                            cells[(x, y, z)] = list = [];
+                        list.Add(caster);
+                    }
+                }
+            }
+        }
+
+        return cells;
+    }
+
+    private static (int X, int Y, int Z) CellOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Y / CellSize), (int)MathF.Floor(point.Z / CellSize));
 
     private static List<(int Piece, Vector3 Center, Vector3 Half)> Casters(Shape shape)
     {
