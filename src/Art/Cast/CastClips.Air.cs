@@ -38,8 +38,8 @@ public static partial class CastClips
             .Turn(Bones.Tail, (0, X(8)), (Crouched, X(25)), (Launched + 0.06f, X(-30)), (Tucked + 0.08f, X(30)), (1, X(-5)))
             .Turn(Bones.Tail1, (0, X(6)), (Crouched + 0.04f, X(20)), (Launched + 0.1f, X(-28)), (Tucked + 0.12f, X(28)), (1, X(-8)))
             .Turn(Bones.Tail2, (0, X(4)), (Crouched + 0.08f, X(15)), (Launched + 0.14f, X(-26)), (Tucked + 0.16f, X(26)), (1, X(-10)))
-            .Turn(Bones.Scarf, (0, X(20)), (Launched + 0.06f, X(-30)), (Tucked + 0.1f, X(40)), (1, X(55)))
-            .Turn(Bones.Scarf1, (0, X(5)), (Launched + 0.12f, X(-25)), (Tucked + 0.16f, X(35)), (1, X(40)));
+            .Turn(Bones.Scarf, (0, X(5)), (Launched + 0.06f, X(-30)), (Tucked + 0.1f, X(25)), (1, X(20)))
+            .Turn(Bones.Scarf1, (0, X(5)), (Launched + 0.12f, X(-25)), (Tucked + 0.16f, X(20)), (1, X(15)));
     }
 
     /// <summary>A jump that waves hello with one arm at the top.</summary>

@@ -35,9 +35,10 @@ public static partial class CastClips
     private static Clip Trailing(this Clip clip, float bounce, float windward)
     {
         clip.BothSides((clip, side, x) => clip.Turn(Bones.Ear(side), p => X(-10 * windward + 9 * bounce * Swing(p, 2, 0.14f)) + Z(4 * x * Footfall(p, 0.1f))));
-        clip.Turn(Bones.Tail, p => X(8 + 6 * bounce * Swing(p, 2, 0.1f)) + Y(12 * bounce * Wave(p, 1, 0.1f)))
-            .Turn(Bones.Tail1, p => X(6 + 8 * bounce * Swing(p, 2, 0.2f)) + Y(16 * bounce * Wave(p, 1, 0.2f)))
-            .Turn(Bones.Tail2, p => X(4 + 10 * bounce * Swing(p, 2, 0.3f)) + Y(20 * bounce * Wave(p, 1, 0.3f)))
+        // The tail is carried low and swings wide, so that it shows beside the body from behind.
+        clip.Turn(Bones.Tail, p => X(-14 * windward + 6 * bounce * Swing(p, 2, 0.1f)) + Y(18 * bounce * Wave(p, 1, 0.1f)))
+            .Turn(Bones.Tail1, p => X(-8 * windward + 8 * bounce * Swing(p, 2, 0.2f)) + Y(24 * bounce * Wave(p, 1, 0.2f)))
+            .Turn(Bones.Tail2, p => X(-4 * windward + 10 * bounce * Swing(p, 2, 0.3f)) + Y(28 * bounce * Wave(p, 1, 0.3f)))
             .Turn(Bones.Scarf, p => X(-15 + 22 * windward + 8 * bounce * Wave(p, 2, 0.15f)) + Y(10 * bounce * Wave(p, 1, 0.2f)))
             .Turn(Bones.Scarf1, p => X(-5 + 12 * windward + 16 * bounce * Wave(p, 2, 0.3f)) + Y(14 * bounce * Wave(p, 1, 0.35f)));
         return clip;

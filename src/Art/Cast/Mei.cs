@@ -92,7 +92,7 @@ public static class Mei
         var jacket = Blob(0.42f, 0.36f, 0.36f, 20).At(0, 1.45f, 0).Painted(Jacket, JacketLight);
         var placket = Blob(0.07f, 0.3f, 0.05f).At(0, 1.38f, 0.34f).Painted(Gold);
         var knots = Many(2, knot => Ball(0.05f, 8).At(0.1f, 1.48f - 0.16f * knot, 0.34f)).Mirrored().Painted(Gold).Glossy();
-        return Group(jacket, placket, knots, PaperLantern.Shape().At(0, 1.44f, -0.52f), Straps());
+        return Group(jacket, placket, knots, PaperLantern.Shape().At(0, 1.52f, -0.5f), Straps());
     }
 
     private static Shape Straps() => Tube(t =>
