@@ -8,6 +8,11 @@ internal sealed class StreetLoop : Component
 {
     private const float BehindCamera = 10;
 
+    /// <summary>The street swings from a left-hand to a right-hand curve and back, so that the bend is seen at work.</summary>
+    private const float SidewaysBend = 3.5f;
+    private const float SwingsPerSecond = 0.05f;
+    private const float DownwardBend = -2.2f;
+
     public static readonly Color Horizon = Color.Hex(0xD6EEFF);
     public static readonly Color Overhead = Color.Hex(0x4DB0F5);
 
@@ -20,11 +25,14 @@ internal sealed class StreetLoop : Component
         Atmosphere.FogEnabled = true;
         (Atmosphere.FogColor, Atmosphere.SkyColor) = (Horizon, Overhead);
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (45, 160);
-        Atmosphere.Bend = new Vector2(1.2f, -2.2f);
+        Atmosphere.Bend = new Vector2(0, DownwardBend);
     }
 
     protected override void OnLateFrame()
     {
+        float swing = MathF.Sin((float)Time.Elapsed * SwingsPerSecond * MathF.Tau);
+        Atmosphere.Bend = new Vector2(SidewaysBend * swing, DownwardBend);
+
         float length = Stretches.Count * LanternTown.Length;
         foreach (var stretch in Stretches)
         {
