@@ -1,3 +1,4 @@
+using LanternRun.Bake.Service;
 using LanternRun.Bake.Tables;
 using LanternRun.Bake.Ui;
 
@@ -9,6 +10,7 @@ public static class Oven
     private static readonly Action<BakeContext>[] Steps =
     [
         context => context.CopyFolder("fonts"),
+        ServiceStep.Bake,
         UiStep.Bake,
         TableStep.Read,
         TableStep.CheckReferences,
