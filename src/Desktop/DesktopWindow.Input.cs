@@ -8,7 +8,11 @@ public sealed partial class DesktopWindow
 {
     private const int MostPads = 4;
 
+    /// <summary>Beyond the highest key code that the window library reports.</summary>
+    private const int KeyCodes = 512;
+
     private readonly bool[] _keysNow = new bool[HeldKeys.Count];
+    private readonly bool[] _tapped = new bool[KeyCodes];
     private readonly HeldKeys _heldKeys = new();
     private readonly PadKeys _padKeys = new();
     private readonly StringBuilder _typed = new();
@@ -16,19 +20,30 @@ public sealed partial class DesktopWindow
     private Vector2? _pointer;
     private bool _isFingerDown;
     private bool _hasFocus = true;
+    private bool _hasBeenFocused;
 
     private void ReadInput()
     {
+        // A window that has never had the focus, as on a virtual screen without a window manager, is not in the background.
         bool hasFocus = Raylib.IsWindowFocused();
-        if (hasFocus != _hasFocus)
+        _hasBeenFocused |= hasFocus;
+        if (_hasBeenFocused && hasFocus != _hasFocus)
             _input.SetFocus(_hasFocus = hasFocus);
 
         ReadMouse();
         ReadText();
 
+        // A tap that went down and up between two frames shows only in the queue of presses; it counts as held for one frame.
+        Array.Clear(_tapped);
+        for (int code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+        {
+            if (code > 0 && code < _tapped.Length)
+                _tapped[code] = true;
+        }
+
         Array.Clear(_keysNow);
         foreach (var (key, keyboard) in KeyMap.Keys)
-            _keysNow[(int)key] |= Raylib.IsKeyDown(keyboard) || Raylib.IsKeyPressed(keyboard);
+            _keysNow[(int)key] |= IsDown(keyboard);
         _keysNow[(int)Key.Paste] = IsPasting();
         _padKeys.Read(ReadPads(), _keysNow);
         _heldKeys.Apply(_keysNow, _setKey ??= _input.SetKey);
@@ -73,13 +88,15 @@ public sealed partial class DesktopWindow
     }
 
     /// <summary>The system's paste shortcut: Control or Command with V, or Shift with Insert.</summary>
-    private static bool IsPasting()
+    private bool IsPasting()
     {
-        bool command = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl)
-            || Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper);
-        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        return (command && Raylib.IsKeyDown(KeyboardKey.V)) || (shift && Raylib.IsKeyDown(KeyboardKey.Insert));
+        bool command = IsDown(KeyboardKey.LeftControl) || IsDown(KeyboardKey.RightControl)
+            || IsDown(KeyboardKey.LeftSuper) || IsDown(KeyboardKey.RightSuper);
+        bool shift = IsDown(KeyboardKey.LeftShift) || IsDown(KeyboardKey.RightShift);
+        return (command && IsDown(KeyboardKey.V)) || (shift && IsDown(KeyboardKey.Insert));
     }
+
+    private bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key) || _tapped[(int)key];
 
     /// <summary>All pads together; the stick that is pushed furthest counts.</summary>
     private static PadState ReadPads()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using LanternRun.Desktop.Graphics;
 using Raylib_cs;
 using SkiaSharp;
@@ -6,7 +7,9 @@ namespace LanternRun.Desktop;
 
 /// <summary>
 /// The game in a native window: it starts the engine, steps it once a frame with what the player did, draws what it paints
-/// and plays what it sounds. <see cref="Run"/> returns the process's exit code.
+/// and plays what it sounds. <see cref="Run"/> returns the process's exit code. To learn safely whether a window can be
+/// opened at all, it starts its own program once more, briefly and with the same arguments: what a program does before it
+/// calls <see cref="Run"/> must be harmless to repeat.
 /// </summary>
 public sealed partial class DesktopWindow(DesktopWindowOptions options)
 {
@@ -15,7 +18,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     private const int NoGraphicsExitCode = 2;
     private const int MostFramesPerSecond = 60;
 
-    private readonly InputQueue _input = new();
+    private InputQueue _input = new();
     private readonly Painter _painter = new();
     private Renderer? _renderer;
     private Letterbox _box;
@@ -45,7 +48,10 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
         var renderer = _renderer ?? throw new InvalidOperationException("No frame has been drawn yet.");
         var (pixels, width, height) = renderer.ReadFrame();
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
-        System.Runtime.InteropServices.Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
+        // Blending leaves the frame's own alpha wherever it fell; a picture of the screen is opaque.
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        Marshal.Copy(pixels, 0, bitmap.GetPixels(), pixels.Length);
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
         if (folder is not null)
@@ -77,6 +83,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
             return NoGraphicsExitCode;
         }
 
+        // Text measured while the game starts is then already rasterised at the window's scale.
+        Fit();
         using var prebuilder = new Prebuilder();
         using var sound = RaylibSound.Open();
         try
@@ -89,7 +97,10 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 Sound = sound?.Mixer,
                 Http = new NetworkTransport(),
             };
-            Runtime.Start(options.ConfigureHost?.Invoke(host) ?? host);
+            host = options.ConfigureHost?.Invoke(host) ?? host;
+            // A configured host may bring its own queue; the player's input goes wherever the engine reads it.
+            _input = host.Input;
+            Runtime.Start(host);
             options.Start?.Invoke();
             Loop();
         }

@@ -14,6 +14,7 @@ internal sealed unsafe class RaylibSound : IDisposable
 
     // The sound card's thread calls a static function, which finds the mix here.
     private static Mixer? s_mixer;
+    private static bool s_hasFailed;
 
     private readonly AudioStream _stream;
 
@@ -77,9 +78,12 @@ internal sealed unsafe class RaylibSound : IDisposable
         }
         catch (Exception e)
         {
-            // An exception must not cross into the sound library's thread.
+            // An exception must not cross into the sound library's thread, and one that recurs every few milliseconds is
+            // told once.
             samples.Clear();
-            Log.Error("The sound mix failed", e);
+            if (!s_hasFailed)
+                Log.Error("The sound mix failed", e);
+            s_hasFailed = true;
         }
     }
 }

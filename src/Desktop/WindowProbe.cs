@@ -55,6 +55,8 @@ internal static class WindowProbe
         if (probe is null)
             return;
         var said = probe.StandardOutput.ReadToEndAsync();
+        // Whatever a crashing copy prints is read and dropped, so that it neither fills the pipe nor reaches the player.
+        _ = probe.StandardError.ReadToEndAsync();
         if (!probe.WaitForExit(LongestWait))
         {
             probe.Kill();

@@ -33,7 +33,9 @@ internal static class RendererCheck
         camera.Add<Camera>();
 
         var paving = Texture.Painted(256, 256, PaintPaving, repeats: true);
-        scene.AddChild("Road").Add(new MeshView { Mesh = new Mesh(Road), SharedMaterial = new Material { Texture = paving } });
+        var road = scene.AddChild("Road");
+        road.Add(new MeshView { Mesh = new Mesh(Road), SharedMaterial = new Material { Texture = paving } });
+        road.Add<Scroll>();
 
         var box = new Mesh(() => Box(new Vector3(0.5f), Color.Hex(0xF2A93B), Color.Hex(0xC9542A)));
         var ball = new Mesh(() => Ball(0.35f, Color.Hex(0x3FA7E0), gloss: 200));
@@ -54,13 +56,17 @@ internal static class RendererCheck
         {
             var obstacle = scene.AddChild("Crate", new Vector3(lane * 2.5f, 0.6f, 12 + lane * 6));
             obstacle.Transform.LocalScale = lane == 1 ? new Vector3(-1, 1, 1) : Vector3.One;
-            obstacle.Add(new MeshView { Mesh = crate });
+            var view = obstacle.Add(new MeshView { Mesh = crate });
+            // The middle one glows, with its own copy of the material.
+            if (lane == 0)
+                view.Material.Emission = Color.Hex(0x603010);
         }
 
         AddFigure(scene);
         AddGlass(scene);
         AddGlow(scene);
         scene.AddChild("Interface").Add(new InterfaceCheck(ball));
+        scene.AddChild("Input").Add<InputEcho>();
     }
 
     /// <summary>A lit model inside the interface, and text cut off by a clipping panel.</summary>
@@ -72,7 +78,15 @@ internal static class RendererCheck
         var holder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 1150), Size = new Vector2(120, 120), Color = Color.Hex(0xFFF4DD, 0.85f) });
         holder.Model = new UiModelHolder(model);
 
-        var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true });
+        // The same, faded and greyed.
+        var faded = new SceneObject("Faded ball");
+        faded.Transform.LocalScale = new Vector3(150);
+        faded.Add(new MeshView { Mesh = ball });
+        // Flipped too, which must not turn it inside out.
+        var fadedHolder = UiRoot.View.AddChild(new UiShape { Position = new Vector2(560, 990), Size = new Vector2(120, 120), Alpha = 0.5f, Greyed = true, Scale = new Vector2(-1, 1) });
+        fadedHolder.Model = new UiModelHolder(faded);
+
+        var window = UiRoot.View.AddChild(new UiPanel { Position = new Vector2(60, 1120), Size = new Vector2(400, 90), Clips = true, Greyed = true });
         window.AddChild(new UiShape { Size = new Vector2(400, 90), Color = Color.Hex(0x2E6FB8, 0.8f) });
         window.AddChild(new UiText { Text = "剪裁 clipped text that runs on", FontSize = 40, Position = new Vector2(10, 15), Size = new Vector2(900, 60), Color = Color.White });
     }
@@ -191,8 +205,8 @@ internal static class RendererCheck
     /// <summary>Two axes across a face, turned so that the face's corners go clockwise seen from outside.</summary>
     private static (Vector3 U, Vector3 V) Axes(Vector3 normal)
     {
-        var helper = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
-        var u = Vector3.Normalize(Vector3.Cross(normal, helper));
+        var reference = MathF.Abs(normal.Y) > 0.5f ? Vector3.UnitZ : Vector3.UnitY;
+        var u = Vector3.Normalize(Vector3.Cross(normal, reference));
         var v = Vector3.Cross(u, normal);
         return (u, v);
     }
@@ -253,6 +267,45 @@ internal static class RendererCheck
         {
             AddText();
             AddInterfaceModel(ball);
+        }
+    }
+
+    /// <summary>Logs what the player does, so that a scripted run can tell that input arrives where it should.</summary>
+    private sealed class InputEcho : Component
+    {
+        private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+        protected override void OnFrame()
+        {
+            if (Controls.PointerWentDown)
+                Log.Info($"Pointer down at {Controls.PointerPosition}");
+            if (Controls.PointerWentUp)
+                Log.Info($"Pointer up at {Controls.PointerPosition}");
+            if (Controls.WheelNotches != 0)
+                Log.Info($"Wheel {Controls.WheelNotches}");
+            if (Controls.TypedText.Length > 0)
+                Log.Info($"Typed \"{Controls.TypedText}\"");
+            foreach (var key in AllKeys)
+            {
+                if (Controls.WentDown(key))
+                    Log.Info($"Key {key} down");
+                if (Controls.WentUp(key))
+                    Log.Info($"Key {key} up");
+            }
+        }
+
+        protected override void OnFocusChanged(bool hasFocus) => Log.Info(hasFocus ? "Focus gained" : "Focus lost");
+    }
+
+    /// <summary>Slides the road's texture toward the viewer, as if the road ran.</summary>
+    private sealed class Scroll : Component
+    {
+        private const float Speed = 0.5f;
+
+        protected override void OnFrame()
+        {
+            var view = Owner.Get<MeshView>()!;
+            view.SharedMaterial.TextureOffset = new Vector2(0, (float)Time.Elapsed * Speed);
         }
     }
 

@@ -12,9 +12,11 @@ internal sealed unsafe partial class Renderer
     private const int JointedMode = 2;
 
     private int _viewpoint;
+    private int _lastEntered;
     private Material? _material;
     private bool? _isCulling;
     private bool _isMirrored;
+    private bool _viewpointMirrors;
     private Rectangle? _scissor;
     private Texture? _texture;
     private bool _hasTexture;
@@ -32,7 +34,7 @@ internal sealed unsafe partial class Renderer
         Gl.DepthFunc(Gl.LessOrEqual);
         Gl.Disable(Gl.ScissorTest);
         Gl.Uniform1i(_program.PlacementMode, _mode = LooseMode);
-        (_viewpoint, _material, _isCulling, _scissor, _texture, _hasTexture) = (-1, null, null, null, null, false);
+        (_viewpoint, _lastEntered, _material, _isCulling, _scissor, _texture, _hasTexture) = (-1, -1, null, null, null, null, false);
         (_blends, _testsDepth, _writesDepth) = (null, null, null);
     }
 
@@ -47,11 +49,13 @@ internal sealed unsafe partial class Renderer
         _texture = null;
     }
 
-    private void UseViewpoint(int index, in Viewpoint viewpoint)
+    private void UseViewpoint(int index, ReadOnlySpan<Viewpoint> viewpoints)
     {
+        ref readonly var viewpoint = ref viewpoints[index];
         _viewpoint = index;
         _material = null;
         var viewProjection = viewpoint.ViewProjection;
+        _viewpointMirrors = Mirrors(viewProjection);
         Gl.UniformMatrix4fv(_program.ViewProjection, 1, 0, &viewProjection.M11);
         Gl.Uniform3f(_program.Eye, viewpoint.Position.X, viewpoint.Position.Y, viewpoint.Position.Z);
         Gl.Uniform3f(_program.Forward, viewpoint.Forward.X, viewpoint.Forward.Y, viewpoint.Forward.Z);
@@ -60,7 +64,12 @@ internal sealed unsafe partial class Renderer
         Gl.Uniform1f(_program.FogRate, viewpoint.FogRate);
         Gl.Uniform3f(_program.FogColor, viewpoint.FogColor.R, viewpoint.FogColor.G, viewpoint.FogColor.B);
         Gl.Uniform1f(_program.Opacity, viewpoint.Opacity);
-        if (viewpoint.ClearsDepth)
+        // Depth is cleared once, on the way into a viewpoint; also for those passed by, which had nothing in view.
+        bool clearsDepth = false;
+        for (int passed = _lastEntered + 1; passed <= index; passed++)
+            clearsDepth |= viewpoints[passed].ClearsDepth;
+        _lastEntered = Math.Max(_lastEntered, index);
+        if (clearsDepth)
         {
             UseDepth(_testsDepth ?? true, writes: true);
             Gl.Clear(Gl.DepthBufferBit);
@@ -129,9 +138,17 @@ internal sealed unsafe partial class Renderer
         }
     }
 
-    /// <summary>Triangles are clockwise from the front; a mirrored placement turns them the other way.</summary>
+    /// <summary>
+    /// A model shown in a flipped piece of the interface is seen in a mirror. (The flat interface's own view flips too, but
+    /// everything drawn in it is double-sided and unlit.)
+    /// </summary>
+    private static bool Mirrors(in Matrix4x4 m) =>
+        m.M11 * (m.M22 * m.M33 - m.M23 * m.M32) - m.M12 * (m.M21 * m.M33 - m.M23 * m.M31) + m.M13 * (m.M21 * m.M32 - m.M22 * m.M31) < 0;
+
+    /// <summary>Triangles are clockwise from the front; a mirrored placement or view turns them the other way.</summary>
     private void UseCulling(bool isDoubleSided, bool isMirrored)
     {
+        isMirrored ^= _viewpointMirrors;
         bool culls = !isDoubleSided;
         if (culls != _isCulling)
         {

@@ -15,6 +15,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     private readonly LooseTriangles _loose;
     private readonly FrameTarget _target;
     private readonly float[] _placements = new float[DrawList.PlacementsPerCall * FloatsPerPlacement];
+    private bool _hasReportedError;
 
     public Renderer()
     {
@@ -52,7 +53,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         foreach (ref readonly var call in list.Calls)
         {
             if (call.Viewpoint != _viewpoint)
-                UseViewpoint(call.Viewpoint, viewpoints[call.Viewpoint]);
+                UseViewpoint(call.Viewpoint, viewpoints);
             UseMaterial(call.Material, viewpoints[call.Viewpoint]);
             UseCulling(call.Material.IsDoubleSided, call.IsMirrored);
             UseClip(call.Clip, box);
@@ -78,6 +79,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         EndState();
         _target.Present(box.X, framebufferHeight - box.Y - box.Height);
         _resources.EndFrame();
+        ReportError();
     }
 
     /// <summary>The frame last drawn, as straight RGBA with its top row first, the size of the game's area.</summary>
@@ -106,6 +108,16 @@ internal sealed unsafe partial class Renderer : IDisposable
         Gl.Disable(Gl.ScissorTest);
         Gl.ClearColor(BarColor.R, BarColor.G, BarColor.B, 1);
         Gl.Clear(Gl.ColorBufferBit | Gl.DepthBufferBit);
+    }
+
+    /// <summary>Once: a driver that objects does so every frame.</summary>
+    private void ReportError()
+    {
+        uint error = Gl.GetError();
+        if (error == Gl.NoError || _hasReportedError)
+            return;
+        _hasReportedError = true;
+        Log.Warning($"OpenGL reported error 0x{error:X} while drawing a frame.");
     }
 
     private void SendPlacements(ReadOnlySpan<Matrix4x4> placements)

@@ -2,10 +2,10 @@
 
 // The light of a sunny toy world: a warm key from the upper left behind the viewer, wrapped softly round the forms; a
 // cool sky above and a warm bounce below that keep every shadowed side coloured; a faint rim on the silhouettes.
-const vec3 TowardKey = normalize(vec3(-0.45, 0.8, -0.5));
-const vec3 KeyColor = vec3(0.48, 0.42, 0.32);
-const float KeyWrap = 0.45;
-const vec3 SkyFill = vec3(0.58, 0.64, 0.76);
+const vec3 TowardKey = normalize(vec3(-0.5, 0.85, -0.3));
+const vec3 KeyColor = vec3(0.55, 0.47, 0.36);
+const float KeyWrap = 0.35;
+const vec3 SkyFill = vec3(0.52, 0.58, 0.7);
 const vec3 GroundFill = vec3(0.6, 0.53, 0.49);
 const vec3 RimColor = vec3(0.9, 0.95, 1.0);
 const float RimStrength = 0.16;
