@@ -10,6 +10,7 @@ public static class ArtCatalog
         Sounds.SoundTemplates.Register();
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();
+        Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }
 }
