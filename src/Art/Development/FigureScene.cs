@@ -32,6 +32,12 @@ internal static class FigureScene
         CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
         var animator = hero.Add(new Animator(HeroGraphs.Runner));
         turntable.Add(new Showcase { Figure = animator });
+        PetTemplate.AddFigure(turntable, new Vector3(1.6f, 0, 0.6f));
+        var hammer = hero.Transform.FindDescendant(Bones.RightHand)!.Owner.AddChild("Hammer");
+        CastLooks.Hammer(hammer);
+        var scooter = turntable.AddChild("Scooter", new Vector3(-3.6f, 0, -2));
+        scooter.Transform.LocalEulerAngles = new Vector3(0, 35, 0);
+        CastLooks.Motorbike(scooter, 0);
         var shadow = turntable.AddChild("Shadow", new Vector3(0, 0.02f, 0));
         ShadowModel.Build(shadow);
     }
