@@ -16,7 +16,13 @@ public static class HomeTemplates
     /// <summary>The home stands at z -43 and the first track piece at 21: its street reaches past that.</summary>
     private const int Stretches = 2;
 
-    private const float PlotX = 11;
+    /// <summary>On the far pavement as the home's camera sees it, in front of the street's own houses.</summary>
+    private const float PlotX = -9.5f;
+
+    /// <summary>The plots are spread about the hero's place in the home, at z -11, so that the home's camera shows them.</summary>
+    private const float FirstPlotZ = 20;
+
+    private const float PlotSpacing = 8;
     private const float StartSeconds = 1.6f;
 
     private static readonly string[] Names = ["LanternTown", "Seaside", "SportsPark", "CandyLand"];
@@ -51,9 +57,8 @@ public static class HomeTemplates
             street.Show(Street);
             street.Layer = LayerId.Terrain;
             street.Add(new BoxShape { Center = new Vector3(0, -0.5f, LanternTown.Length / 2), Size = new Vector3(60, 1, LanternTown.Length) });
+            street.AddModel("Buildings", Buildings);
         }
-
-        offset.AddModel("Buildings", Buildings, new Vector3(0, 0, LanternTown.Length));
 
         var entries = offset.AddChild("Entries");
         for (int plot = 0; plot < Plots; plot++)
@@ -76,16 +81,16 @@ public static class HomeTemplates
         root.Add<HomeControl>();
     }
 
-    /// <summary>Plots alternate left and right of the street; the builder stands in front of each.</summary>
+    /// <summary>The builder stands on the street in front of each plot.</summary>
     private static void AddPlot(SceneObject entries, int plot)
     {
-        float side = plot % 2 == 0 ? -1 : 1;
-        var at = new Vector3(side * PlotX, 0, 8 + 10 * plot);
+        const float side = -1;
+        var at = new Vector3(PlotX, 0, FirstPlotZ + PlotSpacing * plot);
         var node = entries.AddChild($"Plot{plot + 1}", at);
         node.Add<HomeLvScript>();
         var building = node.AddChild("Building");
         var model = building.AddModel("Model", Houses[plot]);
-        model.Transform.LocalEulerAngles = new Vector3(0, side < 0 ? 180 : 0, 0);
+        model.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
         building.Add(new Animator(PlotGraph()));
         building.AddChild("hero_point", new Vector3(-side * 3, 0, -2));
         for (int level = 1; level <= FUIWindow_HomeUpgradeVO.LEVEL_MAX; level++)
