@@ -4,7 +4,7 @@ using LanternRun.Art.Roles;
 
 namespace LanternRun.Art.Tests;
 
-public class RunnerSceneTests : EngineSession
+public class RunnerSceneTests : EngineTest
 {
     [Fact]
     public void The_runner_goes_up_the_ramp_jumps_lands_and_keeps_running_on_a_recycled_street()

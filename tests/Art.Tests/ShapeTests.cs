@@ -101,6 +101,29 @@ public class ShapeTests
         Assert.True(vertices.Where(vertex => vertex.Position.Y < 0.1f).Max(vertex => vertex.Color & 255) < vertices.Max(vertex => vertex.Color & 255));
     }
 
+    [Fact]
+    public void A_roof_sags_between_ridge_and_eaves_and_its_corners_sweep_up()
+    {
+        var roof = Roof(10, 12, 3, upturn: 1, thickness: 0.2f).Vertices.Select(vertex => vertex.Position).ToArray();
+        float Top(float x, float z) => roof.Where(at => MathF.Abs(at.X - x) < 0.4f && MathF.Abs(at.Z - z) < 0.8f).Max(at => at.Y);
+
+        Assert.Equal(3, Top(0, 0), 1);
+        Assert.True(Top(2.5f, 0) < 1.5f, "The slope does not sag.");
+        Assert.True(Top(5, 6) > Top(5, 0) + 0.8f, "The eave does not sweep up at the corner.");
+    }
+
+    [Fact]
+    public void A_rig_refuses_joints_it_cannot_hang_together()
+    {
+        Assert.Throws<ArgumentException>(() => new Rig().Joint("a", null, Vector3.Zero).Joint("a", null, Vector3.Zero));
+        Assert.Throws<ArgumentException>(() => new Rig().Joint("a", "missing", Vector3.Zero));
+        Assert.Throws<ArgumentException>(() => new Rig().Dress("missing", () => Ball(1)));
+
+        var rig = new Rig().Joint("a", null, Vector3.UnitY).Dress("a", () => Ball(1));
+        _ = rig.Mesh.Geometry;
+        Assert.Throws<InvalidOperationException>(() => rig.Dress("a", () => Ball(1)));
+    }
+
     private static IEnumerable<(Vector3 Face, Vector3 Center, Vector3 Normals)> Faces(Geometry geometry)
     {
         var (vertices, indices) = (geometry.Vertices, geometry.Indices);

@@ -58,6 +58,10 @@ internal sealed class DemoRunner : Component
     {
         float delta = Time.Delta;
         var position = Transform.Position;
+
+        // The start is held in the game until the run begins; here it runs on as soon as it is over.
+        if (Figure.IsIn(ACTION_HERO_START) && !Figure.IsPlaying)
+            Figure.Play(ACTION_HERO_RUN, fade: 0.1f);
         float along = Scalar.Wrap(position.Z, LanternTown.Length);
         Steer(along);
         Slide(along);

@@ -11,6 +11,10 @@ internal static class Ramp
     public const float Width = 3.6f;
     private const float Thickness = 0.4f;
 
+    /// <summary>An arrow that points up the slope, which says: run up and jump.</summary>
+    private static readonly Vector2[] Chevron =
+        [new(-1.3f, -0.35f), new(0, 0.45f), new(1.3f, -0.35f), new(1.3f, 0.15f), new(0, 0.95f), new(-1.3f, 0.15f)];
+
     public static float SlopeDegrees => MathF.Atan2(Height, Length) * Scalar.RadiansToDegrees;
 
     private static readonly Mesh Wedge = Model(() =>
@@ -18,9 +22,9 @@ internal static class Ramp
         var side = Extrude([new Vector2(0, 0), new Vector2(Length, 0), new Vector2(Length, Height)], Width - 0.3f, 0.08f)
             .Turned(0, -90, 0).Painted(0xB8702F, 0xD99A4C);
         float slope = MathF.Sqrt(Length * Length + Height * Height);
-        var top = RoundedBox(Width, Thickness, slope, 0.1f)
-            .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 1.1f + 20) % 2 == 0 ? 0xFFD23F : 0xF0453A)
-            .At(0, -Thickness / 2, slope / 2).Turned(-SlopeDegrees, 0, 0);
+        var deck = RoundedBox(Width, Thickness, slope, 0.1f).Painted(0xFFD23F).At(0, -Thickness / 2, slope / 2);
+        var arrows = Many(4, arrow => Extrude(Chevron, 0.06f).Turned(90, 0, 0).At(0, 0.01f, 1.4f + 2 * arrow)).Painted(0xF0453A);
+        var top = (deck + arrows).Turned(-SlopeDegrees, 0, 0);
         var rails = Box(0.18f, 0.5f, slope).At(Width / 2 - 0.09f, 0.05f, slope / 2).Turned(-SlopeDegrees, 0, 0).Mirrored().Painted(0xFFF3E0);
         return Group(side, top, rails).Glossy(0.2f);
     });

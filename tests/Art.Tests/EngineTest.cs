@@ -1,14 +1,14 @@
 namespace LanternRun.Art.Tests;
 
 /// <summary>A started engine on a folder of its own, which fails the test if anything logs an error.</summary>
-public abstract class EngineSession : IDisposable
+public abstract class EngineTest : IDisposable
 {
     protected const float Frame = 1 / 60f;
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory().FullName;
     private readonly List<LogEntry> _errors = [];
 
-    protected EngineSession()
+    protected EngineTest()
     {
         Runtime.Start(new Host { DataFolder = _dataFolder, Seed = 1 });
         Log.Written += Record;
