@@ -46,7 +46,7 @@ public sealed class ServiceLayer : IDisposable
             Clock = Clock,
             Seed = 1,
             Phone = Phone,
-            Http = (http ?? (partner => new StandInHttp(partner, network: null)))(Partner),
+            Http = (http ?? (partner => new StandInHttp(partner, new NetworkTransport())))(Partner),
         });
         Root = new SceneObject("OrmoSDKManager");
         Root.Add<OrmoSDKManager>();
@@ -89,7 +89,10 @@ public sealed class ServiceLayer : IDisposable
 
     public void RunSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds. Real threads may be answering, so each frame also takes a little real time.</summary>
+    /// <summary>
+    /// Steps until the condition holds. With <paramref name="realTime"/> a server on other threads is answering, so each
+    /// frame also lasts its length on the wall clock, and the engine's time-outs match the server's delays.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, double seconds, bool realTime = false)
     {
         var limit = DateTime.UtcNow + TimeSpan.FromSeconds(seconds);
@@ -98,7 +101,7 @@ public sealed class ServiceLayer : IDisposable
             if (realTime ? DateTime.UtcNow > limit : frames <= 0)
                 return false;
             if (realTime)
-                Thread.Sleep(2);
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
             Step();
         }
 
