@@ -24,7 +24,8 @@ public sealed class ServiceLayer : IDisposable
         Func<PartnerServer, IHttpTransport>? http = null,
         string? dataFolder = null,
         Func<HostSettings, HostSettings>? hosts = null,
-        Action<Dictionary<string, string?>>? sources = null)
+        Action<Dictionary<string, string?>>? sources = null,
+        Action? boot = null)
     {
         _ownsData = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("service-data-").FullName;
@@ -48,11 +49,18 @@ public sealed class ServiceLayer : IDisposable
             Phone = Phone,
             Http = (http ?? (partner => new StandInHttp(partner, new NetworkTransport())))(Partner),
         });
-        Root = new SceneObject("OrmoSDKManager");
-        Root.Add<OrmoSDKManager>();
+        if (boot is not null)
+        {
+            boot();
+            return;
+        }
+
+        new SceneObject(RootName).Add<OrmoSDKManager>();
         if (!RunUntil(() => OrmoSDKManager.IsReady, seconds: 5))
             throw new InvalidOperationException("The service layer did not start.");
     }
+
+    public const string RootName = "OrmoSDKManager";
 
     /// <summary>Short, so that a silent server's time-out passes quickly in real time too.</summary>
     public static double TimeoutSeconds => 2;
@@ -67,7 +75,8 @@ public sealed class ServiceLayer : IDisposable
 
     public PartnerServer Partner { get; }
 
-    public SceneObject Root { get; }
+    /// <summary>The service layer's root object, once something has made it.</summary>
+    public SceneObject Root => World.Find(RootName) ?? throw new InvalidOperationException("The service layer has not been made.");
 
     public List<LogEntry> Logged
     {
@@ -110,7 +119,7 @@ public sealed class ServiceLayer : IDisposable
 
     public void Dispose()
     {
-        Root.Destroy();
+        World.Find(RootName)?.Destroy();
         Step();
         Runtime.Stop();
         Log.Written -= Record;
