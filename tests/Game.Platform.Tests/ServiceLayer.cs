@@ -24,7 +24,8 @@ public sealed class ServiceLayer : IDisposable
         Func<PartnerServer, IHttpTransport>? http = null,
         string? dataFolder = null,
         Func<HostSettings, HostSettings>? hosts = null,
-        Action<Dictionary<string, string?>>? sources = null)
+        Action<Dictionary<string, string?>>? sources = null,
+        Action? boot = null)
     {
         _ownsData = dataFolder is null;
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("service-data-").FullName;
@@ -46,13 +47,20 @@ public sealed class ServiceLayer : IDisposable
             Clock = Clock,
             Seed = 1,
             Phone = Phone,
-            Http = (http ?? (partner => new StandInHttp(partner, network: null)))(Partner),
+            Http = (http ?? (partner => new StandInHttp(partner, new NetworkTransport())))(Partner),
         });
-        Root = new SceneObject("OrmoSDKManager");
-        Root.Add<OrmoSDKManager>();
+        if (boot is not null)
+        {
+            boot();
+            return;
+        }
+
+        new SceneObject(RootName).Add<OrmoSDKManager>();
         if (!RunUntil(() => OrmoSDKManager.IsReady, seconds: 5))
             throw new InvalidOperationException("The service layer did not start.");
     }
+
+    public const string RootName = "OrmoSDKManager";
 
     /// <summary>Short, so that a silent server's time-out passes quickly in real time too.</summary>
     public static double TimeoutSeconds => 2;
@@ -67,7 +75,8 @@ public sealed class ServiceLayer : IDisposable
 
     public PartnerServer Partner { get; }
 
-    public SceneObject Root { get; }
+    /// <summary>The service layer's root object, once something has made it.</summary>
+    public SceneObject Root => World.Find(RootName) ?? throw new InvalidOperationException("The service layer has not been made.");
 
     public List<LogEntry> Logged
     {
@@ -89,7 +98,10 @@ public sealed class ServiceLayer : IDisposable
 
     public void RunSeconds(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
-    /// <summary>Steps until the condition holds. Real threads may be answering, so each frame also takes a little real time.</summary>
+    /// <summary>
+    /// Steps until the condition holds. With <paramref name="realTime"/> a server on other threads is answering, so each
+    /// frame also lasts its length on the wall clock, and the engine's time-outs match the server's delays.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, double seconds, bool realTime = false)
     {
         var limit = DateTime.UtcNow + TimeSpan.FromSeconds(seconds);
@@ -98,7 +110,7 @@ public sealed class ServiceLayer : IDisposable
             if (realTime ? DateTime.UtcNow > limit : frames <= 0)
                 return false;
             if (realTime)
-                Thread.Sleep(2);
+                Thread.Sleep(TimeSpan.FromSeconds(FrameSeconds));
             Step();
         }
 
@@ -107,7 +119,7 @@ public sealed class ServiceLayer : IDisposable
 
     public void Dispose()
     {
-        Root.Destroy();
+        World.Find(RootName)?.Destroy();
         Step();
         Runtime.Stop();
         Log.Written -= Record;
