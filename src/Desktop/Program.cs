@@ -1,7 +1,6 @@
 using LanternRun.Art;
 using LanternRun.Art.Boot;
 using LanternRun.Desktop;
-using LanternRun.StandIns;
 
 return new DesktopWindow(new DesktopWindowOptions
 {
@@ -10,11 +9,5 @@ return new DesktopWindow(new DesktopWindowOptions
         ArtCatalog.Register();
         SceneLoader.Load(BootContent.LogoScene);
     },
-    // What a desktop lacks answers in process: the phone, the partner's server and the analytics service.
-    ConfigureHost = host => host with
-    {
-        Http = new StandInHttp(PartnerStandIn.FromContent(host.ContentFolder, host.DataFolder), host.Http),
-        Phone = new StandInPhone(),
-        Analytics = new LoggedAnalytics(),
-    },
+    ConfigureHost = StandInServices.Attach,
 }).Run();

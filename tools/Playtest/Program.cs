@@ -52,7 +52,7 @@ static int Open(Options options, Action start)
         Height = options.Height,
         // A picture of frame n is the same picture every time.
         FixedFrameSeconds = options.Shot is null ? null : FrameSeconds,
-        ConfigureHost = host => options.Shot is null ? host : host with { Seed = 1 },
+        ConfigureHost = host => StandInServices.Attach(options.Shot is null ? host : host with { Seed = 1 }),
         EachFrame = frame =>
         {
             if (options.Shot is null || frame < options.Frames)
