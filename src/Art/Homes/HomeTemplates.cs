@@ -98,7 +98,7 @@ public static class HomeTemplates
     }
 
     /// <summary>A building is hidden before its first level and grows a step with each further one.</summary>
-    private static AnimatorGraph PlotGraph()
+    internal static AnimatorGraph PlotGraph()
     {
         static Vector3 SizeAt(int level) => new(0.6f + 0.08f * level, 0.4f + 0.12f * level, 0.6f + 0.08f * level);
         var graph = new AnimatorGraph { StartState = "level_0", Fade = 0 };
@@ -118,7 +118,7 @@ public static class HomeTemplates
     }
 
     /// <summary>The opening of a run: the car is knocked over, the run starts, and the rival bolts out and away.</summary>
-    private static AnimatorGraph Turnover()
+    internal static AnimatorGraph Turnover()
     {
         var rest = new Clip("StartNormalAnimation", 1, loops: true);
         var start = new Clip("StartGameAnimation", StartSeconds)
