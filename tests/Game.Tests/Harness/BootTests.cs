@@ -44,6 +44,20 @@ public class BootTests
     }
 
     [Fact]
+    public void A_second_start_reads_the_first_ones_saves_and_reaches_the_home_again()
+    {
+        using var game = TestGame.Start(Saves.FirstStart);
+        game.RunSeconds(20);
+        var saved = game.SavedFiles;
+        Assert.NotEmpty(saved.Files);
+
+        game.Restart(after: TimeSpan.FromMinutes(1));
+        game.RunSeconds(20);
+        Assert.Equal(FUIInterfaceId.Home, game.Inside(static () => FUIManager.Instance.GetCurInterface()));
+        Assert.Equal(1, game.Inside(static () => UserDataManager.GetInstance().DefHomeId));
+    }
+
+    [Fact]
     public void Two_boots_of_the_game_keep_its_statics_apart()
     {
         using var first = TestGame.Start();
