@@ -47,6 +47,7 @@ public sealed class ServiceLayer : IDisposable
             Clock = Clock,
             Seed = 1,
             Phone = Phone,
+            Analytics = new LoggedAnalytics(),
             Http = (http ?? (partner => new StandInHttp(partner, new NetworkTransport())))(Partner),
         });
         if (boot is not null)
@@ -86,6 +87,11 @@ public sealed class ServiceLayer : IDisposable
                 return [.. _logged];
         }
     }
+
+    /// <summary>The events that reached the analytics service, as its stand-in logged them.</summary>
+    public List<string> AnalyticsEvents() =>
+        [.. Logged.Where(entry => entry.Message.StartsWith(LoggedAnalytics.Prefix, StringComparison.Ordinal))
+            .Select(entry => entry.Message[LoggedAnalytics.Prefix.Length..])];
 
     public void Step(int frames = 1)
     {

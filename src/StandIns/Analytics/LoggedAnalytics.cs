@@ -3,7 +3,7 @@ namespace LanternRun.StandIns;
 /// <summary>An analytics service that writes every event to the log, and keeps nothing.</summary>
 public sealed class LoggedAnalytics : IAnalytics
 {
-    private const string Prefix = "analytics: ";
+    public const string Prefix = "analytics: ";
 
     public void Start(string appKey, string channel) => Write($"start channel={channel}");
 

@@ -64,6 +64,7 @@ public sealed partial class StandInPhone
             case SDK_PLUGIN_METHOD_TOAST:
                 Log.Info("phone toast: " + param);
                 _toasts.Add(new Toast(param));
+                Changed?.Invoke();
                 StartTicking();
                 break;
             case SDK_PLUGIN_METHOD_ALERT_DIALOG:

@@ -35,6 +35,9 @@ public sealed partial class StandInPhone : IPhone
     /// <summary>Runs when an overlay opens; a window draws it, a test may answer it.</summary>
     public event Action<PhoneOverlay>? OverlayOpened;
 
+    /// <summary>Runs whenever what the phone shows has changed: an overlay opened, moved on or closed, or a toast came or went.</summary>
+    public event Action? Changed;
+
     public void Call(string method, string argument)
     {
         Calls.Add((method, argument));
@@ -95,6 +98,7 @@ public sealed partial class StandInPhone : IPhone
     {
         Overlay = overlay;
         OverlayOpened?.Invoke(overlay);
+        Changed?.Invoke();
         if (ConfirmsPurchases && overlay is PurchaseSheet sheet)
             sheet.Confirm();
     }
@@ -106,6 +110,8 @@ public sealed partial class StandInPhone : IPhone
         Overlay = null;
         if (_waiting.TryDequeue(out var next))
             Open(next);
+        else
+            Changed?.Invoke();
     }
 
     private void StartTicking()
@@ -123,6 +129,7 @@ public sealed partial class StandInPhone : IPhone
         Overlay?.Advance(seconds);
         _toasts.RemoveAll(toast => (toast.SecondsLeft -= seconds) <= 0);
         _isTicking = Overlay is not null || _toasts.Count > 0;
+        Changed?.Invoke();
         if (_isTicking)
             MainThread.Post(Tick);
     }
