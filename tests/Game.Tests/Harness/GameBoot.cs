@@ -25,7 +25,7 @@ internal static class GameBoot
             Paints = true,
         });
         // The partner's server answers as on the desktop; every other server stays out of reach.
-        var partner = PartnerStandIn.FromContent(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder);
+        var partner = new StandInServices(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder).Partner;
         host.Http.Answer(call => PartnerStandIn.IsFor(call) ? partner.Answer(call) : null);
         host.Start(boot);
         return host;
