@@ -131,4 +131,36 @@ public sealed class AccountAndCloudTests
 
         Assert.Equal(["up not install plugin", "down not install plugin"], answers);
     }
+
+    [Fact]
+    public void A_channel_login_is_answered_once_by_the_phone_without_a_user_so_purchases_stay_local()
+    {
+        using var layer = new ServiceLayer(sources: files => files["ormochannelinf"] =
+            """{"gameId":"lanternrun","channel":"n4399net","sdkLogin":true}""");
+        List<int> answers = [];
+
+        OrmoSDK.Login((type, _, _) => answers.Add(type), "1.1.8");
+        Assert.Empty(answers);
+        layer.Step(3);
+
+        Assert.Equal([UNIFIED_FAIL], answers);
+        Assert.Equal(OrmoSDKPayManager.NotNetwork, OrmoSDK.GetUserInf()?.uid);
+    }
+
+    [Fact]
+    public void A_first_login_with_the_makers_server_registers_the_device_and_later_ones_need_no_request()
+    {
+        using var server = new LoopbackServer(_ => Reply.Ok("{\"result\":\"true\",\"uid\":\"u5\",\"newUser\":true}"));
+        using var layer = new ServiceLayer(hosts: hosts => hosts with { Statistics = server.Origin });
+        List<(int, string?)> answers = [];
+
+        OrmoSDK.Login((type, _, user) => answers.Add((type, user?.uid)), "1.1.8");
+        layer.RunUntil(() => answers.Count > 0, seconds: 5, realTime: true);
+        OrmoSDK.Login((type, _, user) => answers.Add((type, user?.uid)), "1.1.8");
+        layer.Step(3);
+
+        Assert.Equal([(UNIFIED_SUCCESS, "u5"), (UNIFIED_SUCCESS, "u5")], answers);
+        Assert.Single(server.Requests);
+        Assert.Equal("u5", OrmoSDK.GetUserInf()?.uid);
+    }
 }
