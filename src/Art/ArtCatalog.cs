@@ -10,6 +10,10 @@ public static class ArtCatalog
         Sounds.SoundTemplates.Register();
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();
+        Homes.HomeTemplates.Register();
+        Track.PieceRoot.Register();
+        Track.RivalTemplate.Register();
+        Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }
 }

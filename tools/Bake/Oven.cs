@@ -1,4 +1,5 @@
 using LanternRun.Bake.Levels;
+using LanternRun.Bake.Service;
 using LanternRun.Bake.Sounds;
 using LanternRun.Bake.Tables;
 using LanternRun.Bake.Ui;
@@ -11,6 +12,7 @@ public static class Oven
     private static readonly Action<BakeContext>[] Steps =
     [
         context => context.CopyFolder("fonts"),
+        ServiceStep.Bake,
         UiStep.Bake,
         TableStep.Read,
         TableStep.CheckReferences,

@@ -46,13 +46,18 @@ switch (args[0])
 static int Open(Options options, Action start)
 {
     DesktopWindow? window = null;
+    var standIns = new DesktopStandIns();
     window = new DesktopWindow(new DesktopWindowOptions
     {
-        Start = start,
+        Start = () =>
+        {
+            standIns.ShowPhoneScreen();
+            start();
+        },
         Height = options.Height,
         // A picture of frame n is the same picture every time.
         FixedFrameSeconds = options.Shot is null ? null : FrameSeconds,
-        ConfigureHost = host => options.Shot is null ? host : host with { Seed = 1 },
+        ConfigureHost = host => standIns.Attach(options.Shot is null ? host : host with { Seed = 1 }),
         EachFrame = frame =>
         {
             if (options.Shot is null || frame < options.Frames)

@@ -61,7 +61,7 @@ internal static class LanternTown
     }
 
     /// <summary>A house facing -x, toward a street on its left; its front wall is at x = -4.</summary>
-    private static Shape House(int variant)
+    internal static Shape House(int variant)
     {
         bool isTall = variant % 3 == 1;
         float height = isTall ? 4.2f : 4.8f;
@@ -104,7 +104,7 @@ internal static class LanternTown
     }
 
     /// <summary>A gateway over the whole street, with a tiled roof on its beam.</summary>
-    private static Shape Gate()
+    internal static Shape Gate()
     {
         const float Span = 7.9f, Height = 10.5f;
         var pillar = Group(

@@ -2,10 +2,10 @@ using System.Text.Json;
 
 namespace LanternRun.Game.Platform;
 
-/// <summary>What differs between deployments: hosts, keys and secrets. content/settings.jsonc documents each value.</summary>
+/// <summary>What differs between deployments: hosts, keys and secrets. content/service/settings.jsonc documents each value.</summary>
 public sealed record Settings
 {
-    public const string FileName = "settings.jsonc";
+    public const string FileName = "service/settings.jsonc";
 
     /// <summary>The shipped settings, unless the host has supplied others.</summary>
     public static Settings Current
