@@ -60,5 +60,31 @@ public class ListTests : UiTest
         Assert.Equal(("401", 2), (Titles(list), ends));
     }
 
+    [Fact]
+    public void Entries_come_and_go_by_code_and_an_animated_scroll_to_one_ends_at_rest()
+    {
+        var list = Show("""<list name="list" item="ui://test/Cell" count="2" gap="10" size="200,250"><shape name="extra" size="200,50"/></list>""")
+            .Find<UiList>("list");
+        Assert.Equal(["extra", "Cell", "Cell"], list.Children.Select(entry => entry.Name));
+        var added = list.AddItem();
+        Assert.Equal((3, 380f, 280f), (list.IndexOf(added), list.ContentLength, added.Y));
+
+        var (scrolls, ends) = (0, 0);
+        list.Scrolled.Add(() => scrolls++);
+        list.ScrollEnded.Add(() => ends++);
+        list.ScrollToItem(3, animated: true);
+        Assert.Equal((0, 0), (scrolls, ends));
+        Run(1);
+        Assert.Equal((130, 1), (list.ScrollPosition, ends));
+        Assert.True(scrolls > 2);
+
+        var extra = list.GetChildAt(0);
+        list.RemoveChild(extra);
+        list.RemoveChildAt(0, dispose: true);
+        Assert.False(extra.IsDestroyed);
+        Assert.Equal((2, 210f, 0f), (list.ChildCount, list.ContentLength, list.ScrollPosition));
+        extra.Dispose();
+    }
+
     private static string Titles(UiList list) => string.Concat(list.Children.Select(entry => ((UiButton)entry).Title));
 }
