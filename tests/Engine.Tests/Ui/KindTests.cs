@@ -89,8 +89,11 @@ public class KindTests : UiTest
         under.SortingOrder = 1001;
         Assert.Equal("under", UiRoot.HitTest(new(5, 5))?.Name);
 
-        over.Find<UiShape>("over").Name = "Btn_shangpin";
-        Assert.NotNull(over.GetChild("Btn_shangpin"));
+        var renamed = over.Find<UiShape>("over");
+        var carried = renamed.SceneObject;
+        renamed.Name = "Btn_shangpin";
+        Assert.Same(renamed, over.GetChild("Btn_shangpin"));
         Assert.Null(over.GetChild("over"));
+        Assert.Equal("Btn_shangpin", carried.Name);
     }
 }
