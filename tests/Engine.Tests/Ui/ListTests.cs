@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace LanternRun.Engine.Tests.Ui;
 
 public class ListTests : UiTest
@@ -84,6 +86,36 @@ public class ListTests : UiTest
         Assert.False(extra.IsDestroyed);
         Assert.Equal((2, 210f, 0f), (list.ChildCount, list.ContentLength, list.ScrollPosition));
         extra.Dispose();
+    }
+
+    [Fact]
+    public void Wherever_a_carousel_is_scrolled_its_children_are_the_cells_in_view_in_order_each_showing_its_item()
+    {
+        var list = Show("""<list name="list" layout="row" gap="20" item="ui://test/Cell" size="600,100"/>""").Find<UiList>("list");
+        list.ItemRenderer = (index, entry) => entry.Data = index;
+        list.MakeLooping();
+        const float Cell = 220;
+
+        Gen.Select(Gen.Int[1, 7], Gen.Float[-3000, 3000].Array[1, 6]).Sample(sample =>
+        {
+            var (count, positions) = sample;
+            list.ItemCount = count;
+            foreach (float position in positions)
+            {
+                list.ScrollTo(position);
+                int first = (int)MathF.Floor(position / Cell + 0.001f);
+                int end = (int)MathF.Ceiling((position + 600) / Cell - 0.001f);
+                Assert.Equal(end - first, list.ChildCount);
+                for (int i = 0; i < list.ChildCount; i++)
+                {
+                    var entry = list.GetChildAt(i);
+                    Assert.Equal((first + i) * Cell, entry.X, 0.01f);
+                    Assert.Equal(((first + i) % count + count) % count, entry.Data);
+                }
+
+                Assert.Equal(((int)MathF.Round(position / Cell) % count + count) % count, list.FirstItemInView);
+            }
+        }, threads: 1);
     }
 
     private static string Titles(UiList list) => string.Concat(list.Children.Select(entry => ((UiButton)entry).Title));

@@ -16,6 +16,7 @@ public class SceneObjectTests : UiTest
         Assert.Same(screen.SceneObject.Transform, holder.SceneObject.Transform.Parent);
 
         Run(5 * Frame);
+        Assert.Equal(["p.Create", "p.Enable", "p.FirstFrame"], _journal);
         int shown = ticks;
         Assert.InRange(shown, 4, 6);
         screen.Visible = false;
@@ -25,6 +26,8 @@ public class SceneObjectTests : UiTest
 
         screen.Visible = true;
         screen.Dispose();
+        holder.Dispose();
+        holder.SceneObject.Destroy();
         Assert.False(holder.SceneObject.IsDestroyed);
         Run(Frame);
         Assert.True(holder.SceneObject.IsDestroyed && routine.IsFinished);
