@@ -118,5 +118,16 @@ public class ListTests : UiTest
         }, threads: 1);
     }
 
+    [Fact]
+    public void A_folding_grid_closes_the_hole_of_a_hidden_entry_and_centres_its_last_row()
+    {
+        var list = Show("""<list name="list" layout="grid" fold="true" align="center" gap="10" item="ui://test/Cell" count="5" size="650,400"/>""")
+            .Find<UiList>("list");
+        Assert.Equal([(15, 0), (225, 0), (435, 0), (120, 110), (330, 110)], list.Children.Select(entry => (entry.X, entry.Y)));
+        list.GetChildAt(1).Visible = false;
+        Assert.Equal([(15, 0), (225, 0), (435, 0), (225, 110)], list.Children.Where(entry => entry.Visible).Select(entry => (entry.X, entry.Y)));
+        Assert.Equal(210, list.ContentLength);
+    }
+
     private static string Titles(UiList list) => string.Concat(list.Children.Select(entry => ((UiButton)entry).Title));
 }
