@@ -127,6 +127,27 @@ public class TransitionTests : UiTest
         Assert.Equal(180, spinner.Rotation, 0.5f);
     }
 
+    [Fact]
+    public void A_long_frame_or_a_stop_leaves_what_smooth_play_would_where_tracks_overlap()
+    {
+        var screen = Show("""
+            <shape name="box" size="10"/>
+            <transition name="grow">
+              <scale target="box" from="0" to="1" time="0.5" ease="Linear"/>
+              <scale target="box" from="3" to="2" start="0.02" time="0.02" ease="Linear"/>
+            </transition>
+            """);
+        var (box, grow) = (screen.Find<UiShape>("box"), screen.GetTransition("grow")!);
+        grow.Play();
+        Step(1, 0.1f);
+        Assert.Equal(0.2f, box.Scale.X, 0.001f);
+
+        grow.Play();
+        Step(1, 0.01f);
+        grow.Stop();
+        Assert.Equal(1, box.Scale.X);
+    }
+
     private void Complete() => _completions++;
 
     private sealed class Near : IEqualityComparer<(bool, float)>
