@@ -8,5 +8,8 @@ public static class ArtCatalog
         Boot.BootContent.Register();
         Interface.InterfaceTemplates.Register();
         Sounds.SoundTemplates.Register();
+        Effects.EffectCatalog.Register();
+        Roles.RoleTemplates.Register();
+        Development.DevelopmentScenes.Register();
     }
 }

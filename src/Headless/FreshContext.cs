@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.ExceptionServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Loader;
+
+namespace LanternRun.Headless;
+
+/// <summary>
+/// A load context with its own copy of the engine, the game and whatever else lies beside the executable, so that all
+/// their statics start clean. Code is brought in as a delegate: its method is found again in the context's copy of its
+/// assembly and called there, on values copied in.
+/// </summary>
+/// <remarks>
+/// Numbers, text, enums, structures, the framework's own types and delegates cross, the last with what they capture;
+/// objects of the context's assemblies cross only back into the context they came from. The test runner's assemblies are shared, so its assertions work inside.
+/// </remarks>
+public sealed partial class FreshContext : IDisposable
+{
+    private static readonly string[] SharedPrefixes = ["System.", "Microsoft.", "xunit", "testhost", "netstandard", "mscorlib"];
+
+    /// <summary>
+    /// Libraries of the framework that keep the types they have met in statics, and so would hold every context alive
+    /// after its game had ended. Each context gets a copy of its own.
+    /// </summary>
+    private static readonly HashSet<string> CachingLibraries = ["System.Text.Json"];
+
+    /// <summary>The files are read once for all contexts; only the loading is done again.</summary>
+    private static readonly ConcurrentDictionary<string, (byte[] Image, byte[]? Symbols)?> Images = [];
+
+    private readonly Loader _loader;
+
+    public FreshContext(string name) => _loader = new Loader(name);
+
+    public string Name => _loader.Name ?? "";
+
+    /// <summary>Whether an assembly gets a copy of its own in every context, rather than the process's one.</summary>
+    public static bool IsFresh(AssemblyName name) =>
+        name.Name is { } simple && (CachingLibraries.Contains(simple)
+            || !SharedPrefixes.Any(prefix => simple.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) && ImageOf(simple) is not null);
+
+    /// <summary>Whether the type belongs to this context's copies.</summary>
+    public bool Owns(Type type) => AssemblyLoadContext.GetLoadContext(type.Assembly) == _loader;
+
+    public void Run(Action body) => Call(body, []);
+
+    public T Run<T>(Func<T> body) => FromContext<T>(Call(body, []));
+
+    /// <summary>Runs the body inside with an argument that lives inside, such as an object returned by an earlier call.</summary>
+    public void Run<TArgument>(Action<TArgument> body, object argument) => Call(body, [argument]);
+
+    public TResult Run<TArgument, TResult>(Func<TArgument, TResult> body, object argument) =>
+        FromContext<TResult>(Call(body, [argument]));
+
+    /// <summary>A reference that dies once the context has been unloaded and collected, for finding what keeps one alive.</summary>
+    public WeakReference Watch() => new(_loader);
+
+    /// <summary>Starts unloading the copies. It completes once nothing refers to them any more.</summary>
+    public void Dispose()
+    {
+        _methods.Clear();
+        _loader.Unload();
+    }
+
+    private static (byte[] Image, byte[]? Symbols)? ImageOf(string simpleName) => Images.GetOrAdd(simpleName, static name =>
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, name + ".dll");
+        if (!File.Exists(path))
+            return null;
+        string symbols = Path.ChangeExtension(path, ".pdb");
+        return (File.ReadAllBytes(path), File.Exists(symbols) ? File.ReadAllBytes(symbols) : null);
+    });
+
+    private object? Call(Delegate body, object?[] arguments)
+    {
+        var inside = BringDelegate(body, TypeInside(body.GetType()));
+        try
+        {
+            return inside.DynamicInvoke(arguments);
+        }
+        catch (TargetInvocationException e) when (e.InnerException is { } cause)
+        {
+            ExceptionDispatchInfo.Throw(cause);
+            throw;
+        }
+    }
+
+    private T FromContext<T>(object? result)
+    {
+        if (result is null)
+            return default!;
+        if (result is T same)
+            return same;
+        if (typeof(T).IsEnum && result.GetType().IsEnum && result.GetType().FullName == typeof(T).FullName)
+            return (T)Enum.ToObject(typeof(T), Convert.ToInt64(result, System.Globalization.CultureInfo.InvariantCulture));
+        throw new InvalidCastException(
+            $"The call returned a {result.GetType()} of the context {Name}, which cannot stand in for a {typeof(T)} outside it. "
+            + "Return numbers, text, enums or lists of them, or ask for an object to hold on to.");
+    }
+
+    private sealed class Loader(string name) : AssemblyLoadContext(name, isCollectible: true)
+    {
+        protected override Assembly? Load(AssemblyName assemblyName)
+        {
+            if (!IsFresh(assemblyName))
+                return null;
+            if (CachingLibraries.Contains(assemblyName.Name!))
+                return LoadFromAssemblyPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), assemblyName.Name + ".dll"));
+            if (ImageOf(assemblyName.Name!) is not var (image, symbols))
+                return null;
+            using var imageStream = new MemoryStream(image, writable: false);
+            using var symbolStream = symbols is null ? null : new MemoryStream(symbols, writable: false);
+            return LoadFromStream(imageStream, symbolStream);
+        }
+    }
+}

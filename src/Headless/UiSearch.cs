@@ -1,0 +1,104 @@
+namespace LanternRun.Headless;
+
+/// <summary>
+/// Looks for interface elements by name. A path "a/b" is a chain of names, each the parent of the next; its first name
+/// may stand anywhere in the tree under <see cref="UiRoot"/>.
+/// </summary>
+public static class UiSearch
+{
+    private const int NamesInReport = 40;
+
+    /// <summary>The shown elements at the path, front to back.</summary>
+    public static IReadOnlyList<UiElement> FindShown(string path)
+    {
+        string[] names = path.Split('/');
+        return [.. FrontToBack(UiRoot.View).Where(element => element.IsShown && Matches(element, names))];
+    }
+
+    /// <summary>The frontmost shown element at the path whose centre a tap would reach, or null and the reason.</summary>
+    public static UiElement? FindClickable(string path, out string whyNot)
+    {
+        var shown = FindShown(path);
+        whyNot = "";
+        foreach (var element in shown)
+        {
+            var hit = UiRoot.HitTest(CentreOf(element));
+            if (hit is not null && (IsWithin(hit, element) || IsWithin(element, hit)))
+            {
+                whyNot = "";
+                return element;
+            }
+
+            whyNot = hit is null
+                ? $"nothing at the centre of {element} takes the pointer."
+                : $"{hit} lies over the centre of {element}.";
+        }
+
+        if (shown.Count == 0)
+            whyNot = $"no element of that name is shown. Shown and touchable: {string.Join(", ", ShownNames())}.";
+        return null;
+    }
+
+    /// <summary>The centre of the element, in the root view's coordinates, y downward.</summary>
+    public static Vector2 CentreOf(UiElement element) => element.LocalToRoot(element.Size / 2);
+
+    /// <summary>The named elements that are shown and would take the pointer, front to back, for failure reports.</summary>
+    public static IEnumerable<string> ShownNames() =>
+        FrontToBack(UiRoot.View)
+            .Where(static element => element.Name.Length > 0 && element.IsShown && IsTouchable(element))
+            .Select(static element => element.Name)
+            .Distinct()
+            .Take(NamesInReport);
+
+    /// <summary>Every element under the root, the frontmost first: later and higher-sorted siblings lie on top.</summary>
+    private static IEnumerable<UiElement> FrontToBack(UiPanel panel)
+    {
+        var children = panel.Children.Select(static (child, index) => (child, index))
+            .OrderByDescending(static pair => pair.child.SortingOrder)
+            .ThenByDescending(static pair => pair.index);
+        foreach (var (child, _) in children)
+        {
+            if (child is UiPanel inner)
+            {
+                foreach (var descendant in FrontToBack(inner))
+                    yield return descendant;
+            }
+
+            yield return child;
+        }
+    }
+
+    private static bool Matches(UiElement element, string[] names)
+    {
+        UiElement? at = element;
+        for (int i = names.Length - 1; i >= 0; i--, at = at.Parent)
+        {
+            if (at is null || at.Name != names[i])
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsTouchable(UiElement element)
+    {
+        for (UiElement? at = element; at is not null; at = at.Parent)
+        {
+            if (!at.Touchable)
+                return false;
+        }
+
+        return true;
+    }
+
+    private static bool IsWithin(UiElement element, UiElement ancestor)
+    {
+        for (UiElement? at = element; at is not null; at = at.Parent)
+        {
+            if (at == ancestor)
+                return true;
+        }
+
+        return false;
+    }
+}

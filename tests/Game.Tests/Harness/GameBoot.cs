@@ -1,0 +1,29 @@
+using LanternRun.Art;
+using LanternRun.Art.Boot;
+
+namespace LanternRun.Game.Tests.Harness;
+
+/// <summary>What runs inside a fresh context to bring a game up. It touches that context's statics only.</summary>
+internal static class GameBoot
+{
+    /// <summary>The game's own start, as the desktop makes it.</summary>
+    public static void RealGame()
+    {
+        ArtCatalog.Register();
+        SceneLoader.Load(BootContent.LogoScene);
+    }
+
+    /// <summary>Starts a host that paints every frame, so that what would fail on the screen fails the test too.</summary>
+    public static HeadlessHost Start(string dataFolder, int seed, DateTimeOffset startTime, Action boot)
+    {
+        var host = new HeadlessHost(new HeadlessOptions
+        {
+            DataFolder = dataFolder,
+            Seed = seed,
+            StartTime = startTime,
+            Paints = true,
+        });
+        host.Start(boot);
+        return host;
+    }
+}
