@@ -48,8 +48,11 @@ public class PointerTests : UiTest
         Assert.Equal(["front", "decoration", "", "back"], screen.Children.Select(child => child.Name));
         Assert.Equal("front", UiRoot.HitTest(new(5, 5))?.Name);
 
+        Assert.Equal(["back", "front", "decoration"], screen.ChildrenInDrawOrder.Select(child => child.Name).Where(name => name != ""));
+
         screen.GetChildAt(3).SortingOrder = 99;
         Assert.Equal("back", UiRoot.HitTest(new(5, 5))?.Name);
+        Assert.Equal("back", screen.ChildrenInDrawOrder[^1].Name);
         screen.GetChildAt(3).SortingOrder = 0;
         Assert.Equal("front", UiRoot.HitTest(new(5, 5))?.Name);
     }
