@@ -7,15 +7,29 @@ public class PackageTests : UiTest
     private static readonly List<string> Disposals = [];
 
     [Fact]
-    public void Items_are_found_by_name_and_by_id_and_adding_a_package_twice_changes_nothing()
+    public void Items_are_found_by_name_and_by_id_and_adding_a_package_again_keeps_its_classes()
     {
-        Show("");
         Show("");
         Assert.IsType<UiButton>(UiPackage.Create("test", "Cell"));
         Assert.IsType<UiButton>(UiPackage.Create("ui://pk000000ce"));
         Assert.True(UiPackage.Exists("ui://test/dot"));
         Assert.Null(UiPackage.Create("test", "cell"));
-        Assert.Equal(2, UiRoot.View.ChildCount);
+
+        UiPackage.Register("ui://pk000000ce", () => new Counted());
+        Show("");
+        Assert.IsType<Counted>(UiPackage.Create("test", "Cell"));
+    }
+
+    [Fact]
+    public void A_baked_package_may_be_added_again_and_a_missing_one_is_an_error()
+    {
+        AssetStore.Offer("UI/home", () => new DataAsset("UI/home", """<package name="home"><label name="Badge"/></package>"""u8.ToArray()));
+        UiPackage.Add("UI/home");
+        UiPackage.Add("UI/home");
+        Assert.IsType<UiLabel>(UiPackage.Create("home", "Badge"));
+
+        UiPackage.Add("UI/nowhere");
+        Assert.Contains("UI/nowhere", Assert.Single(TakeProblems()).Message);
     }
 
     [Fact]
