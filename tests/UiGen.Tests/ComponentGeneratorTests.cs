@@ -31,7 +31,7 @@ public class ComponentGeneratorTests
         Assert.Empty(run.CompileErrors);
         Assert.Equal(
             ["UiController c_tab", "UI_Chip m_buy", "UiGroup m_row", "UiText m_30times", "UI_Twin m_kit",
-                "UI_Twin m_", "UiLabel m_plain", "UiTransition t_IN", "UiTransition t_OUT"],
+                "GamePackage.UI_Twin m_", "UiLabel m_plain", "UiTransition t_IN", "UiTransition t_OUT"],
             run.MembersOf("UI_Shop"));
     }
 

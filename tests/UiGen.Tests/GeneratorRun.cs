@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Reflection;
 using LanternRun.Engine.Ui;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
@@ -40,15 +41,32 @@ internal sealed class GeneratorRun
 
     public ImmutableArray<Diagnostic> Faults { get; }
 
+    /// <summary>Compiles what was generated into an assembly of this process.</summary>
+    public Assembly Load()
+    {
+        using var image = new MemoryStream();
+        var result = Compilation.Emit(image);
+        Assert.True(result.Success, string.Join("\n", result.Diagnostics));
+        return Assembly.Load(image.ToArray());
+    }
+
     public ImmutableArray<Diagnostic> CompileErrors { get; }
 
     public Compilation Compilation { get; }
 
-    /// <summary>The public properties of a generated class, in the order declared, with their types.</summary>
+    /// <summary>
+    /// The public properties of a generated class, in the order declared, with their types: the engine's by their bare names,
+    /// generated ones with their namespaces below the game's.
+    /// </summary>
     public List<string> MembersOf(string className)
     {
         var type = Compilation.GetSymbolsWithName(className, SymbolFilter.Type).OfType<INamedTypeSymbol>().Single();
-        return [.. type.GetMembers().OfType<IPropertySymbol>().Select(property => $"{property.Type.Name} {property.Name}")];
+        return [.. type.GetMembers().OfType<IPropertySymbol>().Select(property => $"{Shorten(property.Type)} {property.Name}")];
+
+        static string Shorten(ITypeSymbol type) => type.ToDisplayString()
+            .Replace(typeof(UiPanel).Namespace + ".", "")
+            .Replace("LanternRun.Game.UiComponents.", "")
+            .Replace("LanternRun.Game.UiComponents", "");
     }
 
     private static IEnumerable<MetadataReference> References() =>
