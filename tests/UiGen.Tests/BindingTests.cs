@@ -1,4 +1,3 @@
-using System.Reflection;
 using LanternRun.Engine.Ui;
 using LanternRun.UiPack;
 
