@@ -21,8 +21,8 @@ public sealed class LayoutNode(XElement xml)
     public LayoutException Fault(string reason)
     {
         var (file, line) = Split(xml.Attribute(OriginAttribute)?.Value ?? "layout:0");
-        if (xml.Attribute(LibraryOriginAttribute)?.Value is { } library)
-            reason += $" (It comes from the library at {Split(library).File}({Split(library).Line}).)";
+        if (xml.Attribute(LibraryOriginAttribute)?.Value is { } library && Split(library) is var (libraryFile, libraryLine))
+            reason += $" (It comes from the library at {libraryFile}({libraryLine}).)";
         return new LayoutException(file, line, reason);
 
         static (string File, int Line) Split(string origin)
