@@ -119,6 +119,30 @@ public class ListTests : UiTest
     }
 
     [Fact]
+    public void However_hard_a_list_is_flicked_it_comes_to_rest_inside_its_content_and_a_snapping_one_on_an_entry()
+    {
+        var screen = Show("""
+            <list name="free" item="ui://test/Cell" count="9" gap="10" size="200,500"/>
+            <list name="snapping" at="300,0" snap="true" item="ui://test/Cell" count="9" gap="10" size="200,500"/>
+            """);
+        HashSet<float> rests = [];
+        Gen.Select(Gen.Bool, Gen.Float[-900, 900], Gen.Int[1, 4]).Sample(sample =>
+        {
+            var (snaps, distance, frames) = sample;
+            var list = screen.Find<UiList>(snaps ? "snapping" : "free");
+            float x = list.X + 100;
+            for (int i = 0; i < frames; i++)
+                Drag(new(x, 250 - distance / 2), new(x, 250 + distance / 2));
+            Run(2);
+            rests.Add(list.ScrollPosition);
+            Assert.InRange(list.ScrollPosition, 0, list.ContentLength - list.ViewLength);
+            if (snaps && list.ScrollPosition < list.ContentLength - list.ViewLength)
+                Assert.Equal(0, list.ScrollPosition % 110, 0.01f);
+        }, iter: 40, threads: 1);
+        Assert.True(rests.Count > 5, "The flicks hardly moved the lists.");
+    }
+
+    [Fact]
     public void A_folding_grid_closes_the_hole_of_a_hidden_entry_and_centres_its_last_row()
     {
         var list = Show("""<list name="list" layout="grid" fold="true" align="center" gap="10" item="ui://test/Cell" count="5" size="650,400"/>""")
