@@ -61,6 +61,9 @@ public class PointerTests : UiTest
     public void An_input_takes_typing_and_pasting_only_while_it_has_the_focus()
     {
         var code = Show("""<input name="code" size="300,80" max-length="7"/>""").Find<UiTextInput>("code");
+        var (changes, submissions) = (0, 0);
+        code.Changed.Add(() => changes++);
+        code.Submitted.Add(() => submissions++);
         Input.Type("no");
         Run(Frame);
         Click(50, 50);
@@ -70,6 +73,11 @@ public class PointerTests : UiTest
         Input.SetKey(Key.Paste, true);
         Run(Frame);
         Assert.Equal("aGIFT20", code.Text);
+        Input.SetKey(Key.Backspace, false);
+        Input.SetKey(Key.Paste, false);
+        Input.SetKey(Key.Enter, true);
+        Run(Frame);
+        Assert.Equal((2, 1), (changes, submissions));
 
         Click(600, 600);
         Assert.False(code.HasFocus);
