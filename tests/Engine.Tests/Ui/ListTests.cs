@@ -139,7 +139,7 @@ public class ListTests : UiTest
             if (snaps && list.ScrollPosition < list.ContentLength - list.ViewLength)
                 Assert.Equal(0, list.ScrollPosition % 110, 0.01f);
         }, iter: 40, threads: 1);
-        Assert.True(rests.Count > 5, "The flicks hardly moved the lists.");
+        Assert.Contains(rests, rest => rest > 0 && rest < 480);
     }
 
     [Fact]
