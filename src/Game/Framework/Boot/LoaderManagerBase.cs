@@ -60,6 +60,7 @@ public abstract class LoaderManagerBase<T> : SingletonManagerBase<T> where T : L
         yield return Wait.Until(() => !_isLoading);
         _isLoading = true;
         isSceneCreate = false;
+        asyn = null;
         ltype = type;
         if (isFirstLoader)
             yield return Wait.For(FirstLoaderData());

@@ -9,6 +9,9 @@ public sealed class TempChannelLogo : Component
 
     public float delayTime = 1;
 
+    private SceneLoad? asyn;
+    private bool isSceneCreate;
+
     private Transform thisT => Transform;
 
     /// <summary>The logo shrinks by as much as the screen's aspect is taller than the one it was laid out for.</summary>
@@ -22,10 +25,23 @@ public sealed class TempChannelLogo : Component
         StartRoutine(LoadBootScene());
     }
 
-    /// <summary>The load destroys the logo, so there is nothing to do once it is done.</summary>
+    // The boot scene replaces this one as soon as it stands, so this only matters to a logo that is kept across scenes.
+    protected override void OnFrame()
+    {
+        if (asyn is not { IsDone: true } || isSceneCreate)
+            return;
+        isSceneCreate = true;
+        StartRoutine(AfterBootSceneLoaded());
+    }
+
     private IEnumerator<Wait> LoadBootScene()
     {
         yield return Wait.Seconds(delayTime);
-        SceneLoader.LoadAsync(Inlet.SceneName);
+        asyn = SceneLoader.LoadAsync(Inlet.SceneName);
+    }
+
+    private static IEnumerator<Wait> AfterBootSceneLoaded()
+    {
+        yield return Wait.Frame;
     }
 }

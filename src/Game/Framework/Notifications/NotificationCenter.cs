@@ -55,7 +55,7 @@ public sealed class NotificationCenter
         // The list is live: a handler added meanwhile runs too, and one that removes itself makes the next be skipped.
         var notification = new Notification(name, obj, userInfo);
         for (int i = 0; i < entries.Count; i++)
-            entries[i].Handler(notification);
+            entries[i].Handler?.Invoke(notification);
     }
 
     private void RemoveEntries(object observer, string name)
