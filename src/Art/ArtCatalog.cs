@@ -8,5 +8,12 @@ public static class ArtCatalog
         Boot.BootContent.Register();
         Interface.InterfaceTemplates.Register();
         Sounds.SoundTemplates.Register();
+        Effects.EffectCatalog.Register();
+        Roles.RoleTemplates.Register();
+        Homes.HomeTemplates.Register();
+        Track.PieceRoot.Register();
+        Track.RivalTemplate.Register();
+        Stage.GameScene.Register();
+        Development.DevelopmentScenes.Register();
     }
 }

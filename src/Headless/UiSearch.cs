@@ -50,13 +50,10 @@ public static class UiSearch
             .Distinct()
             .Take(NamesInReport);
 
-    /// <summary>Every element under the root, the frontmost first: later and higher-sorted siblings lie on top.</summary>
+    /// <summary>Every element under the root, the frontmost first, in the order the panels draw them.</summary>
     private static IEnumerable<UiElement> FrontToBack(UiPanel panel)
     {
-        var children = panel.Children.Select(static (child, index) => (child, index))
-            .OrderByDescending(static pair => pair.child.SortingOrder)
-            .ThenByDescending(static pair => pair.index);
-        foreach (var (child, _) in children)
+        foreach (var child in panel.ChildrenInDrawOrder.Reverse())
         {
             if (child is UiPanel inner)
             {

@@ -17,6 +17,7 @@ public sealed class UiCompilerTests : IDisposable
               <style name="plain" font-size="20" outline="2"/>
               <style name="loud" style="plain" font-size="50"/>
               <fragment name="mark" src="dot"><image name="mark" src="{src}"/></fragment>
+              <fragment name="broken"><shape name="inner"/><image src="nothing"/></fragment>
               <transition name="vanish" to="0"><fade to="{to}"/></transition>
             </library>
             """);
@@ -66,6 +67,16 @@ public sealed class UiCompilerTests : IDisposable
         var fault = Assert.Single(new UiCompiler(_content).Faults);
         Assert.Equal(("Screen.xml", 3), (Path.GetFileName(fault.File), fault.Line));
         Assert.Contains(reason, fault.Reason);
+    }
+
+    [Fact]
+    public void A_fault_that_a_fragment_brings_is_reported_at_its_use_and_names_the_line_of_the_library()
+    {
+        Write("game/Screen.xml", "<component>\n<use fragment=\"broken\"/>\n</component>");
+        var fault = Assert.Single(new UiCompiler(_content).Faults);
+        Assert.Equal(("Screen.xml", 2), (Path.GetFileName(fault.File), fault.Line));
+        Assert.Contains("no picture", fault.Reason);
+        Assert.EndsWith($"{Path.Combine("kit", "library.xml")}(5).)", fault.Reason);
     }
 
     private void Write(string path, string text)

@@ -1,4 +1,6 @@
+using LanternRun.Bake.Levels;
 using LanternRun.Bake.Service;
+using LanternRun.Bake.Sounds;
 using LanternRun.Bake.Tables;
 using LanternRun.Bake.Ui;
 
@@ -16,6 +18,8 @@ public static class Oven
         TableStep.CheckReferences,
         TableRules.Check,
         TableStep.Write,
+        LevelStep.Bake,
+        SoundStep.Bake,
     ];
 
     /// <summary>Stops after the first step that finds a problem: later ones build on its results.</summary>

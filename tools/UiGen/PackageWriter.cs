@@ -1,6 +1,7 @@
 using System.Text;
 using System.Xml;
 using System.Xml.Linq;
+using Microsoft.CodeAnalysis.CSharp;
 
 namespace LanternRun.UiGen;
 
@@ -94,14 +95,30 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
             """;
     }
 
+    /// <summary>Leaves out, with a fault at its line, a member whose name is no identifier or that the class has already.</summary>
     private IEnumerable<(string Type, string Name, string Value)> MembersOf(LayoutFile item)
     {
+        HashSet<string> taken = ["URL"];
+        foreach (var member in CandidatesOf(item))
+        {
+            if (!SyntaxFacts.IsValidIdentifier(member.Name))
+                Refuse(item, member.Element, $"\"{member.Name}\" cannot be the name of a member.");
+            else if (!taken.Add(member.Name))
+                Refuse(item, member.Element, $"The item has \"{member.Name}\" twice.");
+            else
+                yield return (member.Type, member.Name, member.Value);
+        }
+    }
+
+    private IEnumerable<(string Type, string Name, string Value, XElement Element)> CandidatesOf(LayoutFile item)
+    {
         var content = Content(item.Root).ToList();
-        var controllers = content.Where(element => element.Name == "controller")
-            .Select(element => element.Attribute("name")?.Value);
+        var controllers = content.Where(element => element.Name == "controller");
         int index = 0;
-        foreach (string? name in item.Root.Name == "button" ? controllers.Prepend("button") : controllers)
-            yield return ("UiController", "c_" + name, $"GetControllerAt({index++})");
+        if (item.Root.Name == "button")
+            yield return ("UiController", "c_button", $"GetControllerAt({index++})", item.Root);
+        foreach (var controller in controllers)
+            yield return ("UiController", "c_" + controller.Attribute("name")?.Value, $"GetControllerAt({index++})", controller);
 
         var slotted = content
             .Select(element => (Element: element, Slot: int.TryParse(element.Attribute("slot")?.Value, out int slot) ? slot : -1))
@@ -112,9 +129,9 @@ internal sealed class PackageWriter(Package package, List<Package> packages, Act
             if (element.Attribute("name")?.Value is not { } name)
                 Refuse(item, element, "What has a slot needs a name.");
             else if (element.Name == "transition")
-                yield return ("UiTransition", "t_" + name, $"GetTransitionAt({slot})");
+                yield return ("UiTransition", "t_" + name, $"GetTransitionAt({slot})", element);
             else if (ChildType(item, element) is var type)
-                yield return (type, "m_" + name, $"({type})GetChildAt({slot})");
+                yield return (type, "m_" + name, $"({type})GetChildAt({slot})", element);
         }
     }
 

@@ -45,7 +45,8 @@ internal sealed partial class Library
     }
 
     private static IEnumerable<XAttribute> Settings(XElement entry) =>
-        entry.Attributes().Where(attribute => attribute.Name.LocalName is not ("name" or "style" or LayoutNode.OriginAttribute));
+        entry.Attributes().Where(attribute =>
+            attribute.Name.LocalName is not ("name" or "style" or LayoutNode.OriginAttribute or LayoutNode.LibraryOriginAttribute));
 
     /// <summary>What an element says itself counts first, then its styles from the last to the first.</summary>
     private void ApplyStyles(XElement element, XElement styled, int depth)
@@ -64,7 +65,7 @@ internal sealed partial class Library
 
     private void ExpandTransition(XElement transition)
     {
-        string[] own = ["name", "slot", "auto", "repeat", LayoutNode.OriginAttribute];
+        string[] own = ["name", "slot", "auto", "repeat", LayoutNode.OriginAttribute, LayoutNode.LibraryOriginAttribute];
         var shared = Find(transition, "transition", transition.Attribute("use")!.Value);
         var tracks = Instantiate(transition, "transition", "use", [.. own, "target"]);
         foreach (var track in tracks.Where(track => track.Attribute("target") is null))
@@ -81,13 +82,20 @@ internal sealed partial class Library
     {
         var node = new LayoutNode(user);
         var entry = Find(user, kind, node.Required(nameAttribute));
-        HashSet<string> known = [nameAttribute, LayoutNode.OriginAttribute, .. others];
+        HashSet<string> known = [nameAttribute, LayoutNode.OriginAttribute, LayoutNode.LibraryOriginAttribute, .. others];
         var content = entry.Elements().Select(child => new XElement(child)).ToList();
+        foreach (var element in content.DescendantsAndSelf())
+        {
+            // A fault is told at the use, which is what the designer edits, and at the entry, which may be what is wrong.
+            if (element.Attribute(LayoutNode.LibraryOriginAttribute) is null)
+                element.SetAttributeValue(LayoutNode.LibraryOriginAttribute, element.Attribute(LayoutNode.OriginAttribute)?.Value);
+            element.SetAttributeValue(LayoutNode.OriginAttribute, node.Required(LayoutNode.OriginAttribute));
+        }
+
         foreach (var attribute in content.DescendantsAndSelf().Attributes())
         {
-            attribute.Value = attribute.Name == LayoutNode.OriginAttribute
-                ? node.Required(LayoutNode.OriginAttribute)
-                : Parameter.Replace(attribute.Value, match => Argument(match.Groups[1].Value));
+            if (attribute.Name != LayoutNode.OriginAttribute && attribute.Name != LayoutNode.LibraryOriginAttribute)
+                attribute.Value = Parameter.Replace(attribute.Value, match => Argument(match.Groups[1].Value));
         }
 
         if (user.Attributes().FirstOrDefault(attribute => !known.Contains(attribute.Name.LocalName)) is { } stray)

@@ -37,6 +37,7 @@ public sealed class PackageSource
     {
         var baked = new XElement(Document);
         baked.DescendantsAndSelf().Attributes(LayoutNode.OriginAttribute).Remove();
+        baked.DescendantsAndSelf().Attributes(LayoutNode.LibraryOriginAttribute).Remove();
         return baked.ToString(SaveOptions.DisableFormatting);
     }
 

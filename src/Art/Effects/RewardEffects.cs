@@ -23,8 +23,16 @@ public static class RewardEffects
             Wave(Inks.Ring, Hues.Gold, 4.5f, 0.7f) with { Stretch = 0.3f },
             new ParticleStyle
             {
-                Material = Inks.Chevron, Colors = Hues.Lime, Rate = 18, Duration = 0.7f, Area = new Vector3(3, 0.6f, 2), Angle = 0,
-                Speed = (3.5f, 5.5f), Lifetime = 0.7f, Size = (0.45f, 0.75f), SizeOverLife = Pop,
+                Material = Inks.Chevron,
+                Colors = Hues.Lime,
+                Rate = 18,
+                Duration = 0.7f,
+                Area = new Vector3(3, 0.6f, 2),
+                Angle = 0,
+                Speed = (3.5f, 5.5f),
+                Lifetime = 0.7f,
+                Size = (0.45f, 0.75f),
+                SizeOverLife = Pop,
             });
         at.Emit(Middle, Glory(Hues.Gold, 6, 1), Burst(Inks.Star, Hues.Gold, 10, 0.55f, 2.2f, 0.9f));
     }

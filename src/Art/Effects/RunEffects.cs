@@ -1,7 +1,7 @@
-using LanternRun.Art.Props;
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using LanternRun.Art.Props;
 using static LanternRun.Art.Effects.Sprays;
+using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Effects;
 

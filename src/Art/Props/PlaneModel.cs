@@ -24,7 +24,11 @@ public static class PlaneModel
 
     private static readonly ParticleStyle Wind = Sprays.Jet(Inks.Streak, Hues.Faint(0xFFFFFF, 0.75f), 26, 0.2f, 20, 0.3f) with
     {
-        Area = new Vector3(13, 9, 0), Angle = 0, Facing = ParticleFacing.Motion, Stretch = 14, SizeOverLife = Sprays.InAndOut,
+        Area = new Vector3(13, 9, 0),
+        Angle = 0,
+        Facing = ParticleFacing.Motion,
+        Stretch = 14,
+        SizeOverLife = Sprays.InAndOut,
     };
 
     public static void Build(SceneObject root)

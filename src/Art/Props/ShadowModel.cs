@@ -12,7 +12,11 @@ public static class ShadowModel
 
     private static readonly Material Shade = new()
     {
-        Texture = Sprites.Soft, Color = Color.Hex(0x2E1F4F, 0.62f), Blend = Blend.Alpha, IsLit = false, Order = -1,
+        Texture = Sprites.Soft,
+        Color = Color.Hex(0x2E1F4F, 0.62f),
+        Blend = Blend.Alpha,
+        IsLit = false,
+        Order = -1,
     };
 
     public static void Build(SceneObject root) => root.Show(Patch, Shade);

@@ -28,6 +28,9 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 
     public IReadOnlyList<(float Phase, string Message, string Argument)> Events => _events;
 
+    /// <summary>The parts that the clip moves, turns, scales or switches.</summary>
+    public IEnumerable<string> Parts => _tracks.Keys.Select(key => key.Part).Distinct();
+
     internal IReadOnlyDictionary<(string Part, Channel Channel), Func<float, Vector3>> Tracks => _tracks;
 
     /// <summary>Offsets a part's local position. Several tracks of one kind on one part add up (scales multiply).</summary>

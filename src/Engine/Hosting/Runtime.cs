@@ -19,6 +19,7 @@ public static class Runtime
         App.Reset();
         Time.Reset();
         Dice.Reset(host.Seed);
+        ParticleEmitter.Reset(host.Seed);
         MainThread.Reset();
         Layers.Reset();
         World.Reset();

@@ -1,12 +1,18 @@
 namespace LanternRun.Engine.Particles;
 
-/// <summary>Emits and moves particles. It draws its own random numbers, so an effect never changes how the game plays.</summary>
+/// <summary>
+/// Emits and moves particles. It draws its own random numbers, so an effect never changes how the game plays; they follow
+/// from the host's seed and the order in which emitters are made, so the same game shows the same sparks.
+/// </summary>
 public sealed partial class ParticleEmitter : View
 {
-    private static uint s_emitters;
+    /// <summary>Spreads consecutive emitters' seeds over the whole range (the golden ratio in 32 bits).</summary>
+    private const uint SeedStep = 2654435761u;
+
+    private static uint s_lastSeed;
 
     private Particle[] _particles = [];
-    private uint _noise = ++s_emitters * 2654435761u | 1;
+    private uint _noise = (s_lastSeed += SeedStep) | 1;
     private float _clock;
     private float _owed;
     private bool _burstIsDue;
@@ -40,6 +46,8 @@ public sealed partial class ParticleEmitter : View
     public void Stop() => IsPlaying = false;
 
     public void Clear() => Count = 0;
+
+    internal static void Reset(int seed) => s_lastSeed = (uint)seed;
 
     protected override void OnCreate() => _particles = new Particle[Style.Capacity];
 

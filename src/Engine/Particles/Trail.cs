@@ -10,6 +10,9 @@ public sealed class Trail : View
 
     private readonly List<(Vector3 Position, double Time)> _points = new(Capacity);
 
+    /// <summary>A ribbon of light and colour fading out along its length: blended, unlit and seen from both sides.</summary>
+    public Trail() => SharedMaterial = new Material { Blend = Blend.Alpha, IsLit = false, IsDoubleSided = true };
+
     /// <summary>Seconds after which a point of the trail has faded away.</summary>
     public float Lifetime { get; set; } = 0.3f;
 

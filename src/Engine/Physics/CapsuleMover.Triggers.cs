@@ -3,8 +3,11 @@ namespace LanternRun.Engine.Physics;
 // Triggers are swept along every move, so none is missed at any speed. Setting the position sweeps nothing.
 public sealed partial class CapsuleMover
 {
-    private readonly List<(BoxShape Trigger, float Distance)> _passed = [];
-    private readonly List<BoxShape> _inside = [];
+    /// <summary>The lists are made this big at once, so that the first coin of a run costs no allocation halfway through it.</summary>
+    private const int TriggersAtOnce = 8;
+
+    private readonly List<(BoxShape Trigger, float Distance)> _passed = new(TriggersAtOnce);
+    private readonly List<BoxShape> _inside = new(TriggersAtOnce);
     private float _travelled;
 
     /// <summary>Notices the triggers that have come to a capsule that is not being moved.</summary>

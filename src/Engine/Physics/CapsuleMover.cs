@@ -82,6 +82,12 @@ public sealed partial class CapsuleMover : Component
         _position = Transform.Position;
         _near.Clear();
         PhysicsWorld.Overlap(Body.Bounds.Grown(reach), PhysicsWorld.MaskFor(Owner.Layer), _near);
+        // Boxes that travel with the capsule, such as a reach for pickups, are never in its way.
+        for (int i = _near.Count - 1; i >= 0; i--)
+        {
+            if (_near[i].Transform.IsUnder(Transform))
+                _near.RemoveAt(i);
+        }
     }
 
     /// <summary>A box may have moved into the capsule, or the capsule been put into a box.</summary>

@@ -26,6 +26,7 @@ public sealed class Tween
 
     public Tween InRealTime() => With(out _isRealTime, true);
 
+    /// <summary>Waits before it starts. The start value is still the one taken at the call.</summary>
     public Tween Delayed(float seconds) => With(out _time, -seconds);
 
     /// <summary>Plays that many rounds, or <see cref="Forever"/>; each from the start, or every second one backwards.</summary>

@@ -5,7 +5,16 @@ public static class Tweens
 {
     private static readonly List<Tween> Playing = [];
 
-    public static int Count => Playing.Count(tween => tween.IsPlaying);
+    public static int Count
+    {
+        get
+        {
+            int count = 0;
+            foreach (var tween in Playing)
+                count += tween.IsPlaying ? 1 : 0;
+            return count;
+        }
+    }
 
     /// <summary>Calls <paramref name="apply"/> with the eased share of the way, 0 to 1.</summary>
     public static Tween Over(float duration, Action<float> apply)

@@ -7,15 +7,13 @@ namespace LanternRun.StandIns;
 /// </summary>
 public sealed class StandInHttp(PartnerServer partner, IHttpTransport? network) : IHttpTransport
 {
-    private const string PartnerRole = "partner";
-
     public Task<HttpReply> SendAsync(HttpCall call)
     {
         if (!Uri.TryCreate(call.Url, UriKind.Absolute, out var uri))
             return Task.FromResult(HttpReply.NoResponse("The address is not valid: " + call.Url));
         if (!uri.Host.EndsWith(HostSettings.UnsetDomain, StringComparison.OrdinalIgnoreCase))
             return network?.SendAsync(call) ?? Task.FromResult(HttpReply.NoResponse("There is no network."));
-        if (uri.Host.Equals(PartnerRole + HostSettings.UnsetDomain, StringComparison.OrdinalIgnoreCase))
+        if (PartnerStandIn.IsFor(call))
         {
             try
             {

@@ -2,37 +2,26 @@ using System.Xml.Linq;
 
 namespace LanternRun.Engine.Tests.Ui;
 
-/// <summary>Starts the engine, shows layouts written in the test, and plays the pointer.</summary>
-public abstract class UiTest : IDisposable
+/// <summary>Shows layouts written in the test on the engine of <see cref="EngineTest"/>, and plays the pointer.</summary>
+public abstract class UiTest : EngineTest
 {
     protected const float Frame = 0.02f;
 
-    private readonly string _dataFolder = Directory.CreateTempSubdirectory().FullName;
-    private readonly List<LogEntry> _errors = [];
+    protected const string Clipboard = "GIFT\n2024";
 
-    protected UiTest()
-    {
-        Runtime.Start(new Host { DataFolder = _dataFolder, Input = Input, ReadClipboard = () => "GIFT\n2024" });
-        Log.Written += Record;
-    }
+    protected UiTest() => Restart(host => host with { ReadClipboard = () => Clipboard });
 
-    protected InputQueue Input { get; } = new();
-
-    public void Dispose()
-    {
-        Log.Written -= Record;
-        Directory.Delete(_dataFolder, recursive: true);
-        Assert.Empty(_errors);
-        GC.SuppressFinalize(this);
-    }
-
-    /// <summary>Shows a full-screen item with that content. It may use the 200 x 100 item "ui://test/Cell".</summary>
+    /// <summary>
+    /// Shows a full-screen item with that content. It may use the 200 x 100 button "ui://test/Cell" and the 8 x 8 nine-slice
+    /// picture "ui://test/dot".
+    /// </summary>
     protected static UiPanel Show(string content)
     {
         UiPackage.Add(XElement.Parse($"""
-            <package name="test">
-              <component name="Screen">{content}</component>
-              <button name="Cell" size="200,100"><text name="title"/></button>
+            <package name="test" id="pk000000">
+              <component name="Screen" id="sc">{content}</component>
+              <button name="Cell" id="ce" size="200,100"><text name="title"/></button>
+              <picture name="dot" size="8,8" slice="2,2,2,2"><![CDATA[<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"><rect width="8" height="8" fill="#FFFFFF"/></svg>]]></picture>
             </package>
             """));
         return UiRoot.View.AddChild(UiPackage.Create("test", "Screen")!);
@@ -55,11 +44,5 @@ public abstract class UiTest : IDisposable
             Input.SetPointer(i < Steps);
             Run(Frame);
         }
-    }
-
-    private void Record(LogEntry entry)
-    {
-        if (entry.Level != LogLevel.Info)
-            _errors.Add(entry);
     }
 }

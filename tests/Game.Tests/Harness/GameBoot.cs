@@ -1,5 +1,6 @@
 using LanternRun.Art;
 using LanternRun.Art.Boot;
+using LanternRun.StandIns;
 
 namespace LanternRun.Game.Tests.Harness;
 
@@ -23,6 +24,9 @@ internal static class GameBoot
             StartTime = startTime,
             Paints = true,
         });
+        // The partner's server answers as on the desktop; every other server stays out of reach.
+        var partner = new StandInServices(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder).Partner;
+        host.Http.Answer(call => PartnerStandIn.IsFor(call) ? partner.Answer(call) : null);
         host.Start(boot);
         return host;
     }

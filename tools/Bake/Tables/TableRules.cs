@@ -8,6 +8,19 @@ public sealed class TableRules(TableSet tables)
     private const int PackageAndItem = 2;
     private const int Lanes = 3;
 
+    /// <summary>The building whose level a first start stores as 1.</summary>
+    private const int FirstBuilding = 1;
+
+    /// <summary>The roles that screens and the run name outright: prizes of the homes, the pet's owner and the gift roles.</summary>
+    private static readonly int[] NamedRoles =
+    [
+        HomeRoleHints.FirstHomeRole, 2003, 2015, PlayerController.PetOwnerRoleId,
+        Constant.Player_Konglong, Constant.Player_HaiDao, Constant.Player_MavoId,
+    ];
+
+    /// <summary>The motorbike that is lent for try-outs.</summary>
+    private static readonly int LentMotorbike = Constant.Select_MotorId;
+
     public static void Check(BakeContext context)
     {
         var rules = new TableRules(context.Tables);
@@ -26,7 +39,10 @@ public sealed class TableRules(TableSet tables)
     private void CheckFixedRows()
     {
         Require<ConstantsInfoPO>(Config.ConstantsId);
-        Require<PlayerInfoPO>(UserDataManager.DEF_PLAYER_ID);
+        Require<PlayerInfoPO>([UserDataManager.DEF_PLAYER_ID, .. NamedRoles]);
+        Require<MotorInfoPO>(LentMotorbike);
+        RequireAll<GameInfoStringPO, GameInfoStringId>();
+        RequireAll<EggAwardInfoPO, Currency>(currency => currency is >= Currency.Egg_color and <= Currency.Egg_green);
         Require<PropValueInfoPO>(1, 2, 3, 4);
         RequireAll<SoundInfoPO, SoundId>();
         RequireAll<EffectInfoPO, EffectId>();
@@ -44,6 +60,8 @@ public sealed class TableRules(TableSet tables)
     {
         if (tables.Rows<HomeInfoPO>().FirstOrDefault()?.id != UserDataManager.DEF_OPEN_HOME_ID)
             tables.Refuse<HomeInfoPO>($"home {UserDataManager.DEF_OPEN_HOME_ID} must come first: only the first is open");
+        else if (!tables.Rows<HomeUpgradeInfoPO>().Any(step => step is { homeId: UserDataManager.DEF_OPEN_HOME_ID, type: FirstBuilding }))
+            tables.Refuse<HomeUpgradeInfoPO>($"home {UserDataManager.DEF_OPEN_HOME_ID} needs a building of type {FirstBuilding}, which a first start opens");
         foreach (var home in tables.Rows<HomeInfoPO>())
         {
             RequireLength(home, home.fogColor, 4);
@@ -142,8 +160,8 @@ public sealed class TableRules(TableSet tables)
             tables.Refuse<T>($"the game needs a row for {string.Join(", ", missing)}");
     }
 
-    private void RequireAll<T, TId>() where T : IConfigRecord where TId : struct, Enum =>
-        Require<T>(Enum.GetValues<TId>().Select(id => Convert.ToInt32(id)).Where(id => id != 0));
+    private void RequireAll<T, TId>(Func<TId, bool>? which = null) where T : IConfigRecord where TId : struct, Enum =>
+        Require<T>(Enum.GetValues<TId>().Where(which ?? (_ => true)).Select(id => Convert.ToInt32(id)).Where(id => id != 0));
 
     private void RequireLength<T>(
         IConfigRecord row, IReadOnlyList<T> list, int length, [CallerArgumentExpression(nameof(list))] string expression = "")

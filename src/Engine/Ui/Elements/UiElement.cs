@@ -5,7 +5,16 @@ public abstract partial class UiElement : IMortal, IDisposable
 {
     private SceneObject? _sceneObject;
 
-    public string Name { get; set; } = "";
+    /// <summary>The scene object that the element carries goes by the same name.</summary>
+    public string Name
+    {
+        get;
+        set
+        {
+            field = value;
+            _sceneObject?.Name = value;
+        }
+    } = "";
 
     /// <summary>Free for the element's user.</summary>
     public object? Data { get; set; }

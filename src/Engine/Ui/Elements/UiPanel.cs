@@ -13,6 +13,9 @@ public partial class UiPanel : UiElement
 
     public int ChildCount => _children.Count;
 
+    /// <summary>The children from the one at the back to the one in front: by sorting order, then as the layout lists them.</summary>
+    public IReadOnlyList<UiElement> ChildrenInDrawOrder => DrawOrder;
+
     /// <summary>What lies outside the panel's box is neither drawn nor hit.</summary>
     public bool Clips { get; set; }
 

@@ -9,7 +9,10 @@ public sealed class LayoutNode(XElement xml)
     /// <summary>The attribute in which a baked element remembers its source, as "file:line".</summary>
     public const string OriginAttribute = "origin";
 
-    private readonly HashSet<string> _asked = [OriginAttribute];
+    /// <summary>For an element that a library entry put there, that entry's "file:line", which the fault names as well.</summary>
+    public const string LibraryOriginAttribute = "library-origin";
+
+    private readonly HashSet<string> _asked = [OriginAttribute, LibraryOriginAttribute];
 
     public XElement Xml => xml;
 
@@ -17,9 +20,16 @@ public sealed class LayoutNode(XElement xml)
 
     public LayoutException Fault(string reason)
     {
-        string origin = xml.Attribute(OriginAttribute)?.Value ?? "layout:0";
-        int colon = origin.LastIndexOf(':');
-        return new LayoutException(origin[..colon], int.Parse(origin[(colon + 1)..]), reason);
+        var (file, line) = Split(xml.Attribute(OriginAttribute)?.Value ?? "layout:0");
+        if (xml.Attribute(LibraryOriginAttribute)?.Value is { } library && Split(library) is var (libraryFile, libraryLine))
+            reason += $" (It comes from the library at {libraryFile}({libraryLine}).)";
+        return new LayoutException(file, line, reason);
+
+        static (string File, int Line) Split(string origin)
+        {
+            int colon = origin.LastIndexOf(':');
+            return (origin[..colon], int.Parse(origin[(colon + 1)..], CultureInfo.InvariantCulture));
+        }
     }
 
     public string? Text(string name)

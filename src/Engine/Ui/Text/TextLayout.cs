@@ -67,7 +67,7 @@ internal sealed class TextLayout
             {
                 float advance = UiRoot.Font.Advance(character) * fontSize;
                 if (x > 0 && x + advance > wrapWidth + Slack && character != ' ')
-                    x = BreakBefore(character, x);
+                    x = BreakBefore(character, x, wrapWidth - advance);
                 _glyphs.Add(new Glyph(character, new Vector2(x, 0), _lineWidths.Count, color));
                 x += advance;
             }
@@ -103,16 +103,19 @@ internal sealed class TextLayout
     private static bool StayTogether(char left, char right) =>
         NeverStartsLine.Contains(right) || (char.IsAsciiLetterOrDigit(left) && char.IsAsciiLetterOrDigit(right));
 
-    /// <summary>Starts a new line, takes along what must stay with the next character, and returns the width of that.</summary>
-    private float BreakBefore(char next, float x)
+    /// <summary>
+    /// Starts a new line, takes along what must stay with the next character if that leaves <paramref name="room"/> for it, and
+    /// returns the width of what was taken.
+    /// </summary>
+    private float BreakBefore(char next, float x, float room)
     {
         var glyphs = CollectionsMarshal.AsSpan(_glyphs);
         int first = glyphs.Length;
         while (first > 0 && glyphs[first - 1].Line == _lineWidths.Count && StayTogether(glyphs[first - 1].Character, next))
             next = glyphs[--first].Character;
 
-        // A word as long as the whole line has to be cut after all.
-        if (first == glyphs.Length || glyphs[first].Origin.X == 0)
+        // A word longer than a whole line has to be cut after all.
+        if (first == glyphs.Length || glyphs[first].Origin.X == 0 || x - glyphs[first].Origin.X > room + Slack)
         {
             _lineWidths.Add(x);
             return 0;

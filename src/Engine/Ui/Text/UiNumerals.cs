@@ -32,7 +32,7 @@ internal static class UiNumerals
         ['/'] = (42, "M31,-68L11,-3"),
         [':'] = (26, "M13,-48v-1M13,-13v-1"),
         ['.'] = (24, "M12,-4v-1"),
-        [','] = (24, "M13,-6L10,4"),
+        [','] = (24, "M13,-5Q13,4 6,10"),
     };
 
     /// <summary>As a share of the font size; null for a character that is not one of these.</summary>

@@ -6,7 +6,12 @@ public sealed class UiTransition : IUiMotion
     public const int Forever = -1;
 
     private readonly UiTrack[] _tracks;
+
+    // Where tracks end, in the time of play forwards and backwards, in order.
+    private readonly float[] _forwardEnds;
+    private readonly float[] _backwardEnds;
     private float _time;
+    private float _shownTime;
     private int _roundsLeft;
     private bool _isBackwards;
     private bool _isAbandoned;
@@ -17,6 +22,8 @@ public sealed class UiTransition : IUiMotion
         Name = name;
         _tracks = [.. tracks.OrderBy(track => track.Start)];
         Duration = _tracks.Length == 0 ? 0 : _tracks.Max(track => track.End);
+        _forwardEnds = [.. _tracks.Select(track => track.End).Order()];
+        _backwardEnds = [.. _tracks.Select(track => Duration - track.Start).Order()];
     }
 
     public string Name { get; }
@@ -49,7 +56,7 @@ public sealed class UiTransition : IUiMotion
             return;
         IsPlaying = false;
         _completed = null;
-        Show(Duration);
+        ShowUpTo(Duration);
     }
 
     /// <summary>Overwrites the value that the tracks with this label end at.</summary>
@@ -67,7 +74,7 @@ public sealed class UiTransition : IUiMotion
         _time += seconds * TimeScale;
         if (_time < 0)
             return;
-        Show(MathF.Min(_time, Duration));
+        ShowUpTo(MathF.Min(_time, Duration));
         if (_time < Duration || !IsPlaying)
             return;
 
@@ -75,7 +82,7 @@ public sealed class UiTransition : IUiMotion
         {
             _time = Duration > 0 ? _time % Duration : 0;
             Rewind();
-            Show(_time);
+            ShowUpTo(_time);
         }
         else
         {
@@ -104,16 +111,33 @@ public sealed class UiTransition : IUiMotion
     }
 
     /// <summary>
+    /// Stops at the end of every track on the way, so that a long frame or a stop leaves what smooth play would: of two tracks on
+    /// one value, the one that is still going has the last word over one that began and ended within the frame.
+    /// </summary>
+    private void ShowUpTo(float time)
+    {
+        foreach (float end in _isBackwards ? _backwardEnds : _forwardEnds)
+        {
+            if (end > _shownTime && end < time)
+                Show(end);
+        }
+
+        Show(time);
+    }
+
+    /// <summary>
     /// Goes against the direction of play, so that of several tracks on one value the first to play has the last word.
     /// </summary>
     private void Rewind()
     {
+        _shownTime = 0;
         for (int i = _tracks.Length - 1; i >= 0; i--)
             InPlayOrder(i).Rewind(_isBackwards);
     }
 
     private void Show(float time)
     {
+        _shownTime = time;
         for (int i = 0; i < _tracks.Length; i++)
             InPlayOrder(i).Show(_isBackwards ? Duration - time : time, _isBackwards);
     }

@@ -9,8 +9,9 @@ public sealed class Inlet : Component
 
     protected override void OnCreate()
     {
-        if (World.Find("OrmoSDK") is null)
-            new SceneObject("OrmoSDKManager").Add<OrmoSDKManager>();
+        // Looked for by what it is, not by a name it never has, so that a second boot finds the first one's.
+        if (World.Find<OrmoSDKManager>() is null)
+            new SceneObject(nameof(OrmoSDKManager)).Add<OrmoSDKManager>();
         App.TargetFrameRate = FrameRate;
         Log.Enabled = true;
         ChannelQihooUtils.EnterServer();

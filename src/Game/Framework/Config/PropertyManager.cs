@@ -13,7 +13,12 @@ public sealed class PropertyManager : SingletonManagerBase<PropertyManager>
     {
         yield return CoroutineManger.GetInstance()
             .StartRoutine(ResourceManagerCenter.GetInstance().PrepareLoadAsset(PackedData.Group));
-        propertyData = PackedData.LoadOrFail<PropertyData>(AssetPath);
+        var data = PackedData.LoadOrFail<PropertyData>(AssetPath);
+        // Without a container, whole groups of tables would read as never loaded, long after the start.
+        if (data?.MissingContainers().ToList() is [_, ..] missing)
+            App.Fail($"The game data \"{AssetPath}\" is damaged (it lacks {string.Join(", ", missing)}). Please install the game again.");
+        else
+            propertyData = data;
     }
 
     public Dictionary<int, T>? GetPrototypeDic<T>() where T : class => propertyData?.GetPrototypeDic<T>();

@@ -32,4 +32,9 @@ public sealed class PropertyData : TableContainer
     [ProtoMember(24)] public Dictionary<int, TerrainInfoPO> TerrainInfoPODic { get; } = [];
     [ProtoMember(25)] public Dictionary<int, TerrainObjectPO> TerrainObjectPODic { get; } = [];
     [ProtoMember(26)] public UIWindowInfoPO? UIWindowInfoPO { get; init; }
+
+    /// <summary>The containers that the file left out. A whole file has all eight, though some of their tables may be empty.</summary>
+    public IEnumerable<string> MissingContainers() => GetType().GetProperties()
+        .Where(property => property.PropertyType.IsSubclassOf(typeof(TableContainer)) && property.GetValue(this) is null)
+        .Select(property => property.Name);
 }

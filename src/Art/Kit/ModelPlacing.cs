@@ -1,0 +1,17 @@
+namespace LanternRun.Art.Kit;
+
+/// <summary>Hangs meshes on scene objects.</summary>
+public static class ModelPlacing
+{
+    /// <summary>Draws the mesh at the object itself.</summary>
+    public static MeshView Show(this SceneObject at, Mesh mesh, Material? material = null) =>
+        at.Add(new MeshView { Mesh = mesh, SharedMaterial = material ?? Material.Default });
+
+    /// <summary>A new child there that draws the mesh; it is named, so that clips can move it.</summary>
+    public static SceneObject AddModel(this SceneObject parent, string name, Mesh mesh, Vector3 at = default, Material? material = null)
+    {
+        var model = parent.AddChild(name, at);
+        model.Show(mesh, material);
+        return model;
+    }
+}

@@ -1,0 +1,46 @@
+namespace LanternRun.Art.Kit;
+
+/// <summary>The primitives of the modelling kit, and <see cref="Model"/>, which bakes a recipe into a mesh.</summary>
+public static partial class Shapes
+{
+    /// <summary>A long shape gets vertices at least this often along it, or it would not bend with the world.</summary>
+    public const float BendStep = 1;
+
+    /// <summary>A mesh made from the recipe when it is first needed, with its creases darkened.</summary>
+    public static Mesh Model(Func<Shape> recipe) => new(() => Bake(recipe()));
+
+    /// <summary>Merges shapes into one.</summary>
+    public static Shape Group(params IEnumerable<Shape> shapes)
+    {
+        var all = shapes as IReadOnlyCollection<Shape> ?? [.. shapes];
+        var vertices = new Vertex[all.Sum(shape => shape.VertexCount)];
+        var pieces = new int[vertices.Length];
+        var indices = new uint[all.Sum(shape => shape.Indices.Length)];
+        int vertexAt = 0, indexAt = 0;
+        foreach (var shape in all)
+        {
+            shape.Vertices.CopyTo(vertices, vertexAt);
+            shape.Pieces.CopyTo(pieces, vertexAt);
+            for (int i = 0; i < shape.Indices.Length; i++)
+                indices[indexAt + i] = shape.Indices[i] + (uint)vertexAt;
+            vertexAt += shape.VertexCount;
+            indexAt += shape.Indices.Length;
+        }
+
+        return new Shape(vertices, indices, pieces);
+    }
+
+    /// <summary>That many shapes, made by number.</summary>
+    public static Shape Many(int count, Func<int, Shape> make) => Group(Enumerable.Range(0, count).Select(make));
+
+    /// <summary>The finished triangles, with creases darkened.</summary>
+    public static Geometry Bake(Shape shape)
+    {
+        var vertices = (Vertex[])shape.Vertices.Clone();
+        Shading.DarkenCreases(vertices, shape.Pieces);
+        return new Geometry(vertices, (uint[])shape.Indices.Clone());
+    }
+
+    /// <summary>How many parts a length is cut into so that none is longer than <see cref="BendStep"/>.</summary>
+    internal static int Cuts(float length, int atLeast = 1) => Math.Max(atLeast, (int)MathF.Ceiling(length / BendStep - 1e-4f));
+}

@@ -1,0 +1,70 @@
+using LanternRun.Art.Development;
+using LanternRun.Art.Kit;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Track;
+
+/// <summary>What the run needs around the track in the game scene: the bend of the world, the tunnel's cover and the sky.</summary>
+public static class TrackStage
+{
+    /// <summary>One profile for each world; a home names its profile by <see cref="HomeInfoPO.curveIndex"/>.</summary>
+    private static readonly (string Name, LevelCurve Curve)[] Profiles =
+    [
+        ("LanternTown", Bend(sideways: 0.12f, dip: -0.10f, loopMetres: 600)),
+        ("Seaside", Bend(sideways: 0.18f, dip: -0.06f, loopMetres: 800)),
+        ("SportsPark", Bend(sideways: 0.08f, dip: -0.12f, loopMetres: 500)),
+        ("CandyLand", Bend(sideways: 0.20f, dip: -0.14f, loopMetres: 700)),
+    ];
+
+    /// <summary>Far enough ahead of the runner to fill the view, near enough to stand in front of the track's end.</summary>
+    private const float CoverAhead = 40;
+
+    private const float CoverSideX = 9;
+
+    public static void Add(SceneObject scene, Transform camera)
+    {
+        AddBend(scene);
+        AddTunnelCover(scene);
+        Sky.Add(camera.Owner);
+    }
+
+    private static void AddBend(SceneObject scene)
+    {
+        var bend = scene.AddChild("Curved");
+        var controller = bend.Add<CurvedController>();
+        foreach (var (name, curve) in Profiles)
+            controller._list.Add(bend.AddChild(name).Add(curve));
+    }
+
+    /// <summary>
+    /// The bend opens from straight over its first hundred metres, then sways from side to side and dips and rises, over
+    /// <paramref name="loopMetres"/> a round. The curves are read at a hundredth of their distance.
+    /// </summary>
+    private static LevelCurve Bend(float sideways, float dip, float loopMetres)
+    {
+        const float Opening = 100;
+        const float Scale = 0.01f;
+        float loop = loopMetres * Scale;
+        return new LevelCurve
+        {
+            _startXDistance = Opening,
+            _startXCurve = Curve.Smooth((0, 0), (Opening * Scale, sideways)),
+            _loopXcurve = Curve.Smooth((0, sideways), (loop / 2, -sideways), (loop, sideways)).Looping(),
+            _startYDistance = Opening,
+            _startYCurve = Curve.Smooth((0, 0), (Opening * Scale, dip)),
+            _loopYCurve = Curve.Smooth((0, dip), (loop / 2, dip / 3), (loop, dip)).Looping(),
+        };
+    }
+
+    /// <summary>A dark front and two dark walls that travel with the runner; they fade in while a tunnel swaps the track.</summary>
+    private static void AddTunnelCover(SceneObject scene)
+    {
+        var cover = scene.AddChild("TunnelBackground");
+        var material = new Material { Color = Color.Black with { A = 0 }, Blend = Blend.Alpha, IsLit = false, FogShare = 0, Bends = false };
+        var front = cover.AddModel("Front", Model(() => Box(40, 30, 1).At(0, 12, 0).Painted(0x000000)), new Vector3(0, 0, CoverAhead), material);
+        var left = cover.AddModel("Left", Model(() => Box(1, 30, 60).At(0, 12, 0).Painted(0x000000)), new Vector3(-CoverSideX, 0, CoverAhead / 2), material);
+        var right = cover.AddModel("Right", Model(() => Box(1, 30, 60).At(0, 12, 0).Painted(0x000000)), new Vector3(CoverSideX, 0, CoverAhead / 2), material);
+        cover.Add(new DynamicScriptContainer(front, left, right));
+        cover.Add<TunnelBackground>();
+    }
+}

@@ -1,0 +1,155 @@
+using LanternRun.Engine.Rendering;
+
+namespace LanternRun.Desktop.Graphics;
+
+/// <summary>
+/// The meshes and textures on the graphics card, uploaded at their first draw. What has not been drawn for a while is let go,
+/// so that a game that makes meshes as it goes does not fill the card.
+/// </summary>
+internal sealed unsafe class GpuResources : IDisposable
+{
+    private const int FramesBeforeRelease = 60 * 30;
+    private const int FramesBetweenSweeps = 60 * 10;
+
+    private readonly Dictionary<Mesh, GpuMesh?> _meshes = [];
+    private readonly Dictionary<Texture, GpuTexture> _textures = [];
+    private readonly List<Mesh> _staleMeshes = [];
+    private readonly List<Texture> _staleTextures = [];
+    private readonly GpuTexture _white;
+    private readonly float _anisotropy;
+    private long _frame = 1;
+
+    public GpuResources(float anisotropy)
+    {
+        _anisotropy = anisotropy;
+        _white = new GpuTexture(new Texture(1, 1, () => [byte.MaxValue, byte.MaxValue, byte.MaxValue, byte.MaxValue]), 0);
+    }
+
+    /// <summary>Null when the mesh's recipe fails; that is logged once.</summary>
+    public GpuMesh? MeshFor(Mesh mesh)
+    {
+        if (!_meshes.TryGetValue(mesh, out var uploaded))
+            _meshes[mesh] = uploaded = Upload(mesh);
+        if (uploaded is not null)
+            uploaded.LastUsed = _frame;
+        return uploaded;
+    }
+
+    /// <summary>The texture's id, with its changes copied in at its first use in a frame. It leaves the texture bound.</summary>
+    public uint Bind(Texture? texture)
+    {
+        if (texture is null)
+        {
+            Gl.BindTexture(Gl.Texture2D, _white.Id);
+            return _white.Id;
+        }
+
+        if (!_textures.TryGetValue(texture, out var uploaded))
+        {
+            _textures[texture] = uploaded = Upload(texture);
+            uploaded.LastUsed = _frame;
+            Gl.BindTexture(Gl.Texture2D, uploaded.Id);
+            return uploaded.Id;
+        }
+
+        Gl.BindTexture(Gl.Texture2D, uploaded.Id);
+        if (uploaded.LastUsed != _frame)
+        {
+            uploaded.Refresh();
+            uploaded.LastUsed = _frame;
+        }
+
+        return uploaded.Id;
+    }
+
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % FramesBetweenSweeps == 0)
+            ReleaseStale();
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in _meshes.Values)
+            mesh?.Dispose();
+        foreach (var texture in _textures.Values)
+        {
+            if (texture != _white)
+                texture.Dispose();
+        }
+
+        _white.Dispose();
+        _meshes.Clear();
+        _textures.Clear();
+    }
+
+    private static GpuMesh? Upload(Mesh mesh)
+    {
+        try
+        {
+            var geometry = mesh.Geometry;
+            uint vertices = (uint)geometry.Vertices.Length;
+            foreach (uint index in geometry.Indices)
+            {
+                // The graphics card would read past the vertices, which some drivers do not survive.
+                if (index >= vertices)
+                    throw new InvalidDataException($"An index {index} points past the mesh's {vertices} vertices.");
+            }
+
+            return new GpuMesh(geometry);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A mesh could not be built", e);
+            return null;
+        }
+    }
+
+    /// <summary>A texture that cannot be painted shows as plain white, once logged.</summary>
+    private GpuTexture Upload(Texture texture)
+    {
+        try
+        {
+            if (texture.Width <= 0 || texture.Height <= 0 || texture.Pixels.Length < texture.Width * texture.Height * Texture.BytesPerPixel)
+                throw new InvalidDataException($"A {texture.Width} x {texture.Height} texture holds {texture.Pixels.Length} bytes.");
+            return new GpuTexture(texture, _anisotropy);
+        }
+        catch (Exception e)
+        {
+            Log.Error("A texture could not be painted", e);
+            return _white;
+        }
+    }
+
+    private void ReleaseStale()
+    {
+        foreach (var (mesh, uploaded) in _meshes)
+        {
+            if (uploaded is not null && _frame - uploaded.LastUsed > FramesBeforeRelease)
+                _staleMeshes.Add(mesh);
+        }
+
+        foreach (var mesh in _staleMeshes)
+        {
+            _meshes[mesh]!.Dispose();
+            _meshes.Remove(mesh);
+        }
+
+        foreach (var (texture, uploaded) in _textures)
+        {
+            if (_frame - uploaded.LastUsed > FramesBeforeRelease)
+                _staleTextures.Add(texture);
+        }
+
+        foreach (var texture in _staleTextures)
+        {
+            if (_textures[texture] != _white)
+                _textures[texture].Dispose();
+            _textures.Remove(texture);
+        }
+
+        _staleMeshes.Clear();
+        _staleTextures.Clear();
+    }
+}

@@ -1,0 +1,25 @@
+using Raylib_cs;
+
+namespace LanternRun.Desktop;
+
+/// <summary>Which keyboard keys stand for each of the game's keys.</summary>
+internal static class KeyMap
+{
+    public static readonly (Key Key, KeyboardKey Keyboard)[] Keys = Build();
+
+    private static (Key, KeyboardKey)[] Build()
+    {
+        List<(Key, KeyboardKey)> keys =
+        [
+            (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
+            (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Enter, KeyboardKey.KpEnter),
+            (Key.Space, KeyboardKey.Space), (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete),
+            (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
+        ];
+        for (int letter = 0; letter <= Key.Z - Key.A; letter++)
+            keys.Add((Key.A + letter, KeyboardKey.A + letter));
+        for (int digit = 0; digit <= Key.Keypad9 - Key.Keypad0; digit++)
+            keys.Add((Key.Keypad0 + digit, KeyboardKey.Kp0 + digit));
+        return [.. keys];
+    }
+}

@@ -1,0 +1,15 @@
+using LanternRun.Art;
+using LanternRun.Art.Boot;
+using LanternRun.Desktop;
+
+var standIns = new DesktopStandIns();
+return new DesktopWindow(new DesktopWindowOptions
+{
+    ConfigureHost = standIns.Attach,
+    Start = () =>
+    {
+        standIns.ShowPhoneScreen();
+        ArtCatalog.Register();
+        SceneLoader.Load(BootContent.LogoScene);
+    },
+}).Run();

@@ -1,0 +1,139 @@
+using LanternRun.Art.Development;
+using LanternRun.Art.Kit;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Tests;
+
+public class ShapeTests
+{
+    /// <summary>Closed, convex primitives: every face must look away from the middle, and be wound the way its normals point.</summary>
+    public static TheoryData<string, Shape> Solids => new()
+    {
+        { "ball", Ball(1) },
+        { "blob", Blob(0.5f, 1.5f, 0.8f) },
+        { "rounded box", RoundedBox(2, 1, 5, 0.3f) },
+        { "box", Box(1, 2, 3) },
+        { "cylinder", Cylinder(0.5f, 2).At(0, -1, 0) },
+        { "bevelled cylinder", Cylinder(0.5f, 2, 12, 0.1f).At(0, -1, 0) },
+        { "cone", Cone(1, 2, 0.3f).At(0, -1, 0) },
+        { "lathe", Lathe([(0, -1), (0.8f, -0.9f), (1, 0), (0.6f, 0.9f), (0, 1)]) },
+        { "tube", Rod(new Vector3(0, 0, -3), new Vector3(0, 0, 3), 0.5f) },
+        { "extrusion", Extrude(Outlines.RoundedRectangle(2, 1, 0.3f), 0.4f, 0.05f) },
+        { "turned and mirrored", Box(1, 1, 1).Turned(10, 30, 0).At(1.5f, 0, 0).Mirrored() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Solids))]
+    public void Solid_faces_look_outward_and_agree_with_their_normals(string name, Shape shape)
+    {
+        var geometry = Bake(shape);
+        var middle = Vector3.Zero;
+        int checkedFaces = 0;
+        foreach (var (face, center, normals) in Faces(geometry))
+        {
+            if (face.Length() < 1e-6f)
+                continue;
+            checkedFaces++;
+            Assert.True(Vector3.Dot(face, normals) > 0, $"A face of the {name} at {center} is wound against its normals.");
+            // A mirrored pair is convex about each half's own middle, not the origin.
+            var own = name.Contains("mirrored") ? new Vector3(MathF.Sign(center.X) * 1.5f, 0, 0) : middle;
+            Assert.True(Vector3.Dot(face, center - own) > 0, $"A face of the {name} at {center} faces inward.");
+        }
+
+        Assert.True(checkedFaces > 8, $"The {name} has only {checkedFaces} faces.");
+    }
+
+    [Fact]
+    public void A_star_extrusion_is_closed_and_faces_out_through_its_concave_corners()
+    {
+        var geometry = Bake(Extrude(Outlines.Star(1, 0.45f), 0.3f, 0.05f));
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        foreach (var (face, _, normals) in Faces(geometry))
+            Assert.True(face.Length() < 1e-6f || Vector3.Dot(face, normals) > 0);
+
+        // Every edge of a closed surface is shared by exactly two faces, met in opposite directions.
+        var indices = geometry.Indices;
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            for (int corner = 0; corner < 3; corner++)
+            {
+                var key = (Round(geometry.Vertices[indices[i + corner]].Position), Round(geometry.Vertices[indices[i + (corner + 1) % 3]].Position));
+                edges[key] = edges.GetValueOrDefault(key) + 1;
+            }
+        }
+
+        Assert.All(edges, edge => Assert.Equal(1, edges.GetValueOrDefault((edge.Key.Item2, edge.Key.Item1))));
+    }
+
+    [Fact]
+    public void Long_street_meshes_have_vertices_every_metre_along_their_length_so_they_bend()
+    {
+        foreach (var shape in new[] { LanternTown.Street(), RoundedBox(0.8f, 0.4f, 48, 0.15f).At(0, 0, 24), Floor(12, 48).At(0, 0, 24) })
+        {
+            var depths = shape.Vertices.Select(vertex => MathF.Round(vertex.Position.Z, 3)).Distinct().Order().ToArray();
+            Assert.True(depths[^1] - depths[0] >= 47.9f);
+            float widestGap = depths.Zip(depths.Skip(1), (near, far) => far - near).Max();
+            Assert.True(widestGap <= BendStep + 0.01f, $"A gap of {widestGap} m along z has no vertex in it.");
+        }
+    }
+
+    [Fact]
+    public void Painting_gloss_and_glow_reach_every_vertex_and_creases_darken_only_near_other_pieces()
+    {
+        var plain = Ball(1).Painted(0x808080).Glossy(0.5f).Glowing(1);
+        Assert.All(plain.Vertices, vertex => Assert.Equal((128, 255), (vertex.Gloss, vertex.Glow)));
+        Assert.All(Bake(plain).Vertices, vertex => Assert.Equal(Color.Hex(0x808080).Pack(), vertex.Color));
+
+        var pair = Bake((Ball(1) + Ball(1).At(1.6f, 0, 0)).Painted(0xFFFFFF));
+        float Brightness(Vertex vertex) => vertex.Color & 255;
+        var inCrease = pair.Vertices.Where(vertex => MathF.Abs(vertex.Position.X - 0.8f) < 0.25f);
+        var farSide = pair.Vertices.Where(vertex => vertex.Position.X < -0.9f);
+        Assert.True(inCrease.Average(Brightness) < 235, "The crease between two balls is not darker.");
+        Assert.All(farSide, vertex => Assert.Equal(255, Brightness(vertex)));
+    }
+
+    [Fact]
+    public void Standing_rests_on_the_ground_and_darkens_toward_it()
+    {
+        var pillar = RoundedBox(1, 4, 1, 0.2f).At(3, 5, 0).Painted(0xFFFFFF).Standing();
+        Assert.Equal(0, pillar.Bounds.Min.Y, 4);
+        var vertices = pillar.Vertices;
+        Assert.True(vertices.Where(vertex => vertex.Position.Y < 0.1f).Max(vertex => vertex.Color & 255) < vertices.Max(vertex => vertex.Color & 255));
+    }
+
+    [Fact]
+    public void A_roof_sags_between_ridge_and_eaves_and_its_corners_sweep_up()
+    {
+        var roof = Roof(10, 12, 3, upturn: 1, thickness: 0.2f).Vertices.Select(vertex => vertex.Position).ToArray();
+        float Top(float x, float z) => roof.Where(at => MathF.Abs(at.X - x) < 0.4f && MathF.Abs(at.Z - z) < 0.8f).Max(at => at.Y);
+
+        Assert.Equal(3, Top(0, 0), 1);
+        Assert.True(Top(2.5f, 0) < 1.5f, "The slope does not sag.");
+        Assert.True(Top(5, 6) > Top(5, 0) + 0.8f, "The eave does not sweep up at the corner.");
+    }
+
+    [Fact]
+    public void A_rig_refuses_joints_it_cannot_hang_together()
+    {
+        Assert.Throws<ArgumentException>(() => new Rig().Joint("a", null, Vector3.Zero).Joint("a", null, Vector3.Zero));
+        Assert.Throws<ArgumentException>(() => new Rig().Joint("a", "missing", Vector3.Zero));
+        Assert.Throws<ArgumentException>(() => new Rig().Dress("missing", () => Ball(1)));
+
+        var rig = new Rig().Joint("a", null, Vector3.UnitY).Dress("a", () => Ball(1));
+        _ = rig.Mesh.Geometry;
+        Assert.Throws<InvalidOperationException>(() => rig.Dress("a", () => Ball(1)));
+    }
+
+    private static IEnumerable<(Vector3 Face, Vector3 Center, Vector3 Normals)> Faces(Geometry geometry)
+    {
+        var (vertices, indices) = (geometry.Vertices, geometry.Indices);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]], vertices[indices[i + 1]], vertices[indices[i + 2]]);
+            var face = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            yield return (face, (a.Position + b.Position + c.Position) / 3, a.Normal + b.Normal + c.Normal);
+        }
+    }
+
+    private static Vector3 Round(Vector3 point) => new(MathF.Round(point.X, 4), MathF.Round(point.Y, 4), MathF.Round(point.Z, 4));
+}

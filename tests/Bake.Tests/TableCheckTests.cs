@@ -1,0 +1,71 @@
+using LanternRun.Bake.Tables;
+
+namespace LanternRun.Bake.Tests;
+
+public sealed class TableCheckTests : IDisposable
+{
+    private readonly ContentFolder _content = new();
+
+    [Fact]
+    public void A_wrong_field_a_bad_value_and_a_used_id_are_refused_at_their_lines()
+    {
+        _content.Write("tables/awards.yaml", """
+            - {id: 1, type: 1, value1: Currency.Gold, value2: 5}
+            - {id: 2, type: 1, value1: Currency.Gold, valeu2: 5}
+            - {id: 3, type: one, value1: Currency.Gold}
+            - {id: 1, type: 1, value1: Currency.Diamond}
+            - {type: 1}
+            """);
+        var context = _content.Context();
+
+        TableStep.Read(context);
+
+        var problems = ContentFolder.Describe(context);
+        Assert.Equal(4, problems.Count);
+        Assert.StartsWith("awards.yaml(2): there is no field \"valeu2\"; a AwardInfoPO has id, type,", problems[0]);
+        Assert.Equal("awards.yaml(3): type must be a whole number or the member of an enum, not \"one\"", problems[1]);
+        Assert.Equal("awards.yaml(4): the id 1 is already used at awards.yaml(1)", problems[2]);
+        Assert.Equal("awards.yaml(5): the row has no id", problems[3]);
+    }
+
+    [Fact]
+    public void A_reference_to_a_row_that_is_not_there_is_refused_at_its_field()
+    {
+        _content.Write("tables/currencies.yaml", """
+            - {id: Currency.Gold, name: gold, btnIconName: [a, b], bigIconName: [a, b]}
+            """);
+        _content.Write("tables/prices.yaml", """
+            - {id: 1, value1: Currency.Gold, value2: 5}
+            - id: 2
+              value2: 5
+              value1: Currency.Diamond
+            """);
+        _content.Write("tables/awards.yaml", "- {id: 1, type: 1, value1: 1, value2: 5}\n");
+        _content.Write("tables/task-awards.yaml", "- {id: 1, awardsId: [1, 9], name: t}\n");
+        var context = _content.Context();
+
+        TableStep.Read(context);
+        TableStep.CheckReferences(context);
+
+        Assert.Equal(
+            ["prices.yaml(4): value1 of row 2: there is no row 2 in currencies", "task-awards.yaml(1): awardsId of row 1: there is no row 9 in awards"],
+            ContentFolder.Describe(context).Order());
+    }
+
+    [Fact]
+    public void A_table_of_an_unknown_name_or_of_broken_yaml_is_refused()
+    {
+        _content.Write("tables/award.yaml", "- {id: 1}\n");
+        _content.Write("tables/awards.yaml", "- {id: 1, type: [1\n");
+        var context = _content.Context();
+
+        TableStep.Read(context);
+
+        var problems = ContentFolder.Describe(context);
+        Assert.Equal("award.yaml(1): there is no table of this name", problems[0]);
+        Assert.StartsWith("awards.yaml(", problems[1]);
+        Assert.Contains("this is not valid YAML", problems[1]);
+    }
+
+    public void Dispose() => _content.Dispose();
+}

@@ -1,0 +1,80 @@
+using System.Xml.Linq;
+
+namespace LanternRun.Engine.Tests.Ui;
+
+public class PackageTests : UiTest
+{
+    private static readonly List<string> Disposals = [];
+
+    [Fact]
+    public void Items_are_found_by_name_and_by_id_and_adding_a_package_again_keeps_its_classes()
+    {
+        Show("");
+        Assert.IsType<UiButton>(UiPackage.Create("test", "Cell"));
+        Assert.IsType<UiButton>(UiPackage.Create("ui://pk000000ce"));
+        Assert.True(UiPackage.Exists("ui://test/dot"));
+        Assert.Null(UiPackage.Create("test", "cell"));
+
+        UiPackage.Register("ui://pk000000ce", () => new Counted());
+        Show("");
+        Assert.IsType<Counted>(UiPackage.Create("test", "Cell"));
+    }
+
+    [Fact]
+    public void A_baked_package_may_be_added_again_and_a_missing_one_is_an_error()
+    {
+        AssetStore.Offer("UI/home", () => new DataAsset("UI/home", """<package name="home"><label name="Badge"/></package>"""u8.ToArray()));
+        UiPackage.Add("UI/home");
+        UiPackage.Add("UI/home");
+        Assert.IsType<UiLabel>(UiPackage.Create("home", "Badge"));
+
+        UiPackage.Add("UI/nowhere");
+        Assert.Contains("UI/nowhere", Assert.Single(TakeProblems()).Message);
+    }
+
+    [Fact]
+    public void A_registered_class_is_built_wherever_its_item_occurs_with_its_children_complete_before_it_binds()
+    {
+        UiPackage.Register("ui://pk000000ce", () => new Counted());
+        var screen = Show("""
+            <item name="one" is="ui://test/Cell"/>
+            <list name="list" item="ui://test/Cell" count="2"/>
+            """);
+        Assert.Equal(("one", ""), (screen.Find<Counted>("one").Name, screen.Find<Counted>("one").TitleAtBinding));
+        Assert.All(screen.Find<UiList>("list").Children, entry => Assert.IsType<Counted>(entry));
+
+        Disposals.Clear();
+        screen.Dispose();
+        Assert.Equal(["Cell", "Cell", "one"], Disposals);
+    }
+
+    [Fact]
+    public void Items_of_two_packages_may_nest_each_other()
+    {
+        UiPackage.Add(XElement.Parse("""
+            <package name="home" id="ho000000">
+              <component name="Badge" size="50"><item name="cell" is="ui://test/Cell"/></component>
+            </package>
+            """));
+        var screen = Show("""<item name="badge" is="ui://home/Badge"/>""");
+        Assert.IsType<UiButton>(screen.Find<UiElement>("badge/cell"));
+    }
+
+    private sealed class Counted : UiButton
+    {
+        public string? TitleAtBinding { get; private set; }
+
+        public override void Dispose()
+        {
+            if (!IsDestroyed)
+                Disposals.Add(Name);
+            base.Dispose();
+        }
+
+        protected override void OnBuilt()
+        {
+            base.OnBuilt();
+            TitleAtBinding = Find<UiText>("title").Text;
+        }
+    }
+}

@@ -1,0 +1,88 @@
+namespace LanternRun.Bake.Levels;
+
+/// <summary>
+/// Bakes the level file of every home's <c>levelDataId</c>. The game loads exactly those at start-up and cannot run
+/// without any of them, so a missing one is refused here rather than found at the first start.
+/// </summary>
+public static class LevelStep
+{
+    public static void Bake(BakeContext context)
+    {
+        var tables = context.Tables;
+        var levels = new Dictionary<int, TerrainLevelData>();
+        foreach (var home in tables.Rows<HomeInfoPO>())
+        {
+            if (levels.ContainsKey(home.levelDataId))
+                continue;
+            string file = LevelFiles.SourceOf(context, home.levelDataId);
+            if (!File.Exists(file))
+            {
+                tables.Refuse(home, nameof(home.levelDataId), $"there is no level file {LevelFiles.Folder}/{Path.GetFileName(file)}");
+                continue;
+            }
+
+            var reader = new LevelReader(context, file);
+            if (reader.Read() is not { } level)
+                continue;
+            Check(context, file, home.levelDataId, level, reader);
+            levels[home.levelDataId] = level;
+        }
+
+        RefuseUnused(context, levels.Keys);
+        CheckTerrainGroups(context, levels);
+        if (context.Problems.Count > 0)
+            return;
+        foreach (var (levelDataId, level) in levels)
+            context.WriteAsset(GameManager.LevelAssetPath(levelDataId), OrmoExcelUtil.SerializerClass(level));
+    }
+
+    private static void Check(BakeContext context, string file, int levelDataId, TerrainLevelData level, LevelReader reader)
+    {
+        if (level.id != levelDataId)
+            context.Refuse(file, 1, $"id must be {levelDataId}, the number in the file's name");
+        foreach (var (terrainId, line) in reader.TerrainLines)
+        {
+            int owner = TerrainManagerV3.FromatTerrainIdToDataId(terrainId);
+            if (owner != levelDataId)
+                context.Refuse(file, line, $"the terrain id {terrainId} belongs to level {owner}, whose file the game would search");
+        }
+
+        var tables = context.Tables;
+        foreach (var (element, line) in reader.Elements)
+        {
+            var target = element.souceType switch
+            {
+                BISourceType.PropRandom => typeof(PropRandomPO),
+                BISourceType.MapRandom => typeof(TunnelRandomPO),
+                _ => typeof(TerrainObjectPO),
+            };
+            if (!tables.Has(target, element.objectId))
+                context.Refuse(file, line, $"objectId: there is no row {element.objectId} in {Tables.TableFiles.NameOf(target)}");
+        }
+    }
+
+    private static void RefuseUnused(BakeContext context, IEnumerable<int> used)
+    {
+        var names = used.Select(id => LevelFiles.Prefix + id + LevelFiles.Extension).ToHashSet();
+        foreach (string file in context.SourceFiles(LevelFiles.Folder, "*" + LevelFiles.Extension))
+        {
+            if (!names.Contains(Path.GetFileName(file)))
+                context.Refuse(file, 1, "no home has this levelDataId, so the game would never load this file");
+        }
+    }
+
+    /// <summary>A terrain group's piece must be in the level file that its id leads to.</summary>
+    private static void CheckTerrainGroups(BakeContext context, Dictionary<int, TerrainLevelData> levels)
+    {
+        var tables = context.Tables;
+        foreach (var group in tables.Rows<TerrainGroupInfoPO>())
+        {
+            foreach (long terrainId in group.terrainIds)
+            {
+                int levelDataId = TerrainManagerV3.FromatTerrainIdToDataId(terrainId);
+                if (levels.GetValueOrDefault(levelDataId)?.terrains.ContainsKey(terrainId) != true)
+                    tables.Refuse(group, nameof(group.terrainIds), $"level {levelDataId} has no terrain {terrainId}");
+            }
+        }
+    }
+}

@@ -1,0 +1,137 @@
+namespace LanternRun.Bake.Sounds;
+
+/// <summary>
+/// The three pieces of music, on pentatonic tunes: the home's unhurried flute over plucked strings, the run's driving
+/// mallets and drums, and the football's festive drums. Each is one loop that ends where it began.
+/// </summary>
+public static class Tunes
+{
+    private const int BeatsInBar = 4;
+
+    private const string HomeA = """
+        D5/1 B4/.5 D5/.5 E5/1 D5/1   B4/1.5 A4/.5 G4/1 E4/1   G4/1 A4/.5 B4/.5 D5/1 E5/1   D5/2 A4/1 B4/1
+        D5/1 B4/.5 D5/.5 G5/1 E5/1   D5/1.5 B4/.5 A4/1 G4/1   E4/1 G4/1 A4/1 D5/1          G4/3 r/1
+        """;
+
+    private const string HomeB = """
+        E5/1 G5/1 E5/1 D5/1          D5/1.5 E5/.5 D5/1 A4/1   B4/1 D5/1 E5/1.5 D5/.5       B4/3 r/1
+        E5/1 D5/.5 E5/.5 G5/1 A5/1   G5/1.5 E5/.5 D5/1 B4/1   A4/1 B4/1 D5/1 E5/1          D5/2 A4/2
+        """;
+
+    private static readonly string[] HomeChordsA = ["G", "Em", "C", "D", "G", "Em", "C", "G"];
+    private static readonly string[] HomeChordsB = ["C", "D", "Em", "Em", "C", "D", "G", "D"];
+
+    private const string RunA = """
+        E5/.5 G5/.5 A5/.5 G5/.5 E5/1 D5/1   E5/.5 D5/.5 B4/1 A4/1 G4/1   A4/.5 B4/.5 D5/.5 E5/.5 D5/1 B4/1   A4/2 B4/1 D5/1
+        E5/.5 G5/.5 A5/.5 B5/.5 A5/1 G5/1   E5/.5 G5/.5 E5/1 D5/1 B4/1   A4/.5 B4/.5 D5/.5 B4/.5 A4/1 G4/1   E4/3 r/1
+        """;
+
+    private const string RunB = """
+        G5/1 E5/.5 G5/.5 A5/1 G5/1   D5/1 B4/.5 D5/.5 G5/2   A5/1 G5/.5 E5/.5 D5/1 E5/1   B4/3 r/1
+        G5/.5 A5/.5 G5/.5 E5/.5 D5/1 E5/1   D5/.5 B4/.5 G4/1 B4/1 D5/1   E5/1 D5/.5 E5/.5 A5/1 B5/1   A5/2 r/2
+        """;
+
+    private static readonly string[] RunChordsA = ["Em", "C", "D", "Em", "Em", "C", "D", "Em"];
+    private static readonly string[] RunChordsB = ["C", "G", "D", "Em", "C", "G", "D", "D"];
+
+    private enum Style
+    {
+        Home,
+        Run,
+        Football,
+    }
+
+    /// <summary>About a minute at 96 beats a minute.</summary>
+    public static Wave Home(Voices voices) =>
+        Arrange(voices, 96, [.. HomeChordsA, .. HomeChordsB, .. HomeChordsA], string.Join(' ', HomeA, HomeB, HomeA), Style.Home);
+
+    /// <summary>About 55 seconds at 140 beats a minute.</summary>
+    public static Wave Run(Voices voices) =>
+        Arrange(voices, 140, [.. RunChordsA, .. RunChordsB, .. RunChordsA, .. RunChordsB], string.Join(' ', RunA, RunB, RunA, RunB), Style.Run);
+
+    public static Wave Football(Voices voices) =>
+        Arrange(voices, 124, [.. RunChordsB, .. RunChordsA], string.Join(' ', RunB, RunA), Style.Football);
+
+    private static Wave Arrange(Voices voices, float bpm, string[] chords, string melody, Style style)
+    {
+        float beat = 60 / bpm;
+        if (Score.Beats(melody) != chords.Length * BeatsInBar)
+            throw new InvalidOperationException($"The tune has {Score.Beats(melody)} beats for {chords.Length} bars.");
+        var loop = new Wave((int)MathF.Round(chords.Length * BeatsInBar * beat * Wave.Rate));
+
+        foreach (var (start, beats, note) in Score.Notes(melody))
+        {
+            float at = start * beat, seconds = beats * beat, frequency = Voices.Frequency(note);
+            switch (style)
+            {
+                case Style.Home:
+                    loop.MixLooped(voices.Flute(frequency, seconds * 0.95f + 0.05f), at, 0.42f);
+                    break;
+                case Style.Run:
+                    loop.MixLooped(voices.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.6f), at, 0.35f);
+                    loop.MixLooped(voices.Pluck(frequency / 2, Math.Max(seconds, 0.3f), 0.7f), at, 0.12f);
+                    break;
+                default:
+                    loop.MixLooped(voices.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.4f, ratio: 2), at, 0.3f);
+                    loop.MixLooped(voices.Flute(frequency, seconds * 0.9f + 0.05f), at, 0.2f);
+                    break;
+            }
+        }
+
+        foreach (var (bar, chord) in chords.Index())
+            Accompany(voices, loop, style, Score.Triad(chord), bar * BeatsInBar * beat, beat, bar);
+
+        return loop.ReverberatedLoop(size: style == Style.Home ? 0.6f : 0.4f, wet: 0.22f).Levelled(loudness: 0.17f, peak: 0.85f);
+    }
+
+    private static void Accompany(Voices voices, Wave loop, Style style, int[] triad, float barStart, float beat, int bar)
+    {
+        float Frequency(int note) => Voices.Frequency(note);
+        float At(float beats) => barStart + beats * beat;
+        int[] tones = [triad[0], triad[2], triad[1] + 12, triad[0] + 12];
+        switch (style)
+        {
+            case Style.Home:
+                foreach (var (index, tone) in ((int[])[0, 1, 2, 1, 3, 1, 2, 1]).Index())
+                    loop.MixLooped(voices.Pluck(Frequency(tones[tone]), 0.8f, 0.35f), At(index * 0.5f), 0.11f);
+                loop.MixLooped(voices.Bass(Frequency(triad[0] - 12), 2 * beat), At(0), 0.34f);
+                loop.MixLooped(voices.Bass(Frequency(triad[2] - 12), 2 * beat), At(2), 0.3f);
+                loop.MixLooped(voices.Kick(), At(0), 0.22f);
+                foreach (float offbeat in (float[])[0.5f, 1.5f, 2.5f, 3.5f])
+                    loop.MixLooped(voices.Hat(0.04f), At(offbeat), 0.05f);
+                break;
+
+            case Style.Run:
+                for (int eighth = 0; eighth < 8; eighth++)
+                {
+                    loop.MixLooped(voices.Bass(Frequency(triad[0] - (eighth % 2 == 0 ? 12 : 0)), 0.45f * beat), At(eighth * 0.5f), 0.3f);
+                    loop.MixLooped(voices.Hat(eighth % 2 == 1 ? 0.06f : 0.03f), At(eighth * 0.5f), eighth % 2 == 1 ? 0.09f : 0.05f);
+                }
+
+                foreach (float kick in (float[])[0, 2, 2.5f])
+                    loop.MixLooped(voices.Kick(), At(kick), 0.42f);
+                foreach (float snare in (float[])[1, 3])
+                    loop.MixLooped(voices.Snare(), At(snare), 0.24f);
+                foreach (float stab in (float[])[1.5f, 3.5f])
+                {
+                    foreach (int note in triad)
+                        loop.MixLooped(voices.Pluck(Frequency(note + 12), 0.25f, 0.6f), At(stab), 0.06f);
+                }
+
+                break;
+
+            default:
+                foreach (var (index, tone) in ((int[])[0, 1, 2, 3, 2, 1, 0, 1]).Index())
+                    loop.MixLooped(voices.Mallet(Frequency(tones[tone] + 12), 0.3f, 0.2f, ratio: 4), At(index * 0.5f), 0.06f);
+                for (int quarter = 0; quarter < BeatsInBar; quarter++)
+                    loop.MixLooped(voices.Bass(Frequency(triad[quarter % 2 == 0 ? 0 : 2] - 12), 0.9f * beat), At(quarter), 0.3f);
+                foreach (float tom in (float[])[0, 1.5f, 2])
+                    loop.MixLooped(voices.Drum(190, 140, 0.35f, 0.3f), At(tom), 0.32f);
+                foreach (float snare in (float[])[1, 3])
+                    loop.MixLooped(voices.Snare(), At(snare), 0.2f);
+                if (bar % 4 == 0)
+                    loop.MixLooped(voices.Cymbal(1.6f), At(0), 0.12f);
+                break;
+        }
+    }
+}

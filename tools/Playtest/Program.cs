@@ -1,0 +1,114 @@
+using System.Globalization;
+using LanternRun.Art;
+using LanternRun.Art.Boot;
+using LanternRun.Desktop;
+using LanternRun.Playtest;
+
+// Plays the real game in its real window, for a look or a picture.
+//   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
+//   shot <png> --frames <n> [--height <pixels>]                  the game from its first scene
+const string DevelopmentPrefix = "Dev/";
+const float FrameSeconds = 1 / 60f;
+
+if (args.Length == 0)
+    return Usage();
+
+var options = Options.Read(args.AsSpan(1));
+if (options is null)
+    return Usage();
+
+switch (args[0])
+{
+    case "dev" when options.Positional is { } name:
+        return Open(options, () =>
+        {
+            ArtCatalog.Register();
+            RendererCheck.Register();
+            string scene = DevelopmentPrefix + name;
+            if (!SceneLoader.Names.Contains(scene))
+            {
+                string known = string.Join(", ", SceneLoader.Names.Where(n => n.StartsWith(DevelopmentPrefix, StringComparison.Ordinal)));
+                throw new ArgumentException($"There is no development scene \"{name}\"; there are: {known}.");
+            }
+
+            SceneLoader.Load(scene);
+        });
+    case "shot" when options.Positional is { } png:
+        return Open(options with { Shot = png }, () =>
+        {
+            ArtCatalog.Register();
+            SceneLoader.Load(BootContent.LogoScene);
+        });
+    default:
+        return Usage();
+}
+
+static int Open(Options options, Action start)
+{
+    DesktopWindow? window = null;
+    var standIns = new DesktopStandIns();
+    window = new DesktopWindow(new DesktopWindowOptions
+    {
+        Start = () =>
+        {
+            standIns.ShowPhoneScreen();
+            start();
+        },
+        Height = options.Height,
+        // A picture of frame n is the same picture every time.
+        FixedFrameSeconds = options.Shot is null ? null : FrameSeconds,
+        ConfigureHost = host => standIns.Attach(options.Shot is null ? host : host with { Seed = 1 }),
+        EachFrame = frame =>
+        {
+            if (options.Shot is null || frame < options.Frames)
+                return true;
+            window!.SaveFrame(options.Shot);
+            Console.WriteLine($"Saved frame {frame} to {options.Shot}.");
+            return false;
+        },
+    });
+    return window.Run();
+}
+
+static int Usage()
+{
+    Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
+    Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>]");
+    return 2;
+}
+
+/// <summary>The command's arguments after its name.</summary>
+internal sealed record Options(string? Positional, string? Shot, long Frames, int? Height)
+{
+    private const long DefaultFrames = 120;
+
+    public static Options? Read(ReadOnlySpan<string> args)
+    {
+        var options = new Options(null, null, DefaultFrames, null);
+        for (int i = 0; i < args.Length; i++)
+        {
+            bool hasValue = i + 1 < args.Length;
+            switch (args[i])
+            {
+                case "--shot" when hasValue:
+                    options = options with { Shot = args[++i] };
+                    break;
+                case "--frames" when hasValue && long.TryParse(args[i + 1], CultureInfo.InvariantCulture, out long frames) && frames > 0:
+                    options = options with { Frames = frames };
+                    i++;
+                    break;
+                case "--height" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int height) && height > 0:
+                    options = options with { Height = height };
+                    i++;
+                    break;
+                case { } word when !word.StartsWith("--", StringComparison.Ordinal) && options.Positional is null:
+                    options = options with { Positional = word };
+                    break;
+                default:
+                    return null;
+            }
+        }
+
+        return options;
+    }
+}
