@@ -53,7 +53,18 @@ public sealed class AdPolicyTests
     /// <summary>The policy on a table of one placement, with the stand-in partner's online parameters.</summary>
     private static ADManager StartPolicy(ServiceLayer layer)
     {
-        var data = new PropertyData();
+        // The tables of one row each are required; they stay empty here, as the policy reads none of them.
+        var data = new PropertyData
+        {
+            ActivitiesInfosPO = new(),
+            ConstantInfoPO = new(),
+            HomeInfosPO = new(),
+            LevelGroupInfosPO = new(),
+            PlayerPO = new(),
+            ResPrefabInfoPO = new(),
+            TaskInfoPO = new(),
+            UIWindowInfoPO = new(),
+        };
         data.ADInfoPODic[(int)ADManager.ADID.hero_upgrade] = Row((int)ADManager.ADID.hero_upgrade);
         byte[] bytes = OrmoExcelUtil.SerializerClass(data);
         AssetStore.Offer(PropertyManager.AssetPath, () => new DataAsset(PropertyManager.AssetPath, bytes));
