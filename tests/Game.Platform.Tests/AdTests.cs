@@ -102,6 +102,25 @@ public sealed class AdTests
         Assert.Equal(["closed"], closed);
     }
 
+    [Theory]
+    [InlineData("false", false)]
+    [InlineData("true", true)]
+    public void The_partner_interstitial_plays_only_when_the_build_switches_it_on_and_the_parameters_open_ads(string buildSwitch, bool shows)
+    {
+        using var layer = new ServiceLayer(sources: files => files["ormogameconfig"] =
+            ServiceJson.Write(new { param = new Dictionary<string, string> { ["USE_TAVI_AWARD_VD"] = "true", ["USE_TAVI_INTERSTITIAL"] = buildSwitch } }));
+        TaviAdManagr.GetInstance().ShowInterstitialAd("5");
+        Assert.Null(layer.Phone.Overlay);
+        bool arrived = false;
+        OrmoSDK.RequestOLParameter((_, _) => arrived = true);
+        layer.RunUntil(() => arrived, seconds: 1);
+
+        TaviAdManagr.GetInstance().ShowInterstitialAd("5");
+
+        Assert.Equal(shows, layer.Phone.Overlay is InterstitialCard);
+        Assert.True(TaviAdManagr.IsTaviAwardAD());
+    }
+
     private static List<int> PlayRewarded(ServiceLayer layer)
     {
         List<int> answers = [];

@@ -23,6 +23,10 @@ public sealed class LogoSceneTests
         Assert.True(logo.HasStartedBoot);
         Assert.Equal("two", logo.CurrentLogo?.logo?.Name);
         Assert.False(logo.Prompt!.IsActive);
+        // The landscape frame fits the portrait screen, so the prompt in its corner is seen.
+        float seenHalfWidth = World.Find<Camera>()!.OrthographicSize!.Value * Screen.Width / Screen.Height;
+        float promptRight = logo.Prompt.Transform.LocalPosition.X + 32;
+        Assert.InRange(promptRight, 0, seenHalfWidth);
         Assert.Single(World.FindAll<Inlet>());
         Assert.True(layer.RunUntil(() => OrmoSDKManager.IsReady, seconds: 5));
         layer.RunSeconds(2);
@@ -97,7 +101,11 @@ public sealed class LogoSceneTests
         {
             foreach (string image in new[] { "one", "two", "key" })
                 AssetStore.Offer(OrmoChannelLogoBase.LOGO_PATH_ROOT + image, () => new Texture(64, 32));
-            SceneLoader.Register("Logo", scene => scene.AddChild("Logo").Add<OrmoChannelLogoBase>());
+            SceneLoader.Register("Logo", scene =>
+            {
+                OrmoChannelLogoBase.CreateFramingCamera(scene, Color.Black);
+                scene.AddChild("Logo").Add<OrmoChannelLogoBase>();
+            });
             SceneLoader.Register(Inlet.SceneName, _ => { });
             SceneLoader.Load(0);
         });

@@ -62,4 +62,22 @@ public sealed class PhoneScreenTests
         UiPanel panel => [.. panel.Children.SelectMany(Texts)],
         _ => [],
     };
+
+    [Fact]
+    public void While_a_sheet_is_up_the_game_gets_no_keys_and_the_back_key_cancels_it()
+    {
+        using var layer = new ServiceLayer();
+        List<int> answers = [];
+        OrmoSDK.PayItem((_, type, _) => answers.Add(type), OrmoSDKPayManager.NotNetwork, "PAY_ID_4", null, 0);
+        layer.Step();
+        Assert.True(Controls.IsCaptured);
+
+        Runtime.Host.Input.SetKey(Key.Escape, isDown: true);
+        layer.Step();
+        Assert.False(Controls.WentDown(Key.Escape));
+        layer.RunSeconds(1);
+
+        Assert.Equal([UNIFIED_CANCEL], answers);
+        Assert.False(Controls.IsCaptured);
+    }
 }

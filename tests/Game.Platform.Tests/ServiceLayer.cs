@@ -125,7 +125,9 @@ public sealed class ServiceLayer : IDisposable
 
     public void Dispose()
     {
-        World.Find(RootName)?.Destroy();
+        // Everything goes, the managers that outlive scenes too, as at the end of the process.
+        foreach (var root in World.Roots.ToList())
+            root.Owner.Destroy();
         Step();
         Runtime.Stop();
         Log.Written -= Record;

@@ -24,6 +24,7 @@ switch (args[0])
         {
             ArtCatalog.Register();
             RendererCheck.Register();
+            ServiceScenes.Register();
             string scene = DevelopmentPrefix + name;
             if (!SceneLoader.Names.Contains(scene))
             {

@@ -81,7 +81,7 @@ public sealed class PhoneScreen
 
     private void DrawVideo(VideoCard video)
     {
-        var card = OpenCard(rows: 6);
+        var card = OpenCard(rows: 5);
         float y = Title(card, video.IsRewarded ? "奖励视频 / Rewarded video" : "视频广告 / Video");
         y = Line(card, y, video.Handler, SmallSize, Muted);
         y = Countdown(card, y, VideoCard.LengthSeconds);
@@ -91,7 +91,7 @@ public sealed class PhoneScreen
 
     private void DrawInterstitial(InterstitialCard interstitial)
     {
-        var card = OpenCard(rows: 5);
+        var card = OpenCard(rows: 4);
         float y = Title(card, "插屏广告 / Interstitial");
         y = Line(card, y, interstitial.Handler, SmallSize, Muted);
         y = Countdown(card, y, InterstitialCard.LengthSeconds);
@@ -112,7 +112,7 @@ public sealed class PhoneScreen
 
     private void DrawQuestion(QuestionBox question)
     {
-        var card = OpenCard(rows: 5);
+        var card = OpenCard(rows: 4);
         float y = Title(card, question.Title == "" ? "提示 / Notice" : question.Title);
         y = Line(card, y, question.Message, LineSize, Color.White);
         y = Button(card, y, question.ContinueName, question.Continue, Lantern);

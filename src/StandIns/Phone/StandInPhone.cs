@@ -97,6 +97,8 @@ public sealed partial class StandInPhone : IPhone
     private void Open(PhoneOverlay overlay)
     {
         Overlay = overlay;
+        // The game gets no keys, gestures or presses while the phone shows something over it.
+        Controls.IsCaptured = true;
         OverlayOpened?.Invoke(overlay);
         Changed?.Invoke();
         if (ConfirmsPurchases && overlay is PurchaseSheet sheet)
@@ -108,6 +110,7 @@ public sealed partial class StandInPhone : IPhone
         if (Overlay != overlay)
             return;
         Overlay = null;
+        Controls.IsCaptured = false;
         if (_waiting.TryDequeue(out var next))
             Open(next);
         else
@@ -126,12 +129,26 @@ public sealed partial class StandInPhone : IPhone
     private void Tick()
     {
         float seconds = Time.RealDelta;
+        if (Controls.WentDownCaptured(Key.Escape))
+            Back(Overlay);
         Overlay?.Advance(seconds);
         _toasts.RemoveAll(toast => (toast.SecondsLeft -= seconds) <= 0);
         _isTicking = Overlay is not null || _toasts.Count > 0;
         Changed?.Invoke();
         if (_isTicking)
             MainThread.Post(Tick);
+    }
+
+    /// <summary>The back key answers an overlay as its way out does.</summary>
+    private static void Back(PhoneOverlay? overlay)
+    {
+        switch (overlay)
+        {
+            case VideoCard video: video.Skip(); break;
+            case InterstitialCard card: card.Close(); break;
+            case PurchaseSheet sheet: sheet.Cancel(); break;
+            case QuestionBox question: question.Cancel(); break;
+        }
     }
 
     /// <summary>A short text over the game that goes by itself.</summary>

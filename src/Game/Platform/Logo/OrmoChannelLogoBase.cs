@@ -22,6 +22,8 @@ public sealed class OrmoChannelLogoBase : Component
     /// <summary>Nearer the camera than the logos, so that the prompt is drawn over them.</summary>
     private const float PromptDepth = -1;
 
+    private const float CameraDistance = -10;
+
     private OrmoChannelLogoInfo? _info;
     private int _index;
     private SceneObject? _anyKey;
@@ -63,6 +65,16 @@ public sealed class OrmoChannelLogoBase : Component
         sprite.Add(new SpriteView { Texture = texture, PixelsPerUnit = 1, Pivot = new Vector2(0.5f) });
         sprite.Transform.LocalScale = new Vector3(CUR_CAMERA_PIXEL / pixel);
         return sprite;
+    }
+
+    /// <summary>
+    /// A camera for the logo scene that keeps the whole landscape frame in view on any screen: a portrait phone sees it
+    /// letterboxed, and the prompt in its corner stays on screen.
+    /// </summary>
+    public static Camera CreateFramingCamera(SceneObject scene, Color background)
+    {
+        float halfHeight = MathF.Max(FrameHalfHeight, FrameHalfWidth * Screen.Height / Screen.Width);
+        return scene.AddChild("Camera", new Vector3(0, 0, CameraDistance)).Add(new Camera { OrthographicSize = halfHeight, Background = background });
     }
 
     public static T? LoadRes<T>(string rootPath, string packagePath) where T : class => AssetStore.Load<T>(rootPath + packagePath);
