@@ -95,19 +95,19 @@ public sealed class SoundNode : Component
 
     protected override void OnDestroy() => NotificationCenter.DefaultCenter().RemoveObserver(this);
 
-    private void NotifUpdateOff(Notification notification)
+    public void NotifUpdateOff(Notification notification)
     {
         if (Owner.IsActive && !isRelease)
             UpdateOff();
     }
 
-    private void UpdateOff()
+    public void UpdateOff()
     {
         UpdateIsOn();
         FadeTo(_isOn ? _info.volume : 0, SwitchFadeTime);
     }
 
-    private void UpdateIsOn() => _isOn = _info.type == MusicType ? Constant.IsBGMOn : Constant.IsSoundOn;
+    public void UpdateIsOn() => _isOn = _info.type == MusicType ? Constant.IsBGMOn : Constant.IsSoundOn;
 
     private void FadeTo(float target, float time)
     {

@@ -9,8 +9,9 @@ public static partial class Global
     private static PropValueInfoPO? _magnetValue;
     private static PropValueInfoPO? _planeValue;
 
-    /// <summary>Only for use once the config is loaded.</summary>
-    public static ConstantsInfoPO GetConstants() => _constants ??= Config.Constants;
+    /// <summary>Null until the config is loaded; a later call looks again.</summary>
+    public static ConstantsInfoPO? GetConstants() =>
+        _constants ??= PropertyManager.GetInstance().GetPrototypeValue<ConstantsInfoPO>(Config.ConstantsId);
 
     /// <summary>How many seconds a prop lasts at a level.</summary>
     public static float GetPropDurationInfo(BufferType type, int level)

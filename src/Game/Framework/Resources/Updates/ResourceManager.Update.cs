@@ -38,9 +38,7 @@ public sealed partial class ResourceManager
         yield return Wait.For(doDownLoadFiles());
     }
 
-    private static void Post(string name, object payload) => NotificationCenter.DefaultCenter().PostNotification(name, payload);
-
-    private static IEnumerator<Wait> loadVersionFile(string path, Action<VersionFileBean?> result)
+    public static IEnumerator<Wait> loadVersionFile(string path, Action<VersionFileBean?> result)
     {
         var download = new Download(path);
         yield return download.Finish();
@@ -49,6 +47,88 @@ public sealed partial class ResourceManager
             Log.Warning("reading version file error!");
         result(file);
     }
+
+    public IEnumerator<Wait> loadVersionFileFromLocal() =>
+        loadVersionFile(getLocalFilePath(versionFileName, VERSION_SUFFIX), file => localVersionFile = file);
+
+    public IEnumerator<Wait> loadVersionFileFromSandbox() => loadVersionFile(
+        SANDBOX_STREAMING_PATH_ROOT + getSandboxFilePath(versionFileName, VERSION_SUFFIX), file => localVersionFile = file);
+
+    public IEnumerator<Wait> loadVesrionFileFromServer()
+    {
+        Log.Info("path====" + RemoteVersionUrl);
+        return loadVersionFile(RemoteVersionUrl, file => remoteVersionFile = file);
+    }
+
+    public IEnumerator<Wait> doDownLoadFiles()
+    {
+        yield return Wait.For(loadVesrionFileFromServer());
+        if (!chekNeedUpdateFiles())
+            yield break;
+
+        Post(NOTIFY_DOWNLOAD_RESOURCE, VerCheckState.downFile);
+        yield return Wait.For(beginDownLoadFiles());
+        // Recording the version with a file missing would make that file count as current for good.
+        if (_filesWritten == updateFiles.Count)
+            SaveVersionFile();
+    }
+
+    public bool chekNeedUpdateFiles()
+    {
+        if (remoteVersionFile is null)
+            return false;
+        updateFiles.Clear();
+        foreach (var file in remoteVersionFile.files.Where(isNewVersionFile))
+            updateFiles.Add(file.fileName == IndexFile ? IndexFile : file.fileName + DATA_SUFFIX);
+        return updateFiles.Count > 0;
+    }
+
+    public bool isNewVersionFile(FileBean file) =>
+        localVersionFile?.files.Find(local => local.fileName == file.fileName)?.version != file.version;
+
+    public IEnumerator<Wait> beginDownLoadFiles()
+    {
+        _filesWritten = 0;
+        Post(NOTIFY_DOWNLOAD_PROGRESS, 0f);
+        foreach (var (index, name) in updateFiles.Index())
+        {
+            if (!IsPlainFileName(name))
+            {
+                Log.Error($"{DownloadError}\"{name}\" is not a plain file name");
+                yield break;
+            }
+
+            var download = new Download(_downloadPath + name);
+            yield return download.Finish();
+            if (download.Error is { Length: > 0 } error)
+            {
+                Log.Error(DownloadError + error);
+                yield break;
+            }
+
+            if (download.Bytes.Length == 0)
+                Log.Error($"{DownloadError}\"{name}\" is empty");
+            else if (TryWriteToSandbox(name, download.Bytes))
+                _filesWritten++;
+            else
+                yield break;
+            Post(NOTIFY_DOWNLOAD_PROGRESS, (index + 1f) / updateFiles.Count);
+        }
+    }
+
+    public void SaveVersionFile()
+    {
+        if (remoteVersionFile is null)
+        {
+            Log.Warning("remote version file not exits!");
+            return;
+        }
+
+        remoteVersionFile.version = version;
+        TryWriteToSandbox(versionFileName + VERSION_SUFFIX, Encoding.UTF8.GetBytes(OrmoJsonUtil.ToJson(remoteVersionFile)));
+    }
+
+    private static void Post(string name, object payload) => NotificationCenter.DefaultCenter().PostNotification(name, payload);
 
     private static VersionFileBean? ParseVersionFile(string json)
     {
@@ -79,85 +159,5 @@ public sealed partial class ResourceManager
             Log.Error(DownloadError + e.Message);
             return false;
         }
-    }
-
-    private IEnumerator<Wait> loadVersionFileFromLocal() =>
-        loadVersionFile(getLocalFilePath(versionFileName, VERSION_SUFFIX), file => localVersionFile = file);
-
-    private IEnumerator<Wait> loadVersionFileFromSandbox() => loadVersionFile(
-        SANDBOX_STREAMING_PATH_ROOT + getSandboxFilePath(versionFileName, VERSION_SUFFIX), file => localVersionFile = file);
-
-    private IEnumerator<Wait> loadVesrionFileFromServer()
-    {
-        Log.Info("path====" + RemoteVersionUrl);
-        return loadVersionFile(RemoteVersionUrl, file => remoteVersionFile = file);
-    }
-
-    private IEnumerator<Wait> doDownLoadFiles()
-    {
-        yield return Wait.For(loadVesrionFileFromServer());
-        if (!chekNeedUpdateFiles())
-            yield break;
-
-        Post(NOTIFY_DOWNLOAD_RESOURCE, VerCheckState.downFile);
-        yield return Wait.For(beginDownLoadFiles());
-        // Recording the version with a file missing would make that file count as current for good.
-        if (_filesWritten == updateFiles.Count)
-            SaveVersionFile();
-    }
-
-    private bool chekNeedUpdateFiles()
-    {
-        if (remoteVersionFile is null)
-            return false;
-        updateFiles.Clear();
-        foreach (var file in remoteVersionFile.files.Where(isNewVersionFile))
-            updateFiles.Add(file.fileName == IndexFile ? IndexFile : file.fileName + DATA_SUFFIX);
-        return updateFiles.Count > 0;
-    }
-
-    private bool isNewVersionFile(FileBean file) =>
-        localVersionFile?.files.Find(local => local.fileName == file.fileName)?.version != file.version;
-
-    private IEnumerator<Wait> beginDownLoadFiles()
-    {
-        _filesWritten = 0;
-        Post(NOTIFY_DOWNLOAD_PROGRESS, 0f);
-        foreach (var (index, name) in updateFiles.Index())
-        {
-            if (!IsPlainFileName(name))
-            {
-                Log.Error($"{DownloadError}\"{name}\" is not a plain file name");
-                yield break;
-            }
-
-            var download = new Download(_downloadPath + name);
-            yield return download.Finish();
-            if (download.Error is { Length: > 0 } error)
-            {
-                Log.Error(DownloadError + error);
-                yield break;
-            }
-
-            if (download.Bytes.Length == 0)
-                Log.Error($"{DownloadError}\"{name}\" is empty");
-            else if (TryWriteToSandbox(name, download.Bytes))
-                _filesWritten++;
-            else
-                yield break;
-            Post(NOTIFY_DOWNLOAD_PROGRESS, (index + 1f) / updateFiles.Count);
-        }
-    }
-
-    private void SaveVersionFile()
-    {
-        if (remoteVersionFile is null)
-        {
-            Log.Warning("remote version file not exits!");
-            return;
-        }
-
-        remoteVersionFile.version = version;
-        TryWriteToSandbox(versionFileName + VERSION_SUFFIX, Encoding.UTF8.GetBytes(OrmoJsonUtil.ToJson(remoteVersionFile)));
     }
 }
