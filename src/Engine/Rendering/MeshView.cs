@@ -20,7 +20,17 @@ public sealed class MeshView : View
     /// When set, each vertex moves rigidly with the joint that it names, and is given in that joint's space: a whole figure is
     /// one draw call. Up to <see cref="DrawList.PlacementsPerCall"/> joints; one that is switched off hides its vertices.
     /// </summary>
-    public Transform[]? Joints { get; set; }
+    public Transform[]? Joints
+    {
+        get;
+        set
+        {
+            // The host sends a draw's placements in one block of that size; more would fail only once it is drawn.
+            if (value is { Length: 0 or > DrawList.PlacementsPerCall })
+                throw new ArgumentException($"A mesh moves with 1 to {DrawList.PlacementsPerCall} joints, not {value.Length}.", nameof(value));
+            field = value;
+        }
+    }
 
     internal override int BatchKey => Mesh!.SortKey;
 
