@@ -46,6 +46,7 @@ switch (args[0])
 static int Open(Options options, Action start)
 {
     DesktopWindow? window = null;
+    bool isSaved = false;
     window = new DesktopWindow(new DesktopWindowOptions
     {
         Start = start,
@@ -58,11 +59,17 @@ static int Open(Options options, Action start)
             if (options.Shot is null || frame < options.Frames)
                 return true;
             window!.SaveFrame(options.Shot);
+            isSaved = true;
             Console.WriteLine($"Saved frame {frame} to {options.Shot}.");
             return false;
         },
     });
-    return window.Run();
+    int exitCode = window.Run();
+    if (exitCode != 0 || options.Shot is null || isSaved)
+        return exitCode;
+    // The game ended before the frame was drawn: no picture is no success.
+    Console.Error.WriteLine($"The game ended before frame {options.Frames}; {options.Shot} was not saved.");
+    return 1;
 }
 
 static int Usage()
