@@ -50,6 +50,19 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
+    public void An_orthographic_camera_sees_neither_the_bend_nor_the_fog()
+    {
+        Atmosphere.Bend = new Vector2(-5, 0);
+        Atmosphere.FogEnabled = true;
+        _camera.OrthographicSize = 10;
+
+        var frame = _painter.Paint();
+
+        Assert.Equal(Vector2.Zero, frame.Viewpoints[0].Bend);
+        Assert.Equal(0, frame.Viewpoints[0].FogRate);
+    }
+
+    [Fact]
     public void A_camera_draws_only_the_layers_of_its_mask_and_nothing_hidden_from_cameras()
     {
         const int LeftOut = 3;
