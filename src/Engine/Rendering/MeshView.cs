@@ -37,18 +37,18 @@ public sealed class MeshView : View
     internal override bool TryGetBounds(out Bounds bounds)
     {
         bounds = default;
-        if (Mesh is null || Mesh.Geometry.Indices.Length == 0)
+        if (Mesh is null || !Mesh.TryGetGeometry(out var geometry) || geometry.Indices.Length == 0)
             return false;
 
         if (Joints is not null)
         {
             _bounds = Bounds.Empty;
             foreach (var joint in Joints)
-                _bounds = _bounds.Including(Mesh.Geometry.Bounds.Transformed(joint.LocalToWorld));
+                _bounds = _bounds.Including(geometry.Bounds.Transformed(joint.LocalToWorld));
         }
         else if (_boundsVersion != Transform.Version)
         {
-            _bounds = Mesh.Geometry.Bounds.Transformed(Transform.LocalToWorld);
+            _bounds = geometry.Bounds.Transformed(Transform.LocalToWorld);
             _boundsVersion = Transform.Version;
         }
 
