@@ -47,6 +47,7 @@ static int Open(Options options, Action start)
 {
     DesktopWindow? window = null;
     bool isSaved = false;
+    long framesDrawn = 0;
     window = new DesktopWindow(new DesktopWindowOptions
     {
         Start = start,
@@ -56,6 +57,7 @@ static int Open(Options options, Action start)
         ConfigureHost = host => options.Shot is null ? host : host with { Seed = 1 },
         EachFrame = frame =>
         {
+            framesDrawn = frame;
             if (options.Shot is null || frame < options.Frames)
                 return true;
             window!.SaveFrame(options.Shot);
@@ -65,7 +67,8 @@ static int Open(Options options, Action start)
         },
     });
     int exitCode = window.Run();
-    if (exitCode != 0 || options.Shot is null || isSaved)
+    // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
+    if (exitCode != 0 || options.Shot is null || isSaved || framesDrawn == 0)
         return exitCode;
     // The game ended before the frame was drawn: no picture is no success.
     Console.Error.WriteLine($"The game ended before frame {options.Frames}; {options.Shot} was not saved.");
