@@ -13,7 +13,7 @@ namespace LanternRun.Desktop;
 /// </summary>
 public sealed partial class DesktopWindow(DesktopWindowOptions options)
 {
-    private const string LogFileName = "log.txt";
+    private const string LogFileName = "LanternRun.log";
     private const int FailedExitCode = 1;
     private const int NoGraphicsExitCode = 2;
     private const int MostFramesPerSecond = 60;

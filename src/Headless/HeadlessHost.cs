@@ -74,7 +74,17 @@ public sealed partial class HeadlessHost : IDisposable
         if (_isRunning)
             throw new InvalidOperationException("The host is running already.");
         Logged.Attach();
-        Runtime.Start(_host);
+        try
+        {
+            Runtime.Start(_host);
+        }
+        catch
+        {
+            // The static log must not keep a host that never ran.
+            Logged.Detach();
+            throw;
+        }
+
         _isRunning = true;
         try
         {

@@ -43,10 +43,13 @@ public class ShapeTests
         Assert.True(checkedFaces > 8, $"The {name} has only {checkedFaces} faces.");
     }
 
-    [Fact]
-    public void A_star_extrusion_is_closed_and_faces_out_through_its_concave_corners()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_star_extrusion_is_closed_and_faces_out_through_its_concave_corners(bool isClockwise)
     {
-        var geometry = Bake(Extrude(Outlines.Star(1, 0.45f), 0.3f, 0.05f));
+        var star = Outlines.Star(1, 0.45f);
+        var geometry = Bake(Extrude(isClockwise ? [.. Enumerable.Reverse(star)] : star, 0.3f, 0.05f));
         var edges = new Dictionary<(Vector3, Vector3), int>();
         foreach (var (face, _, normals) in Faces(geometry))
             Assert.True(face.Length() < 1e-6f || Vector3.Dot(face, normals) > 0);

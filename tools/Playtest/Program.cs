@@ -48,6 +48,8 @@ static int Open(Options options, Action start)
 {
     DesktopWindow? window = null;
     var standIns = new DesktopStandIns();
+    bool isSaved = false;
+    long framesDrawn = 0;
     window = new DesktopWindow(new DesktopWindowOptions
     {
         Start = () =>
@@ -61,14 +63,22 @@ static int Open(Options options, Action start)
         ConfigureHost = host => standIns.Attach(options.Shot is null ? host : host with { Seed = 1 }),
         EachFrame = frame =>
         {
+            framesDrawn = frame;
             if (options.Shot is null || frame < options.Frames)
                 return true;
             window!.SaveFrame(options.Shot);
+            isSaved = true;
             Console.WriteLine($"Saved frame {frame} to {options.Shot}.");
             return false;
         },
     });
-    return window.Run();
+    int exitCode = window.Run();
+    // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
+    if (exitCode != 0 || options.Shot is null || isSaved || framesDrawn == 0)
+        return exitCode;
+    // The game ended before the frame was drawn: no picture is no success.
+    Console.Error.WriteLine($"The game ended before frame {options.Frames}; {options.Shot} was not saved.");
+    return 1;
 }
 
 static int Usage()

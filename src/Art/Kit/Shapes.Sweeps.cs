@@ -91,11 +91,14 @@ public static partial class Shapes
         Tube(t => Vector3.Lerp(from, to, t), _ => radius, Cuts(Vector3.Distance(from, to)), sides);
 
     /// <summary>
-    /// A flat outline in the xy plane, given counter-clockwise, made that thick along z about z = 0. A bevel cuts its front and
+    /// A flat outline in the xy plane, either way round, made that thick along z about z = 0. A bevel cuts its front and
     /// back edges, which catch the light.
     /// </summary>
     public static Shape Extrude(IReadOnlyList<Vector2> outline, float depth, float bevel = 0)
     {
+        // Taken the other way round, the caps would find no ears and the bevel would push outward.
+        if (TwiceArea(outline) < 0)
+            outline = [.. outline.Reverse()];
         float half = depth / 2;
         bevel = MathF.Min(bevel, half);
         var rings = bevel > 0
@@ -223,6 +226,19 @@ public static partial class Shapes
         if (left.Count == 3)
             triangles.Add((left[0], left[1], left[2]));
         return triangles;
+    }
+
+    /// <summary>Positive for a counter-clockwise outline.</summary>
+    private static float TwiceArea(IReadOnlyList<Vector2> outline)
+    {
+        float sum = 0;
+        for (int i = 0; i < outline.Count; i++)
+        {
+            var (point, next) = (outline[i], outline[(i + 1) % outline.Count]);
+            sum += point.X * next.Y - next.X * point.Y;
+        }
+
+        return sum;
     }
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);

@@ -70,6 +70,8 @@ internal static unsafe partial class Gl
 
     public static delegate* unmanaged[Stdcall]<uint> CreateProgram;
 
+    public static delegate* unmanaged[Stdcall]<uint, void> DeleteProgram;
+
     public static delegate* unmanaged[Stdcall]<uint, uint, void> AttachShader;
 
     public static delegate* unmanaged[Stdcall]<uint, void> LinkProgram;
@@ -177,6 +179,7 @@ internal static unsafe partial class Gl
         GetShaderInfoLog = (delegate* unmanaged[Stdcall]<uint, int, int*, byte*, void>)Resolve(resolve, "glGetShaderInfoLog");
         DeleteShader = (delegate* unmanaged[Stdcall]<uint, void>)Resolve(resolve, "glDeleteShader");
         CreateProgram = (delegate* unmanaged[Stdcall]<uint>)Resolve(resolve, "glCreateProgram");
+        DeleteProgram = (delegate* unmanaged[Stdcall]<uint, void>)Resolve(resolve, "glDeleteProgram");
         AttachShader = (delegate* unmanaged[Stdcall]<uint, uint, void>)Resolve(resolve, "glAttachShader");
         LinkProgram = (delegate* unmanaged[Stdcall]<uint, void>)Resolve(resolve, "glLinkProgram");
         GetProgramiv = (delegate* unmanaged[Stdcall]<uint, uint, int*, void>)Resolve(resolve, "glGetProgramiv");

@@ -86,9 +86,10 @@ internal sealed unsafe class GpuResources : IDisposable
 
     private static GpuMesh? Upload(Mesh mesh)
     {
+        if (!mesh.TryGetGeometry(out var geometry))
+            return null;
         try
         {
-            var geometry = mesh.Geometry;
             uint vertices = (uint)geometry.Vertices.Length;
             foreach (uint index in geometry.Indices)
             {

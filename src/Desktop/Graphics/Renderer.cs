@@ -90,6 +90,7 @@ internal sealed unsafe partial class Renderer : IDisposable
         _target.Dispose();
         _loose.Dispose();
         _resources.Dispose();
+        _program.Dispose();
     }
 
     public static void RequireVersion()

@@ -4,7 +4,7 @@ using System.Text;
 namespace LanternRun.Desktop.Graphics;
 
 /// <summary>The one shader program, compiled from the GLSL beside this file, and where its uniforms are.</summary>
-internal sealed unsafe class SurfaceProgram
+internal sealed unsafe class SurfaceProgram : IDisposable
 {
     public SurfaceProgram()
     {
@@ -19,7 +19,11 @@ internal sealed unsafe class SurfaceProgram
         int linked;
         Gl.GetProgramiv(Id, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new GraphicsUnavailableException($"the shaders do not link: {ProgramLog(Id)}");
+        {
+            string log = ProgramLog(Id);
+            Gl.DeleteProgram(Id);
+            throw new GraphicsUnavailableException($"the shaders do not link: {log}");
+        }
 
         Placements = Find("uPlacements");
         PlacementMode = Find("uPlacementMode");
@@ -81,6 +85,8 @@ internal sealed unsafe class SurfaceProgram
     public int Blend { get; }
 
     public int Opacity { get; }
+
+    public void Dispose() => Gl.DeleteProgram(Id);
 
     private static uint Compile(uint kind, string file)
     {

@@ -19,6 +19,13 @@ public sealed class Mixer : ISoundDevice
     {
         // Reads the file, if need be, here rather than on the sound card's thread.
         int channels = clip.Channels;
+        if (channels is not (1 or 2))
+        {
+            // On the sound card's thread it would fail every buffer, and silence every other voice with it.
+            Log.Warning($"The sound {clip.Name} has {channels} channels, and is not played.");
+            return 0;
+        }
+
         lock (_gate)
         {
             _voices.Add(new Voice { Number = ++_lastNumber, Clip = clip, Channels = channels, Gain = volume, Volume = volume, Loops = loops });
@@ -57,7 +64,8 @@ public sealed class Mixer : ISoundDevice
         var samples = voice.Clip.Samples;
         for (int i = 0; i < stereo.Length; i += 2)
         {
-            if (voice.Position >= samples.Length)
+            // A clip cut short in the middle of a frame ends before it.
+            if (voice.Position + voice.Channels > samples.Length)
             {
                 if (!voice.Loops || samples.IsEmpty)
                     return false;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace LanternRun.Engine.Rendering;
 
 /// <summary>Triangles, each clockwise when seen from its front.</summary>
@@ -19,6 +21,7 @@ public sealed class Mesh
     private static int s_count;
 
     private readonly Lazy<Geometry> _geometry;
+    private int _hasFailed;
 
     public Mesh(Func<Geometry> recipe)
     {
@@ -31,4 +34,26 @@ public sealed class Mesh
     public Geometry Geometry => _geometry.Value;
 
     internal int SortKey { get; } = Interlocked.Increment(ref s_count);
+
+    /// <summary>
+    /// For whoever draws: false when the recipe fails, which is logged the first time, so that one broken model costs its own
+    /// picture and not the frame.
+    /// </summary>
+    public bool TryGetGeometry([NotNullWhen(true)] out Geometry? geometry)
+    {
+        geometry = null;
+        if (Volatile.Read(ref _hasFailed) != 0)
+            return false;
+        try
+        {
+            geometry = _geometry.Value;
+            return true;
+        }
+        catch (Exception e)
+        {
+            if (Interlocked.Exchange(ref _hasFailed, 1) == 0)
+                Log.Error("A mesh could not be built", e);
+            return false;
+        }
+    }
 }

@@ -20,25 +20,35 @@ public sealed class MeshView : View
     /// When set, each vertex moves rigidly with the joint that it names, and is given in that joint's space: a whole figure is
     /// one draw call. Up to <see cref="DrawList.PlacementsPerCall"/> joints; one that is switched off hides its vertices.
     /// </summary>
-    public Transform[]? Joints { get; set; }
+    public Transform[]? Joints
+    {
+        get;
+        set
+        {
+            // The host sends a draw's placements in one block of that size; more would fail only once it is drawn.
+            if (value is { Length: 0 or > DrawList.PlacementsPerCall })
+                throw new ArgumentException($"A mesh moves with 1 to {DrawList.PlacementsPerCall} joints, not {value.Length}.", nameof(value));
+            field = value;
+        }
+    }
 
     internal override int BatchKey => Mesh!.SortKey;
 
     internal override bool TryGetBounds(out Bounds bounds)
     {
         bounds = default;
-        if (Mesh is null || Mesh.Geometry.Indices.Length == 0)
+        if (Mesh is null || !Mesh.TryGetGeometry(out var geometry) || geometry.Indices.Length == 0)
             return false;
 
         if (Joints is not null)
         {
             _bounds = Bounds.Empty;
             foreach (var joint in Joints)
-                _bounds = _bounds.Including(Mesh.Geometry.Bounds.Transformed(joint.LocalToWorld));
+                _bounds = _bounds.Including(geometry.Bounds.Transformed(joint.LocalToWorld));
         }
         else if (_boundsVersion != Transform.Version)
         {
-            _bounds = Mesh.Geometry.Bounds.Transformed(Transform.LocalToWorld);
+            _bounds = geometry.Bounds.Transformed(Transform.LocalToWorld);
             _boundsVersion = Transform.Version;
         }
 

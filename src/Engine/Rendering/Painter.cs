@@ -26,18 +26,23 @@ public sealed class Painter
         return _list;
     }
 
-    private static Viewpoint ViewpointOf(Camera camera) => new(camera.ViewProjection)
+    /// <summary>Only a perspective camera looks through the air and along the bent world; a flat one shows things as they are.</summary>
+    private static Viewpoint ViewpointOf(Camera camera)
     {
-        Position = camera.Transform.Position,
-        Right = camera.Transform.Right,
-        Up = camera.Transform.Up,
-        Forward = camera.Transform.Forward,
-        Bend = Atmosphere.Bend * Atmosphere.BendUnit,
-        BendStartZ = camera.Transform.Position.Z + Atmosphere.BendStart,
-        FogColor = Atmosphere.FogColor,
-        FogStart = Atmosphere.FogStart,
-        FogRate = Atmosphere.FogEnabled ? 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f) : 0,
-    };
+        bool isPerspective = camera.OrthographicSize is null;
+        return new Viewpoint(camera.ViewProjection)
+        {
+            Position = camera.Transform.Position,
+            Right = camera.Transform.Right,
+            Up = camera.Transform.Up,
+            Forward = camera.Transform.Forward,
+            Bend = isPerspective ? Atmosphere.Bend * Atmosphere.BendUnit : Vector2.Zero,
+            BendStartZ = camera.Transform.Position.Z + Atmosphere.BendStart,
+            FogColor = Atmosphere.FogColor,
+            FogStart = Atmosphere.FogStart,
+            FogRate = isPerspective && Atmosphere.FogEnabled ? 1 / MathF.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f) : 0,
+        };
+    }
 
     private static Color SkyAt(Camera camera, float y)
     {

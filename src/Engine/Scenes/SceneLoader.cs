@@ -36,7 +36,7 @@ public static class SceneLoader
 
     public static void Load(int index)
     {
-        var scene = Scenes[index];
+        var scene = Scenes[Checked(index)];
         s_pending = null;
         var holder = scene.AssembleAside();
         World.DestroyAllButPersistent();
@@ -46,7 +46,7 @@ public static class SceneLoader
 
     public static SceneLoad LoadAsync(string name) => LoadAsync(IndexOf(name));
 
-    public static SceneLoad LoadAsync(int index) => s_pending = new SceneLoad(index);
+    public static SceneLoad LoadAsync(int index) => s_pending = new SceneLoad(Checked(index));
 
     internal static void Advance()
     {
@@ -75,6 +75,14 @@ public static class SceneLoader
         Scenes.Clear();
         s_pending = null;
         CurrentName = "";
+    }
+
+    /// <summary>A bad index is refused at the call: an asynchronous load that met it in a later frame would take the frame down.</summary>
+    private static int Checked(int index)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(index);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, Scenes.Count);
+        return index;
     }
 
     private static int IndexOf(string name)

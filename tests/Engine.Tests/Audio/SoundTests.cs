@@ -83,7 +83,24 @@ public class SoundTests : EngineTest
         Assert.All(left.Skip(SoundClip.SampleRate / 50), sample => Assert.Equal(0, sample));
     }
 
-    private void WriteWave(string name, short[] samples)
+    [Fact]
+    public void A_clip_cut_short_or_with_a_broken_header_leaves_the_other_voices_playing()
+    {
+        WriteWave("cut", [1000, 1000, 1000], channels: 2);
+        WriteWave("broken", [1000], channels: 0);
+        var mixer = new Mixer();
+        mixer.Start(new SoundClip("cut"), 1, loops: true);
+        mixer.Start(new SoundClip("broken"), 1, loops: false);
+        mixer.Start(new SoundClip("beep"), 1, loops: false);
+        float[] buffer = new float[8];
+
+        mixer.Read(buffer);
+
+        Assert.Equal([2000, 2000, 2000, 2000], buffer.Take(4).Select(sample => MathF.Round(sample * short.MaxValue)));
+        Assert.Contains("broken", Assert.Single(TakeProblems()).Message);
+    }
+
+    private void WriteWave(string name, short[] samples, short channels = 1)
     {
         const int HeaderSize = 44;
         byte[] file = new byte[HeaderSize + samples.Length * sizeof(short)];
@@ -92,7 +109,7 @@ public class SoundTests : EngineTest
         "WAVEfmt "u8.CopyTo(file.AsSpan(8));
         BitConverter.TryWriteBytes(file.AsSpan(16), 16);
         BitConverter.TryWriteBytes(file.AsSpan(20), (short)1);
-        BitConverter.TryWriteBytes(file.AsSpan(22), (short)1);
+        BitConverter.TryWriteBytes(file.AsSpan(22), channels);
         BitConverter.TryWriteBytes(file.AsSpan(24), SoundClip.SampleRate);
         BitConverter.TryWriteBytes(file.AsSpan(28), SoundClip.SampleRate * sizeof(short));
         BitConverter.TryWriteBytes(file.AsSpan(32), (short)sizeof(short));

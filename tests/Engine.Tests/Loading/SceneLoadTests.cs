@@ -143,6 +143,9 @@ public class SceneLoadTests : EngineTest
     {
         Assert.Throws<ArgumentException>(() => SceneLoader.Load("fourth"));
         Assert.Throws<ArgumentException>(() => SceneLoader.LoadAsync("fourth"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => SceneLoader.Load(-1));
+        // Refused at the call, not in a later frame, where nobody could catch it.
+        Assert.Throws<ArgumentOutOfRangeException>(() => SceneLoader.LoadAsync(SceneLoader.Names.Count()));
     }
 
     private sealed class Manager : Component;

@@ -1,0 +1,99 @@
+namespace LanternRun.Engine.Tests.Rendering;
+
+public sealed class CullingTests : WorldTest
+{
+    /// <summary>Far enough down the road that a bend of 5 moves a point by some 35 units, more than the view is wide there.</summary>
+    private const float Ahead = 100;
+
+    /// <summary>Beyond the edge of the view at <see cref="Ahead"/>, which reaches about 32 units to either side.</summary>
+    private const float Aside = 60;
+
+    private static readonly Mesh Cube = new(() => new Geometry(
+        [.. Enumerable.Range(0, 8).Select(i => new Vertex(new Vector3(i & 1, i >> 1 & 1, i >> 2 & 1) - new Vector3(0.5f), Vector2.Zero, uint.MaxValue))],
+        [0, 1, 2, 1, 3, 2]));
+
+    private readonly Painter _painter = new();
+    private readonly Camera _camera;
+
+    public CullingTests() => _camera = new SceneObject("Camera").Add(new Camera { Background = Color.Black });
+
+    [Fact]
+    public void What_lies_outside_the_view_is_left_out_of_the_frame()
+    {
+        var ahead = Box(new Vector3(0, 0, Ahead));
+        var aside = Box(new Vector3(Aside, 0, Ahead));
+        var behind = Box(new Vector3(0, 0, -10));
+        var beyondFar = Box(new Vector3(0, 0, _camera.Far + 10));
+
+        var drawn = Drawn();
+
+        Assert.Contains(ahead, drawn);
+        Assert.DoesNotContain(aside, drawn);
+        Assert.DoesNotContain(behind, drawn);
+        Assert.DoesNotContain(beyondFar, drawn);
+    }
+
+    [Fact]
+    public void The_bend_brings_into_view_what_would_lie_beside_it_but_not_what_does_not_bend()
+    {
+        var bending = Box(new Vector3(Aside, 0, Ahead));
+        var straight = Box(new Vector3(Aside, 0, Ahead), new Material { Bends = false });
+        var nearBy = Box(new Vector3(Aside, 0, Atmosphere.BendStart / 2));
+        Atmosphere.Bend = new Vector2(-5, 0);
+
+        var drawn = Drawn();
+
+        Assert.Contains(bending, drawn);
+        Assert.DoesNotContain(straight, drawn);
+        // Before the bend starts the world is straight.
+        Assert.DoesNotContain(nearBy, drawn);
+    }
+
+    [Fact]
+    public void An_orthographic_camera_sees_neither_the_bend_nor_the_fog()
+    {
+        Atmosphere.Bend = new Vector2(-5, 0);
+        Atmosphere.FogEnabled = true;
+        _camera.OrthographicSize = 10;
+
+        var frame = _painter.Paint();
+
+        Assert.Equal(Vector2.Zero, frame.Viewpoints[0].Bend);
+        Assert.Equal(0, frame.Viewpoints[0].FogRate);
+    }
+
+    [Fact]
+    public void A_camera_draws_only_the_layers_of_its_mask_and_nothing_hidden_from_cameras()
+    {
+        const int LeftOut = 3;
+        var shown = Box(new Vector3(0, 0, Ahead));
+        var onLeftOutLayer = Box(new Vector3(1, 0, Ahead));
+        onLeftOutLayer.Owner.Layer = LeftOut;
+        var hidden = Box(new Vector3(-1, 0, Ahead));
+        hidden.Owner.IsHiddenFromCameras = true;
+        _camera.CullingMask = Layers.Everything & ~Layers.Mask(LeftOut);
+
+        var drawn = Drawn();
+
+        Assert.Contains(shown, drawn);
+        Assert.DoesNotContain(onLeftOutLayer, drawn);
+        Assert.DoesNotContain(hidden, drawn);
+    }
+
+    /// <summary>Each box has a material of its own, so that its draw call tells which box it is.</summary>
+    private static MeshView Box(Vector3 position, Material? material = null)
+    {
+        var box = new SceneObject("Box");
+        box.Transform.Position = position;
+        return box.Add(new MeshView { Mesh = Cube, SharedMaterial = material ?? new Material() });
+    }
+
+    private List<MeshView> Drawn()
+    {
+        var views = World.FindAll<MeshView>();
+        List<MeshView> drawn = [];
+        foreach (var call in _painter.Paint().Calls)
+            drawn.AddRange(views.Where(view => call.Mesh is not null && call.Material == view.SharedMaterial));
+        return drawn;
+    }
+}
