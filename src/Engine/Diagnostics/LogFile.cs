@@ -39,8 +39,17 @@ public sealed class LogFile : IDisposable
             }
             catch (IOException)
             {
-                // A full disk must not turn every log line into a crash.
+                // A full disk must not turn every log line into a crash; the file is let go, so that it can be removed.
+                var writer = _writer;
                 _writer = null;
+                try
+                {
+                    writer?.Dispose();
+                }
+                catch (IOException)
+                {
+                    // Flushing what is left fails the same way; the lines are lost either way.
+                }
             }
         }
     }
