@@ -102,6 +102,18 @@ public sealed class AdTests
         Assert.Equal(["closed"], closed);
     }
 
+    [Fact]
+    public void A_show_for_a_plugin_that_is_not_installed_fails_at_once_and_leaves_the_dispatcher_free()
+    {
+        using var layer = new ServiceLayer();
+        List<int> answers = [];
+
+        OrmoAds.Instance!.PlayAwardVideo(OrmoPluginName.OPPO_AD, (type, _) => answers.Add(type), "");
+        Assert.Equal([OrmoNotifyConfig.UNIFIED_FAIL], answers);
+
+        PlayRewarded(layer);
+    }
+
     [Theory]
     [InlineData("false", false)]
     [InlineData("true", true)]

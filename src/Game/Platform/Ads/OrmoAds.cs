@@ -137,9 +137,13 @@ public sealed partial class OrmoAds : ServiceComponent<OrmoAds>
             return false;
         }
 
-        // A plug-in that is not there would never answer, and the dispatcher would stay busy for good.
+        // A plug-in that is not there would never answer: the dispatcher would stay busy and the caller muted for good.
         if (!OrmoGameConfigManager.IsBePlugin(handler))
+        {
+            callback(UNIFIED_FAIL, "");
             return false;
+        }
+
         isForcePlayVideo = !isRewarded;
         _sdkAdState = OrmoSDKADState.processed;
         _isShowResultAction = callback;

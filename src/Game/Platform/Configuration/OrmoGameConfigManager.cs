@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRun.Game.Platform;
 
 /// <summary>The switches of this edition of the game.</summary>
@@ -31,7 +33,7 @@ public static class OrmoGameConfigManager
         string value = FindPlugin(pluginName)?.GetParam(key) ?? "";
         try
         {
-            return value == "" ? 0 : int.Parse(value);
+            return value == "" ? 0 : int.Parse(value, CultureInfo.InvariantCulture);
         }
         catch (Exception e) when (e is FormatException or OverflowException)
         {

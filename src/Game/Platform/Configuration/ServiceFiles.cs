@@ -21,7 +21,9 @@ public static class ServiceFiles
         }
         catch (Exception e)
         {
-            Log.Error($"{fileName}: {download.Error ?? e.ToString()}");
+            // The exception's whole text; a failed download's reason goes in front, since it explains a missing file.
+            string reason = download.Error is { } error ? $" ({error})" : "";
+            Log.Error($"{fileName}{reason}: {e}");
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -53,7 +54,7 @@ public static class ServiceJson
 
     /// <summary>A member that is a whole number or the text of one; otherwise -1.</summary>
     public static int GetNumber(this Dictionary<string, JsonElement> members, string key) =>
-        int.TryParse(members.GetText(key), out int number) ? number : -1;
+        int.TryParse(members.GetText(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) ? number : -1;
 
     private static T Required<T>(T? record) where T : class =>
         record ?? throw new JsonException($"Expected a {typeof(T).Name}, found null.");
