@@ -7,47 +7,23 @@ internal sealed unsafe class LooseTriangles : IDisposable
 {
     private const int FirstCapacity = 16 * 1024;
 
-    private uint _array;
-    private uint _vertices;
-    private uint _indices;
+    private readonly VertexArray _array = new();
     private int _vertexCapacity;
     private int _indexCapacity;
 
-    public LooseTriangles()
-    {
-        fixed (uint* array = &_array)
-            Gl.GenVertexArrays(1, array);
-        Gl.BindVertexArray(_array);
-        fixed (uint* buffer = &_vertices)
-            Gl.GenBuffers(1, buffer);
-        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
-        fixed (uint* buffer = &_indices)
-            Gl.GenBuffers(1, buffer);
-        Gl.BindBuffer(Gl.ElementArrayBuffer, _indices);
-        VertexLayout.Describe();
-        Gl.BindVertexArray(0);
-    }
+    public LooseTriangles() => Gl.BindVertexArray(0);
 
-    public uint Array => _array;
+    public uint Array => _array.Id;
 
     /// <summary>Leaves the vertex array bound.</summary>
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<uint> indices)
     {
-        Gl.BindVertexArray(_array);
-        Gl.BindBuffer(Gl.ArrayBuffer, _vertices);
+        _array.Bind();
         Send(Gl.ArrayBuffer, vertices, ref _vertexCapacity);
         Send(Gl.ElementArrayBuffer, indices, ref _indexCapacity);
     }
 
-    public void Dispose()
-    {
-        fixed (uint* array = &_array)
-            Gl.DeleteVertexArrays(1, array);
-        fixed (uint* buffer = &_vertices)
-            Gl.DeleteBuffers(1, buffer);
-        fixed (uint* buffer = &_indices)
-            Gl.DeleteBuffers(1, buffer);
-    }
+    public void Dispose() => _array.Dispose();
 
     /// <summary>A fresh store each frame lets the driver go on drawing from last frame's while this one is filled.</summary>
     private static void Send<T>(uint target, ReadOnlySpan<T> items, ref int capacity)
