@@ -54,17 +54,7 @@ public sealed class AdPolicyTests
     private static ADManager StartPolicy(ServiceLayer layer)
     {
         // The tables of one row each are required; they stay empty here, as the policy reads none of them.
-        var data = new PropertyData
-        {
-            ActivitiesInfosPO = new(),
-            ConstantInfoPO = new(),
-            HomeInfosPO = new(),
-            LevelGroupInfosPO = new(),
-            PlayerPO = new(),
-            ResPrefabInfoPO = new(),
-            TaskInfoPO = new(),
-            UIWindowInfoPO = new(),
-        };
+        var data = PropertyData.WithEmptyContainers();
         data.ADInfoPODic[(int)ADManager.ADID.hero_upgrade] = Row((int)ADManager.ADID.hero_upgrade);
         byte[] bytes = OrmoExcelUtil.SerializerClass(data);
         AssetStore.Offer(PropertyManager.AssetPath, () => new DataAsset(PropertyManager.AssetPath, bytes));

@@ -13,17 +13,7 @@ public class ConfigFileTests
     private const int FogHighTag = 23;
     private const int TenByteVarint = 10;
 
-    private static PropertyData NewData() => new()
-    {
-        ActivitiesInfosPO = new(),
-        ConstantInfoPO = new(),
-        HomeInfosPO = new(),
-        LevelGroupInfosPO = new(),
-        PlayerPO = new(),
-        ResPrefabInfoPO = new(),
-        TaskInfoPO = new(),
-        UIWindowInfoPO = new(),
-    };
+    private static PropertyData NewData() => PropertyData.WithEmptyContainers();
 
     [Fact]
     public void Every_record_type_keeps_every_field_through_the_file()

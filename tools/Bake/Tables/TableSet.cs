@@ -8,17 +8,7 @@ public sealed class TableSet(BakeContext context)
     private readonly Dictionary<IConfigRecord, Source> _sources = [];
 
     /// <summary>The rows as the game will hold them.</summary>
-    public PropertyData Data { get; } = new()
-    {
-        ActivitiesInfosPO = new(),
-        ConstantInfoPO = new(),
-        HomeInfosPO = new(),
-        LevelGroupInfosPO = new(),
-        PlayerPO = new(),
-        ResPrefabInfoPO = new(),
-        TaskInfoPO = new(),
-        UIWindowInfoPO = new(),
-    };
+    public PropertyData Data { get; } = PropertyData.WithEmptyContainers();
 
     public IEnumerable<IConfigRecord> AllRows => _sources.Keys;
 

@@ -33,6 +33,19 @@ public sealed class PropertyData : TableContainer
     [ProtoMember(25)] public Dictionary<int, TerrainObjectPO> TerrainObjectPODic { get; } = [];
     [ProtoMember(26)] public UIWindowInfoPO? UIWindowInfoPO { get; init; }
 
+    /// <summary>A file's worth of empty tables: every container there, none of them holding a row.</summary>
+    public static PropertyData WithEmptyContainers() => new()
+    {
+        ActivitiesInfosPO = new(),
+        ConstantInfoPO = new(),
+        HomeInfosPO = new(),
+        LevelGroupInfosPO = new(),
+        PlayerPO = new(),
+        ResPrefabInfoPO = new(),
+        TaskInfoPO = new(),
+        UIWindowInfoPO = new(),
+    };
+
     /// <summary>The containers that the file left out. A whole file has all eight, though some of their tables may be empty.</summary>
     public IEnumerable<string> MissingContainers() => GetType().GetProperties()
         .Where(property => property.PropertyType.IsSubclassOf(typeof(TableContainer)) && property.GetValue(this) is null)
