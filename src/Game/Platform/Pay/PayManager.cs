@@ -111,7 +111,8 @@ public sealed class PayManager : SingletonManagerBase<PayManager>
             ClosePayWaitWindow();
             if (type == UNIFIED_SUCCESS)
                 Global.TextPopupBox("恢复成功！");
-            finish(type);
+            // A failed or empty restore must not read as a success to the caller.
+            finish(type == UNIFIED_SUCCESS ? UNIFIED_SUCCESS : UNIFIED_FAIL);
         });
         OrmoSDKTools.PostNotification(RestoreAwaited, null);
     }
