@@ -111,8 +111,7 @@ public sealed class PayManager : SingletonManagerBase<PayManager>
             ClosePayWaitWindow();
             if (type == UNIFIED_SUCCESS)
                 Global.TextPopupBox("恢复成功！");
-            // A failed or empty restore must not read as a success to the caller.
-            finish(type == UNIFIED_SUCCESS ? UNIFIED_SUCCESS : UNIFIED_FAIL);
+            finish(type);
         });
         OrmoSDKTools.PostNotification(RestoreAwaited, null);
     }
