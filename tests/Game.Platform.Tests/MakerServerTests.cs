@@ -142,6 +142,23 @@ public sealed class MakerServerTests
         Assert.Equal("order-7", ServiceJson.Read<OrmoPayData>(call.methodParam!).order);
     }
 
+    [Theory]
+    [InlineData("{\"result\":\"true\",\"url\":\"u\",\"version\":\"2.0\"}", UNIFIED_SUCCESS, "获取成功")]
+    [InlineData("{\"result\":1002,\"url\":\"\",\"version\":\"\"}", UNIFIED_FAIL, "获取失败! 错误码: 1002")]
+    [InlineData("{\"result\":\"1002\"}", UNIFIED_FAIL, "获取失败! 错误码: 1002")]
+    [InlineData("{\"url\":\"u\"}", UNIFIED_FAIL, "获取失败! 错误码: ")]
+    public void A_version_reply_is_answered_by_its_result_also_when_the_code_comes_as_a_number(string body, int type, string desc)
+    {
+        using var server = new LoopbackServer(_ => Reply.Ok(body));
+        using var layer = new ServiceLayer(hosts: hosts => hosts with { Statistics = server.Origin });
+        List<(int, string, string?)> answers = [];
+
+        OrmoSDK.GetVersion((answer, text, inf) => answers.Add((answer, text, inf?.version)));
+        layer.RunUntil(() => answers.Count > 0, seconds: 5, realTime: true);
+
+        Assert.Equal([(type, desc, type == UNIFIED_SUCCESS ? "2.0" : null)], answers);
+    }
+
     [Fact]
     public void Without_a_host_a_request_to_the_makers_servers_fails_at_once_through_its_callback()
     {

@@ -71,6 +71,20 @@ public sealed class PayTests
         Assert.Equal([("PAY_ID_NONE", UNIFIED_FAIL)], answers);
     }
 
+    [Fact]
+    public void A_player_who_waits_for_restored_purchases_hears_once_and_on_a_later_frame_that_there_were_none()
+    {
+        using var layer = new ServiceLayer();
+        List<(int Type, int Count)> reports = [];
+        OrmoSDK.RestorePurchase((type, payIds, _) => reports.Add((type, payIds?.Count ?? -1)));
+
+        OrmoSDKTools.PostNotification(PayManager.RestoreAwaited, null);
+        Assert.Empty(reports);
+        layer.Step(3);
+
+        Assert.Equal([(UNIFIED_CANCEL, 0)], reports);
+    }
+
     private static List<(string, int)> Buy(string item)
     {
         List<(string, int)> answers = [];

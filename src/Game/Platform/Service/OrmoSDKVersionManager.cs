@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace LanternRun.Game.Platform;
 
 /// <summary>The current version of the game, and where to get it.</summary>
-public sealed record OrmoVersionInf(string? result, string? url, string? version);
+public sealed record OrmoVersionInf([property: JsonConverter(typeof(NumberAsTextConverter))] string? result, string? url, string? version);
 
 public delegate void OnOrmoVersionDelegate(int type, string desc, OrmoVersionInf? inf);
 

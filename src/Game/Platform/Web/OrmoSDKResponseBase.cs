@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace LanternRun.Game.Platform;
 
 /// <summary>What every reply of the maker's servers begins with.</summary>
@@ -5,6 +7,7 @@ public class OrmoSDKResponseBase
 {
     public const string Success = "true";
 
+    [JsonConverter(typeof(NumberAsTextConverter))]
     public string? result;
     public string? reason;
 }
