@@ -48,6 +48,9 @@ public sealed partial class DesktopWindow
         Raylib.SetWindowPosition((int)corner.X + Math.Max((monitorWidth - width) / 2, 0), (int)corner.Y + Math.Max((monitorHeight - height) / 2, 0));
     }
 
+    /// <summary>Asks for a new size of the window in window units; the game follows it from the next frame on.</summary>
+    public void Resize(int width, int height) => Raylib.SetWindowSize(width, height);
+
     private static unsafe void SetIcon()
     {
         byte[] pixels = LanternIcon.Paint();

@@ -7,6 +7,7 @@ using LanternRun.Playtest;
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
 //   shot <png> --frames <n> [--height <pixels>]                  the game from its first scene
+//   tour <dir>                                                   pictures of each stop of the tour, at each size
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -40,8 +41,37 @@ switch (args[0])
             ArtCatalog.Register();
             SceneLoader.Load(BootContent.LogoScene);
         });
+    case "tour" when options.Positional is { } folder:
+        return RunTour(folder);
     default:
         return Usage();
+}
+
+static int RunTour(string folder)
+{
+    DesktopWindow? window = null;
+    var standIns = new DesktopStandIns();
+    var walk = new TourWalk(folder);
+    long framesDrawn = 0;
+    window = new DesktopWindow(new DesktopWindowOptions
+    {
+        Start = () =>
+        {
+            ArtCatalog.Register();
+            Tour.Register();
+            SceneLoader.Load(Tour.SceneName);
+        },
+        Height = Tour.Sizes[0].Height,
+        FixedFrameSeconds = FrameSeconds,
+        ConfigureHost = host => standIns.Attach(host with { Seed = 1 }),
+        EachFrame = frame => walk.Step(window!, framesDrawn = frame),
+    });
+    int exitCode = window.Run();
+    // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
+    if (exitCode != 0 || walk.IsDone || framesDrawn == 0)
+        return exitCode;
+    Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
+    return 1;
 }
 
 static int Open(Options options, Action start)
@@ -85,6 +115,7 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>]");
+    Console.Error.WriteLine("       playtest tour <dir>");
     return 2;
 }
 

@@ -1,0 +1,47 @@
+namespace LanternRun.Playtest;
+
+/// <summary>
+/// A walk through the interface in the real window, saving a picture at each stop and at each window size, so that a person
+/// can look at what a player would see on a small and on a large phone. A new screen joins the walk as one more stop.
+/// </summary>
+internal static class Tour
+{
+    public const string SceneName = "Dev/Tour";
+
+    /// <summary>A narrow phone and a tall one, both about the game's own shape.</summary>
+    public static readonly WindowSize[] Sizes = [new(405, 720), new(1080, 1920)];
+
+    /// <summary>In order; each is reached from where the one before it left the game.</summary>
+    public static readonly TourStop[] Stops =
+    [
+        new("kit", ShowKit),
+    ];
+
+    private const string GlobalPackage = "UI/global";
+    private static readonly Color PlainSky = Color.Hex(0x58B4F0);
+
+    public static void Register()
+    {
+        if (!SceneLoader.Names.Contains(SceneName))
+            SceneLoader.Register(SceneName, scene => scene.AddChild("Camera").Add(new Camera { Background = PlainSky }));
+    }
+
+    /// <summary>The sampler of every piece of the kit, over a plain scene.</summary>
+    private static void ShowKit()
+    {
+        UiPackage.Add(GlobalPackage);
+        var kit = UiPackage.Create("global", "Kit") ?? throw new InvalidOperationException("The global package has no item \"Kit\".");
+        UiRoot.View.AddChild(kit);
+    }
+}
+
+/// <summary>A place on the tour: how to get there, and how many frames to let it settle before its picture is taken.</summary>
+internal sealed record TourStop(string Name, Action Reach, int SettleFrames = TourStop.DefaultSettleFrames)
+{
+    public const int DefaultSettleFrames = 60;
+
+    public string PictureName(WindowSize size) => $"{Name}-{size.Width}x{size.Height}.png";
+}
+
+/// <summary>A window's size in window units.</summary>
+internal readonly record struct WindowSize(int Width, int Height);
