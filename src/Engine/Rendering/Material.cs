@@ -53,29 +53,4 @@ public sealed class Material
         copy.SortKey = Interlocked.Increment(ref s_count);
         return copy;
     }
-
-    /// <summary>Sets a number by the name that game data has for it.</summary>
-    public void SetFloat(string name, float value) => Grey = name == "_Gray" ? value : throw Unknown(name);
-
-    public Color GetColor(string name) => IsEmission(name) ? Emission : Color;
-
-    /// <summary>Sets a colour by the name that game data has for it.</summary>
-    public void SetColor(string name, Color value)
-    {
-        if (IsEmission(name))
-            Emission = value;
-        else
-            Color = value;
-    }
-
-    public void SetTextureOffset(string name, Vector2 offset) => TextureOffset = name == "_MainTex" ? offset : throw Unknown(name);
-
-    private static bool IsEmission(string name) => name switch
-    {
-        "_EmissionColor" => true,
-        "_Color" or "_TintColor" => false,
-        _ => throw Unknown(name),
-    };
-
-    private static ArgumentException Unknown(string name) => new($"A material has no such property \"{name}\".", nameof(name));
 }
