@@ -10,12 +10,6 @@ public static class Outlines
         return new Vector2(cos, sin) * (corner % 2 == 0 ? outer : inner);
     })];
 
-    public static Vector2[] Circle(float radius, int sides = 24) => [.. Enumerable.Range(0, sides).Select(side =>
-    {
-        var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
-        return new Vector2(cos, sin) * radius;
-    })];
-
     /// <summary>A rectangle of that size whose corners are rounded with that radius.</summary>
     public static Vector2[] RoundedRectangle(float width, float height, float radius, int steps = 4)
     {

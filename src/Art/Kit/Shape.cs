@@ -20,8 +20,6 @@ public sealed partial class Shape
 
     public int VertexCount => Vertices.Length;
 
-    public int TriangleCount => Indices.Length / 3;
-
     public Bounds Bounds => Vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
 
     internal Vertex[] Vertices { get; }
