@@ -11,6 +11,7 @@ public class WindowInputTests
     private const double BootSeconds = 30;
 
     private static int s_dismissals;
+    private static readonly List<int> s_orders = [];
 
     [Fact]
     public void A_button_of_the_home_opens_the_shop_and_Back_returns_to_the_same_home()
@@ -68,6 +69,25 @@ public class WindowInputTests
 
         Assert.Equal(1, game.Inside(static () => s_dismissals));
         Assert.Equal(FUIInterfaceId.Home, game.Inside(static () => FUIManager.Instance.GetCurInterface()));
+    }
+
+    [Fact]
+    public void The_bottom_popup_sets_the_order_of_the_stack_and_the_one_left_takes_its_own()
+    {
+        using var game = AtHome();
+        game.Inside(static () =>
+        {
+            var popups = FUIPopupManager.GetInstance();
+            var lower = popups.ShowPopup(FUIWindowId.MeiRiRenWu)!;
+            var upper = popups.ShowPopup(FUIWindowId.GlobalTextPopupMessage)!;
+            s_orders.Add(lower.GetFuiWindow().SortingOrder - lower.WindowPO.sortingOrder);
+            s_orders.Add(upper.GetFuiWindow().SortingOrder - lower.WindowPO.sortingOrder);
+            popups.ClosePopup(lower, now: true);
+            s_orders.Add(upper.GetFuiWindow().SortingOrder - upper.WindowPO.sortingOrder);
+            s_orders.Add(popups.GetWindow(FUIWindowId.MeiRiRenWu) is null && popups.GetWindow(FUIWindowId.GlobalTextPopupMessage) == upper ? 1 : 0);
+        });
+
+        Assert.Equal([0, 1, 0, 1], game.Inside(static () => s_orders.ToArray()));
     }
 
     private static TestGame AtHome()
