@@ -8,7 +8,6 @@ public abstract partial class FUIWindowBase : Component
 
     private UiPanel _fUIWindow = null!;
     private bool _isReStart;
-    private bool _hasBanner;
 
     public FUIWindowId Id { get; set; }
 
@@ -65,10 +64,7 @@ public abstract partial class FUIWindowBase : Component
         FUIEventManager.GetInstance().LogoutWindow(this);
         NotificationCenter.DefaultCenter().RemoveObserver(this);
         _fUIWindow.Dispose();
-
-        // A window that goes before its first frame has pushed nothing, and must not pop the banner of the one below.
-        if (_hasBanner)
-            HidePopupBanner();
+        HidePopupBanner();
     }
 
     /// <summary>Starts the window again at a later showing; the first start is the first frame's.</summary>
@@ -133,7 +129,6 @@ public abstract partial class FUIWindowBase : Component
         OnAnimationIn();
         Log.Info(logLine);
         ShowPopupBanner();
-        _hasBanner = true;
     }
 
     private UiTransition? TransitionForDisplay(string name) =>

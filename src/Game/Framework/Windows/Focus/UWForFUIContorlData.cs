@@ -84,10 +84,15 @@ public partial class UWForFUIContorlData
             button = next;
         }
 
-        return container.Neighbour(dir) is { } neighbourName
-            && GetContainerByName(neighbourName) is { } neighbour
-            && neighbour.GetBtnByName(neighbour.curBtnName) is { } remembered
-            && Reach(neighbourName, remembered);
+        if (container.Neighbour(dir) is not { } neighbourName || GetContainerByName(neighbourName) is not { } neighbour)
+            return false;
+
+        // Entering a container counts as a move even when it remembers no button, though the focus then stays put.
+        if (neighbour.GetBtnByName(neighbour.curBtnName) is { pType: UWPanelType.Event } remembered)
+            eventBtn?.Invoke(neighbourName, remembered.name);
+        else
+            ChangeFocus(neighbourName, neighbour.curBtnName);
+        return true;
     }
 
     private bool Reach(string containerName, UWForFUIButton button)

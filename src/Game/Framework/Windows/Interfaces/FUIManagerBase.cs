@@ -25,7 +25,8 @@ public class FUIManagerBase : DynamicScriptBase
 
     public static void DebugWindowLog(FUIWindowId id, string content) => LogAbout(id.ToString(), (int)id, content);
 
-    public virtual FUIInterfaceBase? GetInterface(FUIInterfaceId typeId) => _allInterface.GetValueOrDefault(typeId);
+    /// <summary>Found by the interface's own id, which is what it was made as, whatever key it was registered under.</summary>
+    public virtual FUIInterfaceBase? GetInterface(FUIInterfaceId typeId) => _interfaceList.Find(intf => intf.InterFaceId == typeId);
 
     /// <summary>Whether the interface is registered, even if it is hidden.</summary>
     public virtual bool IsShowInterface(FUIInterfaceId typeId) => _allInterface.ContainsKey(typeId);
@@ -38,11 +39,12 @@ public class FUIManagerBase : DynamicScriptBase
 
     public virtual void RemoveInterface(FUIInterfaceId typeId)
     {
-        if (_allInterface.Remove(typeId, out var intf))
-            _interfaceList.Remove(intf);
+        _allInterface.Remove(typeId);
+        if (_interfaceList.FindIndex(intf => intf.InterFaceId == typeId) is >= 0 and int at)
+            _interfaceList.RemoveAt(at);
     }
 
-    public virtual FUIWindowBase? GetWindow(FUIWindowId id) => _allWindow.GetValueOrDefault(id);
+    public virtual FUIWindowBase? GetWindow(FUIWindowId id) => _windowsList.Find(window => window.Id == id);
 
     public virtual void AddWindow(FUIWindowId id, FUIWindowBase window)
     {
@@ -52,11 +54,12 @@ public class FUIManagerBase : DynamicScriptBase
 
     public virtual void RemoveWindow(FUIWindowId id)
     {
-        if (_allWindow.Remove(id, out var window))
-            _windowsList.Remove(window);
+        _allWindow.Remove(id);
+        if (_windowsList.FindIndex(window => window.Id == id) is >= 0 and int at)
+            _windowsList.RemoveAt(at);
     }
 
-    public virtual bool IsBeWindow(FUIWindowId id) => _allWindow.ContainsKey(id);
+    public virtual bool IsBeWindow(FUIWindowId id) => GetWindow(id) is not null;
 
     protected override void BindingCompent(DllManager dllManager) => dllManager.BindingCompent(_thisTransform, 0, out _root);
 
