@@ -125,7 +125,6 @@ public class ListTests : UiTest
             <list name="free" item="ui://test/Cell" count="9" gap="10" size="200,500"/>
             <list name="snapping" at="300,0" snap="true" item="ui://test/Cell" count="9" gap="10" size="200,500"/>
             """);
-        HashSet<float> rests = [];
         Gen.Select(Gen.Bool, Gen.Float[-900, 900], Gen.Int[1, 4]).Sample(sample =>
         {
             var (snaps, distance, frames) = sample;
@@ -134,12 +133,17 @@ public class ListTests : UiTest
             for (int i = 0; i < frames; i++)
                 Drag(new(x, 250 - distance / 2), new(x, 250 + distance / 2));
             Run(2);
-            rests.Add(list.ScrollPosition);
             Assert.InRange(list.ScrollPosition, 0, list.ContentLength - list.ViewLength);
             if (snaps && list.ScrollPosition < list.ContentLength - list.ViewLength)
                 Assert.Equal(0, list.ScrollPosition % 110, 0.01f);
         }, iter: 40, threads: 1);
-        Assert.Contains(rests, rest => rest > 0 && rest < 480);
+
+        // A gentle flick from the top comes to rest part way, not pinned to either end.
+        var free = screen.Find<UiList>("free");
+        free.ScrollTo(0);
+        Drag(new(free.X + 100, 300), new(free.X + 100, 200));
+        Run(2);
+        Assert.InRange(free.ScrollPosition, 1, free.ContentLength - free.ViewLength - 1);
     }
 
     [Fact]
