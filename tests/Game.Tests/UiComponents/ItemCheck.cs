@@ -37,8 +37,11 @@ internal sealed class ItemCheck
     /// <summary>The generated classes by their URL.</summary>
     private readonly Dictionary<string, Type> _classes = [];
 
+    private readonly Dictionary<string, ItemRow> _rowsByUrl;
+
     public ItemCheck()
     {
+        _rowsByUrl = _table.Rows.ToDictionary(_table.UrlOf);
         var generated = typeof(UIPackageBinders).Assembly.GetTypes()
             .Where(type => type.IsSubclassOf(typeof(UiPanel)) && type.GetField("URL") is { IsLiteral: true });
         foreach (var type in generated)
@@ -62,7 +65,10 @@ internal sealed class ItemCheck
             CheckClass(row);
     }
 
-    /// <summary>Builds the item as the screens do, checks its members, and leaves it on the root view.</summary>
+    /// <summary>
+    /// Builds the item as the screens do and leaves it on the root view. Checks the members of the item and of every item
+    /// nested in it, as a child or a list entry, since an instance may change what it holds.
+    /// </summary>
     public UiPanel? Build(ItemRow row)
     {
         if (ClassOf(row) is not { } type)
@@ -75,8 +81,12 @@ internal sealed class ItemCheck
         }
 
         UiRoot.View.AddChild(panel);
-        foreach (var member in row.Members)
-            CheckMember(row, panel, member);
+        foreach (var part in Tree(panel).OfType<UiPanel>())
+        {
+            if (part.GetType().GetField("URL")?.GetRawConstantValue() is string url && _rowsByUrl.TryGetValue(url, out var partRow))
+                partRow.Members.ToList().ForEach(member => CheckMember(partRow, part, member, inside: part == panel ? "" : $" in {row.ClassName}"));
+        }
+
         return panel;
     }
 
@@ -120,9 +130,12 @@ internal sealed class ItemCheck
             _faults.Add($"{row.ClassName} declares [{string.Join(", ", declared)}], not [{string.Join(", ", expected)}].");
     }
 
-    private void CheckMember(ItemRow row, UiPanel panel, ItemMember member)
+    public static IEnumerable<UiElement> Tree(UiElement element) =>
+        element is UiPanel panel ? panel.Children.SelectMany(Tree).Prepend(element) : [element];
+
+    private void CheckMember(ItemRow row, UiPanel panel, ItemMember member, string inside)
     {
-        string where = $"{row.ClassName}.{member.MemberName}";
+        string where = $"{row.ClassName}.{member.MemberName}{inside}";
         var property = panel.GetType().GetProperty(member.MemberName);
         if (property?.GetValue(panel) is not { } value)
         {

@@ -42,7 +42,7 @@ public class ItemMembersTests
             {
                 if (check.Build(row) is not { } root)
                     continue;
-                var elements = Tree(root).ToList();
+                var elements = ItemCheck.Tree(root).ToList();
                 foreach (var component in elements.Where(element => element.GetType().GetField("URL") is not null))
                     NotificationCenter.DefaultCenter().AddObserver(component, _ => Heard.Add($"{row.Name}: {component}"), ItemCheck.Probe);
                 // Scene objects are made on demand; ask for each, so that the tree has all it can have.
@@ -72,9 +72,6 @@ public class ItemMembersTests
         game.Inside(static () => UiPackage.Add("UI/game"));
         return game;
     }
-
-    private static IEnumerable<UiElement> Tree(UiElement element) =>
-        element is UiPanel panel ? panel.Children.SelectMany(Tree).Prepend(element) : [element];
 
     private static IEnumerable<SceneObject> SceneTree(SceneObject root) =>
         root.Transform.Children.SelectMany(child => SceneTree(child.Owner)).Prepend(root);
