@@ -119,6 +119,7 @@ public sealed class LaneMapTests : IDisposable
     [InlineData(". . .\nX X X\n. E .\n. . .\n. . .\n. . .", "level_1.yaml(20): 'E' is the event Event_InHitEnemy, which must span the road; its legend entry needs wide: true")]
     [InlineData(". . .\nW W W\n. . .\nX X X\n. . .\n. . .", "level_1.yaml(19): the hit sequence begins here and no later row of the piece ends it (Event_OutHitEnemy), so swipes would stay locked")]
     [InlineData(". . .\n. . .\n. . .\n. C .\n. . .\n. . .", "level_1.yaml(21): 'C' drives 2 rows toward the runner, out of its piece, before it is met")]
+    [InlineData(". . .\nS . .\n. . .\n. . .\n= . .\n. . .", "level_1.yaml(19): this stands too soon after the jump or slide on line 22, in the same lane: the runner cannot go round it yet")]
     [InlineData(". = .\n. . .\n. . .\n. . .\n. . .\n. . .", "level_1.yaml(18): the first and the last row of a piece stay open in every lane, since any piece may follow any other")]
     [InlineData(". . .\n. . .\n. . .\n. . .\n. . .", "level_1.yaml(16): the map has 5 rows of 6 m, 30 m, but every piece is terrainLength 36 m long")]
     [InlineData(". . .\n. . .\n. ? .\n. . .\n. . .\n. . .", "level_1.yaml(20): the symbol '?' is in no legend")]

@@ -18,6 +18,12 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
     /// <summary>A prompted jump or slide must meet its obstacle within this many rows of the prompt.</summary>
     public const int PromptReach = 3;
 
+    /// <summary>Rows after a jump in which the runner is still in the air or landing, and cannot yet go round anything.</summary>
+    public const int LandingRows = 3;
+
+    /// <summary>Rows after a slide in which the runner is still getting up.</summary>
+    public const int GettingUpRows = 2;
+
     public void Check(float? pieceLength, bool hasFloor)
     {
         if (map.Rows.Count == 0)
@@ -38,6 +44,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         if (!CheckRowsOpen())
             return;
         CheckWayThrough();
+        CheckRecovery();
         if (IsTutorial())
             CheckTutorial();
     }
@@ -122,6 +129,31 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
             }
 
             reached = next;
+        }
+    }
+
+    /// <summary>Something to go round may not stand right behind a jump or a slide in the same lane.</summary>
+    private void CheckRecovery()
+    {
+        for (int row = 0; row < map.Rows.Count; row++)
+        {
+            for (int lane = 0; lane < LaneMap.LaneCount; lane++)
+            {
+                int rows = map.PassageAt(row, lane) switch
+                {
+                    Passage.Jump or Passage.Hole => LandingRows,
+                    Passage.Slide => GettingUpRows,
+                    _ => 0,
+                };
+                for (int after = row + 1; after <= Math.Min(row + rows, map.Rows.Count - 1); after++)
+                {
+                    if (map.PassageAt(after, lane) == Passage.Block)
+                    {
+                        Refuse(after, $"this stands too soon after the jump or slide on line {map.Rows[row].Line}, in the same lane: the runner cannot go round it yet");
+                        break;
+                    }
+                }
+            }
         }
     }
 
