@@ -113,6 +113,7 @@ public sealed class LaneMapTests : IDisposable
     [Theory]
     [InlineData(". . .\nS S S\n. . .\n. . .\n. . .\n. . .", "level_1.yaml(19): this row is closed in every lane")]
     [InlineData(". . .\n. . .\nS . S\n. S .\n. . .\n. . .", "level_1.yaml(20): no lane that is open here can be reached in time from the row before")]
+    [InlineData(". . .\n. . .\nS S .\n. . .\nS . S\n. . .", "level_1.yaml(20): no lane that is open here can be reached in time from the row before")]
     [InlineData(". . .\n. . .\nS T S\n. T .\nS S .\n. . .", "level_1.yaml(20): no lane that is open here can be reached in time from the row before")]
     [InlineData(". . .\n. . .\n. T .\n. . .\n. . .\n. . .", "level_1.yaml(20): 'T' spans 2 rows, so it is written in a multiple of 2 rows; here in 1")]
     [InlineData(". . .\n. . .\n. U .\n. . .\n. . .\n. . .", "level_1.yaml(20): 'U' spans the road: write it in all three lanes")]

@@ -104,8 +104,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
     }
 
     /// <summary>
-    /// A lane change takes a row or two, so moving over needs the new lane open in the row it starts in and the next;
-    /// the side of something to climb is a wall except at its first row.
+    /// A lane change takes a row or so, so moving over needs the new lane open in the row it starts in and the next, and
+    /// the old lane still open in the next; the side of something to climb is a wall except at its first row.
     /// </summary>
     private void CheckWayThrough()
     {
@@ -118,8 +118,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
                 if (!IsOpen(row, lane))
                     continue;
                 next[lane] = reached[lane]
-                    || (lane > 0 && reached[lane - 1] && CanMoveInto(row, lane))
-                    || (lane < LaneMap.LaneCount - 1 && reached[lane + 1] && CanMoveInto(row, lane));
+                    || (lane > 0 && reached[lane - 1] && CanMoveInto(row, lane, lane - 1))
+                    || (lane < LaneMap.LaneCount - 1 && reached[lane + 1] && CanMoveInto(row, lane, lane + 1));
             }
 
             if (!next.Any(open => open))
@@ -157,8 +157,10 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         }
     }
 
-    private bool CanMoveInto(int row, int lane) =>
-        IsOpen(row - 1, lane) && !(map.Obstacle(row, lane) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, lane) == roof);
+    /// <summary>The runner is between the two lanes for about a row, so both must be open in the row where it arrives.</summary>
+    private bool CanMoveInto(int row, int lane, int from) =>
+        IsOpen(row - 1, lane) && IsOpen(row, from)
+        && !(map.Obstacle(row, lane) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, lane) == roof);
 
     private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
 
