@@ -7,14 +7,14 @@ public class DailyTaskTests
     {
         game.Inside(() =>
         {
-        var task = UserDataManager.GetInstance().GetCurTask();
-        task.randomTaskId = templateId;
-        task.conditionIndex = [.. positions];
-        task.taskPlan = [.. targets.Select(_ => 0f)];
-        task.taskMaxPlan = [.. targets];
-        task.taskState = TaskManager.TaskData.Running;
-        TaskManager.GetInstance().GetTask();
-        TeachManager.GetInstance().SetTeachId(TeachId.Finish);
+            var task = UserDataManager.GetInstance().GetCurTask();
+            task.randomTaskId = templateId;
+            task.conditionIndex = [.. positions];
+            task.taskPlan = [.. targets.Select(_ => 0f)];
+            task.taskMaxPlan = [.. targets];
+            task.taskState = TaskManager.TaskData.Running;
+            TaskManager.GetInstance().GetTask();
+            TeachManager.GetInstance().SetTeachId(TeachId.Finish);
         });
 
         // The tutorial's end is seen from the next frame on.
