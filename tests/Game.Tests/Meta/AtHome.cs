@@ -21,7 +21,7 @@ internal static class AtHome
         bool hasTrack = game.Inside(static () =>
             LevelDataManager.GetInstance().GetLevelData(Constant.Select_HomeId)?.levelGroupDatas.Count > 0);
         if (!hasTrack)
-            game.ExpectError("RandomGroupIndex");
+            game.ExpectError("TerrainManagerV3");
         game.Click("Btn_kaishi");
         game.RunUntil(static () => FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Game, timeoutSeconds: 3);
     }

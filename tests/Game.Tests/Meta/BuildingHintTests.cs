@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class BuildingHintTests
 {
     /// <summary>Sets the first home's four buildings to the given levels and the purse's gold, then reads the three rules.</summary>

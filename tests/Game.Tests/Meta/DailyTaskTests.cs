@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class DailyTaskTests
 {
     /// <summary>Gives the player a saved task of the template with the chosen candidates and targets, and loads it.</summary>

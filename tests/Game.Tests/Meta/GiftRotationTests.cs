@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class GiftRotationTests
 {
     /// <summary>Leaves the home for the upgrade screen and comes back after the given number of runs, closing any offer first.</summary>

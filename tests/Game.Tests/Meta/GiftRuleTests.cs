@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class GiftRuleTests
 {
     private const int SoldRole = 2004;

@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class RunStartTests
 {
     private const int SmallPackRole = 2004;

@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class TutorialTests
 {
     /// <summary>Saves the step as the game would on reaching it, then quits and starts again at the home.</summary>

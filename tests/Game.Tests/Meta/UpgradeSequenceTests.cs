@@ -1,5 +1,6 @@
 namespace LanternRun.Game.Tests.Meta;
 
+[Collection(MetaGame.Name)]
 public class UpgradeSequenceTests
 {
     private const int TownRole = 2002;
