@@ -42,18 +42,22 @@ public sealed partial class UI_motorItem
     public void Load()
     {
         UnloadIfNeeded();
-        _rider.Show(m_Com_modle, RiderTemplate, RiderScale, RiderYaw);
-        if (_rider.Animator is not { } anim)
-            return;
-        anim.UsesRealTime = true;
-        anim.Play("hero_motor_run");
-
+        var rider = _rider.Show(m_Com_modle, RiderTemplate, RiderScale, RiderYaw);
         motor = ResPrefabManager.GetInstance().GetPrefab(inf.resId);
-        motor.obj.GetInTree<Animator>()?.UsesRealTime = true;
-        motor.Transform.SetParent(anim.Transform.Find(SeatBone));
+        if (motor.Transform is { ChildCount: > 0 } bike)
+            bike.GetChild(0).Owner.Get<Animator>()?.UsesRealTime = true;
+
+        // Without its animator the rider has no seat, and the motorbike stands at the rider's feet instead.
+        var seat = _rider.Animator?.Transform.Find(SeatBone) ?? rider.Transform;
+        motor.Transform.SetParent(seat, keepWorldPose: false);
         motor.Transform.LocalPosition = Vector3.Zero;
         motor.Transform.LocalScale = Vector3.One;
         motor.Transform.LocalRotation = Quaternion.Identity;
+        if (_rider.Animator is { } anim)
+        {
+            anim.UsesRealTime = true;
+            anim.Play("hero_motor_run");
+        }
     }
 
     public void UnloadIfNeeded()
