@@ -7,6 +7,9 @@ namespace LanternRun.Playtest;
 internal static class ItemSheets
 {
     private const float Gap = 14;
+
+    /// <summary>Room above each shelf for what sticks out of the items' tops, such as a popup's ribbon.</summary>
+    private const float Overhang = 34;
     private const float CaptionHeight = 24;
     private const float CaptionFont = 18;
     private const float NarrowestCell = 96;
@@ -60,7 +63,8 @@ internal static class ItemSheets
     {
         var page = UiRoot.View.Size;
         var pages = new List<List<Placed>> { new() };
-        var at = new Vector2(Gap);
+        var top = new Vector2(Gap, Gap + Overhang);
+        var at = top;
         float shelf = 0;
         foreach (var cell in cells)
         {
@@ -69,11 +73,11 @@ internal static class ItemSheets
             var box = Vector2.Max(cell.Size * scale, new Vector2(SmallestItem));
             var footprint = new Vector2(MathF.Max(box.X, NarrowestCell), box.Y + CaptionHeight);
             if (at.X + footprint.X > page.X - Gap)
-                (at, shelf) = (new Vector2(Gap, at.Y + shelf + Gap), 0);
+                (at, shelf) = (new Vector2(Gap, at.Y + shelf + Gap + Overhang), 0);
             if (at.Y + footprint.Y > page.Y - Gap && pages[^1].Count > 0)
             {
                 pages.Add([]);
-                (at, shelf) = (new Vector2(Gap), 0);
+                (at, shelf) = (top, 0);
             }
 
             pages[^1].Add(new Placed(cell.Name, at, footprint, scale));
@@ -91,6 +95,7 @@ internal static class ItemSheets
         UiRoot.View.AddChild(sheet);
         Keep(sheet);
         sheet.AddChild(new UiShape { Size = sheet.Size, Color = PageColor });
+        var captions = new List<UiText>();
         foreach (var placed in page)
         {
             var item = UiPackage.Create(package, placed.Name)!;
@@ -100,7 +105,7 @@ internal static class ItemSheets
             item.Scale = new Vector2(placed.Scale);
             item.Position = placed.At;
             sheet.AddChild(item);
-            sheet.AddChild(new UiText
+            captions.Add(new UiText
             {
                 Text = placed.Name,
                 FontSize = CaptionFont,
@@ -109,6 +114,9 @@ internal static class ItemSheets
                 Size = new Vector2(placed.Footprint.X, CaptionHeight - 2),
             });
         }
+
+        // Over every item, so that nothing that sticks out of a neighbour hides a name.
+        captions.ForEach(caption => sheet.AddChild(caption));
     }
 
     private sealed record Cell(string Name, Vector2 Size);

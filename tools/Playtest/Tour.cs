@@ -24,6 +24,8 @@ internal static class Tour
     private static readonly HashSet<string> LeftOffSheets = ["Kit"];
     private static readonly Color PlainSky = Color.Hex(0x58B4F0);
 
+    private static bool s_hasSheets;
+
     public static void Register()
     {
         if (!SceneLoader.Names.Contains(SceneName))
@@ -32,8 +34,9 @@ internal static class Tour
         // The global items nest an item of the game package.
         UiPackage.Add(GlobalPackage);
         UiPackage.Add(GamePackage);
-        if (Stops.Count == 1)
+        if (!s_hasSheets)
             Stops.AddRange(ItemSheets.StopsFor("global", LeftOffSheets));
+        s_hasSheets = true;
     }
 
     /// <summary>The sampler of every piece of the kit, over a plain scene.</summary>
