@@ -7,6 +7,8 @@ public sealed class PreviewTests(HomeGame home) : IClassFixture<HomeGame>
     private const int SecondRole = 2002;
     private const int KiteGift = 1;
     private const int RedMotorbike = 2201;
+    private const int StoneDragonGift = 4;
+    private const int CaptainGift = 5;
 
     private TestGame Game => home.Game;
 
@@ -63,6 +65,31 @@ public sealed class PreviewTests(HomeGame home) : IClassFixture<HomeGame>
         });
 
         Assert.Equal(("12", true, 135f, true, true, 2004), seen);
+    }
+
+    [Theory]
+    [InlineData(StoneDragonGift, "hero_giftshow02", "giftkonglonguisum")]
+    [InlineData(CaptainGift, "hero_giftshow01", "gifthaidaouisum")]
+    public void A_gift_pack_fills_its_award_slots_by_position_shows_off_its_role_and_counts_its_showing(
+        int giftId, string showOff, string counted)
+    {
+        var seen = Game.Inside(host =>
+        {
+            int reportsBefore = host.Analytics.Reports.Count;
+            using var pack = UiRoot.View.AddChild(UI_jueselibao.CreateInstance());
+            pack.m_Com_icon1.m_Text_jiage.Text = "kept";
+            pack.Initialize(Config.Row<PlayerGiftInfoPO>(giftId));
+            pack.PlayDeter();
+            var animator = UiModelSlot.FirstGrandchild(pack.m_Com_modle.Model!.Target!)?.Get<Animator>();
+            string reports = string.Join("|", host.Analytics.Reports.Skip(reportsBefore));
+            return (pack.m_Com_icon1.m_Text_jiage.Text, pack.m_Com_icon2.m_Text_jiage.Text, pack.m_Com_icon2.m_Img_icon.Url,
+                animator?.StateName, pack.m_Text_tejia.Text, pack.m_Btn_iosMianfei_2.Position, reports);
+        });
+
+        // The role unlock stands at position 0, so the first slot keeps what it showed.
+        Assert.Equal(("kept", " x 1000", "ui://global/icon_gold"), (seen.Item1, seen.Item2, seen.Item3));
+        Assert.Equal((showOff, "18", new Vector2(250, 1181)), (seen.Item4, seen.Item5, seen.Item6));
+        Assert.Single(seen.reports.Split('|'), report => report.Contains(counted));
     }
 
     [Fact]
