@@ -1,6 +1,6 @@
 namespace LanternRun.Game.Tests.Widgets;
 
-/// <summary>Amounts of money on the score display and the top bar, and the bar's count-up.</summary>
+/// <summary>Amounts on the score display, the top bar, task conditions and awards, and the bar's count-up.</summary>
 public sealed class MoneyTextTests(HomeGame home) : IClassFixture<HomeGame>
 {
     private static UI_BJ_daojushuliang? s_bar;
@@ -104,6 +104,64 @@ public sealed class MoneyTextTests(HomeGame home) : IClassFixture<HomeGame>
 
         Assert.Equal("left", Game.Inside(static () => s_text!.Text));
         Game.Inside(static () => Inside.SetPurse(Currency.Diamond, 0));
+    }
+
+    [Theory]
+    [InlineData(TaskType.traveled, 120, 500, "500米")]
+    [InlineData(TaskType.lockAction, 0, 30, "30秒")]
+    [InlineData(TaskType.gather, 3, 10, "3/10")]
+    [InlineData(TaskType.getGold, 12000, 50000, "12000/50000")]
+    public void A_condition_shows_its_progress_or_for_distances_and_times_only_its_target(TaskType type, int plan, int target, string text)
+    {
+        var shown = Game.Inside(() =>
+        {
+            using var icon = UI_BJ_icon.CreateInstance();
+            icon.SetData(new ConditionInfoPO { type = (int)type, iconName = "icon_task" }, plan, target);
+            return (icon.m_Text_Count.Text, icon.m_Text_Count.Visible, icon.m_tick.Visible, icon.m_icon.Url);
+        });
+
+        Assert.Equal((text, true, false, "ui://global/icon_task"), shown);
+    }
+
+    [Fact]
+    public void A_completed_condition_shows_its_tick_keeps_its_last_count_and_plays_the_tick_only_when_asked()
+    {
+        var seen = Game.Inside(static () =>
+        {
+            var gather = new ConditionInfoPO { type = (int)TaskType.gather, iconName = "icon_task" };
+            using var icon = UiRoot.View.AddChild(UI_BJ_icon.CreateInstance());
+            icon.SetData(gather, 3, 10);
+            icon.UpdateValue(gather, 12, 10, playAction: false);
+            bool playedUnasked = icon.m_tick.t_action.IsPlaying;
+            icon.UpdateCount(gather, 11, 10);
+            icon.UpdateValue(gather, 10, 10, playAction: true);
+            return (icon.m_tick.Visible, icon.m_Text_Count.Visible, icon.m_Text_Count.Text, playedUnasked, icon.m_tick.t_action.IsPlaying);
+        });
+
+        Assert.Equal((true, false, "3/10", false, true), seen);
+    }
+
+    [Theory]
+    [InlineData("BJ_icon_2", "+1000")]
+    [InlineData("BJ_icon_6", " x 1000")]
+    public void An_award_icon_shows_the_currency_and_the_amount_after_its_prefix(string item, string text)
+    {
+        const int ThousandGold = 661;
+        var shown = Game.Inside(() =>
+        {
+            if (item == "BJ_icon_2")
+            {
+                using var plus = UI_BJ_icon_2.CreateInstance();
+                plus.SetAward(ThousandGold);
+                return (plus.m_Text_shu.Text, plus.m_icon.Url);
+            }
+
+            using var times = UI_BJ_icon_6.CreateInstance();
+            times.SetAward(ThousandGold);
+            return (times.m_Text_jiage.Text, times.m_Img_icon.Url);
+        });
+
+        Assert.Equal((text, "ui://global/icon_gold"), shown);
     }
 
     private static long Amount(UI_BJ_daojushuliang bar) =>
