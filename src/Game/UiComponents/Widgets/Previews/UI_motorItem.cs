@@ -16,6 +16,9 @@ public sealed partial class UI_motorItem
 
     public int motorId => inf.id;
 
+    /// <summary>The rider's animator; null while no rider is shown.</summary>
+    private Animator? anim => _rider.Animator;
+
     public IReadOnlyList<int> awardIds => _pay.awardIds;
 
     public string payId => _pay.payId;
@@ -37,7 +40,7 @@ public sealed partial class UI_motorItem
     }
 
     /// <summary>Plays the rider's state of that name.</summary>
-    public void randomAnim(string state) => _rider.Animator?.Play(state);
+    public void randomAnim(string state) => anim?.Play(state);
 
     public void Load()
     {
@@ -48,16 +51,13 @@ public sealed partial class UI_motorItem
             bike.GetChild(0).Owner.Get<Animator>()?.UsesRealTime = true;
 
         // Without its animator the rider has no seat, and the motorbike stands at the rider's feet instead.
-        var seat = _rider.Animator?.Transform.Find(SeatBone) ?? rider.Transform;
+        var seat = anim?.Transform.Find(SeatBone) ?? rider.Transform;
         motor.Transform.SetParent(seat, keepWorldPose: false);
         motor.Transform.LocalPosition = Vector3.Zero;
         motor.Transform.LocalScale = Vector3.One;
         motor.Transform.LocalRotation = Quaternion.Identity;
-        if (_rider.Animator is { } anim)
-        {
-            anim.UsesRealTime = true;
-            anim.Play("hero_motor_run");
-        }
+        anim?.UsesRealTime = true;
+        anim?.Play("hero_motor_run");
     }
 
     public void UnloadIfNeeded()
