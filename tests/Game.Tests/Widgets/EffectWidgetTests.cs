@@ -1,7 +1,8 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>The widgets that show a pooled effect: the toast, the score pop and the hint button.</summary>
-public sealed class EffectWidgetTests(HomeGame home) : IClassFixture<HomeGame>
+[Collection(HomeGame.Collection)]
+public sealed class EffectWidgetTests(HomeGame home)
 {
     private static UI_defen? s_score;
     private static SceneObject? s_first;

@@ -1,7 +1,8 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>A particle that flies across the interface, and the buff icon of the run.</summary>
-public sealed class FlightTests(HomeGame home) : IClassFixture<HomeGame>
+[Collection(HomeGame.Collection)]
+public sealed class FlightTests(HomeGame home)
 {
     private TestGame Game => home.Game;
 

@@ -1,11 +1,13 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>
-/// One game booted to its home for all the widget tests of a class: the widgets need the tables, the packages, the effect
-/// pool and the role models, and booting costs more than every test together. Each test builds and disposes its own widgets.
+/// One game booted to its home for all the widget tests: the widgets need the tables, the packages, the effect pool and the
+/// role models, and booting costs more than every test together. Each test builds and disposes its own widgets.
 /// </summary>
 public sealed class HomeGame : IDisposable
 {
+    public const string Collection = "widgets in one game";
+
     private const double BootSeconds = 30;
 
     public HomeGame()
@@ -19,6 +21,9 @@ public sealed class HomeGame : IDisposable
 
     public void Dispose() => Game.Dispose();
 }
+
+[CollectionDefinition(HomeGame.Collection)]
+public sealed class HomeGameCollection : ICollectionFixture<HomeGame>;
 
 /// <summary>Small helpers that run inside the game.</summary>
 internal static class Inside

@@ -1,7 +1,8 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>Amounts on the score display, the top bar, task conditions and awards, and the bar's count-up.</summary>
-public sealed class MoneyTextTests(HomeGame home) : IClassFixture<HomeGame>
+[Collection(HomeGame.Collection)]
+public sealed class MoneyTextTests(HomeGame home)
 {
     private static UI_BJ_daojushuliang? s_bar;
     private static UiText? s_text;

@@ -1,7 +1,8 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>3D models inside the interface: what goes with a disposed widget and what is spared.</summary>
-public sealed class PreviewTests(HomeGame home) : IClassFixture<HomeGame>
+[Collection(HomeGame.Collection)]
+public sealed class PreviewTests(HomeGame home)
 {
     private const int FirstRole = 2001;
     private const int SecondRole = 2002;

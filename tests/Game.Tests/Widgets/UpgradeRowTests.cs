@@ -1,7 +1,8 @@
 namespace LanternRun.Game.Tests.Widgets;
 
 /// <summary>The role screen's attribute rows and the building steps of the home upgrade screen.</summary>
-public sealed class UpgradeRowTests(HomeGame home) : IClassFixture<HomeGame>
+[Collection(HomeGame.Collection)]
+public sealed class UpgradeRowTests(HomeGame home)
 {
     private const int Role = 2001;
     private const int DoubleGoldRow = 0;
