@@ -7,6 +7,7 @@ namespace LanternRun.Art.Cast;
 public static class CastLooks
 {
     private static readonly Rig Figure = Mei.Create();
+    private static readonly Rig RivalFigure = Lang.Create();
     private static readonly Mesh PetBody = Model(Chick);
 
     /// <summary>A wooden mallet with a red barrel head bound in gold, held at the end of its handle.</summary>
@@ -30,6 +31,8 @@ public static class CastLooks
 
     /// <summary>Every role wears Mei until the rest of the cast is in.</summary>
     public static void Role(SceneObject at, int roleId) => Figure.Build(at);
+
+    public static void Rival(SceneObject at) => RivalFigure.Build(at);
 
     public static void Pet(SceneObject at) => at.Show(PetBody);
 
