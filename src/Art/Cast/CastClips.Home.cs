@@ -8,8 +8,8 @@ public static partial class CastClips
     private static Clip HomeOrRide(string state) => state switch
     {
         _ when state.Contains("motor") => Ride(state),
+        "hero_drive" => Seated(state),
         _ when state.Contains("flay") || state.Contains("parachute") => Hang(state),
-        "hero_drive" => Ride(state),
         "hero_win" => Cheer(state),
         "hero_select" => Twirl(state),
         "hero_determine" or "hero_build3" => Nod(state),
@@ -38,10 +38,10 @@ public static partial class CastClips
             .Turn(Bones.UpperArm(side), p => Z(-6 * x) + X(4 * Moves.Wave(p, 1, x < 0 ? 0 : 0.5f)))
             .Turn(Bones.Forearm(side), _ => X(-12)));
 
-    /// <summary>Sitting astride, leaning into the handlebars.</summary>
-    private static Clip Ride(string state) => new Clip(state, 0.5f, loops: !state.Contains("jump") && !state.Contains("stagger"))
+    /// <summary>Sitting down in the plane's cockpit, leaning on its rim.</summary>
+    private static Clip Seated(string state) => new Clip(state, 0.5f, loops: true)
         .Move(Bones.Root, p => Up(-0.3f + 0.04f * Moves.Wave(p, 2)))
-        .Turn(Bones.Root, p => X(16) + Z(state.EndsWith("_left", StringComparison.Ordinal) ? -12 : state.EndsWith("_right", StringComparison.Ordinal) ? 12 : 0))
+        .Turn(Bones.Root, _ => X(16))
         .Turn(Bones.Head, _ => X(-12))
         .Trailing(0.5f, 1)
         .BothSides((clip, side, x) => clip

@@ -8,5 +8,7 @@ public static class DevelopmentScenes
         SceneLoader.Register(RunnerScene.Name, RunnerScene.Build);
         SceneLoader.Register(FigureScene.Name, FigureScene.Build);
         SceneLoader.Register(FigureScene.RivalName, FigureScene.BuildRival);
+        SceneLoader.Register(PropsScene.Name, PropsScene.Build);
+        SceneLoader.Register(RidesScene.Name, RidesScene.Build);
     }
 }
