@@ -38,11 +38,6 @@ public static partial class CastClips
         _ => HomeOrRide(state),
     };
 
-    public static Clip Pet(string state) => Bob(state, "", state is "pets_run" or "pets_idle");
-
-    private static Clip Bob(string state, string part, bool loops) =>
-        new Clip(state, 0.5f, loops).Move(part, phase => new Vector3(0, 0.2f * MathF.Sin(phase * MathF.PI), 0));
-
     /// <summary>Both sides of the body, each with the sign that turns its limbs outward.</summary>
     private static Clip BothSides(this Clip clip, Action<Clip, string, float> move)
     {

@@ -17,6 +17,8 @@ internal static class FigureScene
 
     private static readonly string[] Clips = ["hero_free", "hero_run", "hero_jump", "hero_shovel", "hero_run_left", "hero_lost1_01"];
 
+    private static readonly string[] PetClips = ["pets_idle", "pets_run", "pets_jump", "pets_shovel", "pets_run_left", "pets_lost1_01"];
+
     private static readonly string[] RivalClips =
     [
         EnemyController.ACTION_NAME_FREE, EnemyController.ACTION_NAME_RUN, EnemyController.ACTION_NAME_APPEAR,
@@ -53,8 +55,8 @@ internal static class FigureScene
 
         CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
         var animator = hero.Add(new Animator(HeroGraphs.Runner));
-        turntable.Add(new Showcase { Figure = animator, Clips = Clips });
-        PetTemplate.AddFigure(turntable, new Vector3(1.6f, 0, 0.6f));
+        var pet = PetTemplate.AddFigure(turntable, new Vector3(1.6f, 0, 0.6f)).Get<Animator>();
+        turntable.Add(new Showcase { Figure = animator, Clips = Clips, Pet = pet });
         var hammer = hero.Transform.FindDescendant(Bones.RightHand)!.Owner.AddChild("Hammer");
         CastLooks.Hammer(hammer);
         var scooter = turntable.AddChild("Scooter", new Vector3(-3.6f, 0, -2));
@@ -72,6 +74,8 @@ internal static class FigureScene
 
         public required string[] Clips { get; init; }
 
+        public Animator? Pet { get; init; }
+
         protected override void OnEnable() => Atmosphere.FogEnabled = false;
 
         protected override void OnFrame()
@@ -83,6 +87,7 @@ internal static class FigureScene
                 return;
             _clip = clip;
             Figure.Play(Clips[clip], restart: true);
+            Pet?.Play(PetClips[clip], restart: true);
         }
     }
 }
