@@ -32,8 +32,10 @@ public static partial class CastClips
         ACTION_HERO_STAGGER_L => Stagger(state, toLeft: true),
         ACTION_HERO_STAGGER_R => Stagger(state, toLeft: false),
         ACTION_HERO_TRIP => Trip(state),
-        ACTION_HERO_LOSE1_01 or ACTION_HERO_LOSE2 or ACTION_HERO_LOSE3 => Smack(state),
-        ACTION_HERO_LOSE1_02 or ACTION_HERO_LOSE4 => SeeingStars(state),
+        ACTION_HERO_LOSE1_01 or ACTION_HERO_LOSE2 => Smack(state),
+        ACTION_HERO_LOSE1_02 => SeeingStars(state),
+        ACTION_HERO_LOSE3 => Splat(state),
+        ACTION_HERO_LOSE4 => Teeter(state),
         "hero_cry" => Cry(state),
         _ => HomeOrRide(state),
     };
