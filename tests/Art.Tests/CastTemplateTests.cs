@@ -54,6 +54,25 @@ public class CastTemplateTests : EngineTest
         Assert.Equal(2, Bound(Prototype("Effects/Plane")).Count);
     }
 
+    [Fact]
+    public void The_pet_and_the_football_have_every_state_that_their_code_plays()
+    {
+        var pet = Prototype("Roles/Pet");
+        Assert.NotNull(pet.Get<Pet>());
+        var petStates = pet.GetAllInTree<Animator>().Single().Graph.States.Select(state => state.Name).ToHashSet();
+        string[] cues = [.. Constants(typeof(Pet)).Where(name => name.StartsWith("pets_", StringComparison.Ordinal))];
+        Assert.Equal(17, cues.Length);
+        Assert.All([.. cues, "pets_idle", "pest_gift_show"], state => Assert.Contains(state, petStates));
+
+        var ball = Prototype("Effects/hero_Football").GetAllInTree<Animator>().Single(animator => animator.HasState(FootBall.TO_SHOOT));
+        string[] moves = [FootBall.IDLE, FootBall.TO_SHOOT, FootBall.ROLL_JUMP, FootBall.BACK_JUMP, FootBall.STAND_JUMP];
+        Assert.All(moves, state => Assert.True(ball.HasState(state), $"The ball cannot play \"{state}\"."));
+    }
+
+    private static IEnumerable<string> Constants(Type type) => type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static)
+        .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+        .Select(field => (string)field.GetRawConstantValue()!);
+
     private static SceneObject Prototype(string path) =>
         (AssetStore.Load<Template>(path) ?? throw new InvalidOperationException($"Nothing is offered at {path}.")).Prototype;
 

@@ -136,6 +136,31 @@ public class HeroGraphTests : EngineTest
     }
 
     [Fact]
+    public void The_menu_figure_plays_every_state_its_controller_names_and_answers_its_triggers()
+    {
+        var constants = typeof(UIPlayerController).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .Where(field => field.IsLiteral && field.FieldType == typeof(string))
+            .Select(field => (field.Name, Value: (string)field.GetRawConstantValue()!)).ToArray();
+        var menu = new Animator(HeroGraphs.Menu);
+        string[] shown = [.. constants.Where(name => name.Name.StartsWith("HERO_ACTION", StringComparison.Ordinal)).Select(name => name.Value),
+            ACTINO_HERO_DETERMINE, "hero_giftshow01", "hero_giftshow02", "hero_giftshow03"];
+        Assert.All(shown, state => Assert.True(menu.HasState(state), $"The menu figure cannot play \"{state}\"."));
+
+        foreach (var (_, trigger) in constants.Where(name => name.Name.StartsWith("HERO_SETTRIGGER", StringComparison.Ordinal)))
+        {
+            var figure = new SceneObject("hero");
+            Figure.Build(figure);
+            var animator = figure.Add(new Animator(HeroGraphs.Menu));
+            Play(2);
+            animator.SetTrigger(trigger);
+            Play(2);
+            Assert.False(animator.IsIn(ACTION_HERO_FREE), $"The trigger \"{trigger}\" left the menu figure idle.");
+            Play(3 * 60);
+            Assert.True(animator.IsIn(ACTION_HERO_FREE), $"After \"{trigger}\" the menu figure stays in \"{animator.StateName}\".");
+        }
+    }
+
+    [Fact]
     public void The_rider_in_the_motorbike_offer_has_every_riding_clip_and_a_seat_for_the_bike()
     {
         string[] riding = [.. States.Where(state => state.Contains("motor"))];
