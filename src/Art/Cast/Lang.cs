@@ -33,9 +33,9 @@ public static class Lang
             .Dress(Bones.Pelvis, () => Blob(0.38f, 0.26f, 0.33f, 18).At(0, 0.9f, 0).Painted(Trousers))
             .Dress(Bones.Scarf, () => BandanaEnd().At(0.22f, 1.7f, -0.42f))
             .Dress(Bones.Scarf1, () => BandanaEnd().Scaled(0.8f).At(0.3f, 1.64f, -0.72f))
-            .Dress(Bones.Tail, () => TailPart(0.17f, 0.24f, 0).At(0, 0.86f, -0.5f))
-            .Dress(Bones.Tail1, () => TailPart(0.26f, 0.3f, 0).At(0, 0.98f, -0.84f))
-            .Dress(Bones.Tail2, () => TailPart(0.22f, 0.28f, 1).At(0, 1.22f, -1.12f));
+            .Dress(Bones.Tail, () => TailPart(0.15f, 0.3f, 0).Turned(-12, 0, 0).At(0, 0.9f, -0.56f))
+            .Dress(Bones.Tail1, () => TailPart(0.24f, 0.38f, 0).Turned(-25, 0, 0).At(0, 1.02f, -0.88f))
+            .Dress(Bones.Tail2, () => TailPart(0.21f, 0.36f, 1).Turned(-40, 0, 0).At(0, 1.24f, -1.12f));
         foreach (var (side, x) in Bones.Sides)
         {
             rig.Dress(Bones.Ear(side), () => Ear(x))
@@ -54,7 +54,11 @@ public static class Lang
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.62f, 0.57f, 0.58f, 24).Painted(Fur, FurLight).At(center);
+        // A darker saddle runs down the back of the head, so that the view from behind is not a bare ball.
+        var skull = Blob(0.62f, 0.57f, 0.58f, 24).Painted(at => Paint.Lerp(Paint.Lerp(Fur, FurLight, Scalar.SmoothStep(-0.5f, 0.5f, at.Y)), FurDark,
+            0.8f * Scalar.SmoothStep(0.3f, 0.08f, MathF.Abs(at.X)) * Scalar.SmoothStep(0.05f, -0.35f, at.Z))).At(center);
+        var nape = Many(3, tuft => Cone(0.09f, 0.26f, 0, 6).Turned(-150, 0, 0).At(-0.14f + 0.14f * tuft, -0.3f - 0.03f * (tuft % 2), -0.46f))
+            .Painted(FurDark).At(center);
         var mask = Blob(0.4f, 0.26f, 0.2f).At(0, -0.2f, 0.4f).Painted(Pale).At(center);
         var muzzle = Blob(0.24f, 0.17f, 0.26f).At(0, -0.2f, 0.55f).Painted(Pale).At(center);
         var nose = Blob(0.1f, 0.07f, 0.07f, 12).At(0, -0.1f, 0.8f).Painted(Ink).Glossy().At(center);
@@ -64,7 +68,7 @@ public static class Lang
         var tufts = Many(2, tuft => Blob(0.17f - 0.04f * tuft, 0.075f, 0.13f).Turned(0, 0, -18 - 22 * tuft).At(0.5f + 0.05f * tuft, -0.2f - 0.1f * tuft, 0.12f))
             .Mirrored().Painted(Pale).At(center);
         var crest = Many(3, tuft => Cone(0.07f, 0.22f, 0, 6).Turned(-30 + 25 * tuft, 0, 0).At(0, 0.55f, 0.2f - 0.15f * tuft)).Painted(Fur).At(center);
-        return Group(skull, mask, muzzle, nose, grin, fang, tufts, crest, Eye().Mirrored().At(center));
+        return Group(skull, nape, mask, muzzle, nose, grin, fang, tufts, crest, Eye().Mirrored().At(center));
     }
 
     /// <summary>The right eye, half hidden by a heavy lid, under a brow that slants down toward the nose: up to something.</summary>
@@ -126,9 +130,10 @@ public static class Lang
         Blob(0.11f, 0.16f, 0.11f).At(0.52f * x, 1.2f, 0).Painted(Hoodie)
         + Torus(0.1f, 0.035f, 12, 5).At(0.52f * x, 1.1f, 0).Painted(0xFFFFFF);
 
-    /// <summary>A piece of the bushy tail; the last one ends in a pale tip.</summary>
-    private static Shape TailPart(float width, float length, float tip) => Blob(width, width * 0.95f, length, 16)
-        .Painted(at => Paint.Lerp(Fur, Pale, tip * Scalar.SmoothStep(0.1f, -0.5f, at.Z / length)));
+    /// <summary>A long piece of the bushy tail, darker along its top; the last one ends in a pale tip.</summary>
+    private static Shape TailPart(float width, float length, float tip) => Blob(width, width * 0.9f, length, 16)
+        .Painted(at => Paint.Lerp(Paint.Lerp(Fur, FurDark, 0.5f * Scalar.SmoothStep(0, width, at.Y)), Pale,
+            tip * Scalar.SmoothStep(0.1f, -0.5f, at.Z / length)));
 
     private static Shape Trainers(float x)
     {
