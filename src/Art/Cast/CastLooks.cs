@@ -16,20 +16,32 @@ public static class CastLooks
         Cylinder(0.2f, 0.56f, 16, 0.05f).Turned(90, 0, 0).At(0, 0.9f, -0.28f).Painted(0xF0453A),
         Torus(0.2f, 0.035f, 16, 5).Turned(90, 0, 0).At(0, 0.9f, 0.2f).Mirrored(Axis.Z).Painted(0xFFC93A)).Glossy(0.4f));
 
+    private const int FirstMotorbike = 2201;
+
+    /// <summary>The motorbikes' paints by id: red wind, azure cloud and gold thunder; any other id rides the first.</summary>
+    private static readonly Dictionary<int, BikePaint> BikePaints = new()
+    {
+        [2201] = new(0xC9302A, 0xF0453A, 0xFFC93A, 0xFFF1DC),
+        [2202] = new(0x137F86, 0x2EC4B6, 0xFFFFFF, 0xFFF1DC),
+        [2203] = new(0xD08A14, 0xFFD23A, 0x7A3FC0, 0x3A2E3F),
+    };
+
+    private static readonly Dictionary<int, Mesh> Bikes = BikePaints.ToDictionary(bike => bike.Key, bike => BikeModel(bike.Value));
+
     /// <summary>
-    /// A round festival scooter: a red body with a gold stripe, a cream saddle at the height of a seated role's hips, a front
+    /// A round festival scooter: a body with a stripe round its back, a saddle at the height of a seated role's hips, a front
     /// column with a glowing lamp, bars where the rider's hands reach, and chunky wheels under rounded mudguards.
     /// </summary>
-    private static readonly Mesh Bike = Model(() =>
+    private static Mesh BikeModel(BikePaint paint) => Model(() =>
     {
         var tyre = Torus(0.36f, 0.17f, 22, 8).Painted(0x3A2E3F) + Cylinder(0.22f, 0.22f, 14, 0.03f).At(0, -0.11f, 0).Painted(0xE8E4F0);
         var wheel = tyre.Turned(0, 0, 90);
-        var guard = Dome(0.6f, 18).Scaled(0.55f, 0.7f, 1).Painted(0xF0453A);
-        var deck = RoundedBox(0.62f, 0.26f, 1.9f, 0.12f).At(0, 0.66f, 0.05f).Painted(0xC9302A, 0xF0453A);
-        var cowl = Blob(0.46f, 0.34f, 0.72f, 20).At(0, 0.86f, -0.6f).Painted(0xC9302A, 0xF0453A);
-        var stripe = Torus(0.44f, 0.045f, 20, 5).Scaled(1, 1, 1.55f).At(0, 0.86f, -0.6f).Painted(0xFFC93A);
-        var seat = RoundedBox(0.6f, 0.18f, 1.05f, 0.09f).At(0, 1.02f, -0.32f).Painted(0xFFF1DC, 0xFFFFFF);
-        var column = RoundedBox(0.56f, 1.05f, 0.32f, 0.14f).Turned(-14, 0, 0).At(0, 1.15f, 0.92f).Painted(0xF0453A);
+        var guard = Dome(0.6f, 18).Scaled(0.55f, 0.7f, 1).Painted(paint.Light);
+        var deck = RoundedBox(0.62f, 0.26f, 1.9f, 0.12f).At(0, 0.66f, 0.05f).Painted(paint.Dark, paint.Light);
+        var cowl = Blob(0.46f, 0.34f, 0.72f, 20).At(0, 0.86f, -0.6f).Painted(paint.Dark, paint.Light);
+        var stripe = Torus(0.44f, 0.045f, 20, 5).Scaled(1, 1, 1.55f).At(0, 0.86f, -0.6f).Painted(paint.Trim);
+        var seat = RoundedBox(0.6f, 0.18f, 1.05f, 0.09f).At(0, 1.02f, -0.32f).Painted(paint.Seat, paint.Seat.Lighter(0.3f));
+        var column = RoundedBox(0.56f, 1.05f, 0.32f, 0.14f).Turned(-14, 0, 0).At(0, 1.15f, 0.92f).Painted(paint.Light);
         var shield = Blob(0.34f, 0.3f, 0.06f).Turned(-20, 0, 0).At(0, 1.86f, 0.95f).Painted(0xBDEBFF).Glowing(0.3f);
         var bars = Rod(new Vector3(-0.62f, 1.72f, 0.78f), new Vector3(0.62f, 1.72f, 0.78f), 0.05f).Painted(0x8C8AA0)
             + Many(2, side => Cylinder(0.075f, 0.2f, 10, 0.03f).Turned(0, 0, 90).At(side * 1.16f - 0.58f, 1.72f, 0.78f)).Painted(0x3A2E3F);
@@ -49,7 +61,7 @@ public static class CastLooks
 
     public static void Hammer(SceneObject at) => at.Show(Mallet);
 
-    public static void Motorbike(SceneObject at, int motorbikeId) => at.Show(Bike);
+    public static void Motorbike(SceneObject at, int motorbikeId) => at.Show(Bikes.GetValueOrDefault(motorbikeId, Bikes[FirstMotorbike]));
 
     /// <summary>The pet: a round yellow chick with a tuft, stub wings and big bright eyes, facing +z.</summary>
     private static Shape Chick()
@@ -65,4 +77,6 @@ public static class CastLooks
         var feet = Blob(0.1f, 0.04f, 0.13f, 8).At(0.16f, 0.03f, 0.1f).Mirrored().Painted(0xFF8A3C);
         return Group(body, belly, beak, eyes, wings, tuft, feet);
     }
+
+    private readonly record struct BikePaint(Paint Dark, Paint Light, Paint Trim, Paint Seat);
 }

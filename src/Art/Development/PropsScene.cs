@@ -23,6 +23,8 @@ internal static class PropsScene
         ("Effects/Hero_Binding_Magnet", new Vector3(-0.6f, 0, 3), 1),
         ("Effects/hero_Football", new Vector3(0, 0, -1.5f), 1),
         ("Roles/Motorbike2201", new Vector3(3.6f, 0, 0), 1),
+        ("Roles/Motorbike2202", new Vector3(6.5f, 0, -3), 1),
+        ("Roles/Motorbike2203", new Vector3(-6.5f, 0, -3), 1),
         ("Roles/Pet", new Vector3(-3.8f, 0, 2.5f), 1),
     ];
 
