@@ -22,7 +22,7 @@ public static class RivalTemplate
     /// <summary>The rival borrows the shared skeleton's clips; the alarm is a startled hop back into the run.</summary>
     public static AnimatorGraph Graph => field ??= new AnimatorGraph { StartState = EnemyController.ACTION_NAME_FREE }
         .Add(CastClips.Hero(ACTION_HERO_FREE), EnemyController.ACTION_NAME_FREE)
-        .Add(CastClips.Hero(ACTION_HERO_RUN), EnemyController.ACTION_NAME_RUN)
+        .Add(CastClips.RivalRun(EnemyController.ACTION_NAME_RUN))
         .Add(CastClips.Hero(ACTION_HERO_JUMP), EnemyController.ACTION_NAME_JUMP)
         .Add(CastClips.Hero(ACTION_HERO_SHOVEL), EnemyController.ACTION_NAME_DOWN)
         .Add(CastClips.Hero(ACTION_HERO_JUMP_HELLO), EnemyController.ACTION_NAME_APPEAR)
