@@ -33,7 +33,7 @@ public sealed class RunStage : IDisposable
             game.RunFrames(1);
             game.Inside(() => Begin(motorId, roleId));
             game.RunUntil(static () => GameManager.IsRun() && Runner.CurrentState is PlayerEntityRun && Runner.IsGrounded());
-            game.RunSeconds(CameraController.HandOverSeconds + 0.1);
+            game.RunSeconds(CameraController.HandOverSeconds + 1);
             return new RunStage(game);
         }
         catch
