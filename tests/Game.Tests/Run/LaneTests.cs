@@ -107,6 +107,7 @@ public sealed class LaneTests
     public void The_development_keys_act_on_release_a_speed_field_a_helmet_and_the_motorbike()
     {
         using var stage = RunStage.Start(motorId: 2201);
+        stage.Game.Inside(static () => RunStage.Runner.SetMotorState(false));
         float cruising = stage.Game.Inside(static () => TerrainManagerV3.GetInstance().MoveSpeed);
         stage.Game.Inside(static host =>
         {

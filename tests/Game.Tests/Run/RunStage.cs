@@ -66,8 +66,8 @@ public sealed class RunStage : IDisposable
         Place(name, centre, size, BIObjectTypeV2.Roadblock, typeParam: 0, colType, type, isTrigger: false, tag);
 
     /// <summary>A track event that the runner meets by running into it, across every lane and up to flying height.</summary>
-    public static TerrainObject Event(BIEventType type, float z, int count = 1) =>
-        Place(type.ToString(), new Vector3(0, 12, z), new Vector3(12, 24, 1), BIObjectTypeV2.Event, (int)type, 0, BITypeV2.Static,
+    public static TerrainObject Event(BIEventType type, float z, int count = 1, float x = 0, float width = 12) =>
+        Place(type.ToString(), new Vector3(x, 12, z), new Vector3(width, 24, 1), BIObjectTypeV2.Event, (int)type, 0, BITypeV2.Static,
             isTrigger: true, tag: "", count);
 
     /// <summary>A coin in a lane.</summary>
