@@ -15,6 +15,8 @@ public sealed class RunStage : IDisposable
 
     public const float FloorLength = 4000;
 
+    private const int FlightCoinGroupId = 250;
+
     /// <summary>The sideways distance between lanes.</summary>
     public const float Lane = 4;
 
@@ -34,6 +36,10 @@ public sealed class RunStage : IDisposable
             game.Inside(() => Begin(motorId, roleId));
             game.RunUntil(static () => GameManager.IsRun() && Runner.CurrentState is PlayerEntityRun && Runner.IsGrounded());
             game.RunSeconds(CameraController.HandOverSeconds + 1);
+
+            // The flight's coin group comes with the track's content; a stage without it flies on without coins.
+            if (!game.Inside(static () => PropertyManager.GetInstance().GetPrototypeValue<TerrainObjectPO>(FlightCoinGroupId) is not null))
+                game.ExpectError($"ID:{FlightCoinGroupId}的物品");
             return new RunStage(game);
         }
         catch
