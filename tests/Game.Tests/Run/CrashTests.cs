@@ -108,20 +108,24 @@ public sealed class CrashTests
         Assert.Equal(0, stage.Game.Inside(static () => (int)RunStage.Runner.NumberLaneNew));
     }
 
+    /// <summary>A side hit breaks into any state without its exit, here the slide's, which would have stood the runner up.</summary>
     [Fact]
     public void A_stagger_out_of_a_slide_stands_the_runner_up()
     {
         using var stage = RunStage.Start();
+        stage.Game.Press(Key.Down);
         stage.Game.Inside(static () =>
         {
-            _ = RunStage.Barrier("fence", new Vector3(-RunStage.Lane, 1.5f, RunStage.At.Z + 40), new Vector3(2, 3, 80));
+            var post = RunStage.Barrier("post", new Vector3(-2, 1.5f, RunStage.At.Z), new Vector3(1, 3, 1));
+            RunStage.Runner.ColStagger(TypeCollider.left_CornerC, post, isChangeLane: false);
         });
-        stage.Game.Press(Key.Down);
-        stage.Game.Press(Key.Left);
-        stage.Game.RunUntil(static () => RunStage.Runner.CurrentState is PlayerEntityStagger, timeoutSeconds: 0.5);
+        Assert.Equal(nameof(PlayerEntityStagger), stage.Game.Inside(static () => RunStage.StateName));
 
         Assert.False(stage.Game.Inside(static () => Constant.isPlayerShovel));
         Assert.False(stage.Game.Inside(static () => RunStage.Runner.isShovelState));
+        stage.Game.RunSeconds(0.7);
+        Assert.Equal(nameof(PlayerEntityRun), stage.Game.Inside(static () => RunStage.StateName));
+        Assert.False(stage.Game.Inside(static () => Constant.isPlayerShovel));
     }
 
     public enum Cover

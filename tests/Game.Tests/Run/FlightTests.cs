@@ -12,6 +12,7 @@ public sealed class FlightTests
     public void A_plane_climbs_unsteerable_to_flying_height_flies_between_lanes_and_comes_down_by_parachute()
     {
         using var stage = RunStage.Start();
+        stage.AllowFlightWithoutCoins();
         stage.Game.Inside(static () => BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane));
         Assert.Equal(nameof(PlayerEntityFlyTakeoff), stage.Game.Inside(static () => RunStage.StateName));
         stage.Game.RunSeconds(0.5);
@@ -49,6 +50,7 @@ public sealed class FlightTests
     public void A_plane_taken_during_the_fall_or_under_the_parachute_flies_a_full_flight(double secondsAfterTheBreakdown)
     {
         using var stage = RunStage.Start();
+        stage.AllowFlightWithoutCoins();
         stage.Game.Inside(static () => BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane));
         stage.Game.RunSeconds(TakeOffSeconds + 0.5);
         stage.Game.Inside(static () => BufferManager.GetInstance().RemoveBuffer(BufferType.Prop_Plane));
@@ -67,13 +69,16 @@ public sealed class FlightTests
         stage.Game.RunSeconds(Math.Min(FallSeconds, lasts - 0.3) - TakeOffSeconds - 0.2 + 0.1);
         Assert.Equal(nameof(PlayerEntityFlyFlay), stage.Game.Inside(static () => RunStage.StateName));
         Assert.Equal(PlayerController.FlightHeight, stage.Game.Inside(static () => RunStage.At.Y), 0.1f);
-        Assert.True(stage.Game.Inside(static () => RunStage.Runner.GetT().Owner.GetAllInTree<PlaneControl>().Count == 1));
+        Assert.True(stage.Game.Inside(static () => GameManager.isFlyRemoveObject));
+        Assert.Equal(1, stage.Game.Inside(static () =>
+            RunStage.Runner.GetT().Owner.GetAllInTree<PlaneControl>().Count(plane => plane.Owner.IsActiveInTree)));
     }
 
     [Fact]
     public void A_helmet_that_saves_the_runner_from_a_burrow_under_the_parachute_ends_the_flight()
     {
         using var stage = RunStage.Start();
+        stage.AllowFlightWithoutCoins();
         stage.Game.Inside(static () => BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane));
         stage.Game.RunSeconds(TakeOffSeconds + 0.5);
         stage.Game.Inside(static () => BufferManager.GetInstance().RemoveBuffer(BufferType.Prop_Plane));
@@ -108,6 +113,7 @@ public sealed class FlightTests
     public void A_flight_gives_back_the_motorbike_it_put_away_without_using_a_ride(Bike bike, bool ridesAfterwards)
     {
         using var stage = RunStage.Start(motorId: bike == Bike.None ? 0 : 2201);
+        stage.AllowFlightWithoutCoins();
         if (bike == Bike.PutAwayForTheBall)
             stage.Game.Inside(static () => RunStage.Runner.CacheMotorIfNeeded());
         int rides = stage.Game.Inside(static () => UserDataManager.GetInstance().GetUser().motorReaminCount);

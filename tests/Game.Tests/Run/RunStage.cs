@@ -36,10 +36,6 @@ public sealed class RunStage : IDisposable
             game.Inside(() => Begin(motorId, roleId));
             game.RunUntil(static () => GameManager.IsRun() && Runner.CurrentState is PlayerEntityRun && Runner.IsGrounded());
             game.RunSeconds(CameraController.HandOverSeconds + 1);
-
-            // The flight's coin group comes with the track's content; a stage without it flies on without coins.
-            if (!game.Inside(static () => PropertyManager.GetInstance().GetPrototypeValue<TerrainObjectPO>(FlightCoinGroupId) is not null))
-                game.ExpectError($"ID:{FlightCoinGroupId}的物品");
             return new RunStage(game);
         }
         catch
@@ -47,6 +43,13 @@ public sealed class RunStage : IDisposable
             game.Dispose();
             throw;
         }
+    }
+
+    /// <summary>The flight's coin group comes with the track's content; a stage without it flies on without coins.</summary>
+    public void AllowFlightWithoutCoins()
+    {
+        if (!Game.Inside(static () => PropertyManager.GetInstance().GetPrototypeValue<TerrainObjectPO>(FlightCoinGroupId) is not null))
+            Game.ExpectError($"ID:{FlightCoinGroupId}的物品");
     }
 
     public void Dispose() => Game.Dispose();
