@@ -24,8 +24,8 @@ public sealed class RunStage : IDisposable
 
     public TestGame Game { get; }
 
-    /// <summary>Boots the game and starts a run on the floor, with the camera already following.</summary>
-    public static RunStage Start(int motorId = 0, int roleId = 0)
+    /// <summary>Boots the game and starts a run on the floor, by default with the camera following already.</summary>
+    public static RunStage Start(int motorId = 0, int roleId = 0, bool waitForTheCamera = true)
     {
         var game = TestGame.Start(Saves.FirstStart);
         try
@@ -35,7 +35,8 @@ public sealed class RunStage : IDisposable
             game.RunFrames(1);
             game.Inside(() => Begin(motorId, roleId));
             game.RunUntil(static () => GameManager.IsRun() && Runner.CurrentState is PlayerEntityRun && Runner.IsGrounded());
-            game.RunSeconds(CameraController.HandOverSeconds + 1);
+            if (waitForTheCamera)
+                game.RunSeconds(CameraController.HandOverSeconds + 1);
             return new RunStage(game);
         }
         catch
