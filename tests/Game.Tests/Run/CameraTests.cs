@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>The run camera: the hand-over from the home's animation, the follow, the tunnel, speed fields and flight.</summary>
+[Collection(RunStage.Collection)]
 public sealed class CameraTests
 {
     private static (Vector3 Camera, Vector3 Runner, Vector3 Offset) Where() => (

@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>Barriers met head on, in the air, moving and underfoot; side hits; the helmet and the motorbike; the revive.</summary>
+[Collection(RunStage.Collection)]
 public sealed class CrashTests
 {
     public enum Crash

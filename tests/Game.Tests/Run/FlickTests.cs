@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>How drags of the finger become swipes: speed thresholds, one swipe per stroke, and the direction's sectors.</summary>
+[Collection(RunStage.Collection)]
 public sealed class FlickTests
 {
     [Theory]

@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>The plane: take-off, flight, the fall, the parachute and the landing, and what a motorbike does meanwhile.</summary>
+[Collection(RunStage.Collection)]
 public sealed class FlightTests
 {
     private const float TakeOffSeconds = 1.4f;

@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>Jumps, the second jump, the buffered jump, the slide, the fast drop and running off an edge, on real physics.</summary>
+[Collection(RunStage.Collection)]
 public sealed class JumpTests
 {
     /// <summary>The jump's shape is the scene's curve times the jump power: about 3.1 m high, down again in about 0.8 s.</summary>

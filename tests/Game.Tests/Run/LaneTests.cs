@@ -1,6 +1,7 @@
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>Lanes, and the keys and flicks that change them, through the real input queue.</summary>
+[Collection(RunStage.Collection)]
 public sealed class LaneTests
 {
     [Theory]

@@ -10,6 +10,12 @@ namespace LanternRun.Game.Tests.Run;
 /// </remarks>
 public sealed class RunStage : IDisposable
 {
+    /// <summary>
+    /// Runs take turns: many whole games stepping physics side by side have crashed the test host, and one at a time
+    /// they run beside the other tests well enough.
+    /// </summary>
+    public const string Collection = "Run stage";
+
     /// <summary>Where the runner starts: the far end of the floor, a long way from anything of the home.</summary>
     public const float StartZ = -3000;
 
@@ -153,3 +159,6 @@ public sealed class RunStage : IDisposable
         return element;
     }
 }
+
+[CollectionDefinition(RunStage.Collection)]
+public sealed class RunStageCollection;
