@@ -126,6 +126,7 @@ internal sealed class WindowTour(string folder)
     /// <summary>Takes away what the tour's earlier stops left on the screen, then starts the game.</summary>
     private static void Boot()
     {
+        ItemSheets.Clear();
         foreach (var shown in UiRoot.View.Children.ToList())
             shown.Dispose();
         SceneLoader.Load(BootContent.LogoScene);
