@@ -64,6 +64,8 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
         CreditRun();
         RunScreens.HideFloatIcon();
         ReleaseRole();
+        _fui.m_Btn_qianghua.HideSelect();
+        _fui.m_Btn_baoxianxiang.HideSelect();
         base.DisposeWindow();
     }
 
@@ -73,7 +75,8 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
     {
         var game = GameManager.GetInstance();
         var track = TerrainManagerV3.GetInstance();
-        OrmoStatisticsManage.Instance.FinishLevel($"{track.OriginalHomeInf().id}", new Dictionary<string, string>
+        // A run that ends before its track is laid has no home of its own yet: it is reported under the chosen one.
+        OrmoStatisticsManage.Instance.FinishLevel($"{track.OriginalHomeInf()?.id ?? Constant.Select_HomeId}", new Dictionary<string, string>
         {
             ["difficulty"] = $"{track.CurDifficulty}",
             ["score"] = $"{game.CurGameScore}",
@@ -135,8 +138,15 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
         var face = _fui.m_Btn_video.m_con;
         face.m_title.Text = $"+{(int)(_bonus.Factor * RunGold) * Constant.GoldMul}";
         face.m_icon2.Visible = true;
-        if (GoldMultiples.Contains(Constant.GoldMul))
-            face.m_icon2.Url = UiIcons.Game($"Img_js_x{Constant.GoldMul}");
+        string? badge = Constant.GoldMul switch
+        {
+            5 => "Img_js_x5",
+            3 => "Img_js_x3",
+            2 => "Img_js_x2",
+            _ => null,
+        };
+        if (badge is not null)
+            face.m_icon2.Url = UiIcons.Game(badge);
     }
 
     /// <summary>Draws the two bonus rows and the gift button.</summary>

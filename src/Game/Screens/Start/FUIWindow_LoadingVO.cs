@@ -43,6 +43,9 @@ public sealed class FUIWindow_LoadingVO : FUIWindowBase<UI_Loading>
         Art.ShowEdition();
     }
 
+    /// <summary>Starts the screen over, as each showing does; nothing calls it.</summary>
+    public void OnInitWindow() => Init();
+
     private static void ClickDesc()
     {
         if (isClisk)
@@ -63,7 +66,10 @@ public sealed class FUIWindow_LoadingVO : FUIWindowBase<UI_Loading>
         if (!Owner.IsActiveInTree || notification.Object is not float target)
             return;
         float shown = _fui.m_jindutiao.Value;
-        Tweens.Between(shown, target, (target - shown) * SecondsPerPercent, ShowPercent).Eased(Ease.Linear).BoundTo(_fui);
+
+        // A lower value than the one shown goes back at once rather than over a negative time.
+        float seconds = Math.Max(0, (target - shown) * SecondsPerPercent);
+        Tweens.Between(shown, target, seconds, ShowPercent).Eased(Ease.Linear).BoundTo(_fui);
     }
 
     private void ShowPercent(float percent)
