@@ -63,7 +63,7 @@ internal static partial class TrackStage
     /// <summary>The stand-still runner.</summary>
     public static PlayerController Runner { get; private set; } = null!;
 
-    public static TerrainManagerV3 Track => TerrainManagerV3.GetInstance();
+    public static TerrainManagerV3 Terrain => TerrainManagerV3.GetInstance();
 
     /// <summary>Offers the tables, level files and templates, and builds the managers over the next frames.</summary>
     public static void Boot()
@@ -88,7 +88,7 @@ internal static partial class TrackStage
     public static void StartRun(int homeId = Home)
     {
         DifficultyManager.GetInstance().StartGame(Config.Row<HomeInfoPO>(homeId));
-        Track.StartGame(homeId);
+        Terrain.StartGame(homeId);
     }
 
     /// <summary>Moves the runner to a z and lets the track roll once.</summary>
@@ -102,13 +102,13 @@ internal static partial class TrackStage
         GameManager.GetInstance().SetState(isRunning ? GameState.Run : GameState.Stage);
 
     /// <summary>The z of each piece on the track, oldest first.</summary>
-    public static float[] PieceZs() => [.. Track.ShowTerrains.Select(piece => piece.Z)];
+    public static float[] PieceZs() => [.. Terrain.ShowTerrains.Select(piece => piece.Z)];
 
-    public static long[] PieceIds() => [.. Track.ShowTerrains.Select(piece => piece.terrain.TerrainId)];
+    public static long[] PieceIds() => [.. Terrain.ShowTerrains.Select(piece => piece.terrain.TerrainId)];
 
     /// <summary>The live run objects of an id that are rooted in a piece on the track.</summary>
     public static List<TerrainObject> Laid(int objectId) =>
-        [.. Track.ShowTerrains.SelectMany(piece => piece.terrain.ChildDic.Values).Where(obj => obj.InfPo.id == objectId)];
+        [.. Terrain.ShowTerrains.SelectMany(piece => piece.terrain.ChildDic.Values).Where(obj => obj.InfPo.id == objectId)];
 
     /// <summary>Every instance of a pooled kind that is out of its pool.</summary>
     public static int OutOfPool(int objectId) =>
