@@ -23,7 +23,7 @@ internal static partial class TrackStage
     private const int EffectResBase = 2000;
     public const int PlaneModel = 60;
 
-    private static readonly float[] Speeds = [28, 32, 36];
+    public static readonly float[] Speeds = [28, 32, 36];
 
     public static TerrainElementData Element(
         int objectId, float x = 0, float z = 0, BITypeV2 type = BITypeV2.Static, float moveSpeed = 0,

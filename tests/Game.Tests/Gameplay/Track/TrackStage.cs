@@ -144,7 +144,7 @@ internal static partial class TrackStage
     }
 
     /// <summary>Fills a list field of a record, which the tables hold privately under the name with a leading underscore.</summary>
-    private static T With<T>(this T row, string list, params object[] items)
+    internal static T With<T>(this T row, string list, params object[] items)
     {
         var field = typeof(T).GetField("_" + list, BindingFlags.NonPublic | BindingFlags.Instance)
             ?? throw new MissingFieldException(typeof(T).Name, list);
