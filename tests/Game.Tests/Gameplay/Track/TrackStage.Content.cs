@@ -75,12 +75,20 @@ internal static partial class TrackStage
             doubleScoreTime = 5,
         }.With("gameDifficultys", [.. Speeds.Cast<object>()]).With("shoveDistance", 30, 20, 10));
 
+        data.GetPrototypeDic<PlayerInfoPO>()!.Add(UserDataManager.DEF_PLAYER_ID, new PlayerInfoPO
+        {
+            id = UserDataManager.DEF_PLAYER_ID, name = "runner", uiName = "runner", uiIcon = "runner",
+        });
+
         var homes = data.GetPrototypeDic<HomeInfoPO>()!;
         homes.Add(Home, new HomeInfoPO { id = Home, name = "home", type = 1, levelDataId = 1, communalFacilityId = Communal, defDifficulty = 1, groundObjectId = Patch });
         homes.Add(Communal, new HomeInfoPO { id = Communal, name = "square", levelDataId = 1, communalFacilityId = Communal, defDifficulty = 1, groundObjectId = Patch });
         homes.Add(Candy, new HomeInfoPO { id = Candy, name = "candy", levelDataId = 102, communalFacilityId = Communal, defDifficulty = 1, groundObjectId = Patch });
         homes.Add(LockedCandy, new HomeInfoPO { id = LockedCandy, name = "locked candy", levelDataId = 102, communalFacilityId = Communal, rootLevelId = Football });
         homes.Add(Football, new HomeInfoPO { id = Football, name = "football", levelDataId = 102, communalFacilityId = Communal, defDifficulty = 1 });
+
+        foreach (var home in homes.Values)
+            home.With("fogColor", 40, 30, 80, 255).With("fogHighDistance", 60, 200).With("fogLowDistance", 40, 120);
 
         var groups = data.GetPrototypeDic<TerrainGroupInfoPO>()!;
         void Group(int id, int difficulty, params long[] pieces) =>

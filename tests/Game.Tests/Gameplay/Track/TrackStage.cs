@@ -138,6 +138,10 @@ internal static partial class TrackStage
         Runner = body.Add<PlayerController>();
         typeof(PlayerManager).GetField("playerController", BindingFlags.NonPublic | BindingFlags.Instance)!
             .SetValue(PlayerManager.GetInstance(), Runner);
+        var camera = new SceneObject("camera");
+        camera.Add<Camera>();
+        camera.Add(new Animator(new AnimatorGraph()));
+        camera.Add<CameraController>();
         var curves = new SceneObject("curves").Add<CurvedController>();
         curves._list.Add(curves.Owner.Add<LevelCurve>());
         IsReady = true;
