@@ -22,6 +22,7 @@ internal static partial class TrackStage
 
     private const int EffectResBase = 2000;
     public const int PlaneModel = 60;
+    public const float PropSeconds = 10;
 
     public static readonly float[] Speeds = [28, 32, 36];
 
@@ -79,6 +80,10 @@ internal static partial class TrackStage
         {
             id = UserDataManager.DEF_PLAYER_ID, name = "runner", uiName = "runner", uiIcon = "runner",
         });
+
+        var props = data.GetPrototypeDic<PropValueInfoPO>()!;
+        for (int prop = 1; prop <= 4; prop++)
+            props.Add(prop, new PropValueInfoPO { id = prop, name = $"prop {prop}" }.With("duration", PropSeconds, PropSeconds, PropSeconds, PropSeconds));
 
         var homes = data.GetPrototypeDic<HomeInfoPO>()!;
         homes.Add(Home, new HomeInfoPO { id = Home, name = "home", type = 1, levelDataId = 1, communalFacilityId = Communal, defDifficulty = 1, groundObjectId = Patch });

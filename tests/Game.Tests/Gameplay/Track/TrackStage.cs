@@ -98,6 +98,16 @@ internal static partial class TrackStage
         TerrainManagerV3.TGM.RollTerrain();
     }
 
+    public static EnemyController Rival => EnemyManager.GetInstance().curEnemy!;
+
+    /// <summary>Brings the rival out at a z and sets it running, as the run's opening does.</summary>
+    public static void SendRival(float z, float x = 0)
+    {
+        EnemyManager.GetInstance().enemy_rush_out(null);
+        Rival.Transform.Position = new Vector3(x, 0, z);
+        EnemyManager.GetInstance().enemy_run(null);
+    }
+
     public static void SetRunning(bool isRunning) =>
         GameManager.GetInstance().SetState(isRunning ? GameState.Run : GameState.Stage);
 
@@ -134,7 +144,7 @@ internal static partial class TrackStage
 
         var body = new SceneObject("runner");
         body.Add<CapsuleMover>();
-        body.Add(new DynamicScriptContainer());
+        body.Add(new DynamicScriptContainer(new SceneObject("bip", body.Transform)));
         Runner = body.Add<PlayerController>();
         typeof(PlayerManager).GetField("playerController", BindingFlags.NonPublic | BindingFlags.Instance)!
             .SetValue(PlayerManager.GetInstance(), Runner);
