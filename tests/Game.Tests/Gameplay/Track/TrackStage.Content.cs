@@ -28,10 +28,15 @@ internal static partial class TrackStage
 
     public static TerrainElementData Element(
         int objectId, float x = 0, float z = 0, BITypeV2 type = BITypeV2.Static, float moveSpeed = 0,
+        BISourceType source = BISourceType.Objects, params TerrainElementData[] children) =>
+        Element(objectId, new Vector3(x, 0, z), type, moveSpeed, source, children);
+
+    public static TerrainElementData Element(
+        int objectId, Vector3 position, BITypeV2 type = BITypeV2.Static, float moveSpeed = 0,
         BISourceType source = BISourceType.Objects, params TerrainElementData[] children)
     {
         var element = new TerrainElementData { objectId = objectId, type = type, moveSpeed = moveSpeed, souceType = source };
-        element.localPosition.Copy(x, 0, z);
+        element.localPosition.Copy(position);
         element.localScale.Copy(1, 1, 1);
         element.child.AddRange(children);
         return element;
@@ -138,6 +143,7 @@ internal static partial class TrackStage
         Kind(Unpooled, BIObjectTypeV2.Roadblock, use: 0);
         Kind(TunnelWall, BIObjectTypeV2.Tunnel);
         Kind(Shover, BIObjectTypeV2.Roadblock);
+        Kind(DropTrap, BIObjectTypeV2.Gear);
 
         var res = data.GetPrototypeDic<ResPrefabeInfoPO>()!;
         foreach (int resId in TemplateRecipes().Keys)
@@ -210,6 +216,7 @@ internal static partial class TrackStage
         Templates[PathRoot] = static root => root.Add<TerrainAIRoot>();
         Templates[PathPoint] = static root => root.Add<TerrainAIPoint>();
         Templates[Shover] = static root => root.Add<Defender>();
+        Templates[DropTrap] = static root => root.Add<TerrainTrapDropObject>();
         Templates[CoinGroup] = static root =>
         {
             // Two rows of two coins; each slot sits at the sum of its own, its row's and the rows' holder's offsets.
@@ -234,6 +241,7 @@ internal static partial class TrackStage
         Templates[EffectResBase + PlaneModel] = static root =>
         {
             root.Add(new DynamicScriptContainer(new SceneObject("tail", root.Transform), new SceneObject("dash", root.Transform)));
+            root.Add<EffectBase>();
             root.Add<PlaneControl>();
         };
         return Templates;

@@ -39,6 +39,7 @@ internal static partial class TrackStage
     public const int Unpooled = 911;
     public const int TunnelWall = 912;
     public const int Shover = Defender.SHOVER;
+    public const int DropTrap = 913;
 
     // Terrain groups.
     public const int OpeningA = 11;
