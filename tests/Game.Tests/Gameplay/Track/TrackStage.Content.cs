@@ -24,6 +24,10 @@ internal static partial class TrackStage
     public const int PlaneModel = 60;
     public const float PropSeconds = 10;
 
+    // Prop draws.
+    public const int ThreeBlocks = 70;
+    public const int Blank = 71;
+
     public static readonly float[] Speeds = [28, 32, 36];
 
     public static TerrainElementData Element(
@@ -83,12 +87,22 @@ internal static partial class TrackStage
 
         data.GetPrototypeDic<PlayerInfoPO>()!.Add(UserDataManager.DEF_PLAYER_ID, new PlayerInfoPO
         {
-            id = UserDataManager.DEF_PLAYER_ID, name = "runner", uiName = "runner", uiIcon = "runner",
+            id = UserDataManager.DEF_PLAYER_ID,
+            name = "runner",
+            uiName = "runner",
+            uiIcon = "runner",
         });
 
         var props = data.GetPrototypeDic<PropValueInfoPO>()!;
         for (int prop = 1; prop <= 4; prop++)
             props.Add(prop, new PropValueInfoPO { id = prop, name = $"prop {prop}" }.With("duration", PropSeconds, PropSeconds, PropSeconds, PropSeconds));
+
+        var draws = data.GetPrototypeDic<PropRandomPO>()!;
+        void Draw(int id, int[] objects, float[] odds, int[] counts) => draws.Add(id, new PropRandomPO { id = id }
+            .With("randomIds", [.. objects.Cast<object>()]).With("odds", [.. odds.Cast<object>()]).With("randomValue", [.. counts.Cast<object>()]));
+        Draw(ThreeBlocks, [Coin, Block], [0, 1], [1, 3]);
+        Draw(TerrainManagerV3.FootballPointId, [Scenery], [1], [1]);
+        Draw(Blank, [Block], [0], [1]);
 
         var homes = data.GetPrototypeDic<HomeInfoPO>()!;
         homes.Add(Home, new HomeInfoPO { id = Home, name = "home", type = 1, levelDataId = 1, communalFacilityId = Communal, defDifficulty = 1, groundObjectId = Patch });
