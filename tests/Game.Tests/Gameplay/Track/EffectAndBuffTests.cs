@@ -128,6 +128,32 @@ public class EffectAndBuffTests
     }
 
     [Fact]
+    public void A_buff_model_blinks_in_the_last_two_seconds_and_stops_at_once_when_the_buff_is_extended()
+    {
+        using var game = TrackGame.Start();
+        game.Inside(static host =>
+        {
+            var model = (PropModeEffectBase)EffectPoolManager.GetInstance().SpawnEffectBase(EffectId.Hero_Binding_Magnet);
+            model.ReStart(true);
+            var glow = model.Transform.Find("model")!.Owner.Get<MeshView>()!.Material;
+            var state = new BufferState { type = BufferType.Prop_Magnet, durationTime = 10, timeCount = 7.9f };
+            model.SetBufferState(state);
+            host.RunSeconds(0.3);
+            Assert.Equal(PropModeEffectBase.noramlGoldColor, glow.Emission);
+
+            state.timeCount = 8.1f;
+            host.RunSeconds(0.15);
+            Assert.True(glow.Emission.R > PropModeEffectBase.noramlGoldColor.R + 0.1f);
+
+            state.durationTime = 20;
+            host.RunSeconds(0.12);
+            Assert.Equal(PropModeEffectBase.noramlGoldColor.R, glow.Emission.R, 3);
+            host.RunSeconds(0.5);
+            Assert.Equal(PropModeEffectBase.noramlGoldColor.R, glow.Emission.R, 3);
+        });
+    }
+
+    [Fact]
     public void The_magnet_sparkles_for_half_a_second_from_the_first_pulled_coin_however_many_follow()
     {
         using var game = TrackGame.Start();
