@@ -17,6 +17,7 @@ public class SpecialLevelTests
             List<object?> covers = [];
             NotificationCenter.DefaultCenter().AddObserver(covers, note => covers.Add(note.Object), NotifName.GAME_TUNNEL_BACKGROUND_MOVE);
             Terrain.EnemyHitEvent = Laid(Scenery)[0];
+            int oldGroup = Terrain.ShowTerrains.Last().groupId;
             PutRunner(150, x: 4);
 
             Terrain.InSpecialHome(Config.Row<HomeInfoPO>(Candy));
@@ -29,6 +30,7 @@ public class SpecialLevelTests
             Assert.Equal(new Vector3(0, 0, RangeRunObj), Runner.Transform.Position);
             Assert.Equal([21f, 71f, 121f], PieceZs());
             Assert.Equal([Candy1, Candy2, Easy1], PieceIds());
+            Assert.NotEqual(oldGroup, Terrain.ShowTerrains.Peek().groupId);
             Assert.Equal([false, false, true], Terrain.ShowTerrains.Select(piece => piece.isCommunal));
             Assert.Equal(Home, Terrain.GetDataHomeInf().id);
             Assert.Equal(Communal, Terrain.GetCurHomeInf().id);
