@@ -1,6 +1,6 @@
-using static LanternRun.Game.Tests.Gameplay.Track.TrackStage;
+using static LanternRun.Game.Gameplay.Tests.Track.TrackStage;
 
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 public class StreamingTests
 {
@@ -48,7 +48,7 @@ public class StreamingTests
                 host.RunFrames(20);
             }
 
-            Assert.Equal([gear], first.ChildDic.Values);
+            Assert.Same(gear, Assert.Single(first.ChildDic.Values));
             Assert.Equal(1, OutOfPool(CoinGroup));
             Assert.True(first.Owner.IsActive);
 

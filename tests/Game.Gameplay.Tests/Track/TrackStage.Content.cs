@@ -1,4 +1,4 @@
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 // The stage's content: rows, pieces and templates, each no bigger than the tests need.
 internal static partial class TrackStage

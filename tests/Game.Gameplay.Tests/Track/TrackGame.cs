@@ -1,4 +1,4 @@
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 /// <summary>Starts a game on the <see cref="TrackStage"/>.</summary>
 internal static class TrackGame

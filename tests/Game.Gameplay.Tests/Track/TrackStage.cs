@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Reflection;
 
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 /// <summary>
 /// A small world for the track, run inside a game of its own: a handful of table rows, level files built in code and bare

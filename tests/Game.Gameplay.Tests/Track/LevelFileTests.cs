@@ -1,6 +1,6 @@
 using ProtoBuf;
 
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 public class LevelFileTests
 {

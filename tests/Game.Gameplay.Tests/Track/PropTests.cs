@@ -1,6 +1,6 @@
-using static LanternRun.Game.Tests.Gameplay.Track.TrackStage;
+using static LanternRun.Game.Gameplay.Tests.Track.TrackStage;
 
-namespace LanternRun.Game.Tests.Gameplay.Track;
+namespace LanternRun.Game.Gameplay.Tests.Track;
 
 public class PropTests
 {
