@@ -39,6 +39,9 @@ public class PropModeEffectBase : EffectBase
 
     protected override void OnDisable() => _glowing?.Kill();
 
+    // A buff's model stays where it was hung; it follows no target.
+    protected sealed override void OnLateFrame() { }
+
     private Tween? GlowTo(Color color, float seconds)
     {
         _glowing?.Kill();

@@ -64,6 +64,9 @@ public sealed partial class TerrainManagerV3
         _inHomeInf = infs;
         RestartGroups();
         DrawFirstGroup();
+
+        // A group of its own, so that the first special piece past the release line takes the old track's last pieces down.
+        _groupId++;
         _releaseTunnleRoroutine = StartRoutine(SpawnSpecialHome());
         ReportSpecialLevel(infs);
     }

@@ -32,6 +32,9 @@ public partial class TerrainObject : DynamicScriptBase
     private int curNumber = 1;
     private bool isShowBoxCollider;
     private MeshView[] showMeshRenderers = [];
+
+    /// <summary>The meshes that bend with a skeleton; shown and hidden with the others.</summary>
+    private MeshView[] showSkinnedMeshRenderer = [];
     private BoxShape[] showColliders = [];
     private ParticleEmitter[] particlesSystem = [];
     private Vector3 _position;
@@ -93,6 +96,8 @@ public partial class TerrainObject : DynamicScriptBase
             emitter.Owner.SetActive(isShow);
         foreach (var view in showMeshRenderers)
             view.Enabled = isShow;
+        foreach (var view in showSkinnedMeshRenderer)
+            view.Enabled = isShow;
     }
 
     public virtual void ShowRenderer() => HideRenderer(true);
@@ -110,7 +115,9 @@ public partial class TerrainObject : DynamicScriptBase
     protected override void AwakeBase()
     {
         OnAwakeThis();
-        showMeshRenderers = [.. Owner.GetAllInTree<MeshView>(includeInactive: true)];
+        var meshes = Owner.GetAllInTree<MeshView>(includeInactive: true);
+        showMeshRenderers = [.. meshes.Where(view => view.Joints is null)];
+        showSkinnedMeshRenderer = [.. meshes.Where(view => view.Joints is not null)];
         particlesSystem = [.. Owner.GetAllInTree<ParticleEmitter>(includeInactive: true)];
         showColliders = [.. Owner.GetAllInTree<BoxShape>(includeInactive: true)];
         foreach (string name in OutsideChildNames)
