@@ -20,6 +20,19 @@ internal sealed class WindowTour(string folder)
         new("CoverUI", () => IsShown(FUIWindowId.CoverUI), null, SettleFrames: 30),
         new(null, IsAtHome, null),
 
+        // From home to the building upgrades, a shortage offer, and the eggs with one ready to open; then back home.
+        new(null, () => true, () => Global.ChangeInterface(FUIInterfaceId.HomeUpgrade)),
+        new("HomeUpgrade", () => IsShown(FUIWindowId.HomeUpgrade), null, SettleFrames: 90),
+        new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup<FUIWindow_JianzhushengjiVO>(FUIWindowId.Jianzhushengji).Initialize(FUIWindow_JianzhushengjiVO.BuildingPack, null)),
+        new("Jianzhushengji", () => IsPopup(FUIWindowId.Jianzhushengji), null),
+        new(null, () => true, CloseAllPopups, SettleFrames: 10),
+        new(null, () => true, QueueReadyEgg),
+        new("EggUI", () => IsShown(FUIWindowId.EggUI), null, SettleFrames: 90),
+        new(null, () => true, () => Press("Btn_dakaianniu")),
+        new("EggUI_Open", () => IsPopup(FUIWindowId.EggUI_Open), null, SettleFrames: 120),
+        new(null, () => true, () => { CloseAllPopups(); Global.ChangeInterface(FUIInterfaceId.Home); }),
+        new(null, IsAtHome, null),
+
         // The way into a run loads its scene behind the loading screen, whose age button opens the tips.
         new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId), SettleFrames: 1),
         new("Loading", () => IsShown(FUIWindowId.Loading), null, SettleFrames: 10, IsOptional: true),
@@ -43,6 +56,7 @@ internal sealed class WindowTour(string folder)
         new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
         new(null, () => Constant.isReleaseShowTerrains, () => Press("Btn_jiayou")),
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, IsOptional: true),
+
     ];
 
     private int _step;
@@ -140,6 +154,18 @@ internal sealed class WindowTour(string folder)
 
     /// <summary>For buttons that listen for clicks themselves rather than through the window framework.</summary>
     private static void Click(UiElement? button) => button?.Clicked.Raise();
+
+    private static void CloseAllPopups() => FUIPopupManager.GetInstance().ClosePopups();
+
+    /// <summary>An egg found in a run whose countdown is over, as after a long wait.</summary>
+    private static void QueueReadyEgg()
+    {
+        var saves = UserDataManager.GetInstance();
+        saves.AddBoxCurrency(Currency.Egg_golden);
+        var box = saves.GetBox();
+        (box.normalboxstatus, box.normalboxStamp) = (2, 0);
+        Global.ChangeInterface(FUIInterfaceId.EggUI);
+    }
 
     private static void Crash() => PlayerManager.GetInstance().GetPlayerCtrl()?.CallGameOver(PlayerDieAniType.normalFront);
 }
