@@ -20,6 +20,23 @@ internal sealed class WindowTour(string folder)
         new("CoverUI", () => IsShown(FUIWindowId.CoverUI), null, SettleFrames: 30),
         new(null, IsAtHome, null),
 
+        // From home to the building upgrades, a shortage offer, and the eggs with one ready to open; then back home.
+        new(null, () => true, () => Global.ChangeInterface(FUIInterfaceId.HomeUpgrade)),
+        new("HomeUpgrade", () => IsShown(FUIWindowId.HomeUpgrade), null, SettleFrames: 90),
+        new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup<FUIWindow_JianzhushengjiVO>(FUIWindowId.Jianzhushengji).Initialize(FUIWindow_JianzhushengjiVO.BuildingPack, null)),
+        new("Jianzhushengji", () => IsPopup(FUIWindowId.Jianzhushengji), null),
+        new(null, () => true, () => { CloseAllPopups(); FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.Mianfeijianzao); }),
+        new("Mianfeijianzao", () => IsPopup(FUIWindowId.Mianfeijianzao), null),
+        new(null, () => true, () => { CloseAllPopups(); FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.NotUI); }),
+        new("NotUI", () => IsPopup(FUIWindowId.NotUI), null),
+        new(null, () => true, CloseAllPopups, SettleFrames: 10),
+        new(null, () => true, QueueReadyEgg),
+        new("EggUI", () => IsShown(FUIWindowId.EggUI), null, SettleFrames: 90),
+        new(null, () => true, () => Press("Btn_dakaianniu")),
+        new("EggUI_Open", () => IsPopup(FUIWindowId.EggUI_Open), null, SettleFrames: 120),
+        new(null, () => true, () => { CloseAllPopups(); Global.ChangeInterface(FUIInterfaceId.Home); }),
+        new(null, IsAtHome, null),
+
         // The first run is the guided one: its first prompt waits for a swipe.
         new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),
         new("GameUI", () => IsShown(FUIWindowId.GameUI) && GameManager.GetInstance().gameStage == GameState.Run, null, SettleFrames: 200),
@@ -167,6 +184,16 @@ internal sealed class WindowTour(string folder)
             popups.ShowPopup(FUIWindowId.Mianfeituijian);
         else
             GameManager.GameToTryPlay();
+    }
+
+    /// <summary>An egg found in a run whose countdown is over, as after a long wait.</summary>
+    private static void QueueReadyEgg()
+    {
+        var saves = UserDataManager.GetInstance();
+        saves.AddBoxCurrency(Currency.Egg_golden);
+        var box = saves.GetBox();
+        (box.normalboxstatus, box.normalboxStamp) = (2, 0);
+        Global.ChangeInterface(FUIInterfaceId.EggUI);
     }
 
     private static void Crash() => PlayerManager.GetInstance().GetPlayerCtrl()?.CallGameOver(PlayerDieAniType.normalFront);

@@ -8,8 +8,8 @@ public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
     private EggAwardInfoPO po = null!;
     private List<AwardInfoPO> AwardIdList = [];
     private int aIndex;
-    private ResPrefabId controller = null!;
-    private UiModelHolder wrapper = null!;
+    private ResPrefabId? controller;
+    private UiModelHolder? wrapper;
     private Animator? animator;
     private List<ParticleEmitter> _particles = [];
 
@@ -39,8 +39,9 @@ public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
 
     public override void DisposeWindow()
     {
-        wrapper.Target = null;
-        ResPrefabManager.GetInstance().Dispose(controller.obj);
+        wrapper?.Target = null;
+        if (controller is not null)
+            ResPrefabManager.GetInstance().Dispose(controller.obj);
         base.DisposeWindow();
     }
 
@@ -52,12 +53,17 @@ public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
 
     private void CreateEgg()
     {
-        controller = ResPrefabManager.GetInstance().GetPrefab(po.eggModelResId, new Vector3(0, 0, 50), Rotations.Euler(20, 180, 0));
+        _fui.m_mask.Visible = true;
+        _fui.t_Ani_Entry.Play();
+
+        // The egg has already left the queue: without its model the rewards are still shown and granted.
+        var prefabs = ResPrefabManager.GetInstance();
+        if (prefabs.GetToMemory(po.eggModelResId) is not { } template)
+            return;
+        controller = prefabs.GetPrefab(template, po.eggModelResId, new Vector3(0, 0, 50), Rotations.Euler(20, 180, 0));
         animator = controller.obj.GetInTree<Animator>();
         _particles = controller.obj.GetAllInTree<ParticleEmitter>();
         _fui.m_baoxianxiang.Model = wrapper = new UiModelHolder(controller.obj);
-        _fui.m_mask.Visible = true;
-        _fui.t_Ani_Entry.Play();
     }
 
     private void PlayNow()

@@ -72,7 +72,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO
     /// <summary><paramref name="index"/> counts the steps of all rows.</summary>
     private void ClickStep(UI_qianghuashengji row, int index)
     {
-        bool isGuided = curHomeId == FirstHomeId && !GetTeachType().icons[TeachManager.GuidedStep].Visible;
+        bool isGuided = curHomeId == FirstHomeId && entryList.Count > 0 && !GetTeachType().icons[TeachManager.GuidedStep].Visible;
         int typeId = index / LEVEL_MAX + 1;
         int level = LevelOf(typeId);
         if (UpgradeGuard || (isGuided && row != GetTeachType()) || index % LEVEL_MAX != level)

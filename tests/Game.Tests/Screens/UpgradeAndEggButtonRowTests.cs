@@ -1,0 +1,74 @@
+using LanternRun.Game.Tests.Harness;
+
+namespace LanternRun.Game.Tests.Screens;
+
+/// <summary>The upgrade screen, its popups, the egg screen and the egg popup are opened in turn, and every button they wire must find its row.</summary>
+public class UpgradeAndEggButtonRowTests
+{
+    private const double BootSeconds = 30;
+
+    [Fact]
+    public void Every_button_that_the_upgrade_and_egg_screens_wire_has_its_row()
+    {
+        using var game = TestGame.Start(Saves.FirstStart);
+
+        // The eggs have no models yet; the popup opens and grants without one.
+        game.ExpectError("未找到");
+        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
+        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+
+        List<string> missing = [.. ShowInterface(game, FUIInterfaceId.HomeUpgrade, FUIWindowId.HomeUpgrade)];
+        game.Inside(static () => FUIWindow_Lock_buildingVO.SetHomeId(2));
+        game.Inside(static () => FUIWindow_JiesuojianzhuVO.SetHomeId(2));
+        FUIWindowId[] popups =
+        [
+            FUIWindowId.Jianzhushengji, FUIWindowId.NotUI, FUIWindowId.Mianfeijianzao, FUIWindowId.Jiesuojianzhu,
+            FUIWindowId.Lock_building, FUIWindowId.JiangLi,
+        ];
+        foreach (var popup in popups)
+        {
+            game.Inside(() => { FUIPopupManager.GetInstance().ShowPopup(popup); });
+            game.RunFrames(2);
+            missing.AddRange(MissingRows(game, popup));
+            game.Inside(() => FUIPopupManager.GetInstance().ClosePopup(FUIPopupManager.GetInstance().GetWindow(popup)!, now: true));
+            game.RunFrames(2);
+        }
+
+        // An egg whose countdown is over waits in the queue, so the open button shows and opens the popup.
+        game.Inside(static () =>
+        {
+            var saves = UserDataManager.GetInstance();
+            saves.AddBoxCurrency(Currency.Egg_green);
+            var box = saves.GetBox();
+            (box.normalboxstatus, box.normalboxStamp) = (2, 0);
+        });
+        missing.AddRange(ShowInterface(game, FUIInterfaceId.EggUI, FUIWindowId.EggUI));
+        game.Inside(static () => FUIEventManager.GetInstance().EnterBtn("Btn_dakaianniu"));
+        game.RunUntil(static () => FUIPopupManager.GetInstance().GetWindow(FUIWindowId.EggUI_Open) is not null, BootSeconds);
+        game.RunFrames(2);
+        missing.AddRange(MissingRows(game, FUIWindowId.EggUI_Open));
+
+        Assert.Empty(missing);
+    }
+
+    private static string[] ShowInterface(TestGame game, FUIInterfaceId target, FUIWindowId window)
+    {
+        game.Inside(() => Global.ChangeInterface(target));
+        game.RunUntil(() => FUIManager.Instance.GetWindow(window) is { } shown && shown.IsShow(), BootSeconds);
+        game.RunSeconds(1);
+        return MissingRows(game, window);
+    }
+
+    /// <summary>The registrations of the window's buttons that find no custom row of the window's own, or a note that it wired none.</summary>
+    private static string[] MissingRows(TestGame game, FUIWindowId window) => game.Inside(() =>
+    {
+        var events = FUIEventManager.GetInstance();
+        var registrations = events.Registrations.Where(registration => registration.windowObject.Id == window).ToList();
+        if (registrations.Count == 0)
+            return [$"{window} wired no button"];
+        return registrations
+            .Where(registration => events.FindRow(registration) is not { eventType: (int)FUIEventType.Custom })
+            .Select(registration => $"{window} {registration.name}")
+            .ToArray();
+    });
+}
