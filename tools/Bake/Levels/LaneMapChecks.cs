@@ -1,0 +1,192 @@
+namespace LanternRun.Bake.Levels;
+
+/// <summary>
+/// Refuses a lane map that a player could not get through: a row closed in every lane, a lane that cannot be reached in
+/// time, a piece that does not start and end open, a hole with no floor under it, an event that must span the road and
+/// does not, a hit sequence with no way out, and a tutorial piece that the prompted moves alone do not clear.
+/// </summary>
+public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendEntry, TerrainObjectPO?> recordOf)
+{
+    /// <summary>Events whose trigger must be met in whichever lane the runner is, or swipes and collisions stay locked.</summary>
+    public static readonly HashSet<BIEventType> GateEvents =
+    [
+        BIEventType.Event_ChangeMap, BIEventType.Event_InTunnel, BIEventType.Event_OutTunnel, BIEventType.Event_InHitEnemy,
+        BIEventType.Event_OutHitEnemy, BIEventType.Event_ChangeCurve, BIEventType.Event_KeepBall, BIEventType.Event_ShootBall,
+        BIEventType.Event_OnMotor,
+    ];
+
+    /// <summary>A prompted jump or slide must meet its obstacle within this many rows of the prompt.</summary>
+    public const int PromptReach = 3;
+
+    public void Check(float? pieceLength, bool hasFloor)
+    {
+        if (map.Rows.Count == 0)
+        {
+            context.Refuse(map.File, map.Line, "the map has no rows");
+            return;
+        }
+
+        float length = map.Rows.Count * map.RowLength;
+        if (pieceLength is { } expected && MathF.Abs(length - expected) > 0.01f)
+        {
+            context.Refuse(map.File, map.Line,
+                $"the map has {map.Rows.Count} rows of {map.RowLength} m, {length} m, but every piece is terrainLength {expected} m long");
+        }
+
+        CheckEvents(hasFloor);
+        CheckEnds();
+        if (!CheckRowsOpen())
+            return;
+        CheckWayThrough();
+        if (IsTutorial())
+            CheckTutorial();
+    }
+
+    private void CheckEvents(bool hasFloor)
+    {
+        int? hitAt = null;
+        for (int row = 0; row < map.Rows.Count; row++)
+        {
+            foreach (var entry in map.Rows[row].Cells.SelectMany(cell => cell).Distinct())
+            {
+                if (entry.Pass == Passage.Hole && !hasFloor)
+                    Refuse(row, $"'{entry.Symbol}' is a hole, and this piece has no floor under it");
+                if (EventOf(entry) is not { } type)
+                    continue;
+                if (GateEvents.Contains(type) && !entry.Wide)
+                    Refuse(row, $"'{entry.Symbol}' is the event {type}, which must span the road; its legend entry needs wide: true");
+                if (type == BIEventType.Event_InHitEnemy)
+                    hitAt ??= row;
+                if (type == BIEventType.Event_OutHitEnemy && hitAt is { } hit && row > hit)
+                    hitAt = null;
+            }
+        }
+
+        if (hitAt is { } open)
+            Refuse(open, "the hit sequence begins here and no later row of the piece ends it (Event_OutHitEnemy), so swipes would stay locked");
+    }
+
+    private void CheckEnds()
+    {
+        foreach (int row in new[] { 0, map.Rows.Count - 1 }.Distinct())
+        {
+            for (int lane = 0; lane < LaneMap.LaneCount; lane++)
+            {
+                if (map.Obstacle(row, lane) is not null)
+                {
+                    Refuse(row, "the first and the last row of a piece stay open in every lane, since any piece may follow any other");
+                    break;
+                }
+            }
+        }
+    }
+
+    private bool CheckRowsOpen()
+    {
+        bool isOpen = true;
+        for (int row = 0; row < map.Rows.Count; row++)
+        {
+            if (Enumerable.Range(0, LaneMap.LaneCount).All(lane => map.PassageAt(row, lane) == Passage.Block))
+            {
+                Refuse(row, "this row is closed in every lane");
+                isOpen = false;
+            }
+        }
+
+        return isOpen;
+    }
+
+    /// <summary>
+    /// A lane change takes a row or two, so moving over needs the new lane open in the row it starts in and the next;
+    /// the side of something to climb is a wall except at its first row.
+    /// </summary>
+    private void CheckWayThrough()
+    {
+        var reached = Enumerable.Range(0, LaneMap.LaneCount).Select(lane => IsOpen(0, lane)).ToArray();
+        for (int row = 1; row < map.Rows.Count; row++)
+        {
+            var next = new bool[LaneMap.LaneCount];
+            for (int lane = 0; lane < LaneMap.LaneCount; lane++)
+            {
+                if (!IsOpen(row, lane))
+                    continue;
+                next[lane] = reached[lane]
+                    || (lane > 0 && reached[lane - 1] && CanMoveInto(row, lane))
+                    || (lane < LaneMap.LaneCount - 1 && reached[lane + 1] && CanMoveInto(row, lane));
+            }
+
+            if (!next.Any(open => open))
+            {
+                Refuse(row, "no lane that is open here can be reached in time from the row before");
+                return;
+            }
+
+            reached = next;
+        }
+    }
+
+    private bool CanMoveInto(int row, int lane) =>
+        IsOpen(row - 1, lane) && !(map.Obstacle(row, lane) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, lane) == roof);
+
+    private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
+
+    private bool IsTutorial() => map.Rows.Any(row => row.Cells.Any(cell => cell.Any(entry => TeachOf(entry) is not null)));
+
+    /// <summary>
+    /// In the tutorial, swipes are taken only at the prompts, so the runner keeps its lane (from the middle) except where
+    /// a prompt moves it, and jumps or slides only where one asks it to.
+    /// </summary>
+    private void CheckTutorial()
+    {
+        int lane = 1;
+        int jumpUntil = -1, slideUntil = -1;
+        for (int row = 0; row < map.Rows.Count; row++)
+        {
+            foreach (var teach in map.Rows[row].Cells[lane].Select(TeachOf).OfType<GameTeachType>())
+            {
+                switch (teach)
+                {
+                    case GameTeachType.Left when lane == 0:
+                    case GameTeachType.Right when lane == LaneMap.LaneCount - 1:
+                        Refuse(row, $"the prompt {teach} asks for a lane that is not there");
+                        return;
+                    case GameTeachType.Left:
+                        lane--;
+                        break;
+                    case GameTeachType.Right:
+                        lane++;
+                        break;
+                    case GameTeachType.Up:
+                        jumpUntil = row + PromptReach;
+                        break;
+                    case GameTeachType.Down:
+                        slideUntil = row + PromptReach;
+                        break;
+                }
+            }
+
+            var pass = map.PassageAt(row, lane);
+            string? fault = pass switch
+            {
+                Passage.Block => "it is closed in the lane that the prompts lead to",
+                Passage.Hole => "a tutorial piece has no holes",
+                Passage.Jump when row > jumpUntil => "it must be jumped, and no prompt to jump comes just before",
+                Passage.Slide when row > slideUntil => "it must be slid under, and no prompt to slide comes just before",
+                _ => null,
+            };
+            if (fault is not null)
+            {
+                Refuse(row, $"the prompted moves alone do not clear this row: {fault}");
+                return;
+            }
+        }
+    }
+
+    private BIEventType? EventOf(LegendEntry entry) =>
+        recordOf(entry) is { } po && po.Kind == BIObjectTypeV2.Event ? (BIEventType)po.typeParam : null;
+
+    private GameTeachType? TeachOf(LegendEntry entry) =>
+        recordOf(entry) is { } po && po.Kind == BIObjectTypeV2.Teach ? (GameTeachType)po.typeParam : null;
+
+    private void Refuse(int row, string reason) => context.Refuse(map.File, map.Rows[row].Line, reason);
+}
