@@ -7,5 +7,6 @@ public static class DevelopmentScenes
     {
         SceneLoader.Register(RunnerScene.Name, RunnerScene.Build);
         SceneLoader.Register(FigureScene.Name, FigureScene.Build);
+        SpecialsScene.Register();
     }
 }

@@ -22,12 +22,25 @@ internal static class RunObjects
     /// <summary>A floor is a slab whose top is the road; one a metre thick cannot be fallen through in one step.</summary>
     private const float FloorThickness = 1;
 
-    public static void Offer<T>(string name, Action<SceneObject> build) where T : TerrainObject, new() =>
+    private static readonly Dictionary<string, Action<SceneObject>> Looks = [];
+
+    public static void Offer<T>(string name, Action<SceneObject> build) where T : TerrainObject, new()
+    {
+        Looks[name] = build;
         AssetStore.OfferTemplate(Folder + name, root =>
         {
             build(root);
             root.Add<T>();
         });
+    }
+
+    /// <summary>An object's models and colliders without its script, for a scene outside the run.</summary>
+    public static SceneObject Build(SceneObject parent, string name, Vector3 at)
+    {
+        var built = parent.AddChild(name, at);
+        Looks[name](built);
+        return built;
+    }
 
     public static void Offer(string name, Action<SceneObject> build) => Offer<TerrainObject>(name, build);
 

@@ -31,6 +31,9 @@ internal static class Tunnel
     private static readonly Paint Stone = 0xC9B8A6;
     private static readonly Paint StoneLight = 0xE6D8C4;
     private static readonly Paint Inside = 0x6E5B6B;
+
+    /// <summary>The vault is darker than the portal: a tunnel reads as one by the dim inside its bright mouth.</summary>
+    private static readonly Paint Vaulting = 0x8E7F86;
     private static readonly Paint Red = 0xD93A30;
     private static readonly Paint Gold = 0xFFC93A;
     private static readonly Paint Grass = 0x7FC96A;
@@ -65,7 +68,7 @@ internal static class Tunnel
             var (sin, cos) = MathF.SinCos(flower * 0.8f);
             return Ball(0.5f, 8).At(cos * 14, 14 + 5 * sin * sin, MouthZ + 5 + 2 * (flower % 3)).Painted(flower % 2 == 0 ? 0xFF9EC6 : 0xFFE36E);
         });
-        return Group(road, verge, hill, flowers, Vault(vault).At(0, 0, MouthZ), Portal(), Bunting().At(0, 0, MouthZ - 0.6f));
+        return Group(road, verge, hill, flowers, Vault(vault).At(0, 0, MouthZ), Portal().At(0, 0, MouthZ), Bunting().At(0, 0, MouthZ - 0.6f));
     }
 
     /// <summary>The vault from the start of the piece, and its portal facing +z, toward the level it opens onto.</summary>
@@ -87,7 +90,7 @@ internal static class Tunnel
             float angle = 180f * (stone + 0.5f) / StonesPerRing;
             float chord = 2 * (VaultRadius + StoneThickness) * MathF.Sin(MathF.PI / (2 * StonesPerRing));
             var block = RoundedBox(chord, StoneThickness, RingDepth - 0.12f, 0.2f)
-                .Painted(stone % 2 == 0 ? Stone : StoneLight, Inside, Axis.Y);
+                .Painted(stone % 2 == 0 ? Vaulting : Vaulting.Lighter(0.08f), Inside, Axis.Y);
             var (sin, cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);
             return block.Turned(0, 0, angle - 90).At(cos * (VaultRadius + StoneThickness / 2), WallHeight + sin * (VaultRadius + StoneThickness / 2), RingDepth / 2);
         }), Wall().At(VaultRadius + StoneThickness / 2, 0, RingDepth / 2).Mirrored());
@@ -95,7 +98,7 @@ internal static class Tunnel
         return Many(rings, index => ring.At(0, 0, index * RingDepth)) + lamps;
     }
 
-    private static Shape Wall() => RoundedBox(StoneThickness, WallHeight, RingDepth - 0.12f, 0.2f).At(0, WallHeight / 2, 0).Painted(Inside, Stone);
+    private static Shape Wall() => RoundedBox(StoneThickness, WallHeight, RingDepth - 0.12f, 0.2f).At(0, WallHeight / 2, 0).Painted(Inside, Vaulting);
 
     /// <summary>A glowing lantern on a bracket, which lights the way through.</summary>
     private static Shape Lamp() =>
