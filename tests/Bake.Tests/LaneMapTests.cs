@@ -139,7 +139,8 @@ public sealed class LaneMapTests : IDisposable
     }
 
     [Theory]
-    [InlineData(". . .\n. S .\nL L L\n. . .\n. . .\n. . .", null)]
+    [InlineData(". . .\n. S .\n. . .\nL L L\n. . .\n. . .", null)]
+    [InlineData(". . .\n. . .\n. S .\nL L L\n. . .\n. . .", "level_1.yaml(21): the prompted moves alone do not clear this row: the lane it leaves is closed in the next row, before the change of lane is done")]
     [InlineData(". . .\n. = .\n. . .\nU U U\n. . .\n. . .", null)]
     [InlineData(". . .\n. S .\nU U U\n. . .\n. . .\n. . .", "level_1.yaml(19): the prompted moves alone do not clear this row: it is closed in the lane that the prompts lead to")]
     [InlineData(". . .\n. . .\nU U U\n. = .\n. . .\n. . .", "level_1.yaml(21): the prompted moves alone do not clear this row: it must be jumped, and no prompt to jump comes just before")]

@@ -142,6 +142,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         int jumpUntil = -1, slideUntil = -1;
         for (int row = 0; row < map.Rows.Count; row++)
         {
+            int before = lane;
             foreach (var teach in map.Rows[row].Cells[lane].Select(TeachOf).OfType<GameTeachType>())
             {
                 switch (teach)
@@ -168,6 +169,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
             var pass = map.PassageAt(row, lane);
             string? fault = pass switch
             {
+                _ when before != lane && row + 1 < map.Rows.Count && map.PassageAt(row + 1, before) == Passage.Block =>
+                    "the lane it leaves is closed in the next row, before the change of lane is done",
                 Passage.Block => "it is closed in the lane that the prompts lead to",
                 Passage.Hole => "a tutorial piece has no holes",
                 Passage.Jump when row > jumpUntil => "it must be jumped, and no prompt to jump comes just before",
