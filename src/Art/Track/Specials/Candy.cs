@@ -11,6 +11,7 @@ namespace LanternRun.Art.Track.Specials;
 internal static class Candy
 {
     private const float KerbX = 7.4f;
+    private const float WaferHalfWidth = 8;
     private const float TreeX = 10.5f;
     private const float HouseX = 17;
     private const float RiverX = 30;
@@ -58,8 +59,12 @@ internal static class Candy
     private static Shape Road(Palette palette)
     {
         const float Length = RunObjects.PieceLength;
-        var wafer = Floor(2 * KerbX, Length).At(0, 0, Length / 2)
-            .PaintedByFace((at, _) => ((int)MathF.Floor(at.X + 7) + (int)MathF.Floor(at.Z)) % 2 == 0 ? Wafer : WaferDark);
+        // Squares of two metres on a sheet cut every metre, with a groove along every edge, like the top of a wafer.
+        var wafer = Floor(2 * WaferHalfWidth, Length).At(0, 0, Length / 2)
+            .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + WaferHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? Wafer : Wafer.Darker(0.04f));
+        var grooves = Group(
+            Many((int)WaferHalfWidth + 1, line => Floor(0.14f, Length).At(-WaferHalfWidth + 2 * line, 0.006f, Length / 2)),
+            Many((int)(Length / 2), line => Box(2 * WaferHalfWidth, 0.012f, 0.14f).At(0, 0, 2 * line))).Painted(WaferDark);
         var lanes = Many((int)(Length / 6), dash => RoundedBox(0.22f, 0.03f, 3, 0.08f).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
         var kerb = Many((int)(Length / 2), block => RoundedBox(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0.25f, 2 * block + 1)
             .Painted(block % 2 == 0 ? palette.Icing : palette.Partner)).Mirrored();
@@ -74,7 +79,7 @@ internal static class Candy
         var river = Floor(12, Length).At(RiverX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Chocolate, Chocolate.Lighter(0.25f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.4f + at.X))).Glossy(0.8f).Mirrored();
         var far = Floor(60, Length).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
-        return Group(wafer, lanes, kerb, pavement, sprinkles, meadow, river, far);
+        return Group(wafer, grooves, lanes, kerb, pavement, sprinkles, meadow, river, far);
     }
 
     /// <summary>Lollipop trees along the pavements, layer cakes beyond them and sugared hills far out.</summary>

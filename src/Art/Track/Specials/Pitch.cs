@@ -86,8 +86,9 @@ internal static class Pitch
             return (Blob(0.45f, 0.55f, 0.4f, 8).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length])
                 + Ball(0.32f, 8).At(0, 1.25f, 0).Painted(0xFFD9B0)).At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
         });
-        var roof = Many(8, part => Roof(7, Length / 8, 1.2f, 0.3f, 0.25f).At(0, 0, Length / 16 + part * Length / 8)).Turned(0, 0, -8).At(6, 9, 0)
-            .Painted(Blue, Blue.Lighter(0.3f));
+        // A canopy in blue and white panels over the top tiers, sloping down toward the pitch, high over the camera's view.
+        var roof = Many(Blocks, part => RoundedBox(8, 0.35f, BlockLength - 0.2f, 0.15f).Turned(0, 0, 10)
+            .At(7.5f, 10.4f, BlockLength * (part + 0.5f)).Painted(part % 2 == 0 ? Blue : 0xF4F8FF));
         var posts = Many(5, post => Cylinder(0.25f, 8.6f, 10).At(10.5f, 0, 4 + post * (Length - 8) / 4)).Painted(0xE8E4F0);
         var flags = Many(8, flag => Extrude([new Vector2(0, 0), new Vector2(1.6f, -0.5f), new Vector2(0, -1)], 0.05f)
             .Turned(0, -90, 0).At(4, 10.6f, 6 + 12 * flag).Painted(shirts[flag % shirts.Length])
