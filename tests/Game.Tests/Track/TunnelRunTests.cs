@@ -1,9 +1,10 @@
+using LanternRun.Game.Tests.Run;
+
 namespace LanternRun.Game.Tests.Track;
 
 /// <summary>
 /// A whole run from the home through the tutorial and the lantern town into the first tunnel, which leads to the football
-/// pitch, and on to the market. The runner wears a helmet from the development key all the way, so that what it meets is
-/// the track's doing and not its steering's; the track, the tunnel and the pitch's sequence are under test.
+/// pitch, and on to the market, steered by swipes as a careful player would.
 /// </summary>
 public sealed class TunnelRunTests
 {
@@ -37,8 +38,9 @@ public sealed class TunnelRunTests
             Assert.True(played < TimeoutSeconds, $"after {played:F0} s only {string.Join(", ", seen)}");
             if (!game.Inside(static () => GameManager.IsRun() || TerrainManagerV3.IsCreateSpecial))
                 Assert.Fail($"the run ended after {string.Join(", ", seen)}");
-            game.Press(Key.U);
             game.RunFrames(FramesBetweenLooks);
+            if (game.Inside(static () => Autopilot.Next()) is var move && move != SwipeDirection.Non)
+                game.Swipe(move);
             var look = Look.From(game.Inside(static () => Look.Now()));
             Note(seen, look.Home != Football && look.Locked, "locked in the tunnel");
             Note(seen, look.Home == Football && look.Covered, "covered");
