@@ -6,7 +6,7 @@ using LanternRun.Playtest;
 
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
-//   shot <png> --frames <n> [--height <pixels>]                  the game from its first scene
+//   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
 //   tour <dir>                                                   pictures of each stop of the tour, at each size
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
@@ -36,7 +36,8 @@ switch (args[0])
             SceneLoader.Load(scene);
         });
     case "shot" when options.Positional is { } png:
-        return Open(options with { Shot = png }, () =>
+        var pilot = options.Play ? new RunPilot() : null;
+        return Open(options with { Shot = png, EachFrame = pilot is null ? null : pilot.Step }, () =>
         {
             ArtCatalog.Register();
             SceneLoader.Load(BootContent.LogoScene);
@@ -94,6 +95,7 @@ static int Open(Options options, Action start)
         EachFrame = frame =>
         {
             framesDrawn = frame;
+            options.EachFrame?.Invoke();
             if (options.Shot is null || frame < options.Frames)
                 return true;
             window!.SaveFrame(options.Shot);
@@ -114,7 +116,7 @@ static int Open(Options options, Action start)
 static int Usage()
 {
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
-    Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>]");
+    Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir>");
     return 2;
 }
@@ -122,6 +124,12 @@ static int Usage()
 /// <summary>The command's arguments after its name.</summary>
 internal sealed record Options(string? Positional, string? Shot, long Frames, int? Height)
 {
+    /// <summary>Start a run and play it, by <see cref="RunPilot"/>.</summary>
+    public bool Play { get; init; }
+
+    /// <summary>What to do after each frame.</summary>
+    public Action? EachFrame { get; init; }
+
     private const long DefaultFrames = 120;
 
     public static Options? Read(ReadOnlySpan<string> args)
@@ -142,6 +150,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                 case "--height" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int height) && height > 0:
                     options = options with { Height = height };
                     i++;
+                    break;
+                case "--play":
+                    options = options with { Play = true };
                     break;
                 case { } word when !word.StartsWith("--", StringComparison.Ordinal) && options.Positional is null:
                     options = options with { Positional = word };

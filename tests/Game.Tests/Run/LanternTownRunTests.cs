@@ -1,5 +1,6 @@
 using LanternRun.Game.Framework;
 using LanternRun.Game.Gameplay;
+using LanternRun.Playtest;
 
 namespace LanternRun.Game.Tests.Run;
 

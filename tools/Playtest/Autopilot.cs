@@ -1,13 +1,14 @@
+using LanternRun.Game.Framework;
 using LanternRun.Game.Gameplay;
 
-namespace LanternRun.Game.Tests.Run;
+namespace LanternRun.Playtest;
 
 /// <summary>
 /// Plays the lantern town, and the special levels behind its tunnels, as a careful player would: it looks down its lane, jumps barriers, traps and burrows, slides
 /// under banners, and moves to the lane that stays open longest before anything that has to be gone round. It reads
 /// only what a player sees: where things stand and what they are.
 /// </summary>
-internal static class Autopilot
+public static class Autopilot
 {
     private const float LaneWidth = 4;
 
