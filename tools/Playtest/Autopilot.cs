@@ -4,9 +4,9 @@ using LanternRun.Game.Gameplay;
 namespace LanternRun.Playtest;
 
 /// <summary>
-/// Plays the lantern town, and the special levels behind its tunnels, as a careful player would: it looks down its lane, jumps barriers, traps and burrows, slides
-/// under banners, and moves to the lane that stays open longest before anything that has to be gone round. It reads
-/// only what a player sees: where things stand and what they are.
+/// Plays the lantern town, and the special levels behind its tunnels, as a careful player would: it looks down its lane,
+/// jumps barriers, traps and burrows, slides under banners, and moves to the lane that stays open longest before anything
+/// that has to be gone round. It reads only what a player sees: where things stand and what they are.
 /// </summary>
 public static class Autopilot
 {

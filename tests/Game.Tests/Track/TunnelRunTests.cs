@@ -1,4 +1,4 @@
-using LanternRun.Game.Tests.Run;
+using LanternRun.Playtest;
 
 namespace LanternRun.Game.Tests.Track;
 
