@@ -39,7 +39,7 @@ internal static class Candy
         var gumdrop = Model(() => Gumdrop(palette));
         RunObjects.Offer(palette.Name + "Road", root =>
         {
-            root.AddModel("Model", road);
+            root.AddModel("Model", road, RunObjects.RoadLift);
             RunObjects.Floor(root, RunObjects.PieceLength);
         });
         RunObjects.Offer(palette.Name + "Sides", root => root.AddModel("Model", sides));

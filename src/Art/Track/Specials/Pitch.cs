@@ -33,7 +33,7 @@ internal static class Pitch
     {
         RunObjects.Offer(RoadName, root =>
         {
-            root.AddModel("Model", RoadMesh);
+            root.AddModel("Model", RoadMesh, RunObjects.RoadLift);
             RunObjects.Floor(root, Length);
         });
         RunObjects.Offer(SidesName, root => root.AddModel("Model", SidesMesh));

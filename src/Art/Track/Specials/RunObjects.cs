@@ -17,6 +17,12 @@ internal static class RunObjects
     /// <summary>As wide as the road and higher than a flight, so that no runner can pass a gate without meeting it.</summary>
     public static readonly Vector3 GateSize = new(RoadWidth + 2, 26, 2);
 
+    /// <summary>
+    /// A road is drawn this little above its floor. The home's ground reaches onto the first piece, and a special level is
+    /// laid from the first piece again in mid-run: lifted, its road is what is seen there, not a flicker of both.
+    /// </summary>
+    public static readonly Vector3 RoadLift = new(0, 0.02f, 0);
+
     private const string CollidersName = "Colliders";
 
     /// <summary>A floor is a slab whose top is the road; one a metre thick cannot be fallen through in one step.</summary>

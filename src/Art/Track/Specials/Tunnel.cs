@@ -46,7 +46,7 @@ internal static class Tunnel
     {
         RunObjects.Offer(MouthName, root =>
         {
-            root.AddModel("Model", MouthMesh);
+            root.AddModel("Model", MouthMesh, RunObjects.RoadLift);
             RunObjects.Floor(root, RunObjects.PieceLength);
         });
         RunObjects.Offer(ExitName, root => root.AddModel("Model", ExitMesh));
