@@ -17,7 +17,13 @@ namespace LanternRun.Headless;
 /// </remarks>
 public sealed partial class FreshContext : IDisposable
 {
-    private static readonly string[] SharedPrefixes = ["System.", "Microsoft.", "xunit", "testhost", "netstandard", "mscorlib"];
+    private static readonly string[] SharedPrefixes =
+    [
+        "System.", "Microsoft.", "xunit", "testhost", "netstandard", "mscorlib",
+        // The drawing library wraps native objects, some of them process-wide singletons; a copy per context would
+        // release those again as each context is unloaded, under the feet of the games still running.
+        "SkiaSharp", "ShimSkiaSharp", "HarfBuzzSharp", "Svg.", "ExCSS",
+    ];
 
     /// <summary>
     /// Libraries of the framework that keep the types they have met in statics, and so would hold every context alive

@@ -31,9 +31,9 @@ public static class Autopilot
     {
         if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || !GameManager.IsRun())
             return SwipeDirection.Non;
+        // It watches the lane it is going to, and may jump or slide while it is still on its way there.
         int lane = (int)MathF.Round(runner.NumberLaneNew);
-        if (MathF.Abs(runner.Transform.Position.X - lane * LaneWidth) > 1)
-            return SwipeDirection.Non;
+        bool isSettled = MathF.Abs(runner.Transform.Position.X - lane * LaneWidth) <= 1;
         float z = runner.Transform.Position.Z;
         float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
         var things = Obstacles().ToList();
@@ -48,24 +48,33 @@ public static class Autopilot
                 return SwipeDirection.Up;
             case Answer.Slide when distance < speed * SlideLead && distance > 0.5f:
                 return SwipeDirection.Down;
-            case Answer.GoRound when distance < speed * TurnLead:
-                return BestSide(things, lane, z);
+            case Answer.GoRound when distance < speed * TurnLead && isSettled:
+                return BestSide(things, lane, z, speed);
             default:
                 return SwipeDirection.Non;
         }
     }
 
-    /// <summary>The side lane whose next thing to go round is furthest off, and which is open beside the runner.</summary>
-    private static SwipeDirection BestSide(List<Thing> things, int lane, float z)
+    /// <summary>
+    /// The side lane whose next thing to go round is furthest off, and which is open beside the runner; between two such,
+    /// the one whose next thing of any kind is furthest off.
+    /// </summary>
+    private static SwipeDirection BestSide(List<Thing> things, int lane, float z, float speed)
     {
+        const float FarEnough = 40;
+        const float CrossingSeconds = 0.45f;
         float OpenFor(int side) => things.Where(thing => thing.Lane == side && thing.Far > z - 2 && thing.Answer is Answer.GoRound or Answer.Climb)
             .Select(thing => thing.Answer == Answer.Climb && thing.Near > z + 4 ? float.MaxValue : thing.Near - z).DefaultIfEmpty(float.MaxValue).Min();
-        var sides = new[] { lane - 1, lane + 1 }.Where(side => side is >= -1 and <= 1).OrderByDescending(OpenFor).ToList();
+        float ClearFor(int side) => things.Where(thing => thing.Lane == side && thing.Far > z - 2).Select(thing => thing.Near - z).DefaultIfEmpty(float.MaxValue).Min();
+        // Nothing of any kind may stand where the runner would meet it half-way over.
+        var sides = new[] { lane - 1, lane + 1 }.Where(side => side is >= -1 and <= 1 && ClearFor(side) > speed * CrossingSeconds)
+            .OrderByDescending(side => MathF.Min(OpenFor(side), FarEnough)).ThenByDescending(ClearFor).ToList();
         return sides.Count == 0 || OpenFor(sides[0]) < 6 ? SwipeDirection.Non : sides[0] < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
     private static IEnumerable<Thing> Obstacles()
     {
+        float runnerZ = PlayerManager.GetInstance().GetGamePlayerPosZ();
         foreach (var piece in TerrainManagerV3.GetInstance().ShowTerrains)
         {
             foreach (var obj in piece.terrain.ChildDic.Values)
@@ -89,8 +98,10 @@ public static class Autopilot
                     (int)TrackObjectId.Shover or (int)TrackObjectId.Bumper or (int)TrackObjectId.Flutter => (Answer.GoRound, 1f),
                     _ => (Answer.None, 0f),
                 };
+                // Something that drives at the runner is met where the two meet, not where it stands now.
+                float closing = obj.IsMoving && obj.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive ? 1 + drive.moveSpeed : 1;
                 if (answer != Answer.None)
-                    yield return new Thing((int)MathF.Round(at.X / LaneWidth), at.Z - half, at.Z + half, answer);
+                    yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
             }
         }
     }

@@ -11,6 +11,9 @@ using LanternRun.Playtest;
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
+// Enough for the renderer's caches to warm up before the picture is taken.
+const long FramesDrawnBeforeShot = 30;
+
 if (args.Length == 0)
     return Usage();
 
@@ -89,8 +92,9 @@ static int Open(Options options, Action start)
             start();
         },
         Height = options.Height,
-        // A picture of frame n is the same picture every time.
+        // A picture of frame n is the same picture every time; the frames well before it need not be drawn.
         FixedFrameSeconds = options.Shot is null ? null : FrameSeconds,
+        FirstDrawnFrame = options.Shot is null ? 0 : options.Frames - FramesDrawnBeforeShot,
         ConfigureHost = host => standIns.Attach(options.Shot is null ? host : host with { Seed = 1 }),
         EachFrame = frame =>
         {

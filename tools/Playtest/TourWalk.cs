@@ -14,7 +14,7 @@ internal sealed class TourWalk(string folder)
     private bool _isReached;
     private long _pictureFrame;
 
-    public bool IsDone => _stop >= Tour.Stops.Length;
+    public bool IsDone => _stop >= Tour.Stops.Count;
 
     /// <summary>Call after each frame is drawn; false once every picture is saved.</summary>
     public bool Step(DesktopWindow window, long frame)

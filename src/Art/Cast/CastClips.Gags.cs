@@ -59,4 +59,53 @@ public static partial class CastClips
             .Turn(Bones.UpperArm(side), p => X(-95 + 5 * Moves.Wave(p, 2)) + Z(10 * x))
             .Turn(Bones.Forearm(side), _ => X(-80) + Y(-30 * x))
             .Turn(Bones.Ear(side), _ => X(35) + Z(-30 * x)));
+
+    /// <summary>
+    /// Knocked back at the camera: spun round in the air to face it, then splatted flat against the lens like a starfish,
+    /// squashed toward the glass, and sliding slowly down it with a last wobble.
+    /// </summary>
+    private static Clip Splat(string state)
+    {
+        const float hit = 0.12f;
+        var clip = new Clip(state, 2.2f)
+            .Turn(Bones.Root, (0, Vector3.Zero), (hit, Y(180) + X(-10)), (0.2f, Y(180) + X(8)), (0.3f, Y(180)), (1, Y(180) + X(4)))
+            .Scale(Bones.Root, (0, Vector3.One), (hit, new Vector3(0.9f, 1.1f, 1)), (0.16f, new Vector3(1.35f, 1.18f, 0.45f)),
+                (0.24f, new Vector3(1.22f, 1.12f, 0.6f)), (1, new Vector3(1.25f, 1.1f, 0.58f)))
+            .Move(Bones.Root, (0, Vector3.Zero), (hit, Up(0.3f)), (0.2f, Up(0.2f)), (1, Up(-0.35f)))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.16f, X(-12)), (0.5f, X(-6) + Z(6)), (1, X(-10) + Z(-4)))
+            .Turn(Bones.Tail, (0, Vector3.Zero), (0.16f, X(-60)), (0.4f, X(-40) + Y(20)), (1, X(-45)))
+            .Turn(Bones.Scarf, (0, Vector3.Zero), (0.16f, X(-70)), (0.6f, X(-50)), (1, X(-55)));
+        return clip.BothSides((clip, side, x) => clip
+            .Turn(Bones.UpperArm(side), (0, Vector3.Zero), (hit, Z(60 * x) + X(-40)), (0.16f, Z(125 * x)), (0.5f, Z(118 * x)), (1, Z(105 * x)))
+            .Turn(Bones.Forearm(side), (0, Vector3.Zero), (0.16f, Z(20 * x)), (1, Z(30 * x)))
+            .Turn(Bones.Thigh(side), (0, Vector3.Zero), (hit, X(-40)), (0.16f, Z(35 * x)), (0.6f, Z(30 * x)), (1, Z(24 * x)))
+            .Turn(Bones.Calf(side), (0, Vector3.Zero), (hit, X(60)), (0.16f, Vector3.Zero), (1, X(10)))
+            .Turn(Bones.Ear(side), (0, Vector3.Zero), (0.16f, Z(-35 * x)), (0.3f, Z(-20 * x)), (1, Z(-28 * x))));
+    }
+
+    /// <summary>
+    /// On the edge of a hole: a skid to a stop, then teetering on one foot with the arms windmilling, a look down, a gulp,
+    /// and the drop, stretched tall with the arms flung up, as the runner falls out of sight.
+    /// </summary>
+    private static Clip Teeter(string state)
+    {
+        const float look = 0.55f;
+        const float drop = 0.8f;
+        var clip = new Clip(state, 2.5f)
+            .Turn(Bones.Root, (0, Vector3.Zero), (0.08f, X(-18)), (0.2f, X(14)), (0.35f, X(-8)), (look, X(12)), (drop, X(10)), (0.86f, Vector3.Zero), (1, Vector3.Zero))
+            .Scale(Bones.Root, (0, Vector3.One), (0.08f, Squash(0.12f)), (0.2f, Vector3.One), (drop, Squash(0.1f)), (0.86f, Squash(-0.22f)), (1, Squash(-0.25f)))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.2f, Vector3.Zero), (look, X(35)), (0.7f, X(30) + Y(-20)), (drop, X(-10)), (1, X(-20)))
+            .Turn(Bones.Tail, p => X(-30 + 25 * Moves.Wave(p, 5)) * (1 - Scalar.SmoothStep(0.75f, 0.85f, p)) + X(-60 * Scalar.SmoothStep(0.8f, 0.9f, p)))
+            .Turn("Bip001 R Thigh", (0, Vector3.Zero), (0.2f, X(-50)), (0.7f, X(-45)), (drop, X(-10)), (1, X(-10)))
+            .Turn("Bip001 R Calf", (0, Vector3.Zero), (0.2f, X(70)), (0.7f, X(60)), (drop, X(15)), (1, X(15)));
+        return clip.BothSides((clip, side, x) => clip
+            .Turn(Bones.UpperArm(side), p =>
+            {
+                float windmill = (1 - Scalar.SmoothStep(0.7f, drop, p)) * Scalar.SmoothStep(0.1f, 0.2f, p);
+                float phase = MathF.Tau * (3 * p + (x < 0 ? 0 : 0.5f));
+                return X(-160 * windmill * (0.5f + 0.5f * MathF.Sin(phase))) + Z(40 * x * windmill)
+                    + Z(160 * x * Scalar.SmoothStep(drop, 0.88f, p));
+            })
+            .Turn(Bones.Ear(side), (0, Vector3.Zero), (look, X(25)), (drop, X(30)), (0.88f, X(-50) + Z(10 * x)), (1, X(-55) + Z(12 * x))));
+    }
 }

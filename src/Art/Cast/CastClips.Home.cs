@@ -1,4 +1,5 @@
 using static LanternRun.Art.Cast.Moves;
+using static LanternRun.Game.Gameplay.PlayerController;
 
 namespace LanternRun.Art.Cast;
 
@@ -8,8 +9,11 @@ public static partial class CastClips
     private static Clip HomeOrRide(string state) => state switch
     {
         _ when state.Contains("motor") => Ride(state),
+        "hero_drive" => Seated(new Clip(state, 0.5f, loops: true)),
+        ACTION_HERO_FLAY_LEFT => Bank(state, toLeft: true),
+        ACTION_HERO_FLAY_RIGHT => Bank(state, toLeft: false),
+        ACTION_HERO_FLAY_FALL => Tumble(state),
         _ when state.Contains("flay") || state.Contains("parachute") => Hang(state),
-        "hero_drive" => Ride(state),
         "hero_win" => Cheer(state),
         "hero_select" => Twirl(state),
         "hero_determine" or "hero_build3" => Nod(state),
@@ -38,10 +42,10 @@ public static partial class CastClips
             .Turn(Bones.UpperArm(side), p => Z(-6 * x) + X(4 * Moves.Wave(p, 1, x < 0 ? 0 : 0.5f)))
             .Turn(Bones.Forearm(side), _ => X(-12)));
 
-    /// <summary>Sitting astride, leaning into the handlebars.</summary>
-    private static Clip Ride(string state) => new Clip(state, 0.5f, loops: !state.Contains("jump") && !state.Contains("stagger"))
+    /// <summary>Sitting down in the plane's cockpit, leaning on its rim.</summary>
+    private static Clip Seated(Clip clip) => clip
         .Move(Bones.Root, p => Up(-0.3f + 0.04f * Moves.Wave(p, 2)))
-        .Turn(Bones.Root, p => X(16) + Z(state.EndsWith("_left", StringComparison.Ordinal) ? -12 : state.EndsWith("_right", StringComparison.Ordinal) ? 12 : 0))
+        .Turn(Bones.Root, _ => X(16))
         .Turn(Bones.Head, _ => X(-12))
         .Trailing(0.5f, 1)
         .BothSides((clip, side, x) => clip
@@ -49,6 +53,28 @@ public static partial class CastClips
             .Turn(Bones.Calf(side), _ => X(85))
             .Turn(Bones.UpperArm(side), _ => X(-65) + Z(-15 * x))
             .Turn(Bones.Forearm(side), _ => X(-25)));
+
+    /// <summary>Banking the plane over to the next lane: a lean into the turn with an overshoot, looking where it goes.</summary>
+    private static Clip Bank(string state, bool toLeft)
+    {
+        float side = toLeft ? 1 : -1;
+        return Seated(new Clip(state, 0.42f))
+            .Turn(Bones.Spine, (0, Vector3.Zero), (0.15f, Z(-4 * side)), (0.45f, Z(24 * side)), (0.8f, Z(-6 * side)), (1, Vector3.Zero))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.35f, Y(-22 * side) + Z(-8 * side)), (1, Vector3.Zero));
+    }
+
+    /// <summary>The plane gone, a startled tumble in the open air, arms and legs windmilling, before the parachute opens.</summary>
+    private static Clip Tumble(string state) => new Clip(state, 0.8f)
+        .Turn(Bones.Root, (0, Vector3.Zero), (0.3f, X(-25) + Z(10)), (0.6f, X(-15) + Z(-12)), (1, X(-5)))
+        .Move(Bones.Root, (0, Vector3.Zero), (0.2f, Up(0.25f)), (1, Vector3.Zero))
+        .Scale(Bones.Root, (0, Squash(-0.12f)), (0.3f, Squash(0.06f)), (0.6f, Squash(-0.05f)), (1, Vector3.One))
+        .Turn(Bones.Head, (0, X(-25)), (0.5f, X(-10) + Z(10)), (1, X(-15)))
+        .Trailing(1, -1)
+        .BothSides((clip, side, x) => clip
+            .Turn(Bones.UpperArm(side), p => Z(120 * x + 30 * x * Moves.Wave(p, 3, x < 0 ? 0 : 0.5f)) + X(40 * Moves.Swing(p, 3)))
+            .Turn(Bones.Forearm(side), p => X(-30 - 20 * Moves.Wave(p, 3, 0.2f)))
+            .Turn(Bones.Thigh(side), p => X(-35 * Moves.Wave(p, 2.5f, x < 0 ? 0 : 0.5f)) + Z(15 * x))
+            .Turn(Bones.Calf(side), p => X(45 + 25 * Moves.Wave(p, 2.5f, x < 0 ? 0.1f : 0.6f))));
 
     /// <summary>Hanging from the lines above, legs swinging.</summary>
     private static Clip Hang(string state) => new Clip(state, 1.2f, loops: true)

@@ -8,39 +8,54 @@ public static partial class CastClips
     private static Clip Run(string state, float seconds, float stride, float lean, bool loops = true) =>
         Stride(new Clip(state, seconds, loops), stride, lean);
 
-    private static Clip Stride(Clip clip, float stride, float lean)
+    /// <summary>
+    /// The rival's run: four rounds of the stride, in the third of which he turns his head back over his shoulder, with a
+    /// cocky tilt, to see how far behind the runner is.
+    /// </summary>
+    public static Clip RivalRun(string state)
     {
-        clip.Move(Bones.Root, p => Up(0.16f * stride * (1 - Footfall(p)) - 0.04f * stride))
-            .Scale(Bones.Root, p => Squash(0.07f * stride * Footfall(p, 0.03f) - 0.03f * stride * (1 - Footfall(p))))
-            .Turn(Bones.Root, p => X(lean + 3 * stride * Footfall(p)))
-            .Turn(Bones.Pelvis, p => Y(7 * stride * Swing(p)))
-            .Turn(Bones.Chest, p => Y(-11 * stride * Swing(p)) + X(3 * Footfall(p, 0.08f)))
-            .Turn(Bones.Head, p => X(-0.6f * lean - 5 * stride * Footfall(p, 0.12f)) + Y(5 * stride * Swing(p)));
+        const int rounds = 4;
+        (float Phase, Vector3 Degrees)[] Look(float turn, float tilt) =>
+            [(0, Vector3.Zero), (0.55f, Vector3.Zero), (0.6f, Y(turn * 1.1f) + Z(tilt)), (0.64f, Y(turn) + Z(tilt)), (0.78f, Y(turn) + Z(tilt)),
+                (0.84f, Vector3.Zero), (1, Vector3.Zero)];
+        return Stride(new Clip(state, RunSeconds * rounds, loops: true), 1, 12, rounds)
+            .Turn(Bones.Head, Look(70, -12))
+            .Turn(Bones.Chest, Look(25, 0));
+    }
+
+    private static Clip Stride(Clip clip, float stride, float lean, int rounds = 1)
+    {
+        clip.Move(Bones.Root, t => Up(0.16f * stride * (1 - Footfall(rounds * t)) - 0.04f * stride))
+            .Scale(Bones.Root, t => Squash(0.07f * stride * Footfall(rounds * t, 0.03f) - 0.03f * stride * (1 - Footfall(rounds * t))))
+            .Turn(Bones.Root, t => X(lean + 3 * stride * Footfall(rounds * t)))
+            .Turn(Bones.Pelvis, t => Y(7 * stride * Swing(rounds * t)))
+            .Turn(Bones.Chest, t => Y(-11 * stride * Swing(rounds * t)) + X(3 * Footfall(rounds * t, 0.08f)))
+            .Turn(Bones.Head, t => X(-0.6f * lean - 5 * stride * Footfall(rounds * t, 0.12f)) + Y(5 * stride * Swing(rounds * t)));
         clip.BothSides((clip, side, x) =>
         {
             // The left leg is ahead at phase 0; a leg folds most as it swings through.
             float Lag(float p) => x < 0 ? p : p + 0.5f;
             float Thigh(float p) => -42 * stride * Swing(Lag(p));
             float Calf(float p) => 12 + 85 * stride * MathF.Max(0, Wave(Lag(p), 1, 0.5f));
-            clip.Turn(Bones.Thigh(side), p => X(Thigh(p)))
-                .Turn(Bones.Calf(side), p => X(Calf(p)))
-                .Turn(Bones.Foot(side), p => X(-0.7f * (Thigh(p) + Calf(p)) - 0.5f * lean))
-                .Turn(Bones.UpperArm(side), p => X(38 * stride * Swing(Lag(p))) + Z(-10 * x))
-                .Turn(Bones.Forearm(side), p => X(-55 * stride - 25 * stride * MathF.Max(0, -Swing(Lag(p)))));
+            clip.Turn(Bones.Thigh(side), t => X(Thigh(rounds * t)))
+                .Turn(Bones.Calf(side), t => X(Calf(rounds * t)))
+                .Turn(Bones.Foot(side), t => X(-0.7f * (Thigh(rounds * t) + Calf(rounds * t)) - 0.5f * lean))
+                .Turn(Bones.UpperArm(side), t => X(38 * stride * Swing(Lag(rounds * t))) + Z(-10 * x))
+                .Turn(Bones.Forearm(side), t => X(-55 * stride - 25 * stride * MathF.Max(0, -Swing(Lag(rounds * t)))));
         });
-        return clip.Trailing(stride, windward: stride);
+        return clip.Trailing(stride, windward: stride, rounds);
     }
 
     /// <summary>Ears, tail and scarf that lag behind the body and stream in the wind of the run.</summary>
-    private static Clip Trailing(this Clip clip, float bounce, float windward)
+    private static Clip Trailing(this Clip clip, float bounce, float windward, int rounds = 1)
     {
-        clip.BothSides((clip, side, x) => clip.Turn(Bones.Ear(side), p => X(-10 * windward + 9 * bounce * Swing(p, 2, 0.14f)) + Z(4 * x * Footfall(p, 0.1f))));
+        clip.BothSides((clip, side, x) => clip.Turn(Bones.Ear(side), t => X(-10 * windward + 9 * bounce * Swing(rounds * t, 2, 0.14f)) + Z(4 * x * Footfall(rounds * t, 0.1f))));
         // The tail is carried low and swings wide, so that it shows beside the body from behind.
-        clip.Turn(Bones.Tail, p => X(-14 * windward + 6 * bounce * Swing(p, 2, 0.1f)) + Y(18 * bounce * Wave(p, 1, 0.1f)))
-            .Turn(Bones.Tail1, p => X(-8 * windward + 8 * bounce * Swing(p, 2, 0.2f)) + Y(24 * bounce * Wave(p, 1, 0.2f)))
-            .Turn(Bones.Tail2, p => X(-4 * windward + 10 * bounce * Swing(p, 2, 0.3f)) + Y(28 * bounce * Wave(p, 1, 0.3f)))
-            .Turn(Bones.Scarf, p => X(-15 + 22 * windward + 8 * bounce * Wave(p, 2, 0.15f)) + Y(10 * bounce * Wave(p, 1, 0.2f)))
-            .Turn(Bones.Scarf1, p => X(-5 + 12 * windward + 16 * bounce * Wave(p, 2, 0.3f)) + Y(14 * bounce * Wave(p, 1, 0.35f)));
+        clip.Turn(Bones.Tail, t => X(-14 * windward + 6 * bounce * Swing(rounds * t, 2, 0.1f)) + Y(18 * bounce * Wave(rounds * t, 1, 0.1f)))
+            .Turn(Bones.Tail1, t => X(-8 * windward + 8 * bounce * Swing(rounds * t, 2, 0.2f)) + Y(24 * bounce * Wave(rounds * t, 1, 0.2f)))
+            .Turn(Bones.Tail2, t => X(-4 * windward + 10 * bounce * Swing(rounds * t, 2, 0.3f)) + Y(28 * bounce * Wave(rounds * t, 1, 0.3f)))
+            .Turn(Bones.Scarf, t => X(-15 + 22 * windward + 8 * bounce * Wave(rounds * t, 2, 0.15f)) + Y(10 * bounce * Wave(rounds * t, 1, 0.2f)))
+            .Turn(Bones.Scarf1, t => X(-5 + 12 * windward + 16 * bounce * Wave(rounds * t, 2, 0.3f)) + Y(14 * bounce * Wave(rounds * t, 1, 0.35f)));
         return clip;
     }
 

@@ -32,16 +32,13 @@ public static partial class CastClips
         ACTION_HERO_STAGGER_L => Stagger(state, toLeft: true),
         ACTION_HERO_STAGGER_R => Stagger(state, toLeft: false),
         ACTION_HERO_TRIP => Trip(state),
-        ACTION_HERO_LOSE1_01 or ACTION_HERO_LOSE2 or ACTION_HERO_LOSE3 => Smack(state),
-        ACTION_HERO_LOSE1_02 or ACTION_HERO_LOSE4 => SeeingStars(state),
+        ACTION_HERO_LOSE1_01 or ACTION_HERO_LOSE2 => Smack(state),
+        ACTION_HERO_LOSE1_02 => SeeingStars(state),
+        ACTION_HERO_LOSE3 => Splat(state),
+        ACTION_HERO_LOSE4 => Teeter(state),
         "hero_cry" => Cry(state),
         _ => HomeOrRide(state),
     };
-
-    public static Clip Pet(string state) => Bob(state, "", state is "pets_run" or "pets_idle");
-
-    private static Clip Bob(string state, string part, bool loops) =>
-        new Clip(state, 0.5f, loops).Move(part, phase => new Vector3(0, 0.2f * MathF.Sin(phase * MathF.PI), 0));
 
     /// <summary>Both sides of the body, each with the sign that turns its limbs outward.</summary>
     private static Clip BothSides(this Clip clip, Action<Clip, string, float> move)

@@ -7,6 +7,7 @@ namespace LanternRun.Art.Cast;
 public static class CastLooks
 {
     private static readonly Rig Figure = Mei.Create();
+    private static readonly Rig RivalFigure = Lang.Create();
     private static readonly Mesh PetBody = Model(Chick);
 
     /// <summary>A wooden mallet with a red barrel head bound in gold, held at the end of its handle.</summary>
@@ -15,27 +16,52 @@ public static class CastLooks
         Cylinder(0.2f, 0.56f, 16, 0.05f).Turned(90, 0, 0).At(0, 0.9f, -0.28f).Painted(0xF0453A),
         Torus(0.2f, 0.035f, 16, 5).Turned(90, 0, 0).At(0, 0.9f, 0.2f).Mirrored(Axis.Z).Painted(0xFFC93A)).Glossy(0.4f));
 
-    /// <summary>A round festival scooter: red body, cream seat, chunky wheels and a gold lamp.</summary>
-    private static readonly Mesh Bike = Model(() =>
+    private const int FirstMotorbike = 2201;
+
+    /// <summary>The motorbikes' paints by id: red wind, azure cloud and gold thunder; any other id rides the first.</summary>
+    private static readonly Dictionary<int, BikePaint> BikePaints = new()
     {
-        var wheel = (Torus(0.36f, 0.16f, 20, 8).Painted(0x3A2E3F) + Cylinder(0.2f, 0.2f, 12).At(0, -0.1f, 0).Painted(0xE8E4F0))
-            .Turned(0, 0, 90);
-        var body = RoundedBox(0.9f, 0.7f, 2.6f, 0.32f).At(0, 0.85f, 0).Painted(0xC9302A, 0xF0453A);
-        var seat = RoundedBox(0.7f, 0.2f, 1, 0.1f).At(0, 1.3f, -0.4f).Painted(0xFFF1DC);
-        var front = RoundedBox(0.7f, 1.2f, 0.35f, 0.15f).At(0, 1.3f, 1.15f).Painted(0xF0453A);
-        var bars = Rod(new Vector3(-0.6f, 1.95f, 1.2f), new Vector3(0.6f, 1.95f, 1.2f), 0.06f).Painted(0x8C8AA0);
-        var lamp = Ball(0.2f).At(0, 1.6f, 1.36f).Painted(0xFFE680).Glowing(0.8f);
-        return Group(wheel.At(0, 0.52f, 1.05f), wheel.At(0, 0.52f, -1.05f), body, seat, front, bars, lamp).Glossy(0.3f).Standing();
+        [2201] = new(0xC9302A, 0xF0453A, 0xFFC93A, 0xFFF1DC),
+        [2202] = new(0x137F86, 0x2EC4B6, 0xFFFFFF, 0xFFF1DC),
+        [2203] = new(0xD08A14, 0xFFD23A, 0x7A3FC0, 0x3A2E3F),
+    };
+
+    private static readonly Dictionary<int, Mesh> Bikes = BikePaints.ToDictionary(bike => bike.Key, bike => BikeModel(bike.Value));
+
+    /// <summary>
+    /// A round festival scooter: a body with a stripe round its back, a saddle at the height of a seated role's hips, a front
+    /// column with a glowing lamp, bars where the rider's hands reach, and chunky wheels under rounded mudguards.
+    /// </summary>
+    private static Mesh BikeModel(BikePaint paint) => Model(() =>
+    {
+        var tyre = Torus(0.36f, 0.17f, 22, 8).Painted(0x3A2E3F) + Cylinder(0.22f, 0.22f, 14, 0.03f).At(0, -0.11f, 0).Painted(0xE8E4F0);
+        var wheel = tyre.Turned(0, 0, 90);
+        var guard = Dome(0.6f, 18).Scaled(0.55f, 0.7f, 1).Painted(paint.Light);
+        var deck = RoundedBox(0.62f, 0.26f, 1.9f, 0.12f).At(0, 0.66f, 0.05f).Painted(paint.Dark, paint.Light);
+        var cowl = Blob(0.46f, 0.34f, 0.72f, 20).At(0, 0.86f, -0.6f).Painted(paint.Dark, paint.Light);
+        var stripe = Torus(0.44f, 0.045f, 20, 5).Scaled(1, 1, 1.55f).At(0, 0.86f, -0.6f).Painted(paint.Trim);
+        var seat = RoundedBox(0.6f, 0.18f, 1.05f, 0.09f).At(0, 1.02f, -0.32f).Painted(paint.Seat, paint.Seat.Lighter(0.3f));
+        var column = RoundedBox(0.56f, 1.05f, 0.32f, 0.14f).Turned(-14, 0, 0).At(0, 1.15f, 0.92f).Painted(paint.Light);
+        var shield = Blob(0.34f, 0.3f, 0.06f).Turned(-20, 0, 0).At(0, 1.86f, 0.95f).Painted(0xBDEBFF).Glowing(0.3f);
+        var bars = Rod(new Vector3(-0.62f, 1.72f, 0.78f), new Vector3(0.62f, 1.72f, 0.78f), 0.05f).Painted(0x8C8AA0)
+            + Many(2, side => Cylinder(0.075f, 0.2f, 10, 0.03f).Turned(0, 0, 90).At(side * 1.16f - 0.58f, 1.72f, 0.78f)).Painted(0x3A2E3F);
+        var lamp = Ball(0.19f).At(0, 1.45f, 1.12f).Painted(0xFFE680).Glowing(0.8f) + Torus(0.19f, 0.04f, 14, 5).Turned(90, 0, 0).At(0, 1.45f, 1.14f).Painted(0xFFC93A);
+        var tail = Blob(0.12f, 0.07f, 0.05f, 10).At(0, 0.95f, -1.32f).Painted(0xFF3355).Glowing(0.6f);
+        return Group(
+            wheel.At(0, 0.53f, 1.05f), wheel.At(0, 0.53f, -1.05f), guard.At(0, 0.62f, 1.05f), guard.At(0, 0.62f, -1.1f),
+            deck, cowl, stripe, seat, column, shield, bars, lamp, tail).Glossy(0.3f).Standing();
     });
 
     /// <summary>Every role wears Mei until the rest of the cast is in.</summary>
     public static void Role(SceneObject at, int roleId) => Figure.Build(at);
 
+    public static void Rival(SceneObject at) => RivalFigure.Build(at);
+
     public static void Pet(SceneObject at) => at.Show(PetBody);
 
     public static void Hammer(SceneObject at) => at.Show(Mallet);
 
-    public static void Motorbike(SceneObject at, int motorbikeId) => at.Show(Bike);
+    public static void Motorbike(SceneObject at, int motorbikeId) => at.Show(Bikes.GetValueOrDefault(motorbikeId, Bikes[FirstMotorbike]));
 
     /// <summary>The pet: a round yellow chick with a tuft, stub wings and big bright eyes, facing +z.</summary>
     private static Shape Chick()
@@ -51,4 +77,6 @@ public static class CastLooks
         var feet = Blob(0.1f, 0.04f, 0.13f, 8).At(0.16f, 0.03f, 0.1f).Mirrored().Painted(0xFF8A3C);
         return Group(body, belly, beak, eyes, wings, tuft, feet);
     }
+
+    private readonly record struct BikePaint(Paint Dark, Paint Light, Paint Trim, Paint Seat);
 }

@@ -70,7 +70,7 @@ public static class Mei
         var eye = Blob(0.1f, 0.13f, 0.07f, 14).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
         var glint = Ball(0.038f, 8).At(0.25f, 0.12f, 0.61f).Painted(0xFFFFFF).Glowing();
         var small = Ball(0.02f, 6).At(0.19f, 0.01f, 0.615f).Painted(0xFFFFFF).Glowing();
-        var patch = Blob(0.13f, 0.07f, 0.05f, 12).Turned(0, 20, -12).At(0.26f, 0.27f, 0.5f).Painted(Cream);
+        var patch = Blob(0.13f, 0.07f, 0.04f, 12).Turned(-25, 20, -12).At(0.26f, 0.27f, 0.46f).Painted(Cream);
         var brow = Tube(t => new Vector3(0.16f + 0.14f * t, 0.27f + 0.03f * MathF.Sin(t * MathF.PI) - 0.02f * t, 0.55f - 0.05f * t),
             t => 0.024f * (1 - 0.4f * MathF.Abs(2 * t - 1)), 6, 5).Painted(DarkFur);
         return Group(eye, glint, small, patch, brow);

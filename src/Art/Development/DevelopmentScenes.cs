@@ -7,6 +7,14 @@ public static class DevelopmentScenes
     {
         SceneLoader.Register(RunnerScene.Name, RunnerScene.Build);
         SceneLoader.Register(FigureScene.Name, FigureScene.Build);
+        SceneLoader.Register(FigureScene.RivalName, FigureScene.BuildRival);
+        SceneLoader.Register(PropsScene.Name, PropsScene.Build);
+        SceneLoader.Register(RidesScene.Name, RidesScene.Build);
+        for (int page = 0; page < ClipsScene.Pages; page++)
+        {
+            int shown = page;
+            SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
+        }
         SpecialsScene.Register();
     }
 }

@@ -22,7 +22,8 @@ public static class HeroGraphs
 
     public static AnimatorGraph Menu => field ??= BuildMenu();
 
-    public static AnimatorGraph Rider => field ??= new AnimatorGraph { StartState = motorRun }.Add(CastClips.Hero(motorRun), motorRun);
+    /// <summary>The rider in the motorbike offer, which shows off the stunts now and then between laps of the ride.</summary>
+    public static AnimatorGraph Rider => field ??= BuildRider();
 
     private static AnimatorGraph BuildRunner()
     {
@@ -45,6 +46,14 @@ public static class HeroGraphs
         return graph
             .When(AnimatorGraph.AnyState, Select, Condition.Trigger("ui_select"))
             .When(AnimatorGraph.AnyState, ACTINO_HERO_DETERMINE, Condition.Trigger("ui_determine"));
+    }
+
+    private static AnimatorGraph BuildRider()
+    {
+        var graph = new AnimatorGraph { StartState = motorRun };
+        graph.AddStates(motorRun);
+        graph.OneShots(then: motorRun, motorLeft, motorRight, motorShovel, motorStaggerL, motorStaggerR, motorDown, motorJump, motorJump01, motorJump02, motorJump03);
+        return graph;
     }
 
     private static void AddFootwork(AnimatorGraph graph)

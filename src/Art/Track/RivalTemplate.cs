@@ -1,5 +1,4 @@
 using LanternRun.Art.Cast;
-using LanternRun.Art.Roles;
 using static LanternRun.Game.Gameplay.PlayerController;
 
 namespace LanternRun.Art.Track;
@@ -14,16 +13,16 @@ public static class RivalTemplate
     private static void Build(SceneObject root)
     {
         var hero = root.AddChild("Offset").AddChild("npc");
-        CastLooks.Role(hero, RoleTemplates.RoleIds[^1]);
-        hero.Add(new Animator(Graph()));
+        CastLooks.Rival(hero);
+        hero.Add(new Animator(Graph));
         root.Add(new DynamicScriptContainer(hero));
         root.Add<EnemyController>();
     }
 
     /// <summary>The rival borrows the shared skeleton's clips; the alarm is a startled hop back into the run.</summary>
-    private static AnimatorGraph Graph() => new AnimatorGraph { StartState = EnemyController.ACTION_NAME_FREE }
+    public static AnimatorGraph Graph => field ??= new AnimatorGraph { StartState = EnemyController.ACTION_NAME_FREE }
         .Add(CastClips.Hero(ACTION_HERO_FREE), EnemyController.ACTION_NAME_FREE)
-        .Add(CastClips.Hero(ACTION_HERO_RUN), EnemyController.ACTION_NAME_RUN)
+        .Add(CastClips.RivalRun(EnemyController.ACTION_NAME_RUN))
         .Add(CastClips.Hero(ACTION_HERO_JUMP), EnemyController.ACTION_NAME_JUMP)
         .Add(CastClips.Hero(ACTION_HERO_SHOVEL), EnemyController.ACTION_NAME_DOWN)
         .Add(CastClips.Hero(ACTION_HERO_JUMP_HELLO), EnemyController.ACTION_NAME_APPEAR)

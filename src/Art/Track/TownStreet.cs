@@ -13,11 +13,16 @@ internal static class TownStreet
 
     private static readonly Mesh Paving = Model(() => Many(Stretches, stretch => LanternTown.Street().At(0, 0, stretch * LanternTown.Length)));
 
-    private static readonly Mesh Houses = Model(() => Many(Stretches, stretch => LanternTown.Buildings().At(0, 0, stretch * LanternTown.Length)));
+    /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
+    private static readonly Mesh Houses = Model(() => Group(
+        Many(Stretches, stretch => LanternTown.Beside(stretch).At(0, 0, stretch * LanternTown.Length)),
+        LanternTown.LanternString().At(0, 0, 52)));
 
-    /// <summary>The same houses the other way round: the gate and the lantern strings fall elsewhere along the piece.</summary>
-    private static readonly Mesh HousesTurned = Model(() =>
-        Many(Stretches, stretch => LanternTown.Buildings().Turned(0, 180, 0).At(0, 0, (stretch + 1) * LanternTown.Length)));
+    /// <summary>Other houses, and a gateway over the road with a lantern string before it.</summary>
+    private static readonly Mesh HousesTurned = Model(() => Group(
+        Many(Stretches, stretch => LanternTown.Beside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * LanternTown.Length)),
+        LanternTown.LanternString().At(0, 0, 20),
+        LanternTown.Gate().At(0, 0, 76)));
 
     /// <summary>The road with its floor: solid ground under the whole piece, holes included.</summary>
     public static void Floor(SceneObject root)

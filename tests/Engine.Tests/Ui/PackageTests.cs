@@ -21,6 +21,16 @@ public class PackageTests : UiTest
     }
 
     [Fact]
+    public void A_package_lists_its_own_items_once_each_and_not_its_pictures()
+    {
+        UiPackage.Add(XElement.Parse("""<package name="one" id="p1"><label name="A" id="a"/><picture name="dot" size="1,1"/><component name="B"/></package>"""));
+        UiPackage.Add(XElement.Parse("""<package name="two"><label name="C"/></package>"""));
+
+        Assert.Equal(["A", "B"], UiPackage.ItemNames("one"));
+        Assert.Empty(UiPackage.ItemNames("three"));
+    }
+
+    [Fact]
     public void A_baked_package_may_be_added_again_and_a_missing_one_is_an_error()
     {
         AssetStore.Offer("UI/home", () => new DataAsset("UI/home", """<package name="home"><label name="Badge"/></package>"""u8.ToArray()));

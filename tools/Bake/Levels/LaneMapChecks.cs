@@ -18,6 +18,12 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
     /// <summary>A prompted jump or slide must meet its obstacle within this many rows of the prompt.</summary>
     public const int PromptReach = 3;
 
+    /// <summary>Rows after a jump in which the runner is still in the air or landing, and cannot yet go round anything.</summary>
+    public const int LandingRows = 3;
+
+    /// <summary>Rows after a slide in which the runner is still getting up.</summary>
+    public const int GettingUpRows = 2;
+
     public void Check(float? pieceLength, bool hasFloor)
     {
         if (map.Rows.Count == 0)
@@ -38,6 +44,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         if (!CheckRowsOpen())
             return;
         CheckWayThrough();
+        CheckRecovery();
         if (IsTutorial())
             CheckTutorial();
     }
@@ -97,8 +104,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
     }
 
     /// <summary>
-    /// A lane change takes a row or two, so moving over needs the new lane open in the row it starts in and the next;
-    /// the side of something to climb is a wall except at its first row.
+    /// A lane change takes a row or so, so moving over needs the new lane open in the row it starts in and the next, and
+    /// the old lane still open in the next; the side of something to climb is a wall except at its first row.
     /// </summary>
     private void CheckWayThrough()
     {
@@ -111,8 +118,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
                 if (!IsOpen(row, lane))
                     continue;
                 next[lane] = reached[lane]
-                    || (lane > 0 && reached[lane - 1] && CanMoveInto(row, lane))
-                    || (lane < LaneMap.LaneCount - 1 && reached[lane + 1] && CanMoveInto(row, lane));
+                    || (lane > 0 && reached[lane - 1] && CanMoveInto(row, lane, lane - 1))
+                    || (lane < LaneMap.LaneCount - 1 && reached[lane + 1] && CanMoveInto(row, lane, lane + 1));
             }
 
             if (!next.Any(open => open))
@@ -125,8 +132,35 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         }
     }
 
-    private bool CanMoveInto(int row, int lane) =>
-        IsOpen(row - 1, lane) && !(map.Obstacle(row, lane) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, lane) == roof);
+    /// <summary>Something to go round may not stand right behind a jump or a slide in the same lane.</summary>
+    private void CheckRecovery()
+    {
+        for (int row = 0; row < map.Rows.Count; row++)
+        {
+            for (int lane = 0; lane < LaneMap.LaneCount; lane++)
+            {
+                int rows = map.PassageAt(row, lane) switch
+                {
+                    Passage.Jump or Passage.Hole => LandingRows,
+                    Passage.Slide => GettingUpRows,
+                    _ => 0,
+                };
+                for (int after = row + 1; after <= Math.Min(row + rows, map.Rows.Count - 1); after++)
+                {
+                    if (map.PassageAt(after, lane) == Passage.Block)
+                    {
+                        Refuse(after, $"this stands too soon after the jump or slide on line {map.Rows[row].Line}, in the same lane: the runner cannot go round it yet");
+                        break;
+                    }
+                }
+            }
+        }
+    }
+
+    /// <summary>The runner is between the two lanes for about a row, so both must be open in the row where it arrives.</summary>
+    private bool CanMoveInto(int row, int lane, int from) =>
+        IsOpen(row - 1, lane) && IsOpen(row, from)
+        && !(map.Obstacle(row, lane) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, lane) == roof);
 
     private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
 

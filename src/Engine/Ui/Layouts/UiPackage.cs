@@ -52,6 +52,10 @@ public static class UiPackage
 
     public static string GetUrl(string package, string item) => $"{Scheme}{package}/{item}";
 
+    /// <summary>The names of the items of an added package, in the order of its data.</summary>
+    public static IEnumerable<string> ItemNames(string package) =>
+        Items.Where(entry => entry.Key == GetUrl(package, entry.Value.Name)).Select(entry => entry.Value.Name);
+
     /// <summary>An added package has an item or a picture there.</summary>
     public static bool Exists(string url) => Items.ContainsKey(url) || Pictures.ContainsKey(url);
 

@@ -13,6 +13,9 @@ public sealed partial class UI_jueselibao
 
     public int roleId => inf.playerId;
 
+    /// <summary>The role's animator; null while no model is shown.</summary>
+    private Animator? anim => _model.Animator;
+
     public IReadOnlyList<int> awardIds => _pay.awardIds;
 
     public string payId => _pay.payId;
@@ -47,9 +50,9 @@ public sealed partial class UI_jueselibao
     public void PlayDeter()
     {
         if (roleId is Constant.Player_HaiDao or Constant.Player_MavoId)
-            _model.Animator?.Play("hero_giftshow01");
+            anim?.Play("hero_giftshow01");
         else if (roleId is Constant.Player_Konglong)
-            _model.Animator?.Play("hero_giftshow02");
+            anim?.Play("hero_giftshow02");
     }
 
     public void Load() => _model.Show(m_Com_modle, Offers.ModelOf(roleId), ModelScale);

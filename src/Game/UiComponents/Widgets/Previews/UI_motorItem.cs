@@ -16,6 +16,9 @@ public sealed partial class UI_motorItem
 
     public int motorId => inf.id;
 
+    /// <summary>The rider's animator; null while no rider is shown.</summary>
+    private Animator? anim => _rider.Animator;
+
     public IReadOnlyList<int> awardIds => _pay.awardIds;
 
     public string payId => _pay.payId;
@@ -37,23 +40,24 @@ public sealed partial class UI_motorItem
     }
 
     /// <summary>Plays the rider's state of that name.</summary>
-    public void randomAnim(string state) => _rider.Animator?.Play(state);
+    public void randomAnim(string state) => anim?.Play(state);
 
     public void Load()
     {
         UnloadIfNeeded();
-        _rider.Show(m_Com_modle, RiderTemplate, RiderScale, RiderYaw);
-        if (_rider.Animator is not { } anim)
-            return;
-        anim.UsesRealTime = true;
-        anim.Play("hero_motor_run");
-
+        var rider = _rider.Show(m_Com_modle, RiderTemplate, RiderScale, RiderYaw);
         motor = ResPrefabManager.GetInstance().GetPrefab(inf.resId);
-        motor.obj.GetInTree<Animator>()?.UsesRealTime = true;
-        motor.Transform.SetParent(anim.Transform.Find(SeatBone));
+        if (motor.Transform is { ChildCount: > 0 } bike)
+            bike.GetChild(0).Owner.Get<Animator>()?.UsesRealTime = true;
+
+        // Without its animator the rider has no seat, and the motorbike stands at the rider's feet instead.
+        var seat = anim?.Transform.Find(SeatBone) ?? rider.Transform;
+        motor.Transform.SetParent(seat, keepWorldPose: false);
         motor.Transform.LocalPosition = Vector3.Zero;
         motor.Transform.LocalScale = Vector3.One;
         motor.Transform.LocalRotation = Quaternion.Identity;
+        anim?.UsesRealTime = true;
+        anim?.Play("hero_motor_run");
     }
 
     public void UnloadIfNeeded()

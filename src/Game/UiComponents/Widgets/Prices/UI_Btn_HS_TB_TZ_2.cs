@@ -17,6 +17,9 @@ public sealed partial class UI_Btn_HS_TB_TZ_2
             type = price.type,
             value1 = price.value1,
             value2 = price.value2 * multiple,
+
+            // Records are read-only, so the widget's own one is replaced; its tip is the widget's, not the table's.
+            tip = myReviveConsumeInf.tip,
         };
         m_com.m_title.Text = $"{myReviveConsumeInf.value2}";
         m_com.m_icon.Url = UiIcons.OfCurrency(price.value1);

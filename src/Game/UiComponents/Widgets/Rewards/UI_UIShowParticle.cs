@@ -7,6 +7,9 @@ public sealed partial class UI_UIShowParticle
 
     private readonly UiEffectSlot _effect = new();
 
+    /// <summary>The clock of the curved flight, in game time.</summary>
+    private float time;
+
     /// <summary>A quadratic curve from <paramref name="p0"/> to <paramref name="p2"/>; of <paramref name="p1"/> only x counts.</summary>
     public static Vector2 BezierCurve(Vector2 p0, Vector2 p1, Vector2 p2, float t)
     {
@@ -28,13 +31,16 @@ public sealed partial class UI_UIShowParticle
     /// <summary>The curved flight. Its last step may fall just short of the target.</summary>
     public IEnumerator<Wait> CreateUpgradeEffect(Vector2 p0, Vector2 p1, Vector2 p2)
     {
-        for (float time = 0; time <= CurveSeconds; time += Time.Delta)
+        yield return Wait.Frame;
+        time = 0;
+        while (!IsDestroyed)
         {
-            yield return Wait.Frame;
-            if (IsDestroyed)
-                yield break;
             Position = BezierCurve(p0, p1, p2, time / CurveSeconds);
-            Log.Info($"xy|({X:F1}, {Y:F1})");
+            Log.Info($"xy|{Position}");
+            time += Time.Delta;
+            if (time > CurveSeconds)
+                yield break;
+            yield return Wait.Frame;
         }
     }
 

@@ -17,16 +17,27 @@ public sealed partial class UI_defen
     /// <summary>Has no effect: the display has no trophy that comes and goes.</summary>
     public void ShowTophyIcon(bool show) { }
 
-    /// <summary>Pops the multiplier, ending a pop that is still playing.</summary>
+    /// <summary>
+    /// Pops the multiplier. A pop that is still playing is cleaned up first, so that its effect goes back to the pool and its
+    /// callbacks cannot end the new one.
+    /// </summary>
     public void PlayMultipleAction()
     {
         OnDispose();
         _isDespose = false;
         _burst.Show(m_shuzi.m_particle, EffectId.UI_defen2);
-        m_shuzi.t_IN.Play(() => m_shuzi.m_blink.t_Blink.Play(BlinkOver));
+        m_shuzi.t_IN.Play(() =>
+        {
+            if (!_isDespose)
+                m_shuzi.m_blink.t_Blink.Play(BlinkOver);
+        });
     }
 
-    public void BlinkOver() => OnDispose();
+    public void BlinkOver()
+    {
+        if (!_isDespose)
+            OnDispose();
+    }
 
     public void OnDispose()
     {

@@ -9,7 +9,7 @@ public sealed class UiModelSlot
     private ResPrefabId? hero;
     private UiModelHolder? wrapper;
 
-    /// <summary>The model's animator; null while no model is shown.</summary>
+    /// <summary>The animator of the model's first child's first child, where the models carry it; null without one.</summary>
     public Animator? Animator { get; private set; }
 
     public SceneObject Show(UiShape graph, int templateId, float scale, float yaw = FacingViewer)
@@ -19,10 +19,14 @@ public sealed class UiModelSlot
         hero.Transform.LocalScale = new Vector3(scale);
         hero.Transform.LocalRotation = Rotations.Euler(new Vector3(0, yaw, 0));
         hero.Transform.LocalPosition = new Vector3(0, 0, Depth);
-        Animator = hero.obj.GetInTree<Animator>();
+        Animator = FirstGrandchild(hero.obj)?.Get<Animator>();
         graph.Model = wrapper = new UiModelHolder(hero.obj);
         return hero.obj;
     }
+
+    /// <summary>The first child of the first child, or null where the tree is not so deep.</summary>
+    public static SceneObject? FirstGrandchild(SceneObject model) =>
+        model.Transform is { ChildCount: > 0 } top && top.GetChild(0) is { ChildCount: > 0 } child ? child.GetChild(0).Owner : null;
 
     public void Release()
     {

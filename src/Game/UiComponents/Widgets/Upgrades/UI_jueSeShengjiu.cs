@@ -52,9 +52,10 @@ public sealed partial class UI_jueSeShengjiu
         if (!isMax)
         {
             isUpgradeItem = true;
-            var price = Config.Row<ConsumeInfoPO>(GetUpgradeConsumeId());
-            m_Btn_xiaohao.ShowConsume(price.id);
-            m_Text_yongyoushuliang.Text = $"你有{UserDataManager.GetInstance().GetCurrency((Currency)price.value1)}";
+            int consumeId = GetUpgradeConsumeId(SavedRole);
+            m_Btn_xiaohao.ShowConsume(consumeId);
+            if (ConsumeManager.GetInstance().GetConsume(consumeId) is { } price)
+                m_Text_yongyoushuliang.Text = $"你有{UserDataManager.GetInstance().GetCurrency((Currency)price.value1)}";
         }
 
         SetupUpgradeButtonColor(isLocked, isMax);

@@ -32,7 +32,7 @@ public sealed partial class UI_qianghuashengji
             var price = SetConsume(infs[i].buyConsumeId);
             step.m_Com_build.m_title.Text = $"{price.value2}";
             step.m_Com_build.m_icon.Url = UiIcons.OfCurrency(price.value1);
-            step.m_Btn_buidl.consumeId = price.id;
+            step.m_Btn_buidl.consumeId = infs[i].buyConsumeId;
             RestIcon(i, level);
         }
     }
