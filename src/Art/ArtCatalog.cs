@@ -14,6 +14,7 @@ public static class ArtCatalog
         Track.PieceRoot.Register();
         Track.RivalTemplate.Register();
         Track.TrackTemplates.Register();
+        Track.Specials.SpecialsTemplates.Register();
         Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }

@@ -4,9 +4,9 @@ using LanternRun.Game.Gameplay;
 namespace LanternRun.Playtest;
 
 /// <summary>
-/// Plays the lantern town as a careful player would: it looks down its lane, jumps barriers, traps and burrows, slides
-/// under banners, and moves to the lane that stays open longest before anything that has to be gone round. It reads
-/// only what a player sees: where things stand and what they are.
+/// Plays the lantern town, and the special levels behind its tunnels, as a careful player would: it looks down its lane,
+/// jumps barriers, traps and burrows, slides under banners, and moves to the lane that stays open longest before anything
+/// that has to be gone round. It reads only what a player sees: where things stand and what they are.
 /// </summary>
 public static class Autopilot
 {
@@ -92,6 +92,10 @@ public static class Autopilot
                     1004 => (Answer.GoRound, 1.8f),
                     1006 => (Answer.GoRound, 3f),
                     1005 => (Answer.Climb, 12f),
+                    // The candy canes and gumdrops of the dreamlands, and the pitch's defenders, whom a tunnel leads to.
+                    2203 or 2213 => (Answer.Jump, 0.3f),
+                    2204 or 2214 => (Answer.GoRound, 1.6f),
+                    (int)TrackObjectId.Shover or (int)TrackObjectId.Bumper or (int)TrackObjectId.Flutter => (Answer.GoRound, 1f),
                     _ => (Answer.None, 0f),
                 };
                 // Something that drives at the runner is met where the two meet, not where it stands now.

@@ -15,5 +15,6 @@ public static class DevelopmentScenes
             int shown = page;
             SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
         }
+        SpecialsScene.Register();
     }
 }

@@ -32,5 +32,6 @@ public static class GameScene
         curves.Add(new TranslationCurve(Hop));
 
         TrackStage.Add(scene, CameraRig.AddTo(scene).Transform);
+        TunnelBackdrop.AddTo(scene);
     }
 }

@@ -4,7 +4,7 @@ using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Track;
 
-/// <summary>What the run needs around the track in the game scene: the bend of the world, the tunnel's cover and the sky.</summary>
+/// <summary>What the run needs around the track in the game scene: the bend of the world and the sky.</summary>
 public static class TrackStage
 {
     /// <summary>One profile for each world; a home names its profile by <see cref="HomeInfoPO.curveIndex"/>.</summary>
@@ -16,15 +16,9 @@ public static class TrackStage
         ("CandyLand", Bend(sideways: 0.20f, dip: -0.14f, loopMetres: 700)),
     ];
 
-    /// <summary>Far enough ahead of the runner to fill the view, near enough to stand in front of the track's end.</summary>
-    private const float CoverAhead = 40;
-
-    private const float CoverSideX = 9;
-
     public static void Add(SceneObject scene, Transform camera)
     {
         AddBend(scene);
-        AddTunnelCover(scene);
         Sky.Add(camera.Owner);
     }
 
@@ -54,17 +48,5 @@ public static class TrackStage
             _startYCurve = Curve.Smooth((0, 0), (Opening * Scale, dip)),
             _loopYCurve = Curve.Smooth((0, dip), (loop / 2, dip / 3), (loop, dip)).Looping(),
         };
-    }
-
-    /// <summary>A dark front and two dark walls that travel with the runner; they fade in while a tunnel swaps the track.</summary>
-    private static void AddTunnelCover(SceneObject scene)
-    {
-        var cover = scene.AddChild("TunnelBackground");
-        var material = new Material { Color = Color.Black with { A = 0 }, Blend = Blend.Alpha, IsLit = false, FogShare = 0, Bends = false };
-        var front = cover.AddModel("Front", Model(() => Box(40, 30, 1).At(0, 12, 0).Painted(0x000000)), new Vector3(0, 0, CoverAhead), material);
-        var left = cover.AddModel("Left", Model(() => Box(1, 30, 60).At(0, 12, 0).Painted(0x000000)), new Vector3(-CoverSideX, 0, CoverAhead / 2), material);
-        var right = cover.AddModel("Right", Model(() => Box(1, 30, 60).At(0, 12, 0).Painted(0x000000)), new Vector3(CoverSideX, 0, CoverAhead / 2), material);
-        cover.Add(new DynamicScriptContainer(front, left, right));
-        cover.Add<TunnelBackground>();
     }
 }

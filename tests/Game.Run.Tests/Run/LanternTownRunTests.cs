@@ -25,7 +25,8 @@ public sealed class LanternTownRunTests
         }
 
         game.RunUntil(static () => !TeachManager.GetInstance().IsTeachGame() && Time.Scale > 0, timeoutSeconds: 20);
-        var (startZ, startGold) = game.Inside(static () => (Runner.Transform.Position.Z, Gold));
+        // Distance is the run's own count: a tunnel puts the runner back near the start of a rebuilt track.
+        var (startZ, startGold) = game.Inside(static () => (TerrainManagerV3.CurRunDistance, Gold));
         var pieces = new HashSet<long>();
         int swipes = 0;
         for (double played = 0; played < PlaySeconds; played += FramesBetweenLooks / 60.0)
@@ -39,15 +40,13 @@ public sealed class LanternTownRunTests
             }
         }
 
-        var (running, endZ, endGold) = game.Inside(static () => (GameManager.IsRun(), Runner.Transform.Position.Z, Gold));
-        Assert.True(running, $"the runner crashed at z {endZ:F0}, {endZ - startZ:F0} m after the tutorial");
+        var (running, endZ, endGold) = game.Inside(static () => (GameManager.IsRun(), TerrainManagerV3.CurRunDistance, Gold));
+        Assert.True(running, $"the runner crashed at {endZ:F0} m, {endZ - startZ:F0} m after the tutorial");
         Assert.True(endZ - startZ > PlaySeconds * StartSpeed, $"it ran only {endZ - startZ:F0} m");
         Assert.True(pieces.Count >= 8, $"it met only {pieces.Count} different pieces");
         Assert.True(swipes >= 20, $"it needed only {swipes} moves");
         Assert.True(endGold - startGold >= 100, $"it took only {endGold - startGold} coins");
     }
-
-    private static PlayerController Runner => PlayerManager.GetInstance().GetPlayerCtrl()!;
 
     private static long Gold => GameManager.GetInstance().GetGameCurrency(Currency.Gold);
 }
