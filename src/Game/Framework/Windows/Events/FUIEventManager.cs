@@ -81,7 +81,11 @@ public sealed class FUIEventManager : SingletonManagerBase<FUIEventManager>
         string[] parts = btnName.Split(BTN_SPLIT);
         int index = parts.Length == 2 && int.TryParse(parts[1], NumberStyles.None, null, out int parsed) ? parsed : 0;
         if (FuzzySearchBtn(parts[0], index) is { } hit)
-            CallEvent(hit);
+        {
+            // A popup playing its way out takes no press, whether it comes by pointer, focus or a forced event.
+            if (!hit.windowObject.IsClosing)
+                CallEvent(hit);
+        }
         else
             Log.Info($"Btn Not Register|{parts[0]}|{index}");
     }
