@@ -7,7 +7,8 @@ using LanternRun.Playtest;
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
 //   shot <png> --frames <n> [--height <pixels>]                  the game from its first scene
-//   tour <dir>                                                   pictures of each stop of the tour, at each size
+//   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
+//                                                                each window where play shows it, in <dir>/windows
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -52,6 +53,7 @@ static int RunTour(string folder)
     DesktopWindow? window = null;
     var standIns = new DesktopStandIns();
     var walk = new TourWalk(folder);
+    var windows = new WindowTour(folder);
     long framesDrawn = 0;
     window = new DesktopWindow(new DesktopWindowOptions
     {
@@ -64,11 +66,11 @@ static int RunTour(string folder)
         Height = Tour.Sizes[0].Height,
         FixedFrameSeconds = FrameSeconds,
         ConfigureHost = host => standIns.Attach(host with { Seed = 1 }),
-        EachFrame = frame => walk.Step(window!, framesDrawn = frame),
+        EachFrame = frame => walk.Step(window!, framesDrawn = frame) || windows.Step(window!, frame),
     });
     int exitCode = window.Run();
     // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
-    if (exitCode != 0 || walk.IsDone || framesDrawn == 0)
+    if (exitCode != 0 || (walk.IsDone && windows.IsDone) || framesDrawn == 0)
         return exitCode;
     Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
     return 1;

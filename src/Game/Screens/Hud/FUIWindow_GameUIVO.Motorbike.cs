@@ -15,6 +15,9 @@ public sealed partial class FUIWindow_GameUIVO
             return;
         game.SetState(GameState.Pause);
         GameManager.GameToPause();
+
+        // A slow motion still easing back in after a revive would otherwise lift the time scale during the video.
+        TimeManager.GetInstance().Kill();
         ADManager.GetInstance().ShowNoCdrAd(ADManager.ADID.tryPlayer_video, OnMotorbikeVideo);
     }
 

@@ -87,6 +87,9 @@ public sealed partial class FUIWindow_ResultUIVO
         if (place >= 0)
             Constant.GoldMul = GoldMultiples[(place + 1) % GoldMultiples.Length];
         Global.SelectTryPlayer();
+
+        // Applied once: a later result must not select a trial role again after its trial has ended.
+        Constant.Select_TryHeroId = 0;
         GameManager.ResultToHome();
     }
 

@@ -64,6 +64,8 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
         CreditRun();
         RunScreens.HideFloatIcon();
         ReleaseRole();
+        _fui.m_Btn_qianghua.HideSelect();
+        _fui.m_Btn_baoxianxiang.HideSelect();
         base.DisposeWindow();
     }
 
@@ -73,7 +75,8 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
     {
         var game = GameManager.GetInstance();
         var track = TerrainManagerV3.GetInstance();
-        OrmoStatisticsManage.Instance.FinishLevel($"{track.OriginalHomeInf().id}", new Dictionary<string, string>
+        // A run that ends before its track is laid has no home of its own yet: it is reported under the chosen one.
+        OrmoStatisticsManage.Instance.FinishLevel($"{track.OriginalHomeInf()?.id ?? Constant.Select_HomeId}", new Dictionary<string, string>
         {
             ["difficulty"] = $"{track.CurDifficulty}",
             ["score"] = $"{game.CurGameScore}",

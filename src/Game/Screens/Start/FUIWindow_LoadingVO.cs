@@ -63,7 +63,10 @@ public sealed class FUIWindow_LoadingVO : FUIWindowBase<UI_Loading>
         if (!Owner.IsActiveInTree || notification.Object is not float target)
             return;
         float shown = _fui.m_jindutiao.Value;
-        Tweens.Between(shown, target, (target - shown) * SecondsPerPercent, ShowPercent).Eased(Ease.Linear).BoundTo(_fui);
+
+        // A lower value than the one shown goes back at once rather than over a negative time.
+        float seconds = Math.Max(0, (target - shown) * SecondsPerPercent);
+        Tweens.Between(shown, target, seconds, ShowPercent).Eased(Ease.Linear).BoundTo(_fui);
     }
 
     private void ShowPercent(float percent)

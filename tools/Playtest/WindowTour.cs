@@ -1,0 +1,148 @@
+using LanternRun.Art.Boot;
+using LanternRun.Desktop;
+
+namespace LanternRun.Playtest;
+
+/// <summary>
+/// After the kit, the tour plays the real game from its first scene and saves each window where play shows it, as
+/// "windows/&lt;window name&gt;.png". The steps press the buttons through the window framework, as a player's click would.
+/// </summary>
+internal sealed class WindowTour(string folder)
+{
+    /// <summary>The game's own size, so that the pictures can be laid over the layouts one to one.</summary>
+    private static readonly WindowSize PictureSize = new(750, 1334);
+
+    private const int TimeoutFrames = 60 * 60;
+
+    private static readonly WindowStep[] Steps =
+    [
+        new(null, () => true, Boot),
+        new("CoverUI", () => IsShown(FUIWindowId.CoverUI), null, SettleFrames: 30),
+        new(null, IsAtHome, null),
+
+        // The way into a run loads its scene behind the loading screen, whose age button opens the tips.
+        new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId), SettleFrames: 1),
+        new("Loading", () => IsShown(FUIWindowId.Loading), null, SettleFrames: 10, IsOptional: true),
+        new(null, () => IsShown(FUIWindowId.Loading), () => Click(FindShown("Btn_ageTips")), SettleFrames: 1, IsOptional: true),
+        new("AgeTips", () => IsPopup(FUIWindowId.AgeTips), null, SettleFrames: 30, IsOptional: true),
+        new(null, () => true, () => Click(FindShown("Btn_close"))),
+
+        // The first run is the guided one: its first prompt waits for a swipe.
+        new("GameUI", () => IsShown(FUIWindowId.GameUI) && GameManager.GetInstance().gameStage == GameState.Run, null, SettleFrames: 200),
+        new(null, () => true, OpenPause),
+        new("GamePauseUI", () => IsPopup(FUIWindowId.GamePauseUI), null),
+        new(null, () => true, () => Press("Btn_back")),
+        new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, LoseFocus),
+        new("GameRefocusUI", () => IsPopup(FUIWindowId.GameRefocusUI), null),
+        new(null, () => true, () => Press("Btn_C")),
+        new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, Crash, SettleFrames: 30),
+        new("HelpMeUI", () => IsPopup(FUIWindowId.HelpMeUI), null, SettleFrames: 50),
+        new(null, () => true, () => Press("Btn_close")),
+        new("Mianfeituijian", () => IsPopup(FUIWindowId.Mianfeituijian), null, IsOptional: true),
+        new(null, () => true, () => Press("Btn_guanbi")),
+        new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
+        new(null, () => Constant.isReleaseShowTerrains, () => Press("Btn_jiayou")),
+        new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, IsOptional: true),
+    ];
+
+    private int _step;
+    private long _readyFrame = -1;
+    private long _waitingSince = -1;
+
+    public bool IsDone => _step >= Steps.Length;
+
+    /// <summary>Call after each frame is drawn; false once the last window is saved.</summary>
+    public bool Step(DesktopWindow window, long frame)
+    {
+        if (IsDone)
+            return false;
+        if (_step == 0 && _waitingSince < 0)
+            window.Resize(PictureSize.Width, PictureSize.Height);
+        var step = Steps[_step];
+        _waitingSince = _waitingSince < 0 ? frame : _waitingSince;
+        if (_readyFrame < 0)
+        {
+            if (!step.IsReady())
+                return WaitOrGiveUp(step, frame);
+            step.Act?.Invoke();
+            _readyFrame = frame + step.SettleFrames;
+            return true;
+        }
+
+        if (frame < _readyFrame)
+            return true;
+        if (step.Window is { } name)
+        {
+            string path = Path.Combine(folder, "windows", $"{name}.png");
+            window.SaveFrame(path);
+            Console.WriteLine($"Saved the window {name} to {path}.");
+        }
+
+        Next();
+        return !IsDone;
+    }
+
+    private bool WaitOrGiveUp(WindowStep step, long frame)
+    {
+        if (frame - _waitingSince < (step.IsOptional ? step.SettleFrames + 30 : TimeoutFrames))
+            return true;
+        if (!step.IsOptional)
+            throw new InvalidOperationException($"The tour waited in vain for {step.Window ?? $"step {_step}"}.");
+        Console.WriteLine($"The window {step.Window} did not show in this play; it has no picture.");
+        Next();
+        return !IsDone;
+    }
+
+    private void Next() => (_step, _readyFrame, _waitingSince) = (_step + 1, -1, -1);
+
+    private static bool IsShown(FUIWindowId id) => FUIManager.Exists && FUIManager.Instance.GetWindow(id) is { } window && window.IsShow();
+
+    private static bool IsPopup(FUIWindowId id) => FUIManager.Exists && FUIPopupManager.GetInstance().GetWindow(id) is not null;
+
+    private static bool IsAtHome() =>
+        IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup;
+
+    /// <summary>As a click on the button of that name in the top window that has one.</summary>
+    private static void Press(string button) => FUIEventManager.GetInstance().EnterBtn(button);
+
+    /// <summary>The guided run hides the pause button; its popup is what the button opens in every later run.</summary>
+    private static void OpenPause()
+    {
+        FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.GamePauseUI);
+        GameManager.GameToPause();
+    }
+
+    /// <summary>The guided run never asks to refocus; later runs do when the player switches away.</summary>
+    private static void LoseFocus()
+    {
+        FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.GameRefocusUI);
+        GameManager.GameToPause();
+    }
+
+    /// <summary>Takes away what the tour's earlier stops left on the screen, then starts the game.</summary>
+    private static void Boot()
+    {
+        foreach (var shown in UiRoot.View.Children.ToList())
+            shown.Dispose();
+        SceneLoader.Load(BootContent.LogoScene);
+    }
+
+    private static UiElement? FindShown(string name) => FindShown(UiRoot.View, name);
+
+    private static UiElement? FindShown(UiElement within, string name)
+    {
+        if (!within.Visible)
+            return null;
+        if (within.Name == name)
+            return within;
+        return within is UiPanel panel ? panel.Children.Select(child => FindShown(child, name)).FirstOrDefault(found => found is not null) : null;
+    }
+
+    /// <summary>For buttons that listen for clicks themselves rather than through the window framework.</summary>
+    private static void Click(UiElement? button) => button?.Clicked.Raise();
+
+    private static void Crash() => PlayerManager.GetInstance().GetPlayerCtrl()?.CallGameOver(PlayerDieAniType.normalFront);
+}
+
+/// <summary>Waits until <paramref name="IsReady"/>, does <paramref name="Act"/>, lets the game settle and then saves the window, if it names one.</summary>
+internal sealed record WindowStep(string? Window, Func<bool> IsReady, Action? Act, int SettleFrames = 60, bool IsOptional = false);
