@@ -54,6 +54,7 @@ public sealed partial class CameraController : Component
         playerController = PlayerManager.GetInstance().GetPlayerCtrl();
         SetAnimEnable(true);
         _cameraAnimator.SetBool(ANI_PARAM_TO_GAME, true);
+        _handOver?.Stop();
         _handOver = StartRoutine(TakeOverFromAnimator());
     }
 

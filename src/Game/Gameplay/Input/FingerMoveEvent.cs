@@ -32,6 +32,9 @@ public sealed class FingerMoveEvent : DynamicScriptBase
     private Vector2 curPoint;
     private int moveCount;
 
+    /// <summary>Where the pointer was in the frame before.</summary>
+    private Vector2 _lastPointer;
+
     /// <summary>The tutorial's own pauses wait for a swipe, so they let input through.</summary>
     private static bool IsBlocked =>
         !GameManager.IsRun() || GameManager.IsInTunnel() || GameManager.IsHitEnemyLock()
@@ -96,6 +99,7 @@ public sealed class FingerMoveEvent : DynamicScriptBase
 
     protected override void OnFrame()
     {
+        _lastPointer = Controls.PointerPosition;
         if (IsBlocked)
             return;
         foreach (var (arrow, letter, direction) in Keys)
@@ -118,7 +122,10 @@ public sealed class FingerMoveEvent : DynamicScriptBase
         switch (drag.Phase)
         {
             case DragPhase.Started:
-                (isPushEvent, startPoint, moveCount) = (false, drag.StartPosition, 0);
+                // The recognizer reports a drag only once the finger has wandered some pixels from where it went down,
+                // and updates it in the same frame. Measured from that point, every slow wander would be a flick; so the
+                // first update is measured, as every later one, from where the finger was a frame ago.
+                (isPushEvent, startPoint, moveCount) = (false, _lastPointer, 0);
                 break;
             case DragPhase.Updated:
                 curPoint = drag.Position;

@@ -52,6 +52,9 @@ public sealed partial class PlayerController
         isCallGameOver = false;
         if (isFly)
         {
+            // Under the parachute the flight's speed is over already; a flight cut short in the air ends it here.
+            if (TerrainManagerV3.TGM.flyAddSpeed > 0)
+                TerrainManagerV3.TGM.EndFlyAddSpeed();
             ClearFlight();
             flyMoveSpeed = NORMAL_SPEED_MOVE_M;
             RemountOrOfferMotor();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRun.Game.Meta;
 
 /// <summary>The daily task popup: its conditions, the strip of five days' rewards and the time to the next task.</summary>
@@ -13,7 +15,7 @@ public sealed class FUIWindow_MeiRiRenWuVO : FUIWindowBase<UI_MeiRiRenWu>
     public static string TimeFormat(float timeSpend)
     {
         var (hour, minute1, _, _) = Countdown.Of(timeSpend);
-        return $"下一个任务{hour}小时{minute1}分钟";
+        return string.Format(CultureInfo.InvariantCulture, "下一个任务{0}小时{1}分钟", hour, minute1);
     }
 
     public override void InitOnAwake()

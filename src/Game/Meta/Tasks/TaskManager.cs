@@ -125,11 +125,15 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
         return new TaskUIData(task.inf.name ?? "", task, awardIndex, [.. awards]);
     }
 
-    /// <summary>The reward of the n-th task ever finished. The count never stops growing, so the table repeats.</summary>
+    /// <summary>The reward of the n-th task ever finished. The count never stops growing, so past the table's end it repeats.</summary>
     public static TaskAwardInfoPO? GetTaskAward(int ordinal)
     {
+        var awards = PropertyManager.GetInstance();
         int count = Config.Rows<TaskAwardInfoPO>().Count;
-        return count == 0 ? null : PropertyManager.GetInstance().GetPrototypeValue<TaskAwardInfoPO>((ordinal - 1) % count + 1);
+        if (ordinal < 1 || count == 0)
+            return null;
+        return awards.GetPrototypeValue<TaskAwardInfoPO>(ordinal)
+            ?? awards.GetPrototypeValue<TaskAwardInfoPO>((ordinal - 1) % count + 1);
     }
 
     protected override void OnFrame()

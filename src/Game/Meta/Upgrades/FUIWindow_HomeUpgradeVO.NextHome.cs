@@ -90,9 +90,14 @@ public sealed partial class FUIWindow_HomeUpgradeVO
     private IEnumerator<Wait> SpawnUpgradeEffect(int typeId, int nextLevel)
     {
         const float BurstSeconds = 0.3f;
-        var start = CentreOf(entryList[typeId - 1].icons[nextLevel]);
-        var target = CentreOf(Badges[BadgeIndex].Bar);
-        Log.Info($"screenPos:{start.X}|{start.Y} targetScreenPos:{target.X}|{target.Y}");
+        var icon = entryList[typeId - 1].icons[nextLevel];
+        var bar = Badges[BadgeIndex].Bar;
+        var start = CentreOf(icon);
+        var target = CentreOf(bar);
+        Log.Info($"screenPos:{icon.Position.X}|{icon.Position.Y}");
+        Log.Info($"logicScreenPos:{start.X}|{start.Y}");
+        Log.Info($"targetScreenPos:{bar.Position.X}|{bar.Position.Y}");
+        Log.Info($"targetLogicScreenPos:{target.X}|{target.Y}");
         yield return Wait.For(ShowParticle(Global.CreateParticleByUI(EffectId.UI_defen1_1, start), BurstSeconds));
 
         var spark = Global.CreateParticleByUI(EffectId.UI_defen1_2, start);

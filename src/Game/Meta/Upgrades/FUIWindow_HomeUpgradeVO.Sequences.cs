@@ -25,13 +25,14 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         BeginSequence();
         PostBuildStep(upgradeInf, Constant.Notify_U_V_Noraml, isLast: false);
         yield return Wait.Seconds(upgradeInf.upgradeActionTime);
-        yield return Wait.For(EndSequence(typeId, level));
+        yield return Wait.For(EndSequence(typeId, level, isPack: false));
     }
 
     /// <summary>The sequence of the pack: every remaining step, in quick succession.</summary>
     private IEnumerator<Wait> UpdateActionAll()
     {
         BeginSequence();
+        int entryCount = EntryCount;
         var home = Saves.GetHome(curHomeId);
         List<(HomeUpgradeInfoPO Step, int Level)> remaining =
         [
@@ -40,10 +41,10 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         foreach (var (step, level) in remaining)
         {
             Upgrade(home, null, step.type, level + 1);
-            PostBuildStep(step, Constant.Notify_U_V_Quick, isLast: step.type == EntryCount && level == LEVEL_MAX - 1);
+            PostBuildStep(step, Constant.Notify_U_V_Quick, isLast: step.type == entryCount && level == LEVEL_MAX - 1);
             yield return Wait.Seconds(step.upgradeActionTime / Constant.HomeUpdateAllAniSpeed);
         }
-        yield return Wait.For(EndSequence(EntryCount, LEVEL_MAX - 1));
+        yield return Wait.For(EndSequence(entryCount, LEVEL_MAX - 1, isPack: true));
     }
 
     private void BeginSequence()
@@ -53,12 +54,15 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         HomeManager.GetInstance().HomeUpgradeRoleStart();
     }
 
-    private IEnumerator<Wait> EndSequence(int typeId, int level)
+    /// <summary>The common close of both sequences; <paramref name="typeId"/> and <paramref name="level"/> name the last step built.</summary>
+    private IEnumerator<Wait> EndSequence(int typeId, int level, bool isPack)
     {
         yield return Wait.Seconds(FlauntSeconds);
         yield return StartRoutine(CreateUpgradeEffect());
         HomeManager.GetInstance().HomeUpgradeRoleEnd();
         yield return Wait.Seconds(HeroReturnSeconds);
+        if (isPack)
+            RefushIcon();
 
         if (IsCurHomeUpgradeMax())
         {
@@ -70,8 +74,10 @@ public sealed partial class FUIWindow_HomeUpgradeVO
                 yield break;
             }
         }
-        ResetTransitionValue(EndTransition);
         EndTransition.Play(() => SetCurLevelProgressCom(true, typeId, level));
+        // The pack's end keeps the layout's own offsets.
+        if (!isPack)
+            ResetTransitionValue(EndTransition);
     }
 
     private IEnumerator<Wait> CreateUpgradeEffect()
