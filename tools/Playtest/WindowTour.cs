@@ -18,16 +18,17 @@ internal sealed class WindowTour(string folder)
     [
         new(null, () => true, Boot),
         new("CoverUI", () => IsShown(FUIWindowId.CoverUI), null, SettleFrames: 30),
+
         // The first home: the guide leaves only the start button.
         new("HomeUI", IsAtHome, null, SettleFrames: 120),
 
         // The popups that the home's offers, a purchase and a failed video open, each filled as its opener fills it.
         new(null, () => true, OpenGiftPacks, SettleFrames: 1),
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, SettleFrames: 90),
-        new(null, () => true, CloseAnyPopup, SettleFrames: 30),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.ZorinGift), SettleFrames: 1),
         new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 150),
-        new(null, () => true, CloseAnyPopup, SettleFrames: 30),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, OpenRewards, SettleFrames: 1),
         new("RewardTips", () => IsPopup(FUIWindowId.RewardTips), null),
         new(null, () => true, () => Press("Btn_accept"), SettleFrames: 40),
@@ -39,17 +40,11 @@ internal sealed class WindowTour(string folder)
         new(null, () => true, () => Press("Btn_enter"), SettleFrames: 40),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.WaitUI), SettleFrames: 1),
         new("WaitUI", () => IsPopup(FUIWindowId.WaitUI), null, SettleFrames: 30),
-        new(null, () => true, CloseAnyPopup, SettleFrames: 30),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, IsAtHome, null),
 
-        // The way into a run loads its scene behind the loading screen, whose age button opens the tips.
-        new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId), SettleFrames: 1),
-        new("Loading", () => IsShown(FUIWindowId.Loading), null, SettleFrames: 10, IsOptional: true),
-        new(null, () => IsShown(FUIWindowId.Loading), () => Click(FindShown("Btn_ageTips")), SettleFrames: 1, IsOptional: true),
-        new("AgeTips", () => IsPopup(FUIWindowId.AgeTips), null, SettleFrames: 30, IsOptional: true),
-        new(null, () => true, () => Click(FindShown("Btn_close"))),
-
         // The first run is the guided one: its first prompt waits for a swipe.
+        new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),
         new("GameUI", () => IsShown(FUIWindowId.GameUI) && GameManager.GetInstance().gameStage == GameState.Run, null, SettleFrames: 200),
         new(null, () => true, OpenPause),
         new("GamePauseUI", () => IsPopup(FUIWindowId.GamePauseUI), null),
@@ -59,12 +54,22 @@ internal sealed class WindowTour(string folder)
         new(null, () => true, () => Press("Btn_C")),
         new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, Crash, SettleFrames: 30),
         new("HelpMeUI", () => IsPopup(FUIWindowId.HelpMeUI), null, SettleFrames: 50),
-        new(null, () => true, () => Press("Btn_close")),
+        new(null, () => true, OfferTrial),
         new("Mianfeituijian", () => IsPopup(FUIWindowId.Mianfeituijian), null, IsOptional: true),
         new(null, () => true, () => Press("Btn_guanbi")),
         new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
         new(null, () => Constant.isReleaseShowTerrains, () => Press("Btn_jiayou")),
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, IsOptional: true),
+        new(null, () => true, CloseAllPopups),
+        new(null, () => true, () => Press("Btn_free")),
+
+        // The loader shows its screen only for a scene of its own; here it comes up over the home as it does there.
+        new(null, IsAtHome, ShowLoading, SettleFrames: 90),
+        new("Loading", () => IsShown(FUIWindowId.Loading), null, SettleFrames: 1),
+        new(null, () => true, () => Click(FindShown("Btn_ageTips"))),
+        new("AgeTips", () => IsPopup(FUIWindowId.AgeTips), null, SettleFrames: 40),
+        new(null, () => true, () => Click(FindShown("Btn_close"))),
+        new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, () => FUIManager.Instance.DisposeInterface(FUIInterfaceId.Loading)),
     ];
 
     private int _step;
@@ -144,6 +149,7 @@ internal sealed class WindowTour(string folder)
     /// <summary>Takes away what the tour's earlier stops left on the screen, then starts the game.</summary>
     private static void Boot()
     {
+        ItemSheets.Clear();
         foreach (var shown in UiRoot.View.Children.ToList())
             shown.Dispose();
         SceneLoader.Load(BootContent.LogoScene);
@@ -163,16 +169,6 @@ internal sealed class WindowTour(string folder)
     /// <summary>For buttons that listen for clicks themselves rather than through the window framework.</summary>
     private static void Click(UiElement? button) => button?.Clicked.Raise();
 
-    private static void CloseAnyPopup()
-    {
-        var popups = FUIPopupManager.GetInstance();
-        foreach (var id in (FUIWindowId[])[FUIWindowId.haohualibao, FUIWindowId.ZorinGift, FUIWindowId.WaitUI])
-        {
-            if (popups.GetWindow(id) is { } window)
-                popups.ClosePopup(window, now: true);
-        }
-    }
-
     /// <summary>As the home's role-gift offer opens it: every pack, the first role's in front.</summary>
     private static void OpenGiftPacks() => FUIPopupManager.GetInstance()
         .ShowPopup<FUIWindow_haohualibaoVO>(FUIWindowId.haohualibao)
@@ -181,6 +177,28 @@ internal sealed class WindowTour(string folder)
     /// <summary>As a pack's purchase shows what it granted.</summary>
     private static void OpenRewards() => FUIWindow_RewardTipsVO.Open()
         .Initialize(new Dictionary<int, int> { [(int)Currency.Gold] = 5000, [(int)Currency.Diamond] = 60 }, "", null);
+    private static void ShowLoading()
+    {
+        FUIManager.Instance.ShowInterface(FUIInterfaceId.Loading);
+        FUIWindow_LoadingVO.SetProgress(30);
+        FUIWindow_LoadingVO.SetProgress(70);
+    }
+
+    private static void CloseAllPopups() => FUIPopupManager.GetInstance().ClosePopups();
+
+    /// <summary>
+    /// Giving up the revive leads to the trial offer in every run but the guided one, which goes straight to its result;
+    /// the offer is opened here as giving up would open it there.
+    /// </summary>
+    private static void OfferTrial()
+    {
+        var popups = FUIPopupManager.GetInstance();
+        popups.ClosePopup(popups.GetWindow(FUIWindowId.HelpMeUI), now: true);
+        if (ADManager.GetInstance().isAdOpen() && Global.GetTryPlayer() is not null)
+            popups.ShowPopup(FUIWindowId.Mianfeituijian);
+        else
+            GameManager.GameToTryPlay();
+    }
 
     private static void Crash() => PlayerManager.GetInstance().GetPlayerCtrl()?.CallGameOver(PlayerDieAniType.normalFront);
 }

@@ -10,7 +10,10 @@ public sealed partial class FUIWindow_GameUIVO
     private const float ChaseShare = 0.1f;
     private const long FloatIconScoreLimit = 1500;
 
-    private readonly UiEffectSlot _highScoreEffect = new();
+    /// <summary>The effect of a new record while it plays, and what shows it in the HUD.</summary>
+    private EffectBase? gaofenEffectBase;
+
+    private UiModelHolder? gaofenwrapper;
 
     /// <summary>The record as it stood when the run began.</summary>
     private float lastHigth;
@@ -79,7 +82,27 @@ public sealed partial class FUIWindow_GameUIVO
 
         isHigthOut = true;
         _fui.t_Ani_ShowHighScore.PlayBackwards(() => _fui.m_gaofen.Visible = false);
-        _highScoreEffect.Show(_fui.m_gaofenTexiao, EffectId.UI_gaofen);
-        _fui.t_Ani_TopScore.Play(_highScoreEffect.Release);
+        StartHighScoreEffect();
+        _fui.t_Ani_TopScore.Play(ReleaseHighScoreEffect);
+    }
+
+    private void StartHighScoreEffect()
+    {
+        ReleaseHighScoreEffect();
+        gaofenEffectBase = EffectPoolManager.GetInstance().SpawnEffectBase(EffectId.UI_gaofen);
+        if (gaofenEffectBase is null)
+            return;
+        gaofenEffectBase.AutoRelease = false;
+        gaofenEffectBase.ReStart(true);
+        _fui.m_gaofenTexiao.Model = gaofenwrapper = new UiModelHolder(gaofenEffectBase.Owner);
+    }
+
+    private void ReleaseHighScoreEffect()
+    {
+        // A holder destroys what it still holds, and the effect is the pool's.
+        gaofenwrapper?.Target = null;
+        gaofenwrapper = null;
+        gaofenEffectBase.IfAlive()?.DestoryThis();
+        gaofenEffectBase = null;
     }
 }

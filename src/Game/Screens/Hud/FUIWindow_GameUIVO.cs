@@ -73,7 +73,7 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
     {
         RunScreens.HideFloatIcon();
         GrantOwedTaskAwards();
-        _highScoreEffect.Release();
+        ReleaseHighScoreEffect();
         Drain(_shuxingPool);
         Drain(propUIPool);
         base.DisposeWindow();

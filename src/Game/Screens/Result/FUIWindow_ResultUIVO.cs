@@ -138,8 +138,15 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
         var face = _fui.m_Btn_video.m_con;
         face.m_title.Text = $"+{(int)(_bonus.Factor * RunGold) * Constant.GoldMul}";
         face.m_icon2.Visible = true;
-        if (GoldMultiples.Contains(Constant.GoldMul))
-            face.m_icon2.Url = UiIcons.Game($"Img_js_x{Constant.GoldMul}");
+        string? badge = Constant.GoldMul switch
+        {
+            5 => "Img_js_x5",
+            3 => "Img_js_x3",
+            2 => "Img_js_x2",
+            _ => null,
+        };
+        if (badge is not null)
+            face.m_icon2.Url = UiIcons.Game(badge);
     }
 
     /// <summary>Draws the two bonus rows and the gift button.</summary>

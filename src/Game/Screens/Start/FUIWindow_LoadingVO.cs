@@ -43,6 +43,9 @@ public sealed class FUIWindow_LoadingVO : FUIWindowBase<UI_Loading>
         Art.ShowEdition();
     }
 
+    /// <summary>Starts the screen over, as each showing does; nothing calls it.</summary>
+    public void OnInitWindow() => Init();
+
     private static void ClickDesc()
     {
         if (isClisk)
