@@ -1,8 +1,10 @@
 using LanternRun.Game.Tests.Harness;
+using LanternRun.Game.Tests.Meta;
 
 namespace LanternRun.Game.Tests.Screens;
 
 /// <summary>A button that a screen wires does nothing without its row in the button table, so the home screen, the gift packs and the shared popups are opened and asked.</summary>
+[Collection(MetaGame.Name)]
 public class HomeScreenButtonRowTests
 {
     private const double BootSeconds = 30;
