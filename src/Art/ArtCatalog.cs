@@ -13,6 +13,7 @@ public static class ArtCatalog
         Homes.HomeTemplates.Register();
         Track.PieceRoot.Register();
         Track.RivalTemplate.Register();
+        Track.TrackTemplates.Register();
         Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }

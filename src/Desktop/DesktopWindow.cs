@@ -141,7 +141,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 Raylib.SetTargetFPS(_frameRate = frameRate);
             Raylib.BeginDrawing();
             Fit();
-            _renderer!.Draw(_painter.Paint(), _box, Raylib.GetRenderHeight());
+            if (frame >= options.FirstDrawnFrame)
+                _renderer!.Draw(_painter.Paint(), _box, Raylib.GetRenderHeight());
             bool goesOn = options.EachFrame?.Invoke(frame) ?? true;
             Raylib.EndDrawing();
             if (!goesOn)

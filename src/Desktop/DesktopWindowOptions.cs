@@ -11,6 +11,9 @@ public sealed record DesktopWindowOptions
     /// <summary>Called after each frame is drawn, with its number from 1; returning false closes the window.</summary>
     public Func<long, bool>? EachFrame { get; init; }
 
+    /// <summary>Frames before this one are played but not drawn, which is far quicker when only a late picture is wanted.</summary>
+    public long FirstDrawnFrame { get; init; }
+
     /// <summary>The window's height in window units; by default it is fitted to the monitor.</summary>
     public int? Height { get; init; }
 

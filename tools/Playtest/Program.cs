@@ -6,11 +6,14 @@ using LanternRun.Playtest;
 
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
-//   shot <png> --frames <n> [--height <pixels>]                  the game from its first scene
+//   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
 //   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
 //                                                                each window where play shows it, in <dir>/windows
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
+
+// Enough for the renderer's caches to warm up before the picture is taken.
+const long FramesDrawnBeforeShot = 30;
 
 if (args.Length == 0)
     return Usage();
@@ -37,7 +40,8 @@ switch (args[0])
             SceneLoader.Load(scene);
         });
     case "shot" when options.Positional is { } png:
-        return Open(options with { Shot = png }, () =>
+        var pilot = options.Play ? new RunPilot() : null;
+        return Open(options with { Shot = png, EachFrame = pilot is null ? null : pilot.Step }, () =>
         {
             ArtCatalog.Register();
             SceneLoader.Load(BootContent.LogoScene);
@@ -90,12 +94,14 @@ static int Open(Options options, Action start)
             start();
         },
         Height = options.Height,
-        // A picture of frame n is the same picture every time.
+        // A picture of frame n is the same picture every time; the frames well before it need not be drawn.
         FixedFrameSeconds = options.Shot is null ? null : FrameSeconds,
+        FirstDrawnFrame = options.Shot is null ? 0 : options.Frames - FramesDrawnBeforeShot,
         ConfigureHost = host => standIns.Attach(options.Shot is null ? host : host with { Seed = 1 }),
         EachFrame = frame =>
         {
             framesDrawn = frame;
+            options.EachFrame?.Invoke();
             if (options.Shot is null || frame < options.Frames)
                 return true;
             window!.SaveFrame(options.Shot);
@@ -116,7 +122,7 @@ static int Open(Options options, Action start)
 static int Usage()
 {
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
-    Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>]");
+    Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir>");
     return 2;
 }
@@ -124,6 +130,12 @@ static int Usage()
 /// <summary>The command's arguments after its name.</summary>
 internal sealed record Options(string? Positional, string? Shot, long Frames, int? Height)
 {
+    /// <summary>Start a run and play it, by <see cref="RunPilot"/>.</summary>
+    public bool Play { get; init; }
+
+    /// <summary>What to do after each frame.</summary>
+    public Action? EachFrame { get; init; }
+
     private const long DefaultFrames = 120;
 
     public static Options? Read(ReadOnlySpan<string> args)
@@ -144,6 +156,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                 case "--height" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int height) && height > 0:
                     options = options with { Height = height };
                     i++;
+                    break;
+                case "--play":
+                    options = options with { Play = true };
                     break;
                 case { } word when !word.StartsWith("--", StringComparison.Ordinal) && options.Positional is null:
                     options = options with { Positional = word };

@@ -17,8 +17,9 @@ internal static class LanternTown
     private const float PavementX = 9.3f;
     private const float HouseX = 16;
 
-    private static readonly Paint Stone = 0xE8D8BE;
-    private static readonly Paint StoneDark = 0xDCC8AA;
+    // Warm and mid-toned, so that the pale barriers, the gold coins and the runner stand out on it under a bright sun.
+    private static readonly Paint Stone = 0xCDB496;
+    private static readonly Paint StoneDark = 0xB89C7C;
     private static readonly Paint Red = 0xD93A30;
     private static readonly Paint Cream = 0xFFF3E0;
     private static readonly Paint Gold = 0xFFC93A;
@@ -51,13 +52,16 @@ internal static class LanternTown
     }
 
     /// <summary>What stands beside and over the street.</summary>
-    public static Shape Buildings()
+    public static Shape Buildings() => Group(Beside(0), LanternString().At(0, 0, 24), LanternString().At(0, 0, 40), Gate().At(0, 0, 44));
+
+    /// <summary>What stands beside the street only: houses, trees and bamboo, and the hills beyond; a variant shifts the mix.</summary>
+    internal static Shape Beside(int variant)
     {
-        var houses = Many(4, house => House(house).At(HouseX, 0, 6 + 12 * house))
-            + Many(4, house => House(house + 2).Turned(0, 180, 0).At(-HouseX, 0, 6 + 12 * house));
-        var greenery = Many(4, spot => (spot % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(11.6f, 0.3f, 12 * spot))
-            + Many(4, spot => (spot % 2 == 1 ? BlossomTree(spot + 1) : Bamboo(spot + 1)).At(-11.6f, 0.3f, 12 * spot));
-        return Group(houses, greenery, LanternString().At(0, 0, 24), LanternString().At(0, 0, 40), Gate().At(0, 0, 44), Hills());
+        var houses = Many(4, house => House(house + variant).At(HouseX, 0, 6 + 12 * house))
+            + Many(4, house => House(house + 2 + variant).Turned(0, 180, 0).At(-HouseX, 0, 6 + 12 * house));
+        var greenery = Many(4, spot => ((spot + variant) % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(11.6f, 0.3f, 12 * spot))
+            + Many(4, spot => ((spot + variant) % 2 == 1 ? BlossomTree(spot + 1) : Bamboo(spot + 1)).At(-11.6f, 0.3f, 12 * spot));
+        return Group(houses, greenery, Hills());
     }
 
     /// <summary>A house facing -x, toward a street on its left; its front wall is at x = -4.</summary>
@@ -88,7 +92,7 @@ internal static class LanternTown
         + Many(3, bar => Box(0.12f, 1.4f, 0.07f).At(-0.16f, 0, -0.6f + 0.6f * bar)).Painted(Wood);
 
     /// <summary>A string of lanterns across the street between two red poles.</summary>
-    private static Shape LanternString()
+    internal static Shape LanternString()
     {
         const float Reach = 7.4f, Top = 11, Sag = 1.5f;
         var pole = Cylinder(0.17f, Top, 10, 0.05f).Painted(Red) + Ball(0.3f).At(0, Top + 0.15f, 0).Painted(Gold).Glossy();

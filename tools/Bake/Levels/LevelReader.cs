@@ -7,10 +7,11 @@ namespace LanternRun.Bake.Levels;
 
 /// <summary>
 /// Reads one level file: a mapping with <c>id</c> and <c>terrains</c>, which maps each terrain id to the list of its
-/// elements. An element is a mapping of the fields of <see cref="TerrainElementData"/>; vectors are written as
-/// <c>[x, y, z]</c>, enums by member name, and <c>child</c> is a list of elements again.
+/// elements, or to a lane map (<see cref="LaneMap"/>). An element is a mapping of the fields of
+/// <see cref="TerrainElementData"/>; vectors are written as <c>[x, y, z]</c>, enums by member name, and <c>child</c> is
+/// a list of elements again. A file with maps may add <c>legend</c>, <c>dress</c> and <c>row</c>.
 /// </summary>
-public sealed class LevelReader(BakeContext context, string file)
+public sealed partial class LevelReader(BakeContext context, string file)
 {
     private const int VectorLength = 3;
 
@@ -45,6 +46,7 @@ public sealed class LevelReader(BakeContext context, string file)
         }
 
         var level = new TerrainLevelData();
+        YamlMappingNode? terrains = null;
         foreach (var (key, value) in root.Children)
         {
             switch (key.ToString())
@@ -52,15 +54,26 @@ public sealed class LevelReader(BakeContext context, string file)
                 case "id":
                     level.id = ReadWhole(value, "id") is { } id ? (int)id : 0;
                     break;
-                case "terrains" when value is YamlMappingNode terrains:
-                    ReadTerrains(level, terrains);
+                case "terrains" when value is YamlMappingNode pieces:
+                    terrains = pieces;
+                    break;
+                case LegendKey:
+                    InMapForm(() => ReadLegend(value));
+                    break;
+                case DressKey:
+                    _dress = InMapForm(() => ReadElements(value));
+                    break;
+                case RowKey:
+                    _rowLength = ReadNumber(value, RowKey) ?? _rowLength;
                     break;
                 default:
-                    Refuse(key, $"there is no field \"{key}\"; a level file has id and terrains (a mapping)");
+                    Refuse(key, $"there is no field \"{key}\"; a level file has id, terrains (a mapping), legend, dress and row");
                     break;
             }
         }
 
+        if (terrains is not null)
+            ReadTerrains(level, terrains);
         return level;
     }
 
@@ -79,19 +92,20 @@ public sealed class LevelReader(BakeContext context, string file)
             }
 
             TerrainLines[terrainId] = LineOf(key);
-            level.terrains[terrainId].elements.AddRange(ReadElements(value));
+            level.terrains[terrainId].elements.AddRange(
+                value is YamlMappingNode piece ? ReadMapPiece(terrainId, LineOf(key), piece) : ReadElements(value));
         }
     }
 
-    private IEnumerable<TerrainElementData> ReadElements(YamlNode node)
+    private List<TerrainElementData> ReadElements(YamlNode node, bool register = true)
     {
         if (node is YamlSequenceNode items)
-            return items.Select(ReadElement).OfType<TerrainElementData>().ToList();
+            return items.Select(item => ReadElement(item, register)).OfType<TerrainElementData>().ToList();
         Refuse(node, "the elements of a piece are a list");
         return [];
     }
 
-    private TerrainElementData? ReadElement(YamlNode node)
+    private TerrainElementData? ReadElement(YamlNode node, bool register = true)
     {
         if (node is not YamlMappingNode fields)
         {
@@ -100,18 +114,25 @@ public sealed class LevelReader(BakeContext context, string file)
         }
 
         var element = new TerrainElementData();
+        if (_isMapForm)
+        {
+            element.moveSpeed = 0;
+            element.localScale.Copy(1, 1, 1);
+        }
+
         foreach (var (key, value) in fields.Children)
         {
             string name = key.ToString();
             if (!ElementFields.TryGetValue(name, out var field))
                 Refuse(key, $"there is no field \"{name}\"; an element has {string.Join(", ", ElementFields.Keys)}");
             else if (name == nameof(TerrainElementData.child))
-                element.child.AddRange(ReadElements(value));
+                element.child.AddRange(ReadElements(value, register));
             else if (ReadValue(value, field) is { } read)
                 field.SetValue(element, read);
         }
 
-        Elements.Add((element, LineOf(node)));
+        if (register)
+            Elements.Add((element, LineOf(node)));
         return element;
     }
 
@@ -154,7 +175,7 @@ public sealed class LevelReader(BakeContext context, string file)
         return null;
     }
 
-    private float? ReadNumber(YamlNode node, string field)
+    internal float? ReadNumber(YamlNode node, string field)
     {
         if (node is YamlScalarNode { Value: { } text }
             && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number))

@@ -10,6 +10,8 @@ public static class LevelStep
     {
         var tables = context.Tables;
         var levels = new Dictionary<int, TerrainLevelData>();
+        string legendFile = Path.Combine(context.SourceFolder, LevelFiles.Folder, LevelFiles.SharedLegend + LevelFiles.Extension);
+        var legend = File.Exists(legendFile) ? new LevelReader(context, legendFile).ReadLegendFile() : [];
         foreach (var home in tables.Rows<HomeInfoPO>())
         {
             if (levels.ContainsKey(home.levelDataId))
@@ -21,7 +23,7 @@ public static class LevelStep
                 continue;
             }
 
-            var reader = new LevelReader(context, file);
+            var reader = new LevelReader(context, file) { SharedLegend = legend };
             if (reader.Read() is not { } level)
                 continue;
             Check(context, file, home.levelDataId, level, reader);
@@ -48,6 +50,7 @@ public static class LevelStep
         }
 
         var tables = context.Tables;
+        CheckBudget(context, file, level, reader);
         foreach (var (element, line) in reader.Elements)
         {
             var target = element.souceType switch
@@ -61,9 +64,33 @@ public static class LevelStep
         }
     }
 
+    /// <summary>
+    /// The pools take back a passed piece's objects at a fixed rate; a piece that lays more than they can take back while
+    /// it is passed at the top speed would grow them without bound.
+    /// </summary>
+    private static void CheckBudget(BakeContext context, string file, TerrainLevelData level, LevelReader reader)
+    {
+        if (context.Tables.Rows<ConstantsInfoPO>().FirstOrDefault() is not { terrainLength: > 0 } constants
+            || constants.gameDifficultys.DefaultIfEmpty().Max() is not (> 0 and var topSpeed))
+            return;
+        int most = (int)(LevelFiles.PoolReturnsPerSecond * constants.terrainLength / topSpeed);
+        foreach (var (terrainId, piece) in level.terrains)
+        {
+            int count = CountOf(piece.elements);
+            if (count > most)
+            {
+                context.Refuse(file, reader.TerrainLines[terrainId],
+                    $"the piece lays {count} objects, but the pools take back only {most} while it is passed at {topSpeed} m/s");
+            }
+        }
+    }
+
+    private static int CountOf(List<TerrainElementData> elements) => elements.Sum(element => 1 + CountOf(element.child));
+
     private static void RefuseUnused(BakeContext context, IEnumerable<int> used)
     {
         var names = used.Select(id => LevelFiles.Prefix + id + LevelFiles.Extension).ToHashSet();
+        names.Add(LevelFiles.SharedLegend + LevelFiles.Extension);
         foreach (string file in context.SourceFiles(LevelFiles.Folder, "*" + LevelFiles.Extension))
         {
             if (!names.Contains(Path.GetFileName(file)))

@@ -1,0 +1,53 @@
+using LanternRun.Game.Framework;
+using LanternRun.Game.Gameplay;
+using LanternRun.Playtest;
+
+namespace LanternRun.Game.Tests.Run;
+
+public sealed class LanternTownRunTests
+{
+    private const double PlaySeconds = 70;
+    private const int FramesBetweenLooks = 3;
+    private const float StartSpeed = 28;
+
+    [Fact]
+    public void Start_in_the_lantern_town_leads_through_the_tutorial_into_a_minute_and_more_of_track_that_can_be_run()
+    {
+        using var game = TestGame.Start(Saves.FirstStart);
+        game.RunUntilShown("Btn_kaishi", timeoutSeconds: 30);
+        game.Click("Btn_kaishi");
+
+        // Each prompt stops the run until the move it asks for; the prompted moves alone clear the tutorial's pieces.
+        foreach (var prompt in new[] { SwipeDirection.Up, SwipeDirection.Down, SwipeDirection.Left, SwipeDirection.Right })
+        {
+            game.RunUntil(static () => Time.Scale == 0, timeoutSeconds: 20);
+            game.Swipe(prompt);
+        }
+
+        game.RunUntil(static () => !TeachManager.GetInstance().IsTeachGame() && Time.Scale > 0, timeoutSeconds: 20);
+        var (startZ, startGold) = game.Inside(static () => (Runner.Transform.Position.Z, Gold));
+        var pieces = new HashSet<long>();
+        int swipes = 0;
+        for (double played = 0; played < PlaySeconds; played += FramesBetweenLooks / 60.0)
+        {
+            game.RunFrames(FramesBetweenLooks);
+            pieces.UnionWith(game.Inside(static () => TerrainManagerV3.GetInstance().ShowTerrains.Select(piece => piece.terrain.TerrainId).ToArray()));
+            if (game.Inside(static () => Autopilot.Next()) is var move && move != SwipeDirection.Non)
+            {
+                game.Swipe(move);
+                swipes++;
+            }
+        }
+
+        var (running, endZ, endGold) = game.Inside(static () => (GameManager.IsRun(), Runner.Transform.Position.Z, Gold));
+        Assert.True(running, $"the runner crashed at z {endZ:F0}, {endZ - startZ:F0} m after the tutorial");
+        Assert.True(endZ - startZ > PlaySeconds * StartSpeed, $"it ran only {endZ - startZ:F0} m");
+        Assert.True(pieces.Count >= 8, $"it met only {pieces.Count} different pieces");
+        Assert.True(swipes >= 20, $"it needed only {swipes} moves");
+        Assert.True(endGold - startGold >= 100, $"it took only {endGold - startGold} coins");
+    }
+
+    private static PlayerController Runner => PlayerManager.GetInstance().GetPlayerCtrl()!;
+
+    private static long Gold => GameManager.GetInstance().GetGameCurrency(Currency.Gold);
+}

@@ -1,0 +1,106 @@
+using LanternRun.Game.Framework;
+using LanternRun.Game.Gameplay;
+
+namespace LanternRun.Playtest;
+
+/// <summary>
+/// Plays the lantern town as a careful player would: it looks down its lane, jumps barriers, traps and burrows, slides
+/// under banners, and moves to the lane that stays open longest before anything that has to be gone round. It reads
+/// only what a player sees: where things stand and what they are.
+/// </summary>
+public static class Autopilot
+{
+    private const float LaneWidth = 4;
+
+    /// <summary>Seconds ahead at which each move is made.</summary>
+    private const float JumpLead = 0.3f;
+    private const float SlideLead = 0.22f;
+    private const float TurnLead = 0.75f;
+
+    private enum Answer
+    {
+        None,
+        Jump,
+        Slide,
+        GoRound,
+        Climb,
+    }
+
+    /// <summary>The move to make now, if any.</summary>
+    public static SwipeDirection Next()
+    {
+        if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || !GameManager.IsRun())
+            return SwipeDirection.Non;
+        // It watches the lane it is going to, and may jump or slide while it is still on its way there.
+        int lane = (int)MathF.Round(runner.NumberLaneNew);
+        bool isSettled = MathF.Abs(runner.Transform.Position.X - lane * LaneWidth) <= 1;
+        float z = runner.Transform.Position.Z;
+        float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
+        var things = Obstacles().ToList();
+
+        var ahead = things.Where(thing => thing.Lane == lane && thing.Far > z - 0.5f).OrderBy(thing => thing.Near).FirstOrDefault();
+        if (ahead.Answer == Answer.None)
+            return SwipeDirection.Non;
+        float distance = ahead.Near - z;
+        switch (ahead.Answer)
+        {
+            case Answer.Jump when distance < speed * JumpLead && distance > 1:
+                return SwipeDirection.Up;
+            case Answer.Slide when distance < speed * SlideLead && distance > 0.5f:
+                return SwipeDirection.Down;
+            case Answer.GoRound when distance < speed * TurnLead && isSettled:
+                return BestSide(things, lane, z, speed);
+            default:
+                return SwipeDirection.Non;
+        }
+    }
+
+    /// <summary>
+    /// The side lane whose next thing to go round is furthest off, and which is open beside the runner; between two such,
+    /// the one whose next thing of any kind is furthest off.
+    /// </summary>
+    private static SwipeDirection BestSide(List<Thing> things, int lane, float z, float speed)
+    {
+        const float FarEnough = 40;
+        const float CrossingSeconds = 0.45f;
+        float OpenFor(int side) => things.Where(thing => thing.Lane == side && thing.Far > z - 2 && thing.Answer is Answer.GoRound or Answer.Climb)
+            .Select(thing => thing.Answer == Answer.Climb && thing.Near > z + 4 ? float.MaxValue : thing.Near - z).DefaultIfEmpty(float.MaxValue).Min();
+        float ClearFor(int side) => things.Where(thing => thing.Lane == side && thing.Far > z - 2).Select(thing => thing.Near - z).DefaultIfEmpty(float.MaxValue).Min();
+        // Nothing of any kind may stand where the runner would meet it half-way over.
+        var sides = new[] { lane - 1, lane + 1 }.Where(side => side is >= -1 and <= 1 && ClearFor(side) > speed * CrossingSeconds)
+            .OrderByDescending(side => MathF.Min(OpenFor(side), FarEnough)).ThenByDescending(ClearFor).ToList();
+        return sides.Count == 0 || OpenFor(sides[0]) < 6 ? SwipeDirection.Non : sides[0] < lane ? SwipeDirection.Left : SwipeDirection.Right;
+    }
+
+    private static IEnumerable<Thing> Obstacles()
+    {
+        float runnerZ = PlayerManager.GetInstance().GetGamePlayerPosZ();
+        foreach (var piece in TerrainManagerV3.GetInstance().ShowTerrains)
+        {
+            foreach (var obj in piece.terrain.ChildDic.Values)
+            {
+                if (obj.InfPo is not { } po)
+                    continue;
+                var at = obj.Transform.Position;
+                var (answer, half) = po.id switch
+                {
+                    1001 or 1008 => (Answer.Jump, 0.3f),
+                    1007 when at.Y < 3 => (Answer.Jump, 0.8f),
+                    (int)TrackObjectId.Burrow => (Answer.Jump, 1.3f),
+                    1002 => (Answer.Slide, 0.25f),
+                    1003 => (Answer.GoRound, 2f),
+                    1004 => (Answer.GoRound, 1.8f),
+                    1006 => (Answer.GoRound, 3f),
+                    1005 => (Answer.Climb, 12f),
+                    _ => (Answer.None, 0f),
+                };
+                // Something that drives at the runner is met where the two meet, not where it stands now.
+                float closing = obj.IsMoving && obj.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive ? 1 + drive.moveSpeed : 1;
+                if (answer != Answer.None)
+                    yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
+            }
+        }
+    }
+
+    private readonly record struct Thing(int Lane, float Near, float Far, Answer Answer);
+}
