@@ -18,6 +18,29 @@ internal sealed class WindowTour(string folder)
     [
         new(null, () => true, Boot),
         new("CoverUI", () => IsShown(FUIWindowId.CoverUI), null, SettleFrames: 30),
+
+        // The first home: the guide leaves only the start button.
+        new("HomeUI", IsAtHome, null, SettleFrames: 120),
+
+        // The popups that the home's offers, a purchase and a failed video open, each filled as its opener fills it.
+        new(null, () => true, OpenGiftPacks, SettleFrames: 1),
+        new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, SettleFrames: 90),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
+        new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.ZorinGift), SettleFrames: 1),
+        new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 150),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
+        new(null, () => true, OpenRewards, SettleFrames: 1),
+        new("RewardTips", () => IsPopup(FUIWindowId.RewardTips), null),
+        new(null, () => true, () => Press("Btn_accept"), SettleFrames: 40),
+        new(null, () => true, () => Global.GoOnVideoPopupBox("视频还没有准备好，再试一次吧。", null), SettleFrames: 1),
+        new("Jixuguankan_1", () => IsPopup(FUIWindowId.Jixuguankan_1), null),
+        new(null, () => true, () => Press("Btn_guanbi"), SettleFrames: 40),
+        new(null, () => true, () => Global.TextPopupBox("金币不够了，去跑一局再来吧！"), SettleFrames: 1),
+        new("GlobalTextPopupMessage", () => IsPopup(FUIWindowId.GlobalTextPopupMessage), null),
+        new(null, () => true, () => Press("Btn_enter"), SettleFrames: 40),
+        new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.WaitUI), SettleFrames: 1),
+        new("WaitUI", () => IsPopup(FUIWindowId.WaitUI), null, SettleFrames: 30),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, IsAtHome, null),
 
         // From home to the building upgrades, a shortage offer, and the eggs with one ready to open; then back home.
@@ -163,6 +186,14 @@ internal sealed class WindowTour(string folder)
     /// <summary>For buttons that listen for clicks themselves rather than through the window framework.</summary>
     private static void Click(UiElement? button) => button?.Clicked.Raise();
 
+    /// <summary>As the home's role-gift offer opens it: every pack, the first role's in front.</summary>
+    private static void OpenGiftPacks() => FUIPopupManager.GetInstance()
+        .ShowPopup<FUIWindow_haohualibaoVO>(FUIWindowId.haohualibao)
+        .Initialize([.. PlayerGiftManager.GetInstance().GetGifts()], -1);
+
+    /// <summary>As a pack's purchase shows what it granted.</summary>
+    private static void OpenRewards() => FUIWindow_RewardTipsVO.Open()
+        .Initialize(new Dictionary<int, int> { [(int)Currency.Gold] = 5000, [(int)Currency.Diamond] = 60 }, "", null);
     private static void ShowLoading()
     {
         FUIManager.Instance.ShowInterface(FUIInterfaceId.Loading);
