@@ -1,10 +1,8 @@
 using LanternRun.Game.Tests.Harness;
-using LanternRun.Game.Tests.Meta;
 
 namespace LanternRun.Game.Tests.Screens;
 
 /// <summary>The menus' role models, made from the real templates as the screens make them.</summary>
-[Collection(MetaGame.Name)]
 public class RoleModelTests
 {
     private const double BootSeconds = 30;

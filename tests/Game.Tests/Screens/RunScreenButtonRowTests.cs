@@ -12,20 +12,20 @@ public class RunScreenButtonRowTests
     {
         using var game = TestGame.Start(Saves.FirstStart);
         game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetWindow(FUIWindowId.CoverUI) is not null, BootSeconds);
-        List<string> missing = [.. MissingRows(game, FUIWindowId.CoverUI)];
+        List<string> missing = [.. ButtonRows.MissingRows(game, FUIWindowId.CoverUI)];
 
         game.RunUntil(static () => FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
         game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
         game.Inside(static () => Global.ChangeInterface(FUIInterfaceId.Game));
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.GameUI) is { } hud && hud.IsShow(), BootSeconds);
         game.RunFrames(2);
-        missing.AddRange(MissingRows(game, FUIWindowId.GameUI));
+        missing.AddRange(ButtonRows.MissingRows(game, FUIWindowId.GameUI));
 
         foreach (var popup in (FUIWindowId[])[FUIWindowId.GamePauseUI, FUIWindowId.GameRefocusUI, FUIWindowId.HelpMeUI, FUIWindowId.Mianfeituijian])
         {
             game.Inside(() => { FUIPopupManager.GetInstance().ShowPopup(popup); });
             game.RunFrames(2);
-            missing.AddRange(MissingRows(game, popup));
+            missing.AddRange(ButtonRows.MissingRows(game, popup));
             game.Inside(() => FUIPopupManager.GetInstance().ClosePopup(FUIPopupManager.GetInstance().GetWindow(popup)!, now: true));
             game.RunFrames(2);
         }
@@ -33,21 +33,8 @@ public class RunScreenButtonRowTests
         game.Inside(static () => GameManager.GameToResult());
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.ResultUI) is { } result && result.IsShow(), BootSeconds);
         game.RunSeconds(1);
-        missing.AddRange(MissingRows(game, FUIWindowId.ResultUI));
+        missing.AddRange(ButtonRows.MissingRows(game, FUIWindowId.ResultUI));
 
         Assert.Empty(missing);
     }
-
-    /// <summary>The registrations of the window's buttons that find no custom row of the window's own, or a note that it wired none.</summary>
-    private static string[] MissingRows(TestGame game, FUIWindowId window) => game.Inside(() =>
-    {
-        var events = FUIEventManager.GetInstance();
-        var registrations = events.Registrations.Where(registration => registration.windowObject.Id == window).ToList();
-        if (registrations.Count == 0)
-            return [$"{window} wired no button"];
-        return registrations
-            .Where(registration => events.FindRow(registration) is not { eventType: (int)FUIEventType.Custom })
-            .Select(registration => $"{window} {registration.name}")
-            .ToArray();
-    });
 }

@@ -1,10 +1,8 @@
 using LanternRun.Game.Tests.Harness;
-using LanternRun.Game.Tests.Meta;
 
 namespace LanternRun.Game.Tests.Screens;
 
 /// <summary>The message box, the video retry box and the reward list, clicked through the pointer as a player would.</summary>
-[Collection(MetaGame.Name)]
 public class SharedPopupTests
 {
     private const double BootSeconds = 30;

@@ -29,7 +29,7 @@ public class UpgradeAndEggButtonRowTests
         {
             game.Inside(() => { FUIPopupManager.GetInstance().ShowPopup(popup); });
             game.RunFrames(2);
-            missing.AddRange(MissingRows(game, popup));
+            missing.AddRange(ButtonRows.MissingRows(game, popup));
             game.Inside(() => FUIPopupManager.GetInstance().ClosePopup(FUIPopupManager.GetInstance().GetWindow(popup)!, now: true));
             game.RunFrames(2);
         }
@@ -46,7 +46,7 @@ public class UpgradeAndEggButtonRowTests
         game.Inside(static () => FUIEventManager.GetInstance().EnterBtn("Btn_dakaianniu"));
         game.RunUntil(static () => FUIPopupManager.GetInstance().GetWindow(FUIWindowId.EggUI_Open) is not null, BootSeconds);
         game.RunFrames(2);
-        missing.AddRange(MissingRows(game, FUIWindowId.EggUI_Open));
+        missing.AddRange(ButtonRows.MissingRows(game, FUIWindowId.EggUI_Open));
 
         Assert.Empty(missing);
     }
@@ -56,19 +56,6 @@ public class UpgradeAndEggButtonRowTests
         game.Inside(() => Global.ChangeInterface(target));
         game.RunUntil(() => FUIManager.Instance.GetWindow(window) is { } shown && shown.IsShow(), BootSeconds);
         game.RunSeconds(1);
-        return MissingRows(game, window);
+        return ButtonRows.MissingRows(game, window);
     }
-
-    /// <summary>The registrations of the window's buttons that find no custom row of the window's own, or a note that it wired none.</summary>
-    private static string[] MissingRows(TestGame game, FUIWindowId window) => game.Inside(() =>
-    {
-        var events = FUIEventManager.GetInstance();
-        var registrations = events.Registrations.Where(registration => registration.windowObject.Id == window).ToList();
-        if (registrations.Count == 0)
-            return [$"{window} wired no button"];
-        return registrations
-            .Where(registration => events.FindRow(registration) is not { eventType: (int)FUIEventType.Custom })
-            .Select(registration => $"{window} {registration.name}")
-            .ToArray();
-    });
 }
