@@ -10,6 +10,7 @@ public static class ArtCatalog
         Sounds.SoundTemplates.Register();
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();
+        Props.EggModels.Register();
         Homes.HomeTemplates.Register();
         Track.PieceRoot.Register();
         Track.RivalTemplate.Register();
