@@ -11,9 +11,6 @@ public class UpgradeAndEggButtonRowTests
     public void Every_button_that_the_upgrade_and_egg_screens_wire_has_its_row()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-
-        // The eggs have no models yet; the popup opens and grants without one.
-        game.ExpectError("未找到");
         game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
         game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
 
