@@ -14,17 +14,7 @@ public sealed class LanternTownRunTests
     public void Start_in_the_lantern_town_leads_through_the_tutorial_into_a_minute_and_more_of_track_that_can_be_run()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntilShown("Btn_kaishi", timeoutSeconds: 30);
-        game.Click("Btn_kaishi");
-
-        // Each prompt stops the run until the move it asks for; the prompted moves alone clear the tutorial's pieces.
-        foreach (var prompt in new[] { SwipeDirection.Up, SwipeDirection.Down, SwipeDirection.Left, SwipeDirection.Right })
-        {
-            game.RunUntil(static () => Time.Scale == 0, timeoutSeconds: 20);
-            game.Swipe(prompt);
-        }
-
-        game.RunUntil(static () => !TeachManager.GetInstance().IsTeachGame() && Time.Scale > 0, timeoutSeconds: 20);
+        FirstRun.ThroughTheTutorial(game);
         // Distance is the run's own count: a tunnel puts the runner back near the start of a rebuilt track.
         var (startZ, startGold) = game.Inside(static () => (TerrainManagerV3.CurRunDistance, Gold));
         var pieces = new HashSet<long>();

@@ -21,15 +21,7 @@ public sealed class TunnelRunTests
     public void The_first_tunnel_leads_into_the_football_pitch_whose_pass_shot_and_goal_come_in_turn_and_then_out_to_the_market()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntilShown("Btn_kaishi", timeoutSeconds: 30);
-        game.Click("Btn_kaishi");
-        foreach (var prompt in new[] { SwipeDirection.Up, SwipeDirection.Down, SwipeDirection.Left, SwipeDirection.Right })
-        {
-            game.RunUntil(static () => Time.Scale == 0, timeoutSeconds: 20);
-            game.Swipe(prompt);
-        }
-
-        game.RunUntil(static () => !TeachManager.GetInstance().IsTeachGame() && Time.Scale > 0, timeoutSeconds: 20);
+        FirstRun.ThroughTheTutorial(game);
         var seen = new List<string>();
         long purseWithBall = 0, purseAtGoal = 0;
         (float X, float Z)? putBack = null;
