@@ -30,7 +30,12 @@ public sealed partial class GameSocketClient
             .PostNotification(FrameWorkNotify.NOTIFY_HANDLE_INIT_GAME_SOCKET, SocketStatus.SOCKET_STATUS_CONNECT_SUCCESS));
     }
 
-    private void CloseHandler(object? sender, EventArgs args) => isConnected = false;
+    /// <summary>A closed connection has nothing to beat on: its heartbeat would only log failed sends.</summary>
+    private void CloseHandler(object? sender, EventArgs args)
+    {
+        isConnected = false;
+        StopHeart();
+    }
 
     /// <summary>The client does not reconnect by itself: whoever hears the notification decides.</summary>
     private void ConnectError(object? sender, EventArgs args)
