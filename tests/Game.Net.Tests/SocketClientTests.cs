@@ -92,6 +92,7 @@ public sealed class SocketClientTests : IDisposable
 
         _client.CreateConnection("127.0.0.1", _server.Port);
         _server.WaitForClient(2);
+        Assert.True(WaitFor(() => Count("connected") == 2));
         _server.Send(LoopbackServer.Frame(4, 4));
 
         Assert.True(WaitFor(() => Count("frame") == 1));
