@@ -100,7 +100,7 @@ public sealed class StartUpTests : IDisposable
         Settings.Current = new Settings
         {
             Hosts = new HostSettings(),
-            Keys = new KeySettings { ServiceFileKey = [], ServiceFileVector = [], PartnerSalt = "", MoreGamesKey = "" },
+            Keys = new KeySettings { ServiceFileKey = [], ServiceFileVector = [], PartnerSalt = "", MoreGamesKey = "", LegacySaveKey = "" },
             CloudBucket = "",
             RequestTimeoutSeconds = 1,
         };

@@ -18,6 +18,13 @@ public sealed record HostSettings
 
     public string CloudStorage { get; init; } = "";
 
+    /// <summary>The game server's user and test servers and its content-delivery server.</summary>
+    public string GameUser { get; init; } = "";
+
+    public string GameTest { get; init; } = "";
+
+    public string Cdn { get; init; } = "";
+
     public bool IsAnySet() => this != new HostSettings();
 
     public string StatisticsOrigin() => Origin(Statistics, "statistics", port: OrmoSDKConst.SERVER_PORT);
@@ -31,6 +38,12 @@ public sealed record HostSettings
     public string SessionCheckOrigin() => Origin(SessionCheck, "session-check");
 
     public string CloudStorageOrigin() => Origin(CloudStorage, "cloud-storage", scheme: "https");
+
+    public string GameUserOrigin() => Origin(GameUser, "game-user", port: OrmoSDKConst.SERVER_PORT);
+
+    public string GameTestOrigin() => Origin(GameTest, "game-test", port: OrmoSDKConst.SERVER_PORT);
+
+    public string CdnOrigin() => Origin(Cdn, "cdn");
 
     private static string Origin(string host, string role, string scheme = "http", string? port = null)
     {

@@ -37,6 +37,9 @@ public sealed record KeySettings
 
     public required string MoreGamesKey { get; init; }
 
+    /// <summary>The key of the older game's save files: its UTF-8 bytes must be 16, 24 or 32 long.</summary>
+    public required string LegacySaveKey { get; init; }
+
     // A record would print its members, and these must not reach a log.
     public override string ToString() => nameof(KeySettings);
 }
