@@ -39,6 +39,9 @@ internal sealed record Outfit
     /// <summary>Sleeves reach only to the elbow when false, showing the fur of the upper arm.</summary>
     public bool LongSleeves { get; init; } = true;
 
+    /// <summary>Whether the role wears shoes; one that goes barefoot dresses its feet itself.</summary>
+    public bool Shoes { get; init; } = true;
+
     public Rig Dress(Rig rig)
     {
         rig.Dress(Bones.Spine, Belly).Dress(Bones.Pelvis, Hips);
@@ -53,8 +56,9 @@ internal sealed record Outfit
                 .Dress(Bones.Thigh(side), () => Blob(0.17f, 0.22f, 0.17f).Scaled(Girth * LimbGirth, 1, Girth * LimbGirth)
                     .At(Skeleton.HipX * x, 0.68f, 0).Painted(Bottom))
                 .Dress(Bones.Calf(side), () => Blob(0.12f, 0.22f, 0.12f).Scaled(LimbGirth, 1, LimbGirth)
-                    .At(Skeleton.HipX * x, 0.35f, 0).Painted(Limb))
-                .Dress(Bones.Foot(side), () => Boot(x));
+                    .At(Skeleton.HipX * x, 0.35f, 0).Painted(Limb));
+            if (Shoes)
+                rig.Dress(Bones.Foot(side), () => Boot(x));
         }
 
         return rig;
