@@ -37,7 +37,7 @@ public class RoleLookTests : EngineTest
     }
 
     [Fact]
-    public void Every_role_with_a_look_of_its_own_differs_from_the_others_in_silhouette_from_behind_and_in_colours()
+    public void Every_role_with_a_look_of_its_own_differs_from_the_others_in_its_outline_from_behind_and_in_its_colours()
     {
         var looks = RoleTemplates.RoleIds.Where(CastLooks.HasOwnLook).Select(id => (Name: id.ToString(), Figure: CastLooks.Figure(id)))
             .Append((Name: "rival", Figure: Lang.Create())).ToArray();
@@ -50,7 +50,8 @@ public class RoleLookTests : EngineTest
             {
                 float overlap = silhouettes[a].Intersect(silhouettes[b]).Count() / (float)silhouettes[a].Union(silhouettes[b]).Count();
                 Assert.True(overlap < 0.75f, $"From behind, {looks[a].Name} and {looks[b].Name} share {overlap:P0} of their outline.");
-                Assert.True(colours[a].Intersect(colours[b]).Count() <= 2, $"{looks[a].Name} and {looks[b].Name} are painted alike.");
+                float alike = colours[a].Sum(share => MathF.Min(share.Value, colours[b].GetValueOrDefault(share.Key)));
+                Assert.True(alike < 0.5f, $"{looks[a].Name} and {looks[b].Name} are {alike:P0} painted alike.");
             }
         }
     }
@@ -83,12 +84,21 @@ public class RoleLookTests : EngineTest
             && covered.Contains((at.X, at.Y + 1)) && covered.Contains((at.X, at.Y - 1))))];
     }
 
-    /// <summary>The six paints that cover the most vertices, coarsened so that shading does not count as a colour.</summary>
-    private static HashSet<int> MainColours(Rig figure) => [.. Placed(figure)
-        .GroupBy(vertex => (int)(vertex.Color & 0xE0E0E0))
-        .OrderByDescending(group => group.Count())
-        .Take(6)
-        .Select(group => group.Key)];
+    /// <summary>
+    /// The share of the figure's coloured surface in each paint, coarsened so that shading does not count as a colour;
+    /// whites, greys and blacks, which eyes, teeth and soles give every role, are left out.
+    /// </summary>
+    private static Dictionary<int, float> MainColours(Rig figure)
+    {
+        var coloured = Placed(figure).Where(vertex => Saturation(vertex.Color) > 40).ToArray();
+        return coloured.GroupBy(vertex => (int)(vertex.Color & 0xE0E0E0)).ToDictionary(group => group.Key, group => group.Count() / (float)coloured.Length);
+    }
+
+    private static int Saturation(uint color)
+    {
+        int[] channels = [(int)(color & 255), (int)(color >> 8 & 255), (int)(color >> 16 & 255)];
+        return channels.Max() - channels.Min();
+    }
 
     private static IEnumerable<Vertex> Placed(Rig figure) => figure.Mesh.Geometry.Vertices.Select(vertex =>
         vertex with { Position = vertex.Position + figure.RestPosition(figure.SkinnedJoints[vertex.Joint]) });

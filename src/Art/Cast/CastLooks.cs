@@ -12,6 +12,9 @@ public static class CastLooks
     private static readonly Dictionary<int, Rig> Figures = new()
     {
         [FirstRole] = Mei.Create(),
+        [2002] = Drummer.Create(),
+        [2003] = Hopper.Create(),
+        [2006] = Tiger.Create(),
         [2012] = Rocky.Create(),
         [2013] = Captain.Create(),
         [2014] = Bell.Create(),
