@@ -14,10 +14,13 @@ public static class CastLooks
         [FirstRole] = Mei.Create(),
         [2002] = Drummer.Create(),
         [2003] = Hopper.Create(),
+        [2004] = Kite.Create(),
+        [2005] = Baker.Create(),
         [2006] = Tiger.Create(),
         [2012] = Rocky.Create(),
         [2013] = Captain.Create(),
         [2014] = Bell.Create(),
+        [2015] = Candy.Create(),
     };
 
     private static readonly Rig RivalFigure = Lang.Create();
