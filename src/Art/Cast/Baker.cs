@@ -92,7 +92,8 @@ public static class Baker
     private static Shape Apron()
     {
         var cloth = Group(
-                Blob(0.36f, 0.32f, 0.035f, 24).Painted(0x7CC8F0, 0xB8E6FF),
+                Blob(0.32f, 0.36f, 0.035f, 24).Painted(0x7CC8F0, 0xB8E6FF),
+                Torus(0.3f, 0.02f, 28, 4).Turned(90, 0, 0).Scaled(1.05f, 1.18f, 1).At(0, 0, 0.02f).Painted(Red),
                 Blob(0.13f, 0.08f, 0.02f, 12).At(0, -0.08f, 0.03f).Painted(Whites),
                 Ball(0.03f, 8).At(0, -0.02f, 0.05f).Painted(Red))
             .Warped(p => new Vector3(p.X, p.Y + 0.98f, p.Z + 0.44f * MathF.Sqrt(1 - MathF.Min(p.X * p.X / 0.42f, 0.96f)) + 0.02f));

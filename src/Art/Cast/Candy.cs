@@ -82,10 +82,11 @@ public static class Candy
 
     private static Shape Chest()
     {
-        var bib = Blob(0.26f, 0.22f, 0.08f).At(0, 1.4f, 0.31f).Painted(0xFFFFFF);
-        var sprinkles = Many(9, i => Blob(0.05f, 0.015f, 0.015f, 6).Turned(0, 0, 40 * i)
-            .At(-0.16f + 0.16f * (i % 3), 1.5f - 0.1f * (i / 3), 0.38f)).Painted(at => MathF.Sin(at.X * 40 + at.Y * 30) > 0 ? Mint : Cherry);
-        return Group(Body.Chest(), bib, sprinkles, Lollipop().At(-0.32f, 1.2f, -0.42f));
+        // Sprinkles scattered over the pinafore's front, in two colours.
+        var sprinkles = Many(7, i => Blob(0.05f, 0.016f, 0.016f, 6).Turned(0, 0, 55 * i)
+            .At(-0.2f + 0.2f * (i % 3) + 0.05f * (i / 3 % 2), 1.56f - 0.11f * (i / 3), 0.34f + 0.02f * (1 - MathF.Abs(i % 3 - 1))))
+            .Painted(at => MathF.Sin(at.X * 40 + at.Y * 30) > 0 ? Mint : Cherry);
+        return Group(Body.Chest(), sprinkles, Lollipop().At(-0.32f, 1.2f, -0.42f));
     }
 
     /// <summary>A swirl lollipop on a white stick, strapped across her back so that its disc shows beside her head.</summary>

@@ -60,7 +60,8 @@ public static class Hopper
         var mouth = Faces.Smile(new Vector3(0, -0.26f, 0.6f), 0.16f, Ink, 0.04f).At(center);
         var eyes = Faces.Eye(new Vector3(0.22f, 0.06f, 0.5f), 0.11f, 0xC8324A, FurShade.Darker(0.35f), browTilt: 0.05f).Mirrored().At(center);
         var blush = Faces.Blush(new Vector3(0.36f, -0.14f, 0.42f), Pink).At(center);
-        var sweatband = Torus(0.56f, 0.06f, 36, 6).Turned(-10, 0, 0).At(0, 0.24f, 0).Painted(Band).At(center);
+        // Snug on the skull at the height it sits, so that it reads as a band round the head and not a ring above it.
+        var sweatband = Torus(0.5f, 0.065f, 36, 6).Scaled(1, 1, 0.97f).Turned(-10, 0, 0).At(0, 0.27f, 0.02f).Painted(Band).At(center);
         return Group(skull, cheeks, nose, teeth.At(center), mouth, eyes, blush, sweatband);
     }
 
