@@ -7,6 +7,7 @@ public static class ArtCatalog
     {
         Boot.BootContent.Register();
         Interface.InterfaceTemplates.Register();
+        Interface.Pictures.RolePictures.Register();
         Sounds.SoundTemplates.Register();
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();

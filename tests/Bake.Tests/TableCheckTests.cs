@@ -53,6 +53,30 @@ public sealed class TableCheckTests : IDisposable
     }
 
     [Fact]
+    public void A_role_or_gift_picture_that_no_package_draws_and_the_art_does_not_make_is_refused_at_its_field()
+    {
+        _content.Write("tables/roles.yaml", """
+            - {id: 2014, name: a, uiName: role_name_2014, uiIcon: role_icon_2014}
+            - {id: 2015, name: b, uiName: drawn_name, uiIcon: role_icon_9999}
+            """);
+        _content.Write("tables/role-gifts.yaml", """
+            - {id: 1, playerId: 2014, payId: P, icon: [global, gift_2014]}
+            - {id: 2, playerId: 2015, payId: P, icon: [global, gift_9999]}
+            """);
+        var context = _content.Context();
+        context.Pictures.Add(("game", "drawn_name"));
+
+        TableStep.Read(context);
+        ArtCheck.Run(context);
+
+        Assert.Equal(
+        [
+            "role-gifts.yaml(2): icon of row 2: there is no picture \"gift_9999\" in the package \"global\", and the art makes none",
+            "roles.yaml(2): uiIcon of row 2015: there is no picture \"role_icon_9999\" in the package \"game\", and the art makes none",
+        ], ContentFolder.Describe(context).Order());
+    }
+
+    [Fact]
     public void A_table_of_an_unknown_name_or_of_broken_yaml_is_refused()
     {
         _content.Write("tables/award.yaml", "- {id: 1}\n");

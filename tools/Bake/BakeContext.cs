@@ -21,6 +21,9 @@ public sealed class BakeContext(string sourceFolder, string outputFolder)
 
     public TableSet Tables => field ??= new TableSet(this);
 
+    /// <summary>The pictures that the interface's packages hold, as (package, name).</summary>
+    public HashSet<(string Package, string Name)> Pictures { get; } = [];
+
     public void Refuse(string file, int line, string reason) => _problems.Add(new Problem(file, line, reason));
 
     /// <summary>The files under a source folder, in an order that is the same on every machine.</summary>

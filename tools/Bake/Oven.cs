@@ -17,6 +17,7 @@ public static class Oven
         TableStep.Read,
         TableStep.CheckReferences,
         TableRules.Check,
+        ArtCheck.Run,
         TableStep.Write,
         LevelStep.Bake,
         SoundStep.Bake,

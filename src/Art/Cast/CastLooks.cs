@@ -6,7 +6,23 @@ namespace LanternRun.Art.Cast;
 /// <summary>The bodies of the roles, the pet and what they hold or ride.</summary>
 public static class CastLooks
 {
-    private static readonly Rig Figure = Mei.Create();
+    /// <summary>The first role's look, which any role without one of its own wears.</summary>
+    private const int FirstRole = 2001;
+
+    private static readonly Dictionary<int, Rig> Figures = new()
+    {
+        [FirstRole] = Mei.Create(),
+        [2002] = Drummer.Create(),
+        [2003] = Hopper.Create(),
+        [2004] = Kite.Create(),
+        [2005] = Baker.Create(),
+        [2006] = Tiger.Create(),
+        [2012] = Rocky.Create(),
+        [2013] = Captain.Create(),
+        [2014] = Bell.Create(),
+        [2015] = Candy.Create(),
+    };
+
     private static readonly Rig RivalFigure = Lang.Create();
     private static readonly Mesh PetBody = Model(Chick);
 
@@ -52,8 +68,13 @@ public static class CastLooks
             deck, cowl, stripe, seat, column, shield, bars, lamp, tail).Glossy(0.3f).Standing();
     });
 
-    /// <summary>Every role wears Mei until the rest of the cast is in.</summary>
-    public static void Role(SceneObject at, int roleId) => Figure.Build(at);
+    /// <summary>The figure of a role; one without a look of its own wears the first role's.</summary>
+    public static Rig Figure(int roleId) => Figures.GetValueOrDefault(roleId) ?? Figures[FirstRole];
+
+    /// <summary>Whether the role has a look of its own rather than the first role's.</summary>
+    public static bool HasOwnLook(int roleId) => Figures.ContainsKey(roleId);
+
+    public static void Role(SceneObject at, int roleId) => Figure(roleId).Build(at);
 
     public static void Rival(SceneObject at) => RivalFigure.Build(at);
 

@@ -6,8 +6,8 @@ public static class DevelopmentScenes
     public static void Register()
     {
         SceneLoader.Register(RunnerScene.Name, RunnerScene.Build);
-        SceneLoader.Register(FigureScene.Name, FigureScene.Build);
-        SceneLoader.Register(FigureScene.RivalName, FigureScene.BuildRival);
+        FigureScene.Register();
+        CastScene.Register();
         SceneLoader.Register(PropsScene.Name, PropsScene.Build);
         SceneLoader.Register(RidesScene.Name, RidesScene.Build);
         for (int page = 0; page < ClipsScene.Pages; page++)

@@ -7,7 +7,10 @@ using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Development;
 
-/// <summary>A role on a turntable, close up, playing one clip after another: for looking at faces, costumes and motion.</summary>
+/// <summary>
+/// A role on a turntable, close up, playing one clip after another: for looking at faces, costumes and motion. "Dev/Figure"
+/// shows the first role, "Dev/Figure2014" the role 2014.
+/// </summary>
 internal static class FigureScene
 {
     public const string Name = "Dev/Figure";
@@ -30,12 +33,15 @@ internal static class FigureScene
             .At(0, -0.3f, 0)
         + Floor(60, 60).At(0, -0.3f, 0).Painted(0xF2CFA6));
 
-    public static void Build(SceneObject scene) => Build(scene, rival: false);
+    public static void Register()
+    {
+        SceneLoader.Register(Name, scene => Build(scene, RoleTemplates.RoleIds[0], rival: false));
+        foreach (int roleId in RoleTemplates.RoleIds)
+            SceneLoader.Register(Name + roleId, scene => Build(scene, roleId, rival: false));
+        SceneLoader.Register(RivalName, scene => Build(scene, RoleTemplates.RoleIds[0], rival: true));
+    }
 
-    /// <summary>The rival on the same turntable, alone, playing his own states.</summary>
-    public static void BuildRival(SceneObject scene) => Build(scene, rival: true);
-
-    private static void Build(SceneObject scene, bool rival)
+    private static void Build(SceneObject scene, int roleId, bool rival)
     {
         var camera = scene.AddChild("Camera", new Vector3(0, 2.4f, 7.5f));
         camera.Transform.LocalEulerAngles = new Vector3(8, 180, 0);
@@ -53,9 +59,11 @@ internal static class FigureScene
             return;
         }
 
-        CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
+        CastLooks.Role(hero, roleId);
         var animator = hero.Add(new Animator(HeroGraphs.Runner));
-        var pet = PetTemplate.AddFigure(turntable, new Vector3(1.6f, 0, 0.6f)).Get<Animator>();
+        var pet = roleId is PlayerController.PetOwnerRoleId or 2001
+            ? PetTemplate.AddFigure(turntable, new Vector3(1.6f, 0, 0.6f)).Get<Animator>()
+            : null;
         turntable.Add(new Showcase { Figure = animator, Clips = Clips, Pet = pet });
         var hammer = hero.Transform.FindDescendant(Bones.RightHand)!.Owner.AddChild("Hammer");
         CastLooks.Hammer(hammer);

@@ -60,6 +60,35 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         return this;
     }
 
+    /// <summary>
+    /// Puts a body that stands as its template built it into the clip's pose at that phase, at once and without an animator:
+    /// for still pictures of it.
+    /// </summary>
+    public void Pose(Transform body, float phase)
+    {
+        foreach (var ((part, channel), track) in _tracks)
+        {
+            if ((part == "" ? body : body.Find(part) ?? body.FindDescendant(part)) is not { } at)
+                continue;
+            var value = track(phase);
+            switch (channel)
+            {
+                case Channel.Position:
+                    at.LocalPosition += value;
+                    break;
+                case Channel.Rotation:
+                    at.LocalRotation *= Rotations.Euler(value);
+                    break;
+                case Channel.Scale:
+                    at.LocalScale *= value;
+                    break;
+                default:
+                    at.Owner.SetActive(value.X > 0);
+                    break;
+            }
+        }
+    }
+
     /// <summary>A smooth line through the keys, which rests at both ends and at every turning point.</summary>
     public static Func<float, Vector3> Through(params (float Phase, Vector3 Value)[] keys)
     {

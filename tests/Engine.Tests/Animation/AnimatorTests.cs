@@ -114,6 +114,22 @@ public sealed class AnimatorTests : WorldTest
     }
 
     [Fact]
+    public void A_clip_poses_a_body_at_a_phase_without_an_animator_from_where_its_parts_stand()
+    {
+        var wave = new Clip("wave", 1)
+            .Move("Arm", phase => new Vector3(phase, 0, 0))
+            .Turn("Arm", phase => new Vector3(0, 0, 90 * phase))
+            .Scale("", _ => new Vector3(2))
+            .Show("Missing", false);
+
+        wave.Pose(_body.Transform, 0.5f);
+
+        Assert.Equal(new Vector3(0.5f, 1, 0), _arm.LocalPosition);
+        Assert.Equal(45, _arm.LocalEulerAngles.Z, 3);
+        Assert.Equal(new Vector3(2), _body.Transform.LocalScale);
+    }
+
+    [Fact]
     public void A_cross_fade_blends_from_the_pose_on_show()
     {
         var animator = Start(Graph(fade: 0.2f));

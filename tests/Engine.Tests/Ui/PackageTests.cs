@@ -31,6 +31,25 @@ public class PackageTests : UiTest
     }
 
     [Fact]
+    public void A_picture_that_code_offers_is_found_by_its_address_and_one_that_a_package_draws_comes_first()
+    {
+        var painted = new List<Vector2>();
+        AssetStore.Offer(UiPackage.PicturePath("made", "badge"), () => new UiPicture(new Vector2(30, 20), (_, size) => painted.Add(size)));
+        AssetStore.Offer(UiPackage.PicturePath("one", "dot"), () => throw new InvalidOperationException("The package's own picture was passed over."));
+        UiPackage.Add(XElement.Parse("""<package name="one"><picture name="dot" size="1,1"/></package>"""));
+
+        Assert.True(UiPackage.Exists("ui://made/badge"));
+        Assert.True(UiPackage.Exists("ui://one/dot"));
+        Assert.False(UiPackage.Exists("ui://made/other"));
+        Assert.False(UiPackage.Exists("ui://made/"));
+
+        var picture = UiPackage.FindPicture("ui://made/badge")!;
+        Assert.Equal(new Vector2(30, 20), picture.Size);
+        picture.Paint(null!, new Vector2(90, 60));
+        Assert.Equal([new Vector2(90, 60)], painted);
+    }
+
+    [Fact]
     public void A_baked_package_may_be_added_again_and_a_missing_one_is_an_error()
     {
         AssetStore.Offer("UI/home", () => new DataAsset("UI/home", """<package name="home"><label name="Badge"/></package>"""u8.ToArray()));

@@ -5,6 +5,9 @@ public class GiftRuleTests
 {
     private const int SoldRole = 2004;
 
+    /// <summary>A role whose pack is in the first tier, the list that the home's offer draws from.</summary>
+    private const int FirstTierRole = Constant.Player_Konglong;
+
     [Fact]
     public void A_try_out_runs_three_minutes_and_a_new_one_waits_for_its_cool_down_which_the_server_may_set()
     {
@@ -109,10 +112,10 @@ public class GiftRuleTests
         string seen = game.Inside(static () =>
         {
             var gifts = PlayerGiftManager.GetInstance();
-            bool before = gifts.GetGifts().Any(gift => gift.playerId == SoldRole) && gifts.GetGiftByPlayerId(SoldRole) is not null;
-            UserDataManager.GetInstance().GetPlayer(SoldRole).isLock = false;
+            bool before = gifts.GetGifts().Any(gift => gift.playerId == FirstTierRole) && gifts.GetGiftByPlayerId(FirstTierRole) is not null;
+            UserDataManager.GetInstance().GetPlayer(FirstTierRole).isLock = false;
             gifts.RefresGiftDatas();
-            return $"{before} {gifts.GetGifts().Any(gift => gift.playerId == SoldRole)} {gifts.GetGiftByPlayerId(SoldRole) is null}";
+            return $"{before} {gifts.GetGifts().Any(gift => gift.playerId == FirstTierRole)} {gifts.GetGiftByPlayerId(FirstTierRole) is null}";
         });
         Assert.Equal("True False True", seen);
     }

@@ -12,6 +12,9 @@ public static class UiStep
         foreach (var fault in compiler.Faults)
             context.Refuse(fault.File, fault.Line, fault.Reason);
         foreach (var package in compiler.Packages)
+        {
             context.WriteAsset($"UI/{package.Name}", Encoding.UTF8.GetBytes(package.ToBakedText()));
+            context.Pictures.UnionWith(package.Pictures.Select(picture => (package.Name, PackageSource.NameOf(picture))));
+        }
     }
 }

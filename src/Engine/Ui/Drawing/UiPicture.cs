@@ -3,10 +3,14 @@ using Svg.Skia;
 
 namespace LanternRun.Engine.Ui;
 
-/// <summary>A vector picture of a package. Its SVG is not read before it is first drawn.</summary>
+/// <summary>
+/// A picture of a package: vector art whose SVG is not read before it is first drawn, or art that code paints at whatever
+/// size the window shows it (see <see cref="UiPackage.PicturePath"/>).
+/// </summary>
 public sealed class UiPicture
 {
-    private readonly LayoutNode _node;
+    private readonly LayoutNode? _node;
+    private readonly Action<SKCanvas, Vector2>? _painter;
     private SKSvg? _document;
 
     public UiPicture(LayoutNode node)
@@ -24,6 +28,14 @@ public sealed class UiPicture
             throw node.Fault("The picture is empty, or its slice leaves nothing to stretch.");
     }
 
+    /// <summary>A picture of that size in the interface's units, painted by code into a canvas of the given size in pixels.</summary>
+    public UiPicture(Vector2 size, Action<SKCanvas, Vector2> painter)
+    {
+        if (size.X <= 0 || size.Y <= 0)
+            throw new ArgumentOutOfRangeException(nameof(size), size, "A picture needs a width and a height.");
+        (Size, _painter) = (size, painter);
+    }
+
     public Vector2 Size { get; }
 
     /// <summary>The left, top, right and bottom margins that do not stretch.</summary>
@@ -32,8 +44,14 @@ public sealed class UiPicture
     /// <summary>Draws the picture with its top-left corner at the origin, stretched to that size.</summary>
     public void Paint(SKCanvas canvas, Vector2 size)
     {
-        _document ??= SKSvg.CreateFromSvg(_node.Xml.Value);
-        var picture = _document.Picture ?? throw _node.Fault("The picture is not SVG.");
+        if (_painter is not null)
+        {
+            _painter(canvas, size);
+            return;
+        }
+
+        _document ??= SKSvg.CreateFromSvg(_node!.Xml.Value);
+        var picture = _document.Picture ?? throw _node!.Fault("The picture is not SVG.");
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         canvas.DrawPicture(picture);
     }

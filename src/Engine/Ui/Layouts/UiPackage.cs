@@ -9,6 +9,7 @@ namespace LanternRun.Engine.Ui;
 public static class UiPackage
 {
     private const string Scheme = "ui://";
+    private const string PictureFolder = "Ui/Pictures";
 
     private static readonly HashSet<string> AddedPaths = [];
     private static readonly Dictionary<string, UiItem> Items = [];
@@ -52,12 +53,18 @@ public static class UiPackage
 
     public static string GetUrl(string package, string item) => $"{Scheme}{package}/{item}";
 
+    /// <summary>
+    /// Where code may offer a <see cref="UiPicture"/> of a package as an asset, for pictures that are made rather than drawn:
+    /// a package's own picture of that name comes first.
+    /// </summary>
+    public static string PicturePath(string package, string item) => $"{PictureFolder}/{package}/{item}";
+
     /// <summary>The names of the items of an added package, in the order of its data.</summary>
     public static IEnumerable<string> ItemNames(string package) =>
         Items.Where(entry => entry.Key == GetUrl(package, entry.Value.Name)).Select(entry => entry.Value.Name);
 
     /// <summary>An added package has an item or a picture there.</summary>
-    public static bool Exists(string url) => Items.ContainsKey(url) || Pictures.ContainsKey(url);
+    public static bool Exists(string url) => Items.ContainsKey(url) || FindPicture(url) is not null;
 
     /// <summary>From now on the item is built as what <paramref name="make"/> returns, wherever it occurs.</summary>
     public static void Register(string url, Func<UiPanel> make) => Classes[url] = make;
@@ -71,7 +78,18 @@ public static class UiPackage
 
     internal static UiItem? FindItem(string url) => Items.GetValueOrDefault(url);
 
-    internal static UiPicture? FindPicture(string url) => Pictures.GetValueOrDefault(url);
+    internal static UiPicture? FindPicture(string url) =>
+        Pictures.GetValueOrDefault(url) ?? (OfferedPathOf(url) is { } path ? AssetStore.Load<UiPicture>(path) : null);
+
+    /// <summary>The <see cref="PicturePath"/> of a "ui://package/name" address; null for one by ids.</summary>
+    private static string? OfferedPathOf(string url)
+    {
+        if (!url.StartsWith(Scheme, StringComparison.Ordinal))
+            return null;
+        string rest = url[Scheme.Length..];
+        int slash = rest.IndexOf('/');
+        return slash <= 0 || slash == rest.Length - 1 ? null : PicturePath(rest[..slash], rest[(slash + 1)..]);
+    }
 
     internal static UiPanel? MakeRegistered(UiItem item) =>
         item.IdUrl is null ? null : Classes.GetValueOrDefault(item.IdUrl)?.Invoke();

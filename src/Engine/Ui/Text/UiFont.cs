@@ -49,6 +49,26 @@ public sealed class UiFont
         return path;
     }
 
+    /// <summary>
+    /// The outline of a line of text at a font size, with the left end of its baseline at the origin: for pictures that are
+    /// painted with the interface's lettering.
+    /// </summary>
+    public SKPath TraceLine(string text, float size)
+    {
+        var line = new SKPath();
+        float x = 0;
+        foreach (char character in text)
+        {
+            using var glyph = Trace(character, size);
+            glyph.Transform(SKMatrix.CreateTranslation(x, 0));
+            using var before = line;
+            line = before.Op(glyph, SKPathOp.Union) ?? new SKPath(before);
+            x += Advance(character) * size;
+        }
+
+        return line;
+    }
+
     /// <summary>Chinese fonts often have a sign in only one of its two widths.</summary>
     private char Substitute(char character) => _font.ContainsGlyph(character) ? character : character switch
     {

@@ -1,0 +1,109 @@
+using LanternRun.Art.Kit;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Cast;
+
+/// <summary>
+/// Tang, a pink mouse from candy land: two huge round ears, a candy-striped scarf that streams behind her, a lilac pinafore
+/// with sprinkles, a swirl lollipop as tall as her back and a long thin tail tied with a bow. From behind she reads as the
+/// two wide ears and the lollipop's disc beside her head.
+/// </summary>
+public static class Candy
+{
+    private static readonly Paint Fur = 0xF2A7C3;
+    private static readonly Paint FurLight = 0xFFCFE0;
+    private static readonly Paint Inner = 0xFF7FAA;
+    private static readonly Paint Ink = 0x2A1B24;
+    private static readonly Paint Dress = 0xA57BE8;
+    private static readonly Paint DressLight = 0xC9A8FF;
+    private static readonly Paint Mint = 0x5FD8C0;
+    private static readonly Paint Cherry = 0xF0403A;
+
+    private static readonly Vector3[] TailBends =
+        [new(0, 0.86f, -0.36f), new(-0.06f, 0.7f, -0.74f), new(-0.1f, 0.86f, -1.1f), new(-0.12f, 1.2f, -1.24f)];
+
+    private static readonly Outfit Body = new()
+    {
+        Top = Dress,
+        TopLight = DressLight,
+        Trim = 0xFFFFFF,
+        Bottom = Dress.Darker(0.1f),
+        Limb = Fur,
+        Paw = FurLight,
+        Shoe = Cherry,
+        Sole = 0xFFFFFF,
+        Girth = 0.96f,
+        LongSleeves = false,
+    };
+
+    public static Rig Create()
+    {
+        var rig = Body.Dress(Skeleton.Create())
+            .Dress(Bones.Head, Head)
+            .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.15f, 1).At(0, 1.74f, 0).Painted(StripedCandy))
+            .Dress(Bones.Chest, Chest)
+            .Dress(Bones.Pelvis, () => Lathe([(0.3f, 0), (0.56f, -0.34f), (0.6f, -0.4f), (0, -0.4f)], 24).At(0, 1.02f, 0).Painted(Dress, DressLight)
+                + Torus(0.58f, 0.035f, 28, 5).At(0, 0.63f, 0).Painted(0xFFFFFF))
+            .Dress(Bones.Scarf, () => Blob(0.15f, 0.05f, 0.22f).At(0.27f, 1.71f, -0.42f).Painted(StripedCandy))
+            .Dress(Bones.Scarf1, () => Blob(0.13f, 0.045f, 0.2f).At(0.33f, 1.65f, -0.74f).Painted(StripedCandy))
+            .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.045f).Painted(Fur))
+            .Dress(Bones.Tail1, () => Spans.Tail(TailBends, 1, 0.06f, 0.045f).Painted(Fur) + Bow().At(TailBends[2]))
+            .Dress(Bones.Tail2, () => Spans.Tail(TailBends, 2, 0.06f, 0.045f).Painted(Fur));
+        foreach (var (side, x) in Bones.Sides)
+            rig.Dress(Bones.Ear(side), () => Ear(x));
+        return rig;
+    }
+
+    /// <summary>Red and white stripes that wind round, like a candy cane.</summary>
+    private static Paint StripedCandy(Vector3 at) => MathF.Sin((at.X + at.Y * 1.5f + at.Z) * 22) > 0 ? Cherry : 0xFFFFFF;
+
+    private static Shape Head()
+    {
+        var center = Skeleton.HeadCenter;
+        var skull = Blob(0.58f, 0.55f, 0.56f, 24).Painted(Fur, FurLight).At(center);
+        var muzzle = Blob(0.24f, 0.17f, 0.2f).At(0, -0.2f, 0.46f).Painted(FurLight).At(center);
+        var nose = Ball(0.07f, 10).At(0, -0.12f, 0.66f).Painted(Cherry).Glossy().At(center);
+        var mouth = Faces.Smile(new Vector3(0, -0.27f, 0.62f), 0.14f, Ink, 0.05f).At(center);
+        var whiskers = Many(2, i => Rod(new Vector3(0.2f, -0.16f + 0.06f * i, 0.58f), new Vector3(0.5f, -0.12f + 0.14f * i, 0.44f), 0.01f, 5))
+            .Mirrored().Painted(Fur.Darker(0.3f)).At(center);
+        var eyes = Faces.Eye(new Vector3(0.21f, 0.06f, 0.51f), 0.12f, Ink, Fur.Darker(0.45f), browTilt: 0.04f).Mirrored().At(center);
+        var lashes = Many(2, i => Rod(new Vector3(0.3f, 0.14f + 0.05f * i, 0.5f), new Vector3(0.38f, 0.18f + 0.07f * i, 0.46f), 0.012f, 4))
+            .Mirrored().Painted(Ink).At(center);
+        var blush = Faces.Blush(new Vector3(0.36f, -0.14f, 0.43f), Inner).At(center);
+        return Group(skull, muzzle, nose, mouth, whiskers, eyes, lashes, blush, Bow().Scaled(1.3f).At(0.28f, 0.5f, 0.2f).At(center));
+    }
+
+    private static Shape Ear(float x)
+    {
+        var outer = Ball(0.34f, 18).Scaled(1, 1, 0.3f).Painted(Fur);
+        var inner = Ball(0.25f, 16).Scaled(1, 1, 0.2f).At(0, -0.02f, 0.07f).Painted(Inner);
+        return (outer + inner).Turned(-6, 0, -20 * x).At(0.6f * x, 2.78f, -0.08f);
+    }
+
+    private static Shape Chest()
+    {
+        // Sprinkles scattered over the pinafore's front, in two colours.
+        var sprinkles = Many(7, i => Blob(0.05f, 0.016f, 0.016f, 6).Turned(0, 0, 55 * i)
+            .At(-0.2f + 0.2f * (i % 3) + 0.05f * (i / 3 % 2), 1.56f - 0.11f * (i / 3), 0.34f + 0.02f * (1 - MathF.Abs(i % 3 - 1))))
+            .Painted(at => MathF.Sin(at.X * 40 + at.Y * 30) > 0 ? Mint : Cherry);
+        return Group(Body.Chest(), sprinkles, Lollipop().At(-0.32f, 1.2f, -0.42f));
+    }
+
+    /// <summary>A swirl lollipop on a white stick, strapped across her back so that its disc shows beside her head.</summary>
+    private static Shape Lollipop()
+    {
+        var stick = Rod(new Vector3(0, -0.3f, 0), new Vector3(0, 1.1f, 0), 0.035f, 6).Painted(0xFFFFFF);
+        var disc = Cylinder(0.34f, 0.1f, 28, 0.04f).Turned(90, 0, 0).At(0, 1.3f, 0.05f)
+            .Painted(at =>
+            {
+                var flat = new Vector2(at.X, at.Y - 1.3f);
+                float swirl = MathF.Sin(flat.Length() * 26 - MathF.Atan2(flat.Y, flat.X) * 2);
+                return swirl > 0 ? Cherry : swirl > -0.6f ? 0xFFFFFF : Mint;
+            }).Glossy(0.7f);
+        var wrap = Torus(0.34f, 0.025f, 28, 5).Turned(90, 0, 0).At(0, 1.3f, 0.05f).Painted(0xFFFFFF);
+        return Group(stick, disc, wrap).Turned(0, 0, 18);
+    }
+
+    private static Shape Bow() =>
+        (Blob(0.08f, 0.06f, 0.03f, 10).Turned(0, 0, 25).At(0.07f, 0, 0).Mirrored() + Ball(0.035f, 8)).Painted(Cherry);
+}
