@@ -65,6 +65,7 @@ public static class Trampoline
         normal.Add(new BoxShape { Center = new Vector3(0, 0.3f, 0), Size = new Vector3(2 * RimRadius + 0.6f, 1.4f, 14) });
         normal.Add(new BengchuangCollider());
         var normalAnim = normal.Add(new Animator(IntactGraph));
+        normal.Add(new ClipSound());
 
         var broken = root.AddChild("Broken");
         broken.AddModel(Mat, TornMat);
@@ -74,6 +75,7 @@ public static class Trampoline
         broken.AddChild(Burst).Emit(new Vector3(0, 0.3f, 0),
             Sprays.DustRing(14, 0.8f, 2.2f), Sprays.Burst(Inks.Bang, Hues.Gold, 1, 1.4f, 0.1f, 0.6f), Sprays.Burst(Inks.Star, Hues.Party, 10, 0.3f, 1.8f, 0.8f));
         var brokeAnim = broken.Add(new Animator(BrokenGraph));
+        broken.Add(new ClipSound());
         broken.SetActive(false);
 
         root.Add(new BengchuangCtrl { normalAnim = normalAnim, brokeAnim = brokeAnim });
@@ -86,8 +88,8 @@ public static class Trampoline
     private static AnimatorGraph BuildIntact()
     {
         var rest = new Clip("idle", 1, loops: true).Scale(Mat, _ => new Vector3(1, RestDip, 1)).Turn(Rim, _ => Vector3.Zero).Show(Burst, false);
-        var light = Sag(new Clip("qing", 0.45f), LightDip).Show(Burst, false);
-        var heavy = Sag(new Clip("zhong", 0.6f), HeavyDip).Show(Burst, phase => phase > 0.1f);
+        var light = Sag(new Clip("qing", 0.45f), LightDip).Show(Burst, false).Event(0.02f, ClipSound.Message, nameof(SoundId.bengchuang_qing));
+        var heavy = Sag(new Clip("zhong", 0.6f), HeavyDip).Show(Burst, phase => phase > 0.1f).Event(0.02f, ClipSound.Message, nameof(SoundId.bengchuang_zhong));
         return new AnimatorGraph(rest, light, heavy) { StartState = rest.Name }.After(light.Name, rest.Name).After(heavy.Name, rest.Name);
     }
 
@@ -104,7 +106,7 @@ public static class Trampoline
             .Turn(Rim, (0, Vector3.Zero), (0.2f, new Vector3(0, 0, 16)), (0.45f, new Vector3(0, 0, 4)), (0.6f, new Vector3(0, 0, 9)), (1, new Vector3(0, 0, 8)))
             .Turn("Rim2", (0, new Vector3(0, 180, 0)), (0.25f, new Vector3(0, 180, -14)), (0.5f, new Vector3(0, 180, -3)), (1, new Vector3(0, 180, -6)))
             .Scale(Mat, (0, new Vector3(1, 0.2f, 1)), (0.25f, new Vector3(1, 1.2f, 1)), (0.45f, new Vector3(1, 0.9f, 1)), (1, Vector3.One))
-            .Show(Burst, true);
+            .Show(Burst, true).Event(0.02f, ClipSound.Message, nameof(SoundId.bengchuang_posui));
         var lying = new Clip("posui1", 1, loops: true)
             .Move(Bits, _ => Vector3.Zero).Turn(Bits, _ => new Vector3(0, 180, 0))
             .Turn(Rim, _ => new Vector3(0, 0, 8)).Turn("Rim2", _ => new Vector3(0, 180, -6)).Scale(Mat, _ => Vector3.One)

@@ -1,3 +1,5 @@
+using LanternRun.Game.Tests.Screens;
+
 namespace LanternRun.Game.Tests.Toys;
 
 public class DrumKitTests
@@ -16,6 +18,7 @@ public class DrumKitTests
         bool boxShown = game.Inside(static () => HomeManager.GetInstance().CurHomeCtrl.IsBoxShown);
         Room.Enter(game, Toy.DrumKit);
         Assert.False(game.Inside(static () => HomeManager.GetInstance().CurHomeCtrl.IsBoxShown));
+        Assert.Empty(ButtonRows.MissingRows(game, FUIWindowId.Yule));
 
         SoundId[] padSounds = [SoundId.jiazigu_jungu, SoundId.jiazigu_caicha, SoundId.jiazigu_tonggu, SoundId.jiazigu_diaocha, SoundId.jiazigu_digu];
         foreach (var (pad, sound) in padSounds.Index())
@@ -41,6 +44,7 @@ public class DrumKitTests
         Assert.Equal(1, Room.SoundsStarted(game, SoundId.jiazigu_huaidiao));
         Assert.InRange(game.Inside(static () => Global.GetPlayTime(Toy.DrumKit)), 175_000, 180_000);
         Assert.Equal(-1, game.Inside(static () => Global.GetPlayTime(Toy.Trampoline)));
+        Assert.Empty(ButtonRows.MissingRows(game, FUIWindowId.Wanju));
 
         // A broken kit takes no hits and plays no rhythms.
         game.Click("Kanshipin/Btn_guanbi");

@@ -22,10 +22,12 @@ public class TrampolineTests
             host.Input.SetPointer(isDown: true);
         });
         Assert.True(HighestBounce(game, seconds: 12) > 3);
+        Assert.True(Room.SoundsStarted(game, SoundId.bengchuang_qing) + Room.SoundsStarted(game, SoundId.bengchuang_zhong) > 3);
         game.RunUntil(static () => FUIWindow_YuleVO.bengchuangIsBroken, timeoutSeconds: 90);
         game.Inside(static host => host.Input.SetPointer(isDown: false));
         game.RunSeconds(1);
         Assert.True(Room.IsWaitShown(game));
+        Assert.Equal(1, Room.SoundsStarted(game, SoundId.bengchuang_posui));
         Assert.InRange(game.Inside(static () => Global.GetPlayTime(Toy.Trampoline)), 170_000, 180_000);
         Assert.Equal(-1, game.Inside(static () => Global.GetPlayTime(Toy.DrumKit)));
         Assert.False(game.Inside(static () => Room.Trampolines().Single().normalAnim.Owner.IsActive));
