@@ -127,8 +127,8 @@ public static partial class CastClips
     {
         0 => DrumPose(new Clip(state, 1, loops: true), _ => X(-70), _ => X(-40))
             .Turn(Bones.Head, p => X(6 * MathF.Abs(MathF.Sin(p * MathF.Tau)))).Move(Bones.Root, p => Up(-0.03f * MathF.Abs(MathF.Sin(p * MathF.Tau)))),
-        _ => DrumArms(new Clip(state, 0.3f), side => Strikes(pad, side) ? Through((0, X(-70)), (0.3f, X(-105)), (0.55f, X(-35)), (1, X(-70))) : _ => X(-70),
-                _ => X(-40))
+        _ => DrumArms(new Clip(state, 0.3f), side => Strikes(pad, side) ? Through((0, X(-70)), (0.3f, X(-86)), (0.55f, X(-48)), (1, X(-70))) : _ => X(-70),
+                side => Strikes(pad, side) ? Through((0, X(-40)), (0.3f, X(-62)), (0.55f, X(-18)), (1, X(-40))) : _ => X(-40))
             .Turn(Bones.Root, (0, Vector3.Zero), (0.45f, X(5)), (1, Vector3.Zero))
             .Turn(Bones.Head, (0, Vector3.Zero), (0.45f, X(8) + Y(pad == 3 ? 0 : pad < 3 ? -12 : 12)), (1, Vector3.Zero)),
     };
@@ -137,14 +137,14 @@ public static partial class CastClips
     private static bool Strikes(int pad, string side) => pad is 3 or 5 || (pad < 3) == (side == Bones.Sides[0].Prefix);
 
     private static Clip DrumPose(Clip clip, Func<float, Vector3> upperArm, Func<float, Vector3> forearm) =>
-        DrumArms(clip, _ => upperArm, forearm);
+        DrumArms(clip, _ => upperArm, _ => forearm);
 
     /// <summary>
     /// The arms reach forward to the kit. The right hand is turned over in the grip: both drumsticks are one model, which
     /// the room turns differently in each hand, and this brings the right one to point at the drums as the left one does.
     /// </summary>
-    private static Clip DrumArms(Clip clip, Func<string, Func<float, Vector3>> upperArm, Func<float, Vector3> forearm) =>
-        clip.BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), upperArm(side)).Turn(Bones.Forearm(side), forearm)
+    private static Clip DrumArms(Clip clip, Func<string, Func<float, Vector3>> upperArm, Func<string, Func<float, Vector3>> forearm) =>
+        clip.BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), upperArm(side)).Turn(Bones.Forearm(side), forearm(side))
             .Turn(Bones.Hand(side), _ => x > 0 ? new Vector3(34.93f, -107.72f, -179.54f) : Vector3.Zero));
 
     private static Func<float, Vector3> Through(params (float Phase, Vector3 Degrees)[] keys) => Clip.Through(keys);

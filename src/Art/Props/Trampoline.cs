@@ -5,8 +5,10 @@ using static LanternRun.Art.Kit.Shapes;
 namespace LanternRun.Art.Props;
 
 /// <summary>
-/// The entertainment room's trampoline, sunk into the ground so that its mat is where the hero stands: an intact one whose
-/// mat sags under each landing ("qing", "zhong"), and a broken one that bursts ("paosui") and then lies torn ("posui1").
+/// The entertainment room's trampoline, a low one whose mat lies just above the ground where the hero stands: an intact one
+/// whose mat gives under each landing ("qing", "zhong"), and a broken one that bursts ("paosui") and then lies torn ("posui1").
+/// The ground hides whatever sinks below it, so the mat never does; the hero's feet sinking under it at a landing read as
+/// the mat giving way.
 /// </summary>
 public static class Trampoline
 {
@@ -17,16 +19,16 @@ public static class Trampoline
     private const int Springs = 18;
     private const string Mat = "Mat", Rim = "Rim", Bits = "Bits", Burst = "Burst";
 
-    /// <summary>The mat's centre lies this far below its edge for each unit of its height scale.</summary>
-    private const float MatDip = 0.1f;
+    /// <summary>The height of the mat's edge above the ground, and how far its middle lies below that.</summary>
+    private const float MatEdge = 0.1f, MatDip = 0.05f;
 
-    /// <summary>The mat at rest, and as deep as a light and a heavy landing press it.</summary>
-    private const float RestDip = 0.3f, LightDip = 2.6f, HeavyDip = 4.5f;
+    /// <summary>The mat's height scale at rest, and pressed flat by a light and a heavy landing.</summary>
+    private const float RestDip = 1, LightDip = 0.45f, HeavyDip = 0.15f;
 
     private static readonly Paint PadBlue = 0x3C9BF0, PadYellow = 0xFFCF3A, MatInk = 0x2B2F5A, MatStar = 0xFF6B5A, Steel = 0xD9E2EC;
 
     private static readonly Mesh MatMesh = Model(() => Group(
-        Lathe([(MatRadius, 0), (MatRadius * 0.5f, MatHeight(MatRadius * 0.5f)), (0, -MatDip)], 36)
+        Lathe([(MatRadius, MatEdge), (MatRadius * 0.5f, MatHeight(MatRadius * 0.5f)), (0, MatHeight(0))], 36)
             .Painted(at => Paint.Lerp(MatInk.Lighter(0.2f), MatInk, new Vector2(at.X, at.Z).Length() / MatRadius)),
         Star(0.6f).Warped(at => at with { Y = MatHeight(new Vector2(at.X, at.Z).Length()) + 0.008f })).TwoSided());
 
@@ -36,16 +38,14 @@ public static class Trampoline
         Cylinder(RimRadius + 0.3f, 0.04f, 48).At(0, -0.05f, 0).Painted(0x6FBF5A, 0x8ED86E)));
 
     private static readonly Mesh TornMat = Model(() => Group(
-        Lathe([(MatRadius, 0), (MatRadius * 0.75f, -0.35f), (0.9f, -0.6f)], 36).Painted(MatInk).TwoSided(),
-        Cylinder(0.95f, 0.02f, 24).At(0, -0.8f, 0).Painted(0x1A1420),
-        Many(5, flap => Card(0.5f, 0.7f).Turned(70, flap * 72 + 20, 0).At(0.8f * MathF.Cos(flap * 1.26f), -0.75f, 0.8f * MathF.Sin(flap * 1.26f)))
+        Lathe([(MatRadius, MatEdge), (MatRadius * 0.7f, 0.05f), (1.0f, 0.025f)], 36).Painted(MatInk).TwoSided(),
+        Cylinder(1.05f, 0.015f, 24).At(0, 0.01f, 0).Painted(0x1A1420),
+        Many(5, flap => Card(0.45f, 0.6f).Turned(90, flap * 72 + 20, 0).At(0.85f * MathF.Cos(flap * 1.26f), 0.03f, 0.85f * MathF.Sin(flap * 1.26f)))
             .Painted(MatInk.Lighter(0.15f)).TwoSided(),
         Cylinder(RimRadius + 0.3f, 0.04f, 48).At(0, -0.11f, 0).Painted(0x6FBF5A, 0x8ED86E)));
 
-    /// <summary>Half of the padded rim, snapped off the other half.</summary>
-    private static readonly Mesh RimHalf = Model(() =>
-        Tube(t => new Vector3(RimRadius * MathF.Cos(MathF.PI * t), 0.06f, RimRadius * MathF.Sin(MathF.PI * t)), _ => 0.26f, 24, 10)
-            .Scaled(1, 0.55f, 1).Segmented(12, PadBlue, PadYellow).Glossy(0.5f));
+    /// <summary>The padded rim snapped in two, one half askew against the other.</summary>
+    private static readonly Mesh SnappedRim = Model(() => Group(RimHalf().Turned(0, 0, 5), RimHalf().Turned(0, 180, 0).Turned(-7, 0, 0).At(0.15f, 0.05f, 0)));
 
     private static readonly Mesh LooseSprings = Model(() => Many(6, spring =>
         Coil(0, 0.5f, 0).Turned(0, 90, 0).Turned(0, spring * 60 + 15, 90).At(1.4f * MathF.Cos(spring * 1.05f), 0.06f, 1.4f * MathF.Sin(spring * 1.05f)))
@@ -69,8 +69,7 @@ public static class Trampoline
 
         var broken = root.AddChild("Broken");
         broken.AddModel(Mat, TornMat);
-        broken.AddModel(Rim, RimHalf);
-        broken.AddModel("Rim2", RimHalf).Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+        broken.AddModel(Rim, SnappedRim);
         broken.AddModel(Bits, LooseSprings);
         broken.AddChild(Burst).Emit(new Vector3(0, 0.3f, 0),
             Sprays.DustRing(14, 0.8f, 2.2f), Sprays.Burst(Inks.Bang, Hues.Gold, 1, 1.4f, 0.1f, 0.6f), Sprays.Burst(Inks.Star, Hues.Party, 10, 0.3f, 1.8f, 0.8f));
@@ -95,7 +94,7 @@ public static class Trampoline
 
     /// <summary>The mat gives under the landing, throws the hero back up past its rest, and wobbles still.</summary>
     private static Clip Sag(Clip clip, float depth) => clip
-        .Scale(Mat, phase => new Vector3(1, RestDip + (depth - RestDip) * MathF.Cos(phase * 9) * MathF.Exp(-phase * 4) * (phase < 0.17f ? phase / 0.17f : 1), 1))
+        .Scale(Mat, phase => new Vector3(1, RestDip + (depth - RestDip) * MathF.Cos(phase * 9) * MathF.Exp(-phase * 4) * MathF.Min(1, phase / 0.17f), 1))
         .Turn(Rim, phase => new Vector3(2.5f * MathF.Sin(phase * 20) * (1 - phase), 0, 0));
 
     private static AnimatorGraph BuildBroken()
@@ -103,16 +102,19 @@ public static class Trampoline
         var breaking = new Clip("paosui", 1)
             .Move(Bits, (0, new Vector3(0, -0.4f, 0)), (0.3f, new Vector3(0, 1.6f, 0)), (0.6f, Vector3.Zero), (0.7f, new Vector3(0, 0.2f, 0)), (0.8f, Vector3.Zero), (1, Vector3.Zero))
             .Turn(Bits, (0, Vector3.Zero), (0.6f, new Vector3(0, 160, 0)), (1, new Vector3(0, 180, 0)))
-            .Turn(Rim, (0, Vector3.Zero), (0.2f, new Vector3(0, 0, 16)), (0.45f, new Vector3(0, 0, 4)), (0.6f, new Vector3(0, 0, 9)), (1, new Vector3(0, 0, 8)))
-            .Turn("Rim2", (0, new Vector3(0, 180, 0)), (0.25f, new Vector3(0, 180, -14)), (0.5f, new Vector3(0, 180, -3)), (1, new Vector3(0, 180, -6)))
+            .Turn(Rim, (0, Vector3.Zero), (0.2f, new Vector3(0, 0, 12)), (0.45f, new Vector3(0, 0, -3)), (0.6f, new Vector3(0, 0, 4)), (1, new Vector3(0, 0, 3)))
             .Scale(Mat, (0, new Vector3(1, 0.2f, 1)), (0.25f, new Vector3(1, 1.2f, 1)), (0.45f, new Vector3(1, 0.9f, 1)), (1, Vector3.One))
             .Show(Burst, true).Event(0.02f, ClipSound.Message, nameof(SoundId.bengchuang_posui));
         var lying = new Clip("posui1", 1, loops: true)
             .Move(Bits, _ => Vector3.Zero).Turn(Bits, _ => new Vector3(0, 180, 0))
-            .Turn(Rim, _ => new Vector3(0, 0, 8)).Turn("Rim2", _ => new Vector3(0, 180, -6)).Scale(Mat, _ => Vector3.One)
+            .Turn(Rim, _ => new Vector3(0, 0, 3)).Scale(Mat, _ => Vector3.One)
             .Show(Burst, false);
         return new AnimatorGraph(breaking, lying) { StartState = lying.Name }.After(breaking.Name, lying.Name);
     }
+
+    private static Shape RimHalf() =>
+        Tube(t => new Vector3(RimRadius * MathF.Cos(MathF.PI * t), 0.06f, RimRadius * MathF.Sin(MathF.PI * t)), _ => 0.26f, 24, 10)
+            .Scaled(1, 0.55f, 1).Segmented(12, PadBlue, PadYellow).Glossy(0.5f);
 
     /// <summary>A spring from the mat's edge to the rim, along the radius at that place round the ring.</summary>
     private static Shape Coil(float from, float to, int index)
@@ -138,6 +140,5 @@ public static class Trampoline
     }
 
     /// <summary>The mat's surface at that distance from its middle, at a height scale of 1.</summary>
-    private static float MatHeight(float radius) => -MatDip * (1 - 0.4f * Scalar.Clamp01(radius / (MatRadius * 0.5f)))
-        + 0.06f * MatDip * 10 * Scalar.Clamp01((radius - MatRadius * 0.5f) / (MatRadius * 0.5f));
+    private static float MatHeight(float radius) => MatEdge - MatDip * (1 - Scalar.Clamp01(radius / MatRadius));
 }
