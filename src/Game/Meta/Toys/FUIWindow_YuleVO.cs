@@ -69,8 +69,8 @@ public sealed partial class FUIWindow_YuleVO : FUIWindowBase<UI_Yule>
     private void OpenInfo(Notification notification)
     {
         isJiazigu = notification.Object is Toy.DrumKit;
-        _fui.m_drum_hint.Visible = isJiazigu;
-        _fui.m_trampoline_hint.Visible = !isJiazigu;
+        _fui.Find<UiElement>("drum_hint").Visible = isJiazigu;
+        _fui.Find<UiElement>("trampoline_hint").Visible = !isJiazigu;
         if (isJiazigu)
             OpenDrumKit();
         else
