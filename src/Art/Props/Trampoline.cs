@@ -45,7 +45,7 @@ public static class Trampoline
         Cylinder(RimRadius + 0.3f, 0.04f, 48).At(0, -0.11f, 0).Painted(0x6FBF5A, 0x8ED86E)));
 
     /// <summary>The padded rim snapped in two, one half askew against the other.</summary>
-    private static readonly Mesh SnappedRim = Model(() => Group(RimHalf().Turned(0, 0, 5), RimHalf().Turned(0, 180, 0).Turned(-7, 0, 0).At(0.15f, 0.05f, 0)));
+    private static readonly Mesh SnappedRim = Model(() => Group(RimHalf().Turned(-5, 0, 0), RimHalf().Turned(0, 180, 0).Turned(7, 0, 0).At(0.15f, 0.08f, 0)));
 
     private static readonly Mesh LooseSprings = Model(() => Many(6, spring =>
         Coil(0, 0.5f, 0).Turned(0, 90, 0).Turned(0, spring * 60 + 15, 90).At(1.4f * MathF.Cos(spring * 1.05f), 0.06f, 1.4f * MathF.Sin(spring * 1.05f)))
