@@ -12,6 +12,9 @@ public static class ArtCatalog
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();
         Props.EggModels.Register();
+        Props.DrumKit.Register();
+        Props.DrumRhythms.Register();
+        Props.Trampoline.Register();
         Homes.HomeTemplates.Register();
         Track.PieceRoot.Register();
         Track.RivalTemplate.Register();

@@ -119,17 +119,35 @@ public static partial class CastClips
         .Turn(Bones.Root, (0, Vector3.Zero), (0.35f, X(-6)), (0.55f, X(10)), (1, Vector3.Zero))
         .Scale(Bones.Root, (0, Vector3.One), (0.55f, Squash(0.06f)), (0.7f, Vector3.One), (1, Vector3.One));
 
-    /// <summary>0 stands ready with the sticks up; 1 to 5 strike with alternate arms.</summary>
-    private static Clip Drum(string state, int pad)
+    /// <summary>
+    /// 0 stands ready with the sticks up, nodding to the beat; 1 to 5 strike, the pads on the hero's left with the left
+    /// arm, on the right with the right, the middle ones with both.
+    /// </summary>
+    private static Clip Drum(string state, int pad) => pad switch
     {
-        var clip = new Clip(state, pad == 0 ? 1 : 0.3f, loops: pad == 0);
-        return clip.BothSides((clip, side, x) =>
-        {
-            bool strikes = pad > 0 && (pad % 2 == 0) == (x > 0);
-            clip.Turn(Bones.UpperArm(side), strikes ? [(0, X(-70)), (0.3f, X(-100)), (0.6f, X(-35)), (1, X(-70))] : [(0, X(-70)), (1, X(-70))])
-                .Turn(Bones.Forearm(side), _ => X(-40));
-        });
-    }
+        0 => DrumPose(new Clip(state, 1, loops: true), _ => X(-70), _ => X(-40))
+            .Turn(Bones.Head, p => X(6 * MathF.Abs(MathF.Sin(p * MathF.Tau)))).Move(Bones.Root, p => Up(-0.03f * MathF.Abs(MathF.Sin(p * MathF.Tau)))),
+        _ => DrumArms(new Clip(state, 0.3f), side => Strikes(pad, side) ? Through((0, X(-70)), (0.3f, X(-86)), (0.55f, X(-48)), (1, X(-70))) : _ => X(-70),
+                side => Strikes(pad, side) ? Through((0, X(-40)), (0.3f, X(-62)), (0.55f, X(-18)), (1, X(-40))) : _ => X(-40))
+            .Turn(Bones.Root, (0, Vector3.Zero), (0.45f, X(5)), (1, Vector3.Zero))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.45f, X(8) + Y(pad == 3 ? 0 : pad < 3 ? -12 : 12)), (1, Vector3.Zero)),
+    };
+
+    /// <summary>Pads 1 and 2 lie on the hero's left, 4 on the right; 3 and the bass drum take both arms.</summary>
+    private static bool Strikes(int pad, string side) => pad is 3 or 5 || (pad < 3) == (side == Bones.Sides[0].Prefix);
+
+    private static Clip DrumPose(Clip clip, Func<float, Vector3> upperArm, Func<float, Vector3> forearm) =>
+        DrumArms(clip, _ => upperArm, _ => forearm);
+
+    /// <summary>
+    /// The arms reach forward to the kit. The right hand is turned over in the grip: both drumsticks are one model, which
+    /// the room turns differently in each hand, and this brings the right one to point at the drums as the left one does.
+    /// </summary>
+    private static Clip DrumArms(Clip clip, Func<string, Func<float, Vector3>> upperArm, Func<string, Func<float, Vector3>> forearm) =>
+        clip.BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), upperArm(side)).Turn(Bones.Forearm(side), forearm(side))
+            .Turn(Bones.Hand(side), _ => x > 0 ? new Vector3(34.93f, -107.72f, -179.54f) : Vector3.Zero));
+
+    private static Func<float, Vector3> Through(params (float Phase, Vector3 Degrees)[] keys) => Clip.Through(keys);
 
     /// <summary>On the trampoline: 1 landed, 2 rising, 3 falling, 9 fallen flat; 4, 6, 7 and 8 are tricks.</summary>
     private static Clip Bounce(string state, int pose) => pose switch

@@ -57,14 +57,25 @@ public static class Effects
         SoundId.torvik_slide => v.Whoosh(0.4f, 2200, 900, 0.4f),
         SoundId.receive_ball => v.Drum(200, 120, 0.25f, 0.5f),
         SoundId.shoot_ball => v.Drum(160, 70, 0.3f, 0.8f).Mix(v.Whoosh(0.45f, 600, 2800, 0.5f), 0.05f, 0.7f),
-        SoundId.jiazigu_jungu => v.Drum(150, 90, 0.5f, 0.4f).Reverberated(0.4f, 0.2f),
-        SoundId.jiazigu_caicha => v.Cymbal(0.45f),
+        SoundId.jiazigu_jungu => v.Snare().Mix(v.Drum(230, 170, 0.16f, 0.2f), 0, 0.9f).Mix(v.Noise(0.25f, decay: 16).HighPass(2500), 0, 0.3f)
+            .Reverberated(0.4f, 0.2f),
+        SoundId.jiazigu_caicha => v.Hat(0.09f).Mix(v.Hat(0.3f), 0, 0.35f).Reverberated(0.3f, 0.15f),
         SoundId.jiazigu_tonggu => v.Drum(260, 180, 0.6f, 0.3f).Reverberated(0.4f, 0.2f),
         SoundId.jiazigu_diaocha => v.Cymbal(1.8f),
-        SoundId.jiazigu_digu => v.Drum(90, 55, 0.6f, 0.3f).Reverberated(0.4f, 0.2f),
+        SoundId.jiazigu_digu => v.Drum(130, 48, 0.55f, 0.12f).Mix(v.Hat(0.01f), 0, 0.3f).Reverberated(0.3f, 0.12f),
         SoundId.jiazigu_huaidiao => v.Glide(F("D4"), F("G3"), 0.8f, wobble: 0.06f).Mix(v.Drum(120, 60, 0.3f), 0.5f, 0.5f),
+        SoundId.bengchuang_qing => Boing(v, 190, 0.35f, 0.3f),
+        SoundId.bengchuang_zhong => Boing(v, 130, 0.55f, 0.6f),
+        SoundId.bengchuang_posui => v.Whoosh(0.35f, 3200, 700, 0.7f)
+            .Mix(v.Glide(F("A5"), F("A3"), 0.6f, wobble: 0.2f), 0.04f, 0.6f)
+            .Mix(v.Drum(100, 45, 0.45f, 0.8f), 0, 0.8f)
+            .Reverberated(0.4f, 0.2f),
         _ => null,
     };
+
+    /// <summary>A trampoline's springs: a soft thump of the mat under a wobbling rise in pitch.</summary>
+    private static Wave Boing(Voices v, float pitch, float seconds, float thump) =>
+        v.Glide(pitch, pitch * 2.3f, seconds, wobble: 0.14f).Mix(v.Drum(110, 55, 0.2f, 0.1f), 0, thump).Reverberated(0.3f, 0.15f);
 
     /// <summary>Two bright notes a fourth apart, short and soft-edged: it has to please the thousandth time.</summary>
     private static Wave Coin(Voices v) => Wave.Of(0.26f)

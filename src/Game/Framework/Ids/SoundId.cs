@@ -58,4 +58,7 @@ public enum SoundId
     jiazigu_diaocha,
     jiazigu_digu,
     jiazigu_huaidiao,
+    bengchuang_qing,
+    bengchuang_zhong,
+    bengchuang_posui,
 }
