@@ -2,7 +2,8 @@ namespace LanternRun.Headless;
 
 /// <summary>
 /// Looks for interface elements by name. A path "a/b" is a chain of names, each the parent of the next; its first name
-/// may stand anywhere in the tree under <see cref="UiRoot"/>.
+/// may stand anywhere in the tree under <see cref="UiRoot"/>. A name that itself holds a slash, as "跳过 / Skip", is
+/// found whole.
 /// </summary>
 public static class UiSearch
 {
@@ -67,6 +68,8 @@ public static class UiSearch
 
     private static bool Matches(UiElement element, string[] names)
     {
+        if (element.Name == string.Join('/', names))
+            return true;
         UiElement? at = element;
         for (int i = names.Length - 1; i >= 0; i--, at = at.Parent)
         {

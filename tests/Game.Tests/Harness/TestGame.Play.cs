@@ -5,6 +5,9 @@ public sealed partial class TestGame
 {
     public const double DefaultTimeoutSeconds = 10;
 
+    /// <summary>A quarter of a second: how long a button stands before a player's tap on it comes.</summary>
+    public const int ReactionFrames = 15;
+
     public void RunFrames(int frames) => Inside(host => host.RunFrames(frames));
 
     public void RunSeconds(double seconds) => Inside(host => host.RunSeconds(seconds));
@@ -62,6 +65,24 @@ public sealed partial class TestGame
         string? whyNot = Inside(host => host.TryClick(path, out string? reason) ? null : reason);
         if (whyNot is not null)
             Fail($"Cannot click \"{path}\" at {Where()}: {whyNot}");
+    }
+
+    /// <summary>
+    /// Plays until the element at the path has stood where a tap reaches it for a player's reaction time, as a player
+    /// waits for a button to come in, then clicks it; fails with the reason if it never does.
+    /// </summary>
+    public void ClickWhenReady(string path, double timeoutSeconds = DefaultTimeoutSeconds)
+    {
+        int reachable = 0;
+        bool IsReady() => (reachable = UiSearch.FindClickable(path, out _) is null ? 0 : reachable + 1) > ReactionFrames;
+        if (Inside(host => host.RunUntil(IsReady, timeoutSeconds)))
+        {
+            Click(path);
+            return;
+        }
+
+        string whyNot = Inside(() => UiSearch.FindClickable(path, out string reason) is null ? reason : "");
+        Fail($"Cannot click \"{path}\" within {timeoutSeconds} s of play, at {Where()}: {whyNot}");
     }
 
     public bool IsShown(string path) => Inside(host => host.IsShown(path));
