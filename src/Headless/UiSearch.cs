@@ -17,9 +17,12 @@ public static class UiSearch
     }
 
     /// <summary>The frontmost shown element at the path whose centre a tap would reach, or null and the reason.</summary>
-    public static UiElement? FindClickable(string path, out string whyNot)
+    public static UiElement? FindClickable(string path, out string whyNot) => FindClickable(path, static _ => true, out whyNot);
+
+    /// <summary>As <see cref="FindClickable(string, out string)"/>, among the elements at the path that <paramref name="which"/> picks.</summary>
+    public static UiElement? FindClickable(string path, Func<UiElement, bool> which, out string whyNot)
     {
-        var shown = FindShown(path);
+        var shown = FindShown(path).Where(which).ToList();
         whyNot = "";
         foreach (var element in shown)
         {

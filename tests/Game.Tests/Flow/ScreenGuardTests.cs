@@ -18,6 +18,20 @@ public class ScreenGuardTests
         while (TutorialPath.Saved(game) != TeachId.Finish)
             TutorialPath.PlayLeg(game);
 
+        // The next building of the first row, double-clicked: one step up, paid once at the price that it shows.
+        game.ClickWhenReady("Btn_qianghua");
+        var (gold, levels) = Building(game);
+        int price = game.Inside(static () => int.Parse(UiSearch.FindShown("Btn_buidl").First(IsNextStep).Parent is UI_list_build row
+            ? row.m_Com_build.m_title.Text : "0"));
+        game.ClickWhenReady("Btn_buidl", IsNextStep);
+        game.Inside(static host => host.TryClick("Btn_buidl", IsNextStep, out _));
+        game.RunSeconds(1);
+        Assert.Equal((gold - price, levels + 1), Building(game));
+        game.RunUntil(static () => !FUIManager.Instance.GetWindowById<FUIWindow_HomeUpgradeVO>(FUIWindowId.HomeUpgrade)!.UpgradeGuard, BootSeconds);
+        Assert.Equal((gold - price, levels + 1), Building(game));
+        game.ClickWhenReady("ding/Btn_guanbi");
+        TutorialPath.ReachHome(game);
+
         // The lent role's video offer finds no video; Back closes the offer, and the next start runs with the own role.
         CloseOffers(game);
         game.ClickWhenReady("Btn_kaishi");
@@ -38,8 +52,8 @@ public class ScreenGuardTests
         DoubleClick(game, "Btn_fuhuo");
         game.RunUntil(static () => GameManager.IsRun(), timeoutSeconds: 5);
         Assert.Equal(1, game.Inside(static () => GameManager.GetInstance().ReviveGameCount));
-        long price = firecrackers - Purse(game, Currency.Firecracker);
-        Assert.Equal(game.Inside(static () => Config.Row<ConsumeInfoPO>(Config.Constants.reviveGameConsumeId).value2), price);
+        long revivePrice = firecrackers - Purse(game, Currency.Firecracker);
+        Assert.Equal(game.Inside(static () => Config.Row<ConsumeInfoPO>(Config.Constants.reviveGameConsumeId).value2), revivePrice);
 
         // Back declines the revive, then the trial offer; the result is left once however quickly it is pressed.
         Crash(game);
@@ -100,6 +114,15 @@ public class ScreenGuardTests
         game.RunSeconds(3);
         return game;
     }
+
+    /// <summary>The step of a row that can be built now: it shows its price.</summary>
+    private static bool IsNextStep(UiElement button) => button is UI_Btn_build { isUpgradeItem: true };
+
+    private static (long Gold, int Levels) Building(TestGame game) => game.Inside(static () =>
+    {
+        var saves = UserDataManager.GetInstance();
+        return (saves.GetCurrency(Currency.Gold), saves.GetHome(1).levels.Values.Sum());
+    });
 
     private static long Purse(TestGame game, Currency currency) =>
         game.Inside(() => UserDataManager.GetInstance().GetCurrency(currency));

@@ -71,17 +71,18 @@ public sealed partial class TestGame
     /// Plays until the element at the path has stood where a tap reaches it for a player's reaction time, as a player
     /// waits for a button to come in, then clicks it; fails with the reason if it never does.
     /// </summary>
-    public void ClickWhenReady(string path, double timeoutSeconds = DefaultTimeoutSeconds)
+    public void ClickWhenReady(string path, double timeoutSeconds = DefaultTimeoutSeconds) =>
+        ClickWhenReady(path, static _ => true, timeoutSeconds);
+
+    /// <summary>As <see cref="ClickWhenReady(string, double)"/>, on the element at the path that <paramref name="which"/> picks, as a player picks one of several alike buttons by what it shows.</summary>
+    public void ClickWhenReady(string path, Func<UiElement, bool> which, double timeoutSeconds = DefaultTimeoutSeconds)
     {
         int reachable = 0;
-        bool IsReady() => (reachable = UiSearch.FindClickable(path, out _) is null ? 0 : reachable + 1) > ReactionFrames;
-        if (Inside(host => host.RunUntil(IsReady, timeoutSeconds)))
-        {
-            Click(path);
+        bool IsReady() => (reachable = UiSearch.FindClickable(path, which, out _) is null ? 0 : reachable + 1) > ReactionFrames;
+        if (Inside(host => host.RunUntil(IsReady, timeoutSeconds) && host.TryClick(path, which, out _)))
             return;
-        }
 
-        string whyNot = Inside(() => UiSearch.FindClickable(path, out string reason) is null ? reason : "");
+        string whyNot = Inside(() => UiSearch.FindClickable(path, which, out string reason) is null ? reason : "");
         Fail($"Cannot click \"{path}\" within {timeoutSeconds} s of play, at {Where()}: {whyNot}");
     }
 
