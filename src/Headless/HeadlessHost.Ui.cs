@@ -16,9 +16,12 @@ public sealed partial class HeadlessHost
     }
 
     /// <summary>As <see cref="Click"/>, but false and the reason when it cannot be done.</summary>
-    public bool TryClick(string path, [NotNullWhen(false)] out string? whyNot)
+    public bool TryClick(string path, [NotNullWhen(false)] out string? whyNot) => TryClick(path, static _ => true, out whyNot);
+
+    /// <summary>As <see cref="TryClick(string, out string?)"/>, on the element at the path that <paramref name="which"/> picks.</summary>
+    public bool TryClick(string path, Func<UiElement, bool> which, [NotNullWhen(false)] out string? whyNot)
     {
-        if (UiSearch.FindClickable(path, out whyNot) is not { } element)
+        if (UiSearch.FindClickable(path, which, out whyNot) is not { } element)
             return false;
         Tap(UiRoot.ToScreen(UiSearch.CentreOf(element)));
         return true;

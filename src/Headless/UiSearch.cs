@@ -2,7 +2,8 @@ namespace LanternRun.Headless;
 
 /// <summary>
 /// Looks for interface elements by name. A path "a/b" is a chain of names, each the parent of the next; its first name
-/// may stand anywhere in the tree under <see cref="UiRoot"/>.
+/// may stand anywhere in the tree under <see cref="UiRoot"/>. A name that itself holds a slash, as "跳过 / Skip", is
+/// found whole.
 /// </summary>
 public static class UiSearch
 {
@@ -16,9 +17,12 @@ public static class UiSearch
     }
 
     /// <summary>The frontmost shown element at the path whose centre a tap would reach, or null and the reason.</summary>
-    public static UiElement? FindClickable(string path, out string whyNot)
+    public static UiElement? FindClickable(string path, out string whyNot) => FindClickable(path, static _ => true, out whyNot);
+
+    /// <summary>As <see cref="FindClickable(string, out string)"/>, among the elements at the path that <paramref name="which"/> picks.</summary>
+    public static UiElement? FindClickable(string path, Func<UiElement, bool> which, out string whyNot)
     {
-        var shown = FindShown(path);
+        var shown = FindShown(path).Where(which).ToList();
         whyNot = "";
         foreach (var element in shown)
         {
@@ -67,6 +71,8 @@ public static class UiSearch
 
     private static bool Matches(UiElement element, string[] names)
     {
+        if (element.Name == string.Join('/', names))
+            return true;
         UiElement? at = element;
         for (int i = names.Length - 1; i >= 0; i--, at = at.Parent)
         {

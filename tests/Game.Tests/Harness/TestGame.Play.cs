@@ -5,6 +5,9 @@ public sealed partial class TestGame
 {
     public const double DefaultTimeoutSeconds = 10;
 
+    /// <summary>A quarter of a second: how long a button stands before a player's tap on it comes.</summary>
+    public const int ReactionFrames = 15;
+
     public void RunFrames(int frames) => Inside(host => host.RunFrames(frames));
 
     public void RunSeconds(double seconds) => Inside(host => host.RunSeconds(seconds));
@@ -62,6 +65,25 @@ public sealed partial class TestGame
         string? whyNot = Inside(host => host.TryClick(path, out string? reason) ? null : reason);
         if (whyNot is not null)
             Fail($"Cannot click \"{path}\" at {Where()}: {whyNot}");
+    }
+
+    /// <summary>
+    /// Plays until the element at the path has stood where a tap reaches it for a player's reaction time, as a player
+    /// waits for a button to come in, then clicks it; fails with the reason if it never does.
+    /// </summary>
+    public void ClickWhenReady(string path, double timeoutSeconds = DefaultTimeoutSeconds) =>
+        ClickWhenReady(path, static _ => true, timeoutSeconds);
+
+    /// <summary>As <see cref="ClickWhenReady(string, double)"/>, on the element at the path that <paramref name="which"/> picks, as a player picks one of several alike buttons by what it shows.</summary>
+    public void ClickWhenReady(string path, Func<UiElement, bool> which, double timeoutSeconds = DefaultTimeoutSeconds)
+    {
+        int reachable = 0;
+        bool IsReady() => (reachable = UiSearch.FindClickable(path, which, out _) is null ? 0 : reachable + 1) > ReactionFrames;
+        if (Inside(host => host.RunUntil(IsReady, timeoutSeconds) && host.TryClick(path, which, out _)))
+            return;
+
+        string whyNot = Inside(() => UiSearch.FindClickable(path, which, out string reason) is null ? reason : "");
+        Fail($"Cannot click \"{path}\" within {timeoutSeconds} s of play, at {Where()}: {whyNot}");
     }
 
     public bool IsShown(string path) => Inside(host => host.IsShown(path));

@@ -84,11 +84,13 @@ public sealed class PreviewTests(HomeGame home)
             var animator = UiModelSlot.FirstGrandchild(pack.m_Com_modle.Model!.Target!)?.Get<Animator>();
             string reports = string.Join("|", host.Analytics.Reports.Skip(reportsBefore));
             return (pack.m_Com_icon1.m_Text_jiage.Text, pack.m_Com_icon2.m_Text_jiage.Text, pack.m_Com_icon2.m_Img_icon.Url,
-                animator?.StateName, pack.m_Text_tejia.Text, pack.m_Btn_iosMianfei_2.Position, reports);
+                animator?.StateName, pack.m_Text_tejia.Text, pack.m_Btn_iosMianfei_2.Position, reports,
+                $"{pack.m_Com_icon1.Visible} {pack.m_Com_icon2.Visible}");
         });
 
-        // The role unlock stands at position 0, so the first slot keeps what it showed.
+        // The role unlock stands at position 0: the first slot is left as it was and hidden, not shown with no amount.
         Assert.Equal(("kept", " x 1000", "ui://global/icon_gold"), (seen.Item1, seen.Item2, seen.Item3));
+        Assert.Equal("False True", seen.Item8);
         Assert.Equal((showOff, "18", new Vector2(250, 1181)), (seen.Item4, seen.Item5, seen.Item6));
         Assert.Single(seen.reports.Split('|'), report => report.Contains(counted));
     }

@@ -35,14 +35,20 @@ public sealed partial class UI_jueselibao
         CountShowing();
     }
 
-    /// <summary>Each slot shows the award at its own place in the pay item, if that is a currency.</summary>
+    /// <summary>
+    /// Each slot shows the award at its own place in the pay item, if that is a currency; a slot without one is hidden,
+    /// rather than showing the layout's empty amount.
+    /// </summary>
     public void SetupAwardItem(PayInfoPO pay)
     {
         UI_BJ_icon_6[] slots = [m_Com_icon1, m_Com_icon2];
-        foreach (var (slot, awardId) in slots.Zip(pay.awardIds))
+        for (int i = 0; i < slots.Length; i++)
         {
-            if (PropertyManager.GetInstance().GetPrototypeValue<AwardInfoPO>(awardId) is { type: AwardManager.CurrencyAward })
-                slot.SetAward(awardId);
+            bool isCurrency = i < pay.awardIds.Count
+                && PropertyManager.GetInstance().GetPrototypeValue<AwardInfoPO>(pay.awardIds[i]) is { type: AwardManager.CurrencyAward };
+            slots[i].Visible = isCurrency;
+            if (isCurrency)
+                slots[i].SetAward(pay.awardIds[i]);
         }
     }
 

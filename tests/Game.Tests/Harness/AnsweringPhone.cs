@@ -1,10 +1,10 @@
 using System.Text.Json;
 using static LanternRun.Game.Platform.OrmoNotifyConfig;
 
-namespace LanternRun.Game.Tests.Meta;
+namespace LanternRun.Game.Tests.Harness;
 
 /// <summary>Makes the recording phone answer every video at once: ready, and then watched or not.</summary>
-internal static class AnsweringPhone
+public static class AnsweringPhone
 {
     private const string UnifiedCall = "notifySdkUnified";
 
