@@ -33,6 +33,8 @@ public sealed partial class UI_motorItem
         inf = motorbike;
         _pay = Offers.PayItem(motorbike.payId);
         tickGuard = false;
+        m_Txt_name.Text = motorbike.name;
+        m_Text_tejia.Text = PayTexts.ShortPrice(_pay);
         bool isCoolingDown = OrmoDateUtil.CurrentMs() <= UserDataManager.GetInstance().GetMotor(motorId).cooldownStamp;
         m_tick.Visible = isCoolingDown;
         m_tryButton.Visible = !isCoolingDown;
