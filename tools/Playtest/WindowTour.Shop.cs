@@ -66,7 +66,9 @@ internal sealed partial class WindowTour
 
     private static void OpenChests()
     {
-        UserDataManager.GetInstance().AddCurrency(Currency.TreasureBox, 3, false);
+        var saves = UserDataManager.GetInstance();
+        saves.AddCurrency(Currency.TreasureBox, 3, false);
+        saves.GetBox().freeboxStamp = 0;
         Global.ChangeInterface(FUIInterfaceId.TreasureChest);
     }
 }

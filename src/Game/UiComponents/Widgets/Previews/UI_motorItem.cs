@@ -5,7 +5,7 @@ public sealed partial class UI_motorItem
 {
     private const int RiderTemplate = 2301;
     private const string SeatBone = "Bip001/Bip001 Pelvis/Motor";
-    private const float RiderScale = 180;
+    private const float RiderScale = 130;
     private const float RiderYaw = 150;
 
     private readonly UiModelSlot _rider = new();
