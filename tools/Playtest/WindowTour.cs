@@ -60,6 +60,7 @@ internal sealed partial class WindowTour(string folder)
         new(null, () => true, () => { CloseAllPopups(); Global.ChangeInterface(FUIInterfaceId.Home); }),
         new(null, IsAtHome, null),
         .. ToySteps,
+        .. ShopSteps,
 
         // The first run is the guided one: its first prompt waits for a swipe.
         new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),

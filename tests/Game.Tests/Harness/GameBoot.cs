@@ -15,7 +15,7 @@ internal static class GameBoot
     }
 
     /// <summary>Starts a host that paints every frame, so that what would fail on the screen fails the test too.</summary>
-    public static HeadlessHost Start(string dataFolder, int seed, DateTimeOffset startTime, Action boot)
+    public static HeadlessHost Start(string dataFolder, int seed, DateTimeOffset startTime, Action boot, DevicePlatform platform)
     {
         var host = new HeadlessHost(new HeadlessOptions
         {
@@ -23,6 +23,7 @@ internal static class GameBoot
             Seed = seed,
             StartTime = startTime,
             Paints = true,
+            Platform = platform,
         });
         // The partner's server answers as on the desktop; every other server stays out of reach.
         var partner = new StandInServices(Path.Combine(AppContext.BaseDirectory, "content"), dataFolder).Partner;

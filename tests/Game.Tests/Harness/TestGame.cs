@@ -15,15 +15,17 @@ public sealed partial class TestGame : IDisposable
 
     private readonly Action _boot;
     private readonly int _seed;
+    private readonly DevicePlatform _platform;
     private FreshContext _context = null!;
     private object _host = null!;
     private bool _isRunning;
     private DateTimeOffset _clock = HeadlessOptions.DefaultStartTime;
 
-    private TestGame(string dataFolder, int seed, Action boot)
+    private TestGame(string dataFolder, int seed, Action boot, DevicePlatform platform)
     {
         DataFolder = dataFolder;
         _seed = seed;
+        _platform = platform;
         _boot = boot;
     }
 
@@ -36,18 +38,19 @@ public sealed partial class TestGame : IDisposable
     /// <summary>The scene that is loaded now.</summary>
     public string Scene => Inside(static () => SceneLoader.CurrentName);
 
-    /// <summary>Boots the real game, from the given save files or from none.</summary>
-    public static TestGame Start(Save? save = null, int seed = DefaultSeed) => StartWith(GameBoot.RealGame, save, seed);
+    /// <summary>Boots the real game, from the given save files or from none, as a build for <paramref name="platform"/>.</summary>
+    public static TestGame Start(Save? save = null, int seed = DefaultSeed, DevicePlatform platform = DevicePlatform.Android) =>
+        StartWith(GameBoot.RealGame, save, seed, platform);
 
     /// <summary>
     /// Boots the engine alone and runs <paramref name="boot"/> inside, for tests of the engine or of the harness. The boot
     /// is carried into the context like the code given to <see cref="Inside(Action)"/>.
     /// </summary>
-    public static TestGame StartWith(Action boot, Save? save = null, int seed = DefaultSeed)
+    public static TestGame StartWith(Action boot, Save? save = null, int seed = DefaultSeed, DevicePlatform platform = DevicePlatform.Android)
     {
         string dataFolder = Directory.CreateTempSubdirectory("lantern-run-test-").FullName;
         (save ?? Saves.FirstStart).WriteTo(dataFolder);
-        var game = new TestGame(dataFolder, seed, boot);
+        var game = new TestGame(dataFolder, seed, boot, platform);
         try
         {
             game.Boot();
@@ -95,8 +98,8 @@ public sealed partial class TestGame : IDisposable
         _context = new FreshContext($"game {Interlocked.Increment(ref s_boots)}");
         _isRunning = true;
         (_errorsSeen, _failure) = (0, null);
-        (string folder, int seed, var clock, var boot) = (DataFolder, _seed, _clock, _boot);
-        _host = _context.Run<object>(() => GameBoot.Start(folder, seed, clock, boot));
+        (string folder, int seed, var clock, var boot, var platform) = (DataFolder, _seed, _clock, _boot, _platform);
+        _host = _context.Run<object>(() => GameBoot.Start(folder, seed, clock, boot, platform));
         FailOnNewErrors();
     }
 

@@ -3,7 +3,7 @@ using LanternRun.Game.Framework;
 namespace LanternRun.Game.Tests.Screens;
 
 /// <summary>Which buttons a shown window has wired without a row to act on, for the tests that open each window.</summary>
-internal static class ButtonRows
+public static class ButtonRows
 {
     /// <summary>The registrations of the window's buttons that find no custom row of the window's own, or a note that it wired none.</summary>
     public static string[] MissingRows(TestGame game, FUIWindowId window) => game.Inside(() =>

@@ -8,9 +8,9 @@ public static partial class Global
 
     private static readonly string[] TallModelsWithoutNotch = ["OPPO R11s", "vivo X20A", "16 X", "JAT-AL00"];
 
-    public static bool IsAndroidPlatform() => true;
+    public static bool IsAndroidPlatform() => App.Platform == DevicePlatform.Android;
 
-    public static bool IsIOSPlatform() => false;
+    public static bool IsIOSPlatform() => App.Platform == DevicePlatform.Ios;
 
     public static bool isXiaoMi() => false;
 

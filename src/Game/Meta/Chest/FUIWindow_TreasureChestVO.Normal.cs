@@ -113,7 +113,7 @@ public sealed partial class FUIWindow_TreasureChestVO
         Saves.SoleSaveBox();
         SetNormalBoxStatus(ready: true);
         Saves.SubCurrency(Currency.TreasureBox, 1, false);
-        OpenNow();
+        OpenNow(NormalChestAwards);
         TeachManager.GetInstance().TreasureChestOpenFreeBtn(this);
         Log.Info($"after:{ChestCount}");
     }

@@ -6,6 +6,11 @@ public sealed partial class FUIWindow_TreasureChestVO : FUIWindowBase<UI_Treasur
     /// <summary>What the opening screen reveals.</summary>
     public List<AwardInfoPO> AwardIdList { get; } = [];
 
+    // What each kind of chest holds. The purse gets it as the chest opens, so that leaving the reveal early loses nothing.
+    private static readonly int[] NormalChestAwards = [641, 642];
+    private static readonly int[] FreeChestAwards = [643, 642];
+    private static readonly int[] DiamondChestAwards = [644, 645, 646];
+
     private static UserDataManager Saves => UserDataManager.GetInstance();
 
     private static SBox Box => Saves.GetBox();
@@ -59,8 +64,12 @@ public sealed partial class FUIWindow_TreasureChestVO : FUIWindowBase<UI_Treasur
 
     private void NotifUpdateCurrent() => _fui.m_ding.CountToPurse();
 
-    private void OpenNow()
+    private void OpenNow(int[] awardIds)
     {
+        AwardIdList.Clear();
+        AwardIdList.AddRange(awardIds.Select(Config.Row<AwardInfoPO>));
+        AwardManager.GetInstance().Award(awardIds);
+        Saves.SoleSaveCurrency();
         Global.ChangeInterface(FUIInterfaceId.TreasureChest_dakai);
         FUIManager.Instance.GetWindowById<FUIWindow_TreasureChest_dakaiVO>(FUIWindowId.TreasureChest_dakai)
             ?.PlayCoroutine(AwardIdList);
@@ -101,7 +110,7 @@ public sealed partial class FUIWindow_TreasureChestVO : FUIWindowBase<UI_Treasur
         Log.Info($"过期时间：{Time.LocalNow.AddMinutes(Config.Constants.freeboxCD)}");
         Saves.SoleSaveBox();
         InitFreeBox();
-        OpenNow();
+        OpenNow(FreeChestAwards);
     }
 
     private void InitDiamond() => ShowDiamondXH(Config.Constants.diamondboxXH);
@@ -111,6 +120,6 @@ public sealed partial class FUIWindow_TreasureChestVO : FUIWindowBase<UI_Treasur
     private void OpenItemBox()
     {
         if (Pay(Config.Constants.diamondboxXH))
-            OpenNow();
+            OpenNow(DiamondChestAwards);
     }
 }

@@ -20,8 +20,13 @@ public abstract class CurrencyPackWindow<TView>(string payId, int staticAward) :
 
     protected void Init(params UI_BJ_icon_6[] m_List_item)
     {
-        foreach (var (slot, awardId) in m_List_item.Zip(PayItem.awardIds))
-            slot.SetAward(awardId);
+        foreach (var (index, slot) in m_List_item.Index())
+        {
+            // A pay item with a single award leaves the second slot empty rather than showing a stray default.
+            slot.Visible = index < PayItem.awardIds.Count;
+            if (slot.Visible)
+                slot.SetAward(PayItem.awardIds[index]);
+        }
         RefreshAward();
         if (GameManager.isNextDate)
             UserDataManager.GetInstance().ReduceGift();

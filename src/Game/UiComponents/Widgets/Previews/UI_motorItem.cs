@@ -5,7 +5,7 @@ public sealed partial class UI_motorItem
 {
     private const int RiderTemplate = 2301;
     private const string SeatBone = "Bip001/Bip001 Pelvis/Motor";
-    private const float RiderScale = 180;
+    private const float RiderScale = 130;
     private const float RiderYaw = 150;
 
     private readonly UiModelSlot _rider = new();
@@ -33,6 +33,8 @@ public sealed partial class UI_motorItem
         inf = motorbike;
         _pay = Offers.PayItem(motorbike.payId);
         tickGuard = false;
+        m_Txt_name.Text = motorbike.name;
+        m_Text_tejia.Text = PayTexts.ShortPrice(_pay);
         bool isCoolingDown = OrmoDateUtil.CurrentMs() <= UserDataManager.GetInstance().GetMotor(motorId).cooldownStamp;
         m_tick.Visible = isCoolingDown;
         m_tryButton.Visible = !isCoolingDown;
