@@ -7,7 +7,7 @@ namespace LanternRun.Playtest;
 /// After the kit, the tour plays the real game from its first scene and saves each window where play shows it, as
 /// "windows/&lt;window name&gt;.png". The steps press the buttons through the window framework, as a player's click would.
 /// </summary>
-internal sealed class WindowTour(string folder)
+internal sealed partial class WindowTour(string folder)
 {
     /// <summary>The game's own size, so that the pictures can be laid over the layouts one to one.</summary>
     private static readonly WindowSize PictureSize = new(750, 1334);
@@ -59,6 +59,7 @@ internal sealed class WindowTour(string folder)
         new("EggUI_Open", () => IsPopup(FUIWindowId.EggUI_Open), null, SettleFrames: 120),
         new(null, () => true, () => { CloseAllPopups(); Global.ChangeInterface(FUIInterfaceId.Home); }),
         new(null, IsAtHome, null),
+        .. RoleSteps,
 
         // The first run is the guided one: its first prompt waits for a swipe.
         new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),
