@@ -21,6 +21,7 @@ internal sealed partial class WindowTour(string folder)
 
         // The first home: the guide leaves only the start button.
         new("HomeUI", IsAtHome, null, SettleFrames: 120),
+        .. RoleSteps,
 
         // The popups that the home's offers, a purchase and a failed video open, each filled as its opener fills it.
         new(null, () => true, OpenGiftPacks, SettleFrames: 1),
@@ -59,7 +60,6 @@ internal sealed partial class WindowTour(string folder)
         new("EggUI_Open", () => IsPopup(FUIWindowId.EggUI_Open), null, SettleFrames: 120),
         new(null, () => true, () => { CloseAllPopups(); Global.ChangeInterface(FUIInterfaceId.Home); }),
         new(null, IsAtHome, null),
-        .. RoleSteps,
 
         // The first run is the guided one: its first prompt waits for a swipe.
         new(null, () => true, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),

@@ -24,7 +24,7 @@ public sealed class PhoneScreen
     private static readonly Color ToastColor = Color.Hex(0x1d1230, 0.88f);
 
     private readonly StandInPhone _phone;
-    // Above every window of the game, the waiting popup of a purchase included, as a phone's own sheet would be.
+    // The interface draws its children by sorting order: a popup's wait spinner would otherwise cover the purchase sheet.
     private readonly UiPanel _layer = new() { Name = "StandInPhone", SortingOrder = int.MaxValue };
     private PhoneOverlay? _drawn;
     private UiText? _countdown;
