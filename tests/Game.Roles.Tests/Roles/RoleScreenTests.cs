@@ -1,3 +1,4 @@
+using System.Reflection;
 using LanternRun.Game.Tests.Meta;
 using LanternRun.Game.Tests.Screens;
 using static LanternRun.Game.Platform.OrmoNotifyConfig;
@@ -186,6 +187,37 @@ public class RoleScreenTests
     }
 
     [Fact]
+    public void A_free_level_is_granted_once_and_only_by_a_watched_video()
+    {
+        using var game = AtHome();
+        TurnAdsOn(game);
+        Show(game);
+        // As the readiness answer that a showing asks for; the headless game lacks the partner's switch for it.
+        game.Inside(static () => typeof(FUIWindow_JueSeShengJiVO)
+            .GetMethod("OfferFreeUpgrade", BindingFlags.Instance | BindingFlags.NonPublic)!.Invoke(Screen(), [true]));
+        int offered = game.Inside(static () => Rows().FindIndex(static row => row.isAdFree));
+        Assert.True(offered >= 0, "a ready video offers one row's next level for free");
+        int levels = StarterLevels(game);
+        foreach (int unwatched in new[] { UNIFIED_CANCEL, UNIFIED_PROCESSED, UNIFIED_FAIL })
+        {
+            AnsweringPhone.AnswerVideos(game, unwatched);
+            game.Inside(() => Rows()[offered].m_Btn_mianfei.Clicked.Raise());
+            game.RunSeconds(EntranceSeconds);
+            Assert.Equal(levels, StarterLevels(game));
+        }
+
+        AnsweringPhone.AnswerVideos(game, UNIFIED_SUCCESS);
+        game.Inside(() =>
+        {
+            Rows()[offered].m_Btn_mianfei.Clicked.Raise();
+            Rows()[offered].m_Btn_mianfei.Clicked.Raise();
+        });
+        game.RunSeconds(EntranceSeconds);
+        Assert.Equal(levels + 1, StarterLevels(game));
+        Assert.False(game.Inside(static () => Rows().Exists(static row => row.isAdFree)), "the offer ends with the level it gave");
+    }
+
+    [Fact]
     public void A_try_out_is_granted_once_by_a_watched_video_and_ends_in_the_starter_role()
     {
         using var game = AtHome();
@@ -258,6 +290,14 @@ public class RoleScreenTests
         Assert.Equal((1, 1, 0), game.Inside(static () => (Calls.Tap, Calls.Success, Calls.Fail)));
         Assert.False(game.Inside(static () => IsPopup(FUIWindowId.UIUnLockRoleEffect)));
     }
+
+    private static List<UI_jueSeShengjiu> Rows() => [.. Screen().View.m_List.Children.OfType<UI_jueSeShengjiu>()];
+
+    private static int StarterLevels(TestGame game) => game.Inside(static () =>
+    {
+        var role = UserDataManager.GetInstance().GetPlayer(Starter);
+        return role.doubleGoldLv + role.helmetLv + role.magnetLv + role.planeLv;
+    });
 
     /// <summary>Counts kept inside the game's context, where the popups run the handlers.</summary>
     private static class Calls
