@@ -21,6 +21,7 @@ internal sealed partial class WindowTour(string folder)
 
         // The first home: the guide leaves only the start button.
         new("HomeUI", IsAtHome, null, SettleFrames: 120),
+        .. RoleSteps,
 
         // The popups that the home's offers, a purchase and a failed video open, each filled as its opener fills it.
         new(null, () => true, OpenGiftPacks, SettleFrames: 1),

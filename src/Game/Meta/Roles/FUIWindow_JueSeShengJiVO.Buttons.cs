@@ -22,7 +22,9 @@ public sealed partial class FUIWindow_JueSeShengJiVO
         bool isOwned = HomeRoles.IsOwned(role.id);
         _fui.m_BtnAnima.Visible = false;
         _fui.m_Btn_HaveSelelct.Title = "已出场";
-        _fui.m_btnTry.m_icon.Url = UiIcons.Game(TryIconOf(role.id) ?? role.uiIcon);
+        // The pack roles show their own face on the try button; the others keep what it showed last.
+        if (TryIconOf(role.id) is { } tryIcon)
+            _fui.m_btnTry.m_icon.Url = UiIcons.Game(tryIcon);
         if (isOwned)
             ShowOwnedButtons();
         else

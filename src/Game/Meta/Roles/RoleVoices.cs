@@ -1,29 +1,59 @@
 namespace LanternRun.Game.Meta;
 
-/// <summary>What the roles say on the role screen. One speaks at a time; a role of type 4 has no voice.</summary>
+/// <summary>
+/// What the roles say on the role screen, by voice set: role types 1, 2 and 3 speak as Pelomir, Mavo and Torvik; a role
+/// of type 4 has no voice. One speaks at a time.
+/// </summary>
 public sealed class RoleVoices
 {
-    private static readonly SoundId[] Prepared = [SoundId.pelomir_prepared, SoundId.mavo_prepared, SoundId.torvik_prepared];
-    private static readonly SoundId[] Selected = [SoundId.pelomir_selected, SoundId.mavo_selected, SoundId.torvik_selected];
+    private const int Pelomir = 1;
+    private const int Mavo = 2;
+    private const int Torvik = 3;
 
-    private SoundNode? _speaking;
+    private SoundNode? pelomirPrepared;
+    private SoundNode? mavoPrepared;
+    private SoundNode? torvikPrepared;
+    private SoundNode? pelomirSelected;
+    private SoundNode? mavoSelected;
+    private SoundNode? torvikSelected;
 
     /// <summary>The role has come to the centre of the carousel.</summary>
-    public void PlayPrepared(PlayerInfoPO role) => Play(Prepared, role.type);
+    public void PlayPrepared(PlayerInfoPO role)
+    {
+        Stop();
+        switch (role.type)
+        {
+            case Pelomir: pelomirPrepared = AudioManager.PlaySound(SoundId.pelomir_prepared); break;
+            case Mavo: mavoPrepared = AudioManager.PlaySound(SoundId.mavo_prepared); break;
+            case Torvik: torvikPrepared = AudioManager.PlaySound(SoundId.torvik_prepared); break;
+        }
+    }
 
-    public void PlaySelected(PlayerInfoPO role) => Play(Selected, role.type);
+    public void PlaySelected(PlayerInfoPO role)
+    {
+        Stop();
+        switch (role.type)
+        {
+            case Pelomir: pelomirSelected = AudioManager.PlaySound(SoundId.pelomir_selected); break;
+            case Mavo: mavoSelected = AudioManager.PlaySound(SoundId.mavo_selected); break;
+            case Torvik: torvikSelected = AudioManager.PlaySound(SoundId.torvik_selected); break;
+        }
+    }
 
     public void Stop()
     {
-        if (_speaking.IfAlive() is { isRelease: false } voice)
-            voice.Release();
-        _speaking = null;
+        Release(ref pelomirPrepared);
+        Release(ref mavoPrepared);
+        Release(ref torvikPrepared);
+        Release(ref pelomirSelected);
+        Release(ref mavoSelected);
+        Release(ref torvikSelected);
     }
 
-    private void Play(SoundId[] voices, int roleType)
+    private static void Release(ref SoundNode? voice)
     {
-        Stop();
-        if (roleType >= 1 && roleType <= voices.Length)
-            _speaking = AudioManager.PlaySound(voices[roleType - 1]);
+        if (voice.IfAlive() is { isRelease: false } speaking)
+            speaking.Release();
+        voice = null;
     }
 }
