@@ -1,5 +1,4 @@
 using System.Reflection;
-using LanternRun.Game.Tests.Meta;
 using LanternRun.Game.Tests.Screens;
 using static LanternRun.Game.Platform.OrmoNotifyConfig;
 using static LanternRun.Game.Tests.Roles.RoleScreen;
