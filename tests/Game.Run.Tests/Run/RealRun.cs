@@ -7,7 +7,7 @@ using LanternRun.Playtest;
 namespace LanternRun.Game.Tests.Run;
 
 /// <summary>
-/// A run of the real lantern town, from the home's start button through the tutorial and on, played at a frame rate of
+/// A run of the real lantern town, from the home's start button on, played at a frame rate of
 /// the test's choosing with the finger's strokes going through the real input queue. Every frame is written down.
 /// </summary>
 public static class RealRun
@@ -15,15 +15,24 @@ public static class RealRun
     /// <summary>How long a flick of the finger takes, at any frame rate: as the host's own swipe at sixty frames a second.</summary>
     private const float FlickSeconds = HeadlessHost.SwipeFrames / 60f;
 
-    /// <summary>Boots a first start, chooses the quality, and plays the tutorial through at sixty frames a second.</summary>
+    /// <summary>
+    /// Boots a player who has had the tutorial, chooses the quality, and presses start: a run whose pieces are drawn at
+    /// random, where the tutorial's are laid in a fixed order.
+    /// </summary>
     public static TestGame Start(int seed, bool isHighQuality = true)
     {
         var game = TestGame.Start(Saves.FirstStart, seed);
         try
         {
             game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, 30);
-            game.Inside(() => UserDataManager.GetInstance().SetGameSetting(SettingType.quality, isHighQuality ? 1 : 0));
-            FirstRun.ThroughTheTutorial(game);
+            game.Inside(() =>
+            {
+                TeachManager.GetInstance().SetTeachId(TeachId.Finish);
+                UserDataManager.GetInstance().SetGameSetting(SettingType.quality, isHighQuality ? 1 : 0);
+            });
+            game.RunUntilShown("Btn_kaishi", 30);
+            game.Click("Btn_kaishi");
+            game.RunUntil(static () => GameManager.IsRun() && Time.Scale > 0 && PlayerManager.GetInstance().GetPlayerCtrl()?.CurrentState is PlayerEntityRun, 30);
             return game;
         }
         catch
@@ -37,7 +46,10 @@ public static class RealRun
     /// Plays for some seconds at a frame rate. Without a script the autopilot steers, and its moves come back as pairs of
     /// frame and direction; with one, exactly the script's moves are made, in the frames it names.
     /// </summary>
-    /// <returns>A line a frame (runner x, y, z, state, coins, score, crashes so far), the moves, and the crashes.</returns>
+    /// <returns>
+    /// A line a frame (runner x, y, z, state, coins, score, crashes so far, the last piece laid and the things on the track),
+    /// the moves, and the crashes.
+    /// </returns>
     public static (string Trace, int[] Moves, int Crashes) Play(HeadlessHost host, int framesPerSecond, double seconds, int[]? script = null, Action? everyFrame = null)
     {
         float frame = 1f / framesPerSecond;
@@ -60,8 +72,9 @@ public static class RealRun
             if (isDown && !wasDown)
                 crashes++;
             wasDown = isDown;
+            var track = TerrainManagerV3.GetInstance().ShowTerrains;
             trace.Append(CultureInfo.InvariantCulture,
-                $"{at.X:R} {at.Y:R} {at.Z:R} {runner.CurrentState?.GetType().Name} {game.GetGameCurrency(Currency.Gold)} {game.CurGameScore} {crashes}\n");
+                $"{at.X:R} {at.Y:R} {at.Z:R} {runner.CurrentState?.GetType().Name} {game.GetGameCurrency(Currency.Gold)} {game.CurGameScore} {crashes} {track.LastOrDefault()?.terrain.TerrainId} {track.Sum(piece => piece.terrain.ChildDic.Count)}\n");
         }
 
         void Flick(SwipeDirection direction)
