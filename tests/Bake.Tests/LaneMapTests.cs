@@ -133,6 +133,16 @@ public sealed class LaneMapTests : IDisposable
     }
 
     [Fact]
+    public void A_slide_too_soon_after_a_hole_in_its_lane_is_refused()
+    {
+        _content.Write("levels/legend.yaml", "\"^\": {id: 100, pass: slide}\n");
+
+        Assert.Equal(
+            ["level_1.yaml(19): this is to be slid under too soon after the hole on line 22, in the same lane: the runner is still in the air over it"],
+            ContentFolder.Describe(BakeContext(". . .\n. ^ .\n. . .\n. . .\n. H .\n. . .")));
+    }
+
+    [Fact]
     public void A_hole_needs_a_floor_under_it()
     {
         var context = BakeContext(". . .\n. . .\n. H .\n. . .\n. . .\n. . .", dress: "[]");

@@ -15,6 +15,9 @@ public static class Autopilot
     /// <summary>Seconds ahead at which each move is made.</summary>
     private const float JumpLead = 0.3f;
     private const float SlideLead = 0.22f;
+
+    /// <summary>Added to the slide's lead in the air, where the down flick first has to bring the runner to the ground.</summary>
+    private const float DropLead = 0.2f;
     private const float TurnLead = 0.75f;
 
     private enum Answer
@@ -46,7 +49,7 @@ public static class Autopilot
         {
             case Answer.Jump when distance < speed * JumpLead && distance > 1:
                 return SwipeDirection.Up;
-            case Answer.Slide when distance < speed * SlideLead && distance > 0.5f:
+            case Answer.Slide when distance < speed * (runner.IsGrounded() ? SlideLead : SlideLead + DropLead) && distance > 0.5f:
                 return SwipeDirection.Down;
             case Answer.GoRound when distance < speed * TurnLead && isSettled:
                 return BestSide(things, lane, z, speed);

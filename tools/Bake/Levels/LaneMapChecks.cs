@@ -132,7 +132,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
         }
     }
 
-    /// <summary>Something to go round may not stand right behind a jump or a slide in the same lane.</summary>
+    /// <summary>Something to go round may not stand right behind a jump or a slide in the same lane, nor a slide right behind a hole.</summary>
     private void CheckRecovery()
     {
         for (int row = 0; row < map.Rows.Count; row++)
@@ -150,6 +150,13 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
                     if (map.PassageAt(after, lane) == Passage.Block)
                     {
                         Refuse(after, $"this stands too soon after the jump or slide on line {map.Rows[row].Line}, in the same lane: the runner cannot go round it yet");
+                        break;
+                    }
+
+                    // Reached only by dropping out of the jump, where a drop a moment early falls into the hole.
+                    if (map.PassageAt(row, lane) == Passage.Hole && map.PassageAt(after, lane) == Passage.Slide)
+                    {
+                        Refuse(after, $"this is to be slid under too soon after the hole on line {map.Rows[row].Line}, in the same lane: the runner is still in the air over it");
                         break;
                     }
                 }
