@@ -36,7 +36,7 @@ internal sealed record Building(string Name, float Width, float Depth, Paint Roo
             int course = brick / 4, column = brick % 4;
             float share = (column + (course % 2) * 0.5f - 1.5f) / 4;
             float height = Course * (course + 0.5f);
-            var block = RoundedBox(0.34f, Course - 0.02f, length / 4 - 0.03f, 0.04f);
+            var block = Box(0.34f, Course - 0.02f, length / 4 - 0.03f);
             return isAlongZ ? block.At(0, height, share * length) : block.Turned(0, 90, 0).At(share * length, height, 0);
         });
         var back = Row(width, 4, isAlongZ: true).At(-depth / 2, 0, 0);

@@ -38,13 +38,13 @@ internal static class BuildingKit
     {
         var dice = new Random(seed);
         float Spread(float across) => ((float)dice.NextDouble() - 0.5f) * across;
-        var bricks = Many(9, _ => RoundedBox(0.5f, 0.26f, 0.3f, 0.06f)
+        var bricks = Many(9, _ => Box(0.5f, 0.26f, 0.3f)
             .Turned(Spread(40), Spread(360), Spread(40))
             .At(Spread(depth * 0.7f), 0.22f, Spread(width * 0.7f))).Painted(0xC8694A, 0xE08A5E);
         var heap = Blob(0.9f, 0.45f, 0.8f, 12).At(-depth * 0.15f, 0.1f, width * 0.18f).Painted(Stone.Darker(0.2f), Stone);
         var beam = RoundedBox(0.26f, 0.26f, 2.2f, 0.06f).Turned(8, 25, 14).At(-depth * 0.1f, 0.45f, -width * 0.12f).Painted(Wood, Wood.Lighter(0.2f));
         var post = RoundedBox(0.3f, 1.1f, 0.3f, 0.06f).Turned(0, 0, 12).At(-depth * 0.3f, 0.55f, -width * 0.32f).Painted(Wood);
-        var tiles = Many(4, tile => Roof(0.7f, 0.5f, 0.1f, 0, 0.05f).Turned(Spread(30), Spread(360), Spread(30))
+        var tiles = Many(5, tile => Box(0.6f, 0.06f, 0.45f).Turned(Spread(30), Spread(360), Spread(30))
             .At(Spread(depth * 0.5f), 0.35f, Spread(width * 0.5f))).Painted(0x52B8A6, 0x2E8C8A);
         return Group(bricks, heap, beam, post, tiles);
     }
@@ -55,7 +55,7 @@ internal static class BuildingKit
         var posts = Many(2, post => Cylinder(0.08f, 1.5f, 8, 0.03f).At(0, 0, post == 0 ? -0.45f : 0.45f)).Painted(Wood);
         var board = RoundedBox(0.12f, 0.75f, 1.3f, 0.08f).At(0, 1.2f, 0).Painted(Red, Red.Lighter(0.15f));
         var frame = RoundedBox(0.1f, 0.85f, 1.4f, 0.1f).At(-0.03f, 1.2f, 0).Painted(Gold);
-        var hammer = (RoundedBox(0.06f, 0.42f, 0.08f, 0.03f).At(0, -0.08f, 0) + RoundedBox(0.07f, 0.15f, 0.32f, 0.05f).At(0, 0.15f, 0))
+        var hammer = (Box(0.06f, 0.42f, 0.08f).At(0, -0.08f, 0) + Box(0.07f, 0.15f, 0.32f).At(0, 0.15f, 0))
             .Turned(-35, 0, 0).At(0.09f, 1.2f, 0).Painted(Gold.Lighter(0.3f)).Glossy(0.6f);
         return Group(posts, frame, board, hammer);
     }
@@ -103,7 +103,7 @@ internal static class BuildingKit
     /// <summary>Stacked bricks and a pail of mortar, for the building site.</summary>
     public static Shape Materials()
     {
-        var bricks = Many(6, brick => RoundedBox(0.5f, 0.24f, 0.28f, 0.05f).At(0, 0.12f + 0.24f * (brick / 3), -0.3f + 0.3f * (brick % 3)))
+        var bricks = Many(6, brick => Box(0.5f, 0.24f, 0.28f).At(0, 0.12f + 0.24f * (brick / 3), -0.3f + 0.3f * (brick % 3)))
             .Painted(0xC8694A, 0xE08A5E);
         var pail = Lathe([(0, 0), (0.22f, 0), (0.27f, 0.38f), (0.24f, 0.38f), (0, 0.3f)], 12).At(0, 0, 0.8f).Painted(0x7D8A99, 0xA3B1C0);
         var mortar = Cylinder(0.23f, 0.04f, 12).At(0, 0.3f, 0.8f).Painted(0xE8E0D0);

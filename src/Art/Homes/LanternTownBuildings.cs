@@ -137,8 +137,9 @@ internal static class LanternTownBuildings
             parts.Add(TiledRoof(roofWidth, roofDepth, 0.55f, Blue, BlueLight, isGilded: grade > 0, upturn: 0.6f).At(0, y + wall, 0));
             if (grade > 0)
             {
-                parts.Add(Many(4, corner => PaperLantern.Shape(0.3f)
-                    .At((corner < 2 ? 1 : -1) * (roofDepth / 2 - 0.05f), y + wall + 0.05f, (corner % 2 == 0 ? 1 : -1) * (roofWidth / 2 - 0.15f))));
+                // Only at the front corners: the camera never sees the back ones.
+                parts.Add(Many(2, corner => PaperLantern.Shape(0.3f)
+                    .At(roofDepth / 2 - 0.05f, y + wall + 0.05f, (corner == 0 ? 1 : -1) * (roofWidth / 2 - 0.15f))));
             }
 
             y += wall + 0.35f;
@@ -183,6 +184,10 @@ internal static class LanternTownBuildings
                 .Painted(pillarPaint),
             RoundedBox(0.3f, 0.35f, width, 0.1f).At(front, Stage + Pillars, 0).Painted(Red, ScarletLight),
             TiledRoof(width + 0.9f, Depth + 0.8f, 1.1f, Purple, PurpleLight, isGilded: grade > 0, upturn: 0.7f).At(0, Stage + Pillars + 0.15f, 0),
+            // Benches for the audience in front.
+            Many(2, bench => RoundedBox(0.45f, 0.12f, 1.2f, 0.05f).At(Depth / 2 + 1.1f, 0.45f, (bench == 0 ? -1 : 1) * 1.1f)
+                + Many(2, leg => Box(0.35f, 0.45f, 0.1f).At(Depth / 2 + 1.1f, 0.22f, (bench == 0 ? -1 : 1) * 1.1f + (leg == 0 ? -0.45f : 0.45f))))
+                .Painted(Wood, Wood.Lighter(0.25f)),
         };
         if (grade > 0)
         {

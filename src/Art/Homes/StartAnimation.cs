@@ -32,7 +32,7 @@ internal static class StartAnimation
     public const float Seconds = RunAt + 0.3f;
 
     /// <summary>On the road in front of the home, toward the end the run goes, clear of the hero's way onto the track.</summary>
-    public static readonly Vector3 CarPlace = new(0.4f, 0, 35.5f);
+    public static readonly Vector3 CarPlace = new(0.4f, 0, 34.8f);
 
     /// <summary>A toy of a car, small enough to leave the home's picture to the buildings.</summary>
     private const float CarScale = 0.8f;
