@@ -7,7 +7,7 @@ namespace LanternRun.Playtest;
 /// After the kit, the tour plays the real game from its first scene and saves each window where play shows it, as
 /// "windows/&lt;window name&gt;.png". The steps press the buttons through the window framework, as a player's click would.
 /// </summary>
-internal sealed class WindowTour(string folder)
+internal sealed partial class WindowTour(string folder)
 {
     /// <summary>The game's own size, so that the pictures can be laid over the layouts one to one.</summary>
     private static readonly WindowSize PictureSize = new(750, 1334);
@@ -46,6 +46,7 @@ internal sealed class WindowTour(string folder)
         // From home to the building upgrades, a shortage offer, and the eggs with one ready to open; then back home.
         new(null, () => true, () => Global.ChangeInterface(FUIInterfaceId.HomeUpgrade)),
         new("HomeUpgrade", () => IsShown(FUIWindowId.HomeUpgrade), null, SettleFrames: 90),
+        .. BuildingSteps(),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup<FUIWindow_JianzhushengjiVO>(FUIWindowId.Jianzhushengji).Initialize(FUIWindow_JianzhushengjiVO.BuildingPack, null)),
         new("Jianzhushengji", () => IsPopup(FUIWindowId.Jianzhushengji), null),
         new(null, () => true, () => { CloseAllPopups(); FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.Mianfeijianzao); }),

@@ -15,6 +15,9 @@ internal static class BuildAnimation
     /// <summary>The whole step, over before the upgrade screen's score flies from the building 1.49 s after the work.</summary>
     public const float Seconds = 3.4f;
 
+    /// <summary>How far into its build step a new level first shows.</summary>
+    public const float AppearsAfter = RevealSeconds + PopDelay;
+
     public const string DustName = "Dust";
     public const string CloudName = "Cloud";
     public const string SparkleName = "Sparkle";
@@ -51,7 +54,7 @@ internal static class BuildAnimation
     /// <summary>The emitters that the steps switch on: each fires when it is shown and is cleared when the step ends.</summary>
     public static void AddEffects(SceneObject building, float width, float height)
     {
-        building.AddChild(DustName).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.Dust, 14, 1.1f, 1.6f, 0.7f) with
+        building.AddChild(DustName).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.Dust, 12, 1.7f, 1.4f, 0.9f) with
         {
             Loops = false,
             Duration = RevealSeconds,
@@ -74,7 +77,7 @@ internal static class BuildAnimation
     {
         const float Reveal = RevealSeconds / Seconds;
         float squashEnd = (RevealSeconds + SquashSeconds) / Seconds;
-        float popStart = (RevealSeconds + PopDelay) / Seconds;
+        float popStart = AppearsAfter / Seconds;
         float sparkleStart = (RevealSeconds + SparkleDelay) / Seconds;
         var step = new Clip(StepName(level), Seconds);
         for (int other = 0; other < levels; other++)

@@ -14,12 +14,15 @@ public static class HomeTemplates
     private const int Stretches = 2;
 
     /// <summary>Back from the far pavement across a yard, as far as the home's camera must be to see all four side by side.</summary>
-    private const float PlotX = -17;
+    private const float PlotX = -18;
 
     /// <summary>The plots are spread about the hero's place in the home, at z -11, where the home's camera looks.</summary>
     private const float MiddleZ = 32;
 
-    private const float PlotSpacing = 3.45f;
+    private const float PlotSpacing = 2.95f;
+
+    /// <summary>The buildings are drawn a little under size, so that the camera's narrow picture holds all four.</summary>
+    private const float PlotScale = 0.88f;
 
     /// <summary>The outer plots turn a little toward the camera, which sees them from the side.</summary>
     private const float OuterTurn = 12;
@@ -34,7 +37,7 @@ public static class HomeTemplates
 
     private static readonly Mesh Street = Model(LanternTown.Street);
     private static readonly Mesh Buildings = Model(LanternTown.Buildings);
-    private static readonly Mesh HomeBuildings = Model(() => LanternTown.Buildings(PlotsFrom, PlotsTo) + LanternTown.PlotsBackdrop(PlotsFrom, PlotsTo, PlotX - 2.6f));
+    private static readonly Mesh HomeBuildings = Model(() => LanternTown.Buildings(PlotsFrom, PlotsTo) + LanternTown.PlotsBackdrop(PlotsFrom, PlotsTo, PlotX - 2.4f));
     private static readonly Mesh[][] Levels = [.. LanternTownBuildings.All.Select(building =>
         Enumerable.Range(0, Building.Levels).Select(level => Model(() => building.Level(level))).ToArray())];
 
@@ -100,12 +103,15 @@ public static class HomeTemplates
         float across = plot - (plots - 1) / 2f;
         var node = entries.AddChild($"Plot{plot + 1}", new Vector3(PlotX, 0, MiddleZ + PlotSpacing * across));
         node.Transform.LocalEulerAngles = new Vector3(0, MathF.Abs(across) > 1 ? -MathF.Sign(across) * OuterTurn : 0, 0);
+        node.Transform.LocalScale = new Vector3(PlotScale);
         var lvScript = node.Add<HomeLvScript>();
         var building = node.AddChild("Building");
         for (int level = 0; level < levels.Length; level++)
         {
             var model = building.AddModel(BuildAnimation.LevelName(level), levels[level]);
             model.SetActive(level == 0);
+            if (level > 0)
+                model.Add(new HomeLvNodeDelayTime { delayTime = BuildAnimation.AppearsAfter });
         }
 
         BuildAnimation.AddEffects(building, design.Width, 4);

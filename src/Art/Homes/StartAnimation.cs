@@ -31,8 +31,11 @@ internal static class StartAnimation
 
     public const float Seconds = RunAt + 0.3f;
 
-    /// <summary>On the road in front of the home, toward the end the run goes, clear of the hero's way onto the track.</summary>
-    public static readonly Vector3 CarPlace = new(0.4f, 0, 34.8f);
+    /// <summary>
+    /// On the road just past the right edge of the home's picture, which holds no room for it beside the hero, and clear of the
+    /// hero's way onto the track: the camera finds it as it swings round behind the hero.
+    /// </summary>
+    public static readonly Vector3 CarPlace = new(0.4f, 0, 38.2f);
 
     /// <summary>A toy of a car, small enough to leave the home's picture to the buildings.</summary>
     private const float CarScale = 0.8f;
@@ -47,7 +50,7 @@ internal static class StartAnimation
     /// <summary>From inside the car to the middle lane, well ahead of where the hero joins the track.</summary>
     private static readonly Vector3 LeapFrom = new(0, 1, 0);
 
-    private static readonly Vector3 LeapTo = new Vector3(-CarPlace.X, 0, 11) / CarScale;
+    private static readonly Vector3 LeapTo = new Vector3(-CarPlace.X, 0, 8.3f) / CarScale;
 
     private static readonly Paint Body = 0x7A4FD0;
     private static readonly Paint BodyLight = 0xA27BF0;
