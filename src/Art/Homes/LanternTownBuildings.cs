@@ -65,7 +65,7 @@ internal static class LanternTownBuildings
             parts.Add(Window(0.7f, 0.7f).At(Depth / 2 - 0.98f, UpperAt + 0.85f, -0.5f));
             parts.Add(Window(0.7f, 0.7f).At(Depth / 2 - 0.98f, UpperAt + 0.85f, 0.5f));
             parts.Add(TiledRoof(Width - 0.3f, Depth - 0.5f, 1, Teal, TealLight, isGilded: true).At(-0.3f, UpperAt + Upper, 0));
-            parts.Add(Teapot(Gold).Scaled(1.3f).At(-0.3f, UpperAt + Upper + 1.05f, 0));
+            parts.Add(Teapot(Gold, isHung: false).Scaled(1.3f).At(-0.3f, UpperAt + Upper + 1.05f, 0));
             parts.Add(Parasol(Gold).At(Depth / 2 + 1.2f, 0, 1.3f));
             parts.Add(Flag(4.6f, Red).At(Depth / 2 + 0.2f, 0, -Width / 2 - 0.2f));
             parts.Add(Flag(4.6f, Red).At(Depth / 2 + 0.2f, 0, Width / 2 + 0.2f));
@@ -202,7 +202,7 @@ internal static class LanternTownBuildings
             const float UpperAt = Stage + Pillars + 0.9f;
             parts.Add(Walls(width - 1.6f, Depth - 1.6f, 1.2f, Purple.Lighter(0.5f), Gold).At(-0.2f, UpperAt, 0));
             parts.Add(TiledRoof(width - 0.5f, Depth - 0.6f, 0.9f, Purple, PurpleLight, isGilded: true, upturn: 0.7f).At(-0.2f, UpperAt + 1.2f, 0));
-            parts.Add(Plaque(1.6f, 0.55f).At(Depth / 2 - 0.6f, UpperAt + 0.6f, 0));
+            parts.Add(Plaque(1.6f, 0.55f).At(-0.2f + (Depth - 1.6f) / 2 + 0.06f, UpperAt + 0.6f, 0));
             parts.Add(Drum().At(-0.3f, Stage, 0.7f));
             parts.Add(Many(2, side => PaperLantern.Shape(0.6f).At(front + 0.25f, Stage + Pillars - 0.6f, (side == 0 ? -1 : 1) * (width / 2 - 0.2f))));
             parts.Add(Many(2, side => Ball(0.28f, 10).At(0.2f, UpperAt + 2.25f, (side == 0 ? -1 : 1) * 0.9f)).Painted(Gold).Glossy(0.8f));
@@ -211,14 +211,16 @@ internal static class LanternTownBuildings
         return Group(parts);
     }
 
-    private static Shape Teapot(Paint paint)
+    /// <summary>A teapot for a sign: hung from a bracket toward -x over a door, or standing on a roof.</summary>
+    private static Shape Teapot(Paint paint, bool isHung = true)
     {
         var body = Blob(0.38f, 0.3f, 0.38f, 14).At(0, 0, 0).Painted(paint.Darker(0.1f), paint);
         var lid = Cylinder(0.16f, 0.08f, 10).At(0, 0.26f, 0) + Ball(0.07f, 8).At(0, 0.38f, 0);
         var spout = Tube(t => new Vector3(0, -0.05f + 0.3f * t * t, -0.3f - 0.3f * t), t => 0.08f - 0.03f * t, 8, 6);
         var handle = Torus(0.2f, 0.045f, 14, 5).Turned(90, 0, 0).At(0, 0.02f, 0.36f);
         var hook = Rod(new Vector3(0, 0.3f, 0), new Vector3(0, 0.75f, 0), 0.03f, 4) + Rod(new Vector3(0, 0.75f, 0), new Vector3(-0.6f, 0.75f, 0), 0.04f, 5);
-        return Group(body, (lid + spout + handle).Painted(paint.Darker(0.2f)), hook.Painted(Wood));
+        var teapot = Group(body, (lid + spout + handle).Painted(paint.Darker(0.2f)));
+        return isHung ? teapot + hook.Painted(Wood) : teapot;
     }
 
     private static Shape Parasol(Paint canopy)
