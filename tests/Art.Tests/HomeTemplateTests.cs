@@ -1,20 +1,106 @@
 using LanternRun.Art.Homes;
+using LanternRun.Art.Kit;
 
 namespace LanternRun.Art.Tests;
 
 public class HomeTemplateTests : EngineTest
 {
+    /// <summary>Where the hero joins the track at the end of its walk from the home.</summary>
+    private const float HeroOnTrackZ = -1;
+
+    private const int LevelMax = FUIWindow_HomeUpgradeVO.LEVEL_MAX;
+
+    public HomeTemplateTests() => ArtCatalog.Register();
+
     [Fact]
-    public void The_start_animation_knocks_the_car_over_starts_the_run_and_only_then_lets_the_rival_out()
+    public void Every_home_has_four_entries_with_six_levels_five_build_steps_and_the_builder_s_points()
     {
-        var turnover = new SceneObject("Turnover");
-        var animator = turnover.Add(new Animator(HomeTemplates.Turnover()));
-        var heard = turnover.Add<Recorder>();
+        foreach (string name in HomeTemplates.TemplateNames)
+        {
+            var entries = Bound(Prototype("Homes/" + name))[0]!;
+            Assert.Equal(4, entries.Transform.Children.Count);
+            foreach (var plot in entries.Transform.Children)
+            {
+                Assert.NotNull(plot.Owner.Get<HomeLvScript>());
+                var animator = plot.Owner.GetInTree<Animator>()!;
+                var states = animator.Graph.States.Select(state => state.Name).ToHashSet();
+                for (int level = 0; level <= LevelMax; level++)
+                {
+                    Assert.Contains($"level_{level}", states);
+                    Assert.NotNull(animator.Transform.Find($"level_{level}")?.Owner.Get<MeshView>());
+                    if (level > 0)
+                    {
+                        Assert.Contains($"{level - 1}_to_{level}", states);
+                        Assert.NotNull(animator.Transform.Find($"delay_{level}"));
+                    }
+                }
+
+                Assert.NotNull(animator.Transform.Find("hero_point"));
+            }
+        }
+    }
+
+    [Fact]
+    public void Each_level_of_a_building_has_more_to_it_than_the_last_and_the_finished_ones_grow_taller()
+    {
+        foreach (var building in LanternTownBuildings.All)
+        {
+            var levels = Enumerable.Range(0, Building.Levels).Select(level => Shapes.Bake(building.Level(level))).ToArray();
+            for (int level = 1; level < levels.Length; level++)
+            {
+                Assert.True(levels[level].Indices.Length > levels[level - 1].Indices.Length,
+                    $"Level {level} of the {building.Name} has no more triangles than the level before: {string.Join(", ", levels.Select(l => l.Indices.Length / 3))}.");
+            }
+
+            float Height(int level) => levels[level].Bounds.Size.Y;
+            Assert.True(Height(1) > Height(0) && Height(4) >= Height(3) && Height(5) > 1.2f * Height(3),
+                $"The {building.Name} does not rise from its plot and then to a grand height: {string.Join(", ", levels.Select(level => level.Bounds.Size.Y))}.");
+            Assert.All(levels, level => Assert.InRange(level.Bounds.Min.Y, -0.01f, 0.01f));
+        }
+    }
+
+    [Fact]
+    public void A_build_step_shows_the_old_level_while_the_builder_works_then_the_new_one_and_rests_there_before_the_score_flies()
+    {
+        // The upgrade screen sends its score from the building this long after the builder's work.
+        const float ScoreFliesAfter = 1.49f;
+        var plot = Instance("Homes/LanternTown").Transform.FindDescendant("Plot1")!;
+        var animator = plot.Owner.GetInTree<Animator>()!;
+        bool IsShown(int level) => animator.Transform.Find($"level_{level}")!.Owner.IsActive;
+        Play(1);
+        Assert.True(IsShown(0) && !IsShown(1));
+
+        for (int level = 1; level <= LevelMax; level++)
+        {
+            animator.Play($"{level - 1}_to_{level}");
+            Play(Frames(BuildAnimation.RevealSeconds) - 6);
+            Assert.True(IsShown(level - 1) && !IsShown(level), $"The step to level {level} shows the new level before the work is done.");
+            Play(Frames(ScoreFliesAfter) + 6);
+            Assert.True(animator.IsIn($"level_{level}"), $"The step to level {level} is still in {animator.StateName} when the score flies.");
+            Assert.True(IsShown(level) && Enumerable.Range(0, LevelMax + 1).Count(IsShown) == 1);
+            Assert.All([BuildAnimation.DustName, BuildAnimation.CloudName, BuildAnimation.SparkleName],
+                effect => Assert.False(animator.Transform.Find(effect)!.Owner.IsActive, $"The {effect} stays on after the step."));
+        }
+    }
+
+    [Fact]
+    public void The_start_animation_breaks_the_car_starts_the_run_once_and_only_then_lets_the_rival_out_ahead_of_the_hero()
+    {
+        var turnover = new SceneObject("Turnover").Add(new Animator(HomeTemplates.Turnover()));
+        var heard = turnover.Owner.Add<Recorder>();
+        var home = Instance("Homes/LanternTown");
+        home.Transform.Position = HomeControl.RestPosition;
+        var (car, rivalPoint) = (Bound(home)[2]!.Get<Animator>()!, Bound(home)[3]!.Transform);
         Play(10);
         Assert.Empty(heard.Events);
 
-        animator.Play("StartGameAnimation");
-        Play(3 * 60);
+        turnover.Play("StartGameAnimation");
+        Play(3 * 60, () =>
+        {
+            // What the home does on the car's cue.
+            if (heard.Events.LastOrDefault() == NotifName.ANI_PlayCarDestroy && !car.IsIn("fall"))
+                car.Play("fall");
+        });
 
         string[] expected =
         [
@@ -22,30 +108,23 @@ public class HomeTemplateTests : EngineTest
             EnemyManager.NOTIF_ANI_ENEMY_RUSH_OUT, EnemyManager.NOTIF_ANI_ENEMY_RUN,
         ];
         Assert.Equal(expected, heard.Events);
-        Assert.True(animator.IsIn("StartNormalAnimation"));
+        Assert.True(turnover.IsIn("StartNormalAnimation"));
+        Assert.InRange(rivalPoint.Position.X, -0.1f, 0.1f);
+        Assert.InRange(rivalPoint.Position.Y, -0.1f, 0.1f);
+        Assert.True(rivalPoint.Position.Z > HeroOnTrackZ + 3, $"The rival lands at z {rivalPoint.Position.Z}, not ahead of the hero.");
     }
 
-    [Fact]
-    public void A_building_grows_from_each_level_to_the_next_and_then_rests_at_the_new_one()
+    private static int Frames(float seconds) => (int)MathF.Ceiling(seconds / Frame);
+
+    private static SceneObject Prototype(string path) =>
+        (AssetStore.Load<Template>(path) ?? throw new InvalidOperationException($"Nothing is offered at {path}.")).Prototype;
+
+    private static SceneObject Instance(string path) => AssetStore.Load<Template>(path)!.Instantiate();
+
+    private static IReadOnlyList<SceneObject?> Bound(SceneObject root)
     {
-        var building = new SceneObject("Building");
-        building.AddChild("Model");
-        var animator = building.Add(new Animator(HomeTemplates.PlotGraph()));
-        Play(1);
-        Assert.False(building.Transform.Find("Model")!.Owner.IsActiveInTree, "A plot at level 0 shows its building.");
-
-        float lastHeight = 0;
-        for (int level = 1; level <= FUIWindow_HomeUpgradeVO.LEVEL_MAX; level++)
-        {
-            animator.Play($"{level - 1}_to_{level}");
-            Play(2 * 60);
-
-            Assert.True(animator.IsIn($"level_{level}"), $"The step to level {level} ends in {animator.StateName}.");
-            var model = building.Transform.Find("Model")!;
-            Assert.True(model.Owner.IsActiveInTree);
-            Assert.True(model.LocalScale.Y > lastHeight, $"Level {level} is no taller than the one before.");
-            lastHeight = model.LocalScale.Y;
-        }
+        var container = root.Get<DynamicScriptContainer>()!;
+        return [.. Enumerable.Range(0, container.Count).Select(index => { container.BindingObject(index, out var part); return part; })];
     }
 
     private sealed class Recorder : Component, IMessageReceiver

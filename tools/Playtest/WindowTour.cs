@@ -47,6 +47,7 @@ internal sealed partial class WindowTour(string folder)
         // From home to the building upgrades, a shortage offer, and the eggs with one ready to open; then back home.
         new(null, () => true, () => Global.ChangeInterface(FUIInterfaceId.HomeUpgrade)),
         new("HomeUpgrade", () => IsShown(FUIWindowId.HomeUpgrade), null, SettleFrames: 90),
+        .. BuildingSteps(),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup<FUIWindow_JianzhushengjiVO>(FUIWindowId.Jianzhushengji).Initialize(FUIWindow_JianzhushengjiVO.BuildingPack, null)),
         new("Jianzhushengji", () => IsPopup(FUIWindowId.Jianzhushengji), null),
         new(null, () => true, () => { CloseAllPopups(); FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.Mianfeijianzao); }),

@@ -1,0 +1,207 @@
+using LanternRun.Art.Kit;
+using LanternRun.Art.Props;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Homes;
+
+/// <summary>
+/// The pieces that a home's buildings are put together from. A building stands on y = 0 about the origin with its front
+/// toward +x, where the home's camera is, and its width along z. The first three levels of every building share a story:
+/// a cleared plot with rubble and a sign, then scaffolding, then a shed; only from the fourth on does each look like itself.
+/// </summary>
+internal static class BuildingKit
+{
+    public static readonly Paint Red = 0xD93A30;
+    public static readonly Paint Cream = 0xFFF3E0;
+    public static readonly Paint Gold = 0xFFC93A;
+    public static readonly Paint Wood = 0x8A4B2D;
+    public static readonly Paint Bamboo = 0xD9B45C;
+    public static readonly Paint Stone = 0xCFC2B0;
+    public static readonly Paint Earth = 0xB98A5E;
+
+    /// <summary>Bare, trodden earth with a kerb of loose stones: the plot before anything is built on it.</summary>
+    public static Shape Lot(float width, float depth)
+    {
+        var ground = RoundedBox(depth, 0.16f, width, 0.08f).At(0, 0.08f, 0).Painted(Earth, Earth.Lighter(0.15f));
+        var stones = Many(14, stone =>
+        {
+            float t = stone / 14f;
+            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
+            float size = 0.22f + 0.08f * (stone % 3);
+            return Blob(size, size * 0.6f, size * 0.9f, 8).At(cos * depth * 0.52f, 0.1f, sin * width * 0.52f);
+        }).Painted(Stone.Darker(0.05f), Stone);
+        return ground + stones;
+    }
+
+    /// <summary>Broken bricks, a split beam and a heap of tiles, scattered by the seed.</summary>
+    public static Shape Rubble(int seed, float width, float depth)
+    {
+        var dice = new Random(seed);
+        float Spread(float across) => ((float)dice.NextDouble() - 0.5f) * across;
+        var bricks = Many(9, _ => Box(0.5f, 0.26f, 0.3f)
+            .Turned(Spread(40), Spread(360), Spread(40))
+            .At(Spread(depth * 0.7f), 0.22f, Spread(width * 0.7f))).Painted(0xC8694A, 0xE08A5E);
+        var heap = Blob(0.9f, 0.45f, 0.8f, 12).At(-depth * 0.15f, 0.1f, width * 0.18f).Painted(Stone.Darker(0.2f), Stone);
+        var beam = RoundedBox(0.26f, 0.26f, 2.2f, 0.06f).Turned(8, 25, 14).At(-depth * 0.1f, 0.45f, -width * 0.12f).Painted(Wood, Wood.Lighter(0.2f));
+        var post = RoundedBox(0.3f, 1.1f, 0.3f, 0.06f).Turned(0, 0, 12).At(-depth * 0.3f, 0.55f, -width * 0.32f).Painted(Wood);
+        var tiles = Many(5, tile => Box(0.6f, 0.06f, 0.45f).Turned(Spread(30), Spread(360), Spread(30))
+            .At(Spread(depth * 0.5f), 0.35f, Spread(width * 0.5f))).Painted(0x52B8A6, 0x2E8C8A);
+        return Group(bricks, heap, beam, post, tiles);
+    }
+
+    /// <summary>A sign on two posts at the front of the plot, a red board with a gold hammer that says "build here".</summary>
+    public static Shape Sign()
+    {
+        var posts = Many(2, post => Cylinder(0.08f, 1.5f, 8, 0.03f).At(0, 0, post == 0 ? -0.45f : 0.45f)).Painted(Wood);
+        var board = RoundedBox(0.12f, 0.75f, 1.3f, 0.08f).At(0, 1.2f, 0).Painted(Red, Red.Lighter(0.15f));
+        var frame = RoundedBox(0.1f, 0.85f, 1.4f, 0.1f).At(-0.03f, 1.2f, 0).Painted(Gold);
+        var hammer = (Box(0.06f, 0.42f, 0.08f).At(0, -0.08f, 0) + Box(0.07f, 0.15f, 0.32f).At(0, 0.15f, 0))
+            .Turned(-35, 0, 0).At(0.09f, 1.2f, 0).Painted(Gold.Lighter(0.3f)).Glossy(0.6f);
+        return Group(posts, frame, board, hammer);
+    }
+
+    /// <summary>Bamboo poles lashed into a frame round the building's shape, with planks to walk on and a ladder.</summary>
+    public static Shape Scaffold(float width, float depth, float height)
+    {
+        float halfWidth = width / 2, halfDepth = depth / 2;
+        int floors = Math.Max(2, (int)MathF.Round(height / 1.4f));
+        var poles = Many(6, pole =>
+        {
+            float z = (pole % 3 - 1) * halfWidth, x = pole < 3 ? halfDepth : -halfDepth;
+            return Cylinder(0.07f, height + 0.4f, 8).At(x, 0, z);
+        });
+        var rails = Many(floors, floor =>
+        {
+            float y = height * (floor + 1) / floors;
+            return Rod(new Vector3(halfDepth, y, -halfWidth), new Vector3(halfDepth, y, halfWidth), 0.05f, 6)
+                + Rod(new Vector3(-halfDepth, y, -halfWidth), new Vector3(-halfDepth, y, halfWidth), 0.05f, 6)
+                + Rod(new Vector3(-halfDepth, y, -halfWidth), new Vector3(halfDepth, y, -halfWidth), 0.05f, 6)
+                + Rod(new Vector3(-halfDepth, y, halfWidth), new Vector3(halfDepth, y, halfWidth), 0.05f, 6);
+        });
+        var braces = Rod(new Vector3(halfDepth, 0.1f, -halfWidth), new Vector3(halfDepth, height, 0), 0.045f, 6)
+            + Rod(new Vector3(halfDepth, 0.1f, halfWidth), new Vector3(halfDepth, height, 0), 0.045f, 6);
+        var lashings = Many(floors * 4, knot =>
+        {
+            int floor = knot / 4, corner = knot % 4;
+            float y = height * (floor + 1) / floors;
+            return Torus(0.09f, 0.03f, 10, 4).At(corner < 2 ? halfDepth : -halfDepth, y, corner % 2 == 0 ? -halfWidth : halfWidth);
+        }).Painted(Red);
+        var planks = Many(floors - 1, floor => RoundedBox(0.7f, 0.08f, width - 0.2f, 0.03f)
+            .At(halfDepth + 0.1f, height * (floor + 1) / floors + 0.06f, 0)).Painted(Wood.Lighter(0.25f), Wood.Lighter(0.4f));
+        var ladder = Group(
+            Rod(new Vector3(halfDepth + 0.55f, 0, halfWidth - 0.9f), new Vector3(halfDepth + 0.2f, height * 0.6f, halfWidth - 0.9f), 0.04f, 5),
+            Rod(new Vector3(halfDepth + 0.55f, 0, halfWidth - 0.4f), new Vector3(halfDepth + 0.2f, height * 0.6f, halfWidth - 0.4f), 0.04f, 5),
+            Many(5, rung =>
+            {
+                float t = (rung + 0.5f) / 5;
+                float x = float.Lerp(halfDepth + 0.55f, halfDepth + 0.2f, t), y = height * 0.6f * t;
+                return Rod(new Vector3(x, y, halfWidth - 0.9f), new Vector3(x, y, halfWidth - 0.4f), 0.03f, 4);
+            })).Painted(Wood);
+        return Group((poles + rails + braces).Painted(Bamboo, Bamboo.Lighter(0.2f)), lashings, planks, ladder);
+    }
+
+    /// <summary>Stacked bricks and a pail of mortar, for the building site.</summary>
+    public static Shape Materials()
+    {
+        var bricks = Many(6, brick => Box(0.5f, 0.24f, 0.28f).At(0, 0.12f + 0.24f * (brick / 3), -0.3f + 0.3f * (brick % 3)))
+            .Painted(0xC8694A, 0xE08A5E);
+        var pail = Lathe([(0, 0), (0.22f, 0), (0.27f, 0.38f), (0.24f, 0.38f), (0, 0.3f)], 12).At(0, 0, 0.8f).Painted(0x7D8A99, 0xA3B1C0);
+        var mortar = Cylinder(0.23f, 0.04f, 12).At(0, 0.3f, 0.8f).Painted(0xE8E0D0);
+        return Group(bricks, pail, mortar);
+    }
+
+    /// <summary>A low stone platform with a step in front.</summary>
+    public static Shape Platform(float width, float depth, float height, Paint? paint = null)
+    {
+        var stone = paint ?? Stone;
+        return RoundedBox(depth, height, width, 0.08f).At(0, height / 2, 0).Painted(stone.Darker(0.12f), stone)
+            + RoundedBox(0.5f, height * 0.5f, width * 0.4f, 0.05f).At(depth / 2 + 0.2f, height * 0.25f, 0).Painted(stone.Darker(0.05f));
+    }
+
+    /// <summary>Walls with red corner pillars on y = 0.</summary>
+    public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar)
+    {
+        var walls = RoundedBox(depth, height, width, 0.12f).At(0, height / 2, 0).Painted(wall.Darker(0.08f), wall);
+        var pillars = Many(4, corner => RoundedBox(0.32f, height, 0.32f, 0.08f)
+            .At(corner < 2 ? depth / 2 : -depth / 2, height / 2, corner % 2 == 0 ? -width / 2 : width / 2)).Painted(pillar);
+        var beam = RoundedBox(depth + 0.2f, 0.22f, width + 0.2f, 0.08f).At(0, height - 0.05f, 0).Painted(pillar.Darker(0.1f));
+        return Group(walls, pillars, beam);
+    }
+
+    /// <summary>A door in the front wall, its foot at y = 0 and its middle at z = 0.</summary>
+    public static Shape Door(float width, float height, Paint paint)
+    {
+        var frame = RoundedBox(0.14f, height + 0.15f, width + 0.25f, 0.06f).At(0, (height + 0.15f) / 2, 0).Painted(Wood.Darker(0.15f));
+        var leaves = RoundedBox(0.1f, height, width, 0.05f).At(0.05f, height / 2, 0).Painted(paint.Darker(0.1f), paint);
+        var studs = Many(6, stud => Ball(0.045f, 6).At(0.11f, height * (0.3f + 0.2f * (stud / 2)), (stud % 2 == 0 ? -1 : 1) * width * 0.25f)).Painted(Gold);
+        return Group(frame, leaves, studs);
+    }
+
+    /// <summary>A lit lattice window in the front wall, its middle at the origin.</summary>
+    public static Shape Window(float width, float height, bool isRound = false)
+    {
+        var frame = isRound
+            ? Torus(width / 2, 0.07f, 20, 6).Turned(0, 0, 90)
+            : RoundedBox(0.12f, height, width, 0.05f);
+        var glass = isRound
+            ? Cylinder(width / 2 - 0.04f, 0.06f, 18).Turned(0, 0, 90).At(0.04f, 0, 0)
+            : Box(0.06f, height - 0.14f, width - 0.14f).At(0.04f, 0, 0);
+        var bars = Many(2, bar => Box(0.05f, height - 0.14f, 0.05f).At(0.08f, 0, (bar - 0.5f) * width * 0.33f))
+            + Box(0.05f, 0.05f, width - 0.14f).At(0.08f, 0, 0);
+        return Group(frame.Painted(Wood), glass.Painted(0xFFD98A).Glowing(0.75f), bars.Painted(Wood));
+    }
+
+    /// <summary>A curved roof whose ridge runs along z, with a gold ridge and balls at its ends when it is <paramref name="isGilded"/>.</summary>
+    public static Shape TiledRoof(float width, float depth, float height, Paint from, Paint to, bool isGilded = false, float upturn = 0.55f)
+    {
+        var roof = Roof(depth, width, height, upturn, 0.16f).Painted(from, to);
+        var ridgePaint = isGilded ? Gold : to.Darker(0.2f);
+        var ridge = Rod(new Vector3(0, height + 0.05f, -width / 2 + 0.2f), new Vector3(0, height + 0.05f, width / 2 - 0.2f), 0.11f, 8).Painted(ridgePaint);
+        if (!isGilded)
+            return roof + ridge;
+        var ends = Many(2, end => Ball(0.22f, 10).At(0, height + 0.15f, (end == 0 ? -1 : 1) * (width / 2 - 0.2f))).Painted(Gold).Glossy(0.7f);
+        return Group(roof, ridge.Glossy(0.6f), ends);
+    }
+
+    /// <summary>A swallowtail flag on a pole, that tall.</summary>
+    public static Shape Flag(float height, Paint cloth)
+    {
+        var pole = Cylinder(0.05f, height, 8).Painted(Wood) + Ball(0.1f, 8).At(0, height, 0).Painted(Gold).Glossy(0.6f);
+        var outline = new Vector2[] { new(0, 0), new(0.9f, 0.05f), new(0.65f, 0.3f), new(0.9f, 0.55f), new(0, 0.6f) };
+        var banner = Extrude(outline, 0.04f).Turned(0, -90, 0).At(0, height - 0.75f, 0.05f).Painted(cloth, cloth.Lighter(0.2f), Axis.Z);
+        return pole + banner;
+    }
+
+    /// <summary>Lanterns hanging from a sagging cord between two points of equal height.</summary>
+    public static Shape LanternCord(Vector3 from, Vector3 to, int lanterns, float size = 0.42f, float sag = 0.35f)
+    {
+        Vector3 At(float t) => Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4 * t * (1 - t), 0);
+        var cord = Tube(At, _ => 0.025f, 16, 4).Painted(Wood);
+        var hung = Many(lanterns, lantern =>
+        {
+            var at = At((lantern + 0.5f) / lanterns);
+            return PaperLantern.Shape(size).At(at - new Vector3(0, size * 0.6f, 0));
+        });
+        return cord + hung;
+    }
+
+    /// <summary>A pot of round blossom by a door.</summary>
+    public static Shape FlowerPot(Paint blossom)
+    {
+        var pot = Lathe([(0, 0), (0.22f, 0), (0.3f, 0.42f), (0.26f, 0.45f), (0, 0.4f)], 12).Painted(0xC8694A, 0xE08A5E);
+        var bush = Many(4, puff => Ball(0.2f, 10).At(0.1f * MathF.Cos(puff * 1.6f), 0.62f + 0.06f * (puff % 2), 0.1f * MathF.Sin(puff * 1.6f)))
+            .Painted(0x5DB347, 0x8CD85A);
+        var flowers = Many(5, flower => Ball(0.08f, 6).At(0.16f * MathF.Cos(flower * 1.3f), 0.72f + 0.05f * (flower % 2), 0.16f * MathF.Sin(flower * 1.3f)))
+            .Painted(blossom);
+        return Group(pot, bush, flowers);
+    }
+
+    /// <summary>A gold board over a door, with a red middle.</summary>
+    public static Shape Plaque(float width, float height)
+    {
+        var board = RoundedBox(0.12f, height, width, 0.06f).Painted(Gold).Glossy(0.6f);
+        var middle = RoundedBox(0.06f, height * 0.7f, width * 0.82f, 0.04f).At(0.06f, 0, 0).Painted(Red.Darker(0.1f));
+        var dots = Many(3, dot => Ball(height * 0.12f, 8).At(0.09f, 0, (dot - 1) * width * 0.26f)).Painted(Gold.Lighter(0.4f)).Glossy(0.8f);
+        return Group(board, middle, dots);
+    }
+}
