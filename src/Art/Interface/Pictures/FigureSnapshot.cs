@@ -36,7 +36,20 @@ internal sealed class FigureSnapshot
     /// <summary>The figure in the pose of a clip at a phase, turned by <paramref name="yaw"/> degrees from facing the camera.</summary>
     public static FigureSnapshot Of(Rig figure, Clip pose, float phase, float yaw)
     {
+        // The figure is built in the world only to be posed; it is gone again once its triangles are taken.
         var root = new SceneObject("Snapshot");
+        try
+        {
+            return Freeze(root, figure, pose, phase, yaw);
+        }
+        finally
+        {
+            root.Destroy();
+        }
+    }
+
+    private static FigureSnapshot Freeze(SceneObject root, Rig figure, Clip pose, float phase, float yaw)
+    {
         var hero = root.AddChild("hero");
         var view = figure.Build(hero);
         pose.Pose(hero.Transform, phase);
