@@ -7,7 +7,7 @@ namespace LanternRun.Playtest;
 /// After the kit, the tour plays the real game from its first scene and saves each window where play shows it, as
 /// "windows/&lt;window name&gt;.png". The steps press the buttons through the window framework, as a player's click would.
 /// </summary>
-internal sealed class WindowTour(string folder)
+internal sealed partial class WindowTour(string folder)
 {
     /// <summary>The game's own size, so that the pictures can be laid over the layouts one to one.</summary>
     private static readonly WindowSize PictureSize = new(750, 1334);
@@ -27,7 +27,7 @@ internal sealed class WindowTour(string folder)
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, SettleFrames: 90),
         new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.ZorinGift), SettleFrames: 1),
-        new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 150),
+        new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 330),
         new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, OpenRewards, SettleFrames: 1),
         new("RewardTips", () => IsPopup(FUIWindowId.RewardTips), null),
@@ -87,6 +87,7 @@ internal sealed class WindowTour(string folder)
         new("AgeTips", () => IsPopup(FUIWindowId.AgeTips), null, SettleFrames: 40),
         new(null, () => true, () => Click(FindShown("Btn_close"))),
         new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, () => FUIManager.Instance.DisposeInterface(FUIInterfaceId.Loading)),
+        .. MainLoopSteps,
     ];
 
     private int _step;

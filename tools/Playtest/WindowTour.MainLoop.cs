@@ -1,0 +1,49 @@
+namespace LanternRun.Playtest;
+
+/// <summary>
+/// The main loop's windows that the first start does not show: the home once the guide is over, its daily task, the
+/// notice of a locked home and the popups that nothing opens in play, each opened as its opener would open it.
+/// </summary>
+internal sealed partial class WindowTour
+{
+    /// <summary>A property, not a field: the step list spreads it, and the two files' fields have no set order.</summary>
+    private static WindowStep[] MainLoopSteps =>
+    [
+        // The home as every later visit shows it: the guide's mask gone, the offers and the tasks in place.
+        new(null, IsAtHome, EndTutorial),
+        new(null, () => IsShown(FUIWindowId.HomeUpgrade), () => Global.ChangeInterface(FUIInterfaceId.Home), SettleFrames: 30),
+        new(null, () => IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome(), CloseAllPopups, SettleFrames: 90),
+        new("HomeUI", IsAtHome, null, SettleFrames: 30),
+        new(null, () => true, () => Press("Btn_Task"), SettleFrames: 1),
+        new("MeiRiRenWu", () => IsPopup(FUIWindowId.MeiRiRenWu), null),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
+
+        // Along to the next home, which is locked: the notice says what opens it, and its button goes back to build.
+        new(null, IsAtHome, () => FUIWindow_HomeUIVO.Find()?.ClickRight(null), SettleFrames: 1),
+        new("Jiesuojianzhu", () => IsPopup(FUIWindowId.Jiesuojianzhu), null, SettleFrames: 60),
+        new(null, () => true, () => Press("Btn_bulid")),
+        new(null, () => IsShown(FUIWindowId.HomeUpgrade), () => Global.ChangeInterface(FUIInterfaceId.Home), SettleFrames: 30),
+
+        // Popups that no button opens in play, over the home they belong to.
+        new(null, IsAtHome, () => { FUIWindow_Lock_buildingVO.SetHomeId(2); FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.Lock_building); }, SettleFrames: 1),
+        new("Lock_building", () => IsPopup(FUIWindowId.Lock_building), null),
+        new(null, () => true, () => { CloseAllPopups(); FUIWindow_HomeUIVO.Find()?.SetOutLockBuding(); }, SettleFrames: 30),
+        new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.JiangLi), SettleFrames: 1),
+        new("JiangLi", () => IsPopup(FUIWindowId.JiangLi), null),
+        new(null, () => true, CloseAllPopups, SettleFrames: 30),
+
+        // The loader lays this over everything on a phone whose screen runs under its notch.
+        new(null, () => true, () => FUIManager.Instance.ShowInterface(FUIInterfaceId.IPhoneXMask), SettleFrames: 1),
+        new("IPhoneXMask", () => IsShown(FUIWindowId.IPhoneXMask), null, SettleFrames: 30),
+        new(null, () => true, () => FUIManager.Instance.DisposeInterface(FUIInterfaceId.IPhoneXMask), SettleFrames: 10),
+    ];
+
+    /// <summary>As if the player had played the guide through; the upgrade screen and back shows the home afresh.</summary>
+    private static void EndTutorial()
+    {
+        var teach = TeachManager.GetInstance();
+        teach.SetTeachId(TeachId.Finish);
+        teach.SaveTeachData();
+        Global.ChangeInterface(FUIInterfaceId.HomeUpgrade);
+    }
+}
