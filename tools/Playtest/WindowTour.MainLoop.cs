@@ -1,8 +1,8 @@
 namespace LanternRun.Playtest;
 
 /// <summary>
-/// The main loop's windows that the first start does not show: the home once the guide is over, its daily task, the
-/// notice of a locked home and the popups that nothing opens in play, each opened as its opener would open it.
+/// The main loop's windows as the first start does not show them: the home once the guide is over, its daily task, the
+/// notice of a locked home, the popups that nothing opens in play, and a later run; each opened as its opener would open it.
 /// </summary>
 internal sealed partial class WindowTour
 {
@@ -36,6 +36,16 @@ internal sealed partial class WindowTour
         new(null, () => true, () => FUIManager.Instance.ShowInterface(FUIInterfaceId.IPhoneXMask), SettleFrames: 1),
         new("IPhoneXMask", () => IsShown(FUIWindowId.IPhoneXMask), null, SettleFrames: 30),
         new(null, () => true, () => FUIManager.Instance.DisposeInterface(FUIInterfaceId.IPhoneXMask), SettleFrames: 10),
+
+        // A run after the guide: the HUD with its pause button and task, the revive with its video, and the full result.
+        new(null, IsAtHome, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId)),
+        new("GameUI", () => IsShown(FUIWindowId.GameUI) && GameManager.GetInstance().gameStage == GameState.Run, null, SettleFrames: 240),
+        new(null, () => true, Crash, SettleFrames: 30),
+        new("HelpMeUI", () => IsPopup(FUIWindowId.HelpMeUI), null, SettleFrames: 50),
+        new(null, () => true, OfferTrial),
+        new("Mianfeituijian", () => IsPopup(FUIWindowId.Mianfeituijian), null, IsOptional: true),
+        new(null, () => true, () => Press("Btn_guanbi")),
+        new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
     ];
 
     /// <summary>As if the player had played the guide through; the upgrade screen and back shows the home afresh.</summary>
