@@ -48,11 +48,14 @@ internal sealed partial class WindowTour
         new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
     ];
 
-    /// <summary>As if the player had played the guide through; the upgrade screen and back shows the home afresh.</summary>
+    /// <summary>
+    /// As if the player had opened the guide's last egg: the next showing of the home undoes the guide and ends it, as the
+    /// way back from the eggs does. The upgrade screen stands in for the eggs.
+    /// </summary>
     private static void EndTutorial()
     {
         var teach = TeachManager.GetInstance();
-        teach.SetTeachId(TeachId.Finish);
+        teach.SetTeachId(TeachId.TreasureClickFreeFinish);
         teach.SaveTeachData();
         Global.ChangeInterface(FUIInterfaceId.HomeUpgrade);
     }
