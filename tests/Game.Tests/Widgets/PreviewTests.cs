@@ -87,8 +87,8 @@ public sealed class PreviewTests(HomeGame home)
                 animator?.StateName, pack.m_Text_tejia.Text, pack.m_Btn_iosMianfei_2.Position, reports);
         });
 
-        // The role unlock stands at position 0, so the first slot keeps what it showed.
-        Assert.Equal(("kept", " x 1000", "ui://global/icon_gold"), (seen.Item1, seen.Item2, seen.Item3));
+        // The two currencies fill the two slots in order; the role unlock comes third and is not shown.
+        Assert.Equal((" x 1000", " x 10", "ui://global/icon_diamond"), (seen.Item1, seen.Item2, seen.Item3));
         Assert.Equal((showOff, "18", new Vector2(250, 1181)), (seen.Item4, seen.Item5, seen.Item6));
         Assert.Single(seen.reports.Split('|'), report => report.Contains(counted));
     }
