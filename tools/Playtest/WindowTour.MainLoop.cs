@@ -11,7 +11,7 @@ internal sealed partial class WindowTour
     [
         // The home as every later visit shows it: the guide's mask gone, the offers and the tasks in place.
         new(null, IsAtHome, EndTutorial),
-        new(null, () => IsShown(FUIWindowId.HomeUpgrade), () => Global.ChangeInterface(FUIInterfaceId.Home), SettleFrames: 30),
+        new(null, () => IsShown(FUIWindowId.HomeUpgrade), ShowHomeAfresh, SettleFrames: 30),
         new(null, () => IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome(), CloseAllPopups, SettleFrames: 90),
         new("HomeUI", IsAtHome, null, SettleFrames: 30),
         new(null, () => true, () => Press("Btn_Task"), SettleFrames: 1),
@@ -49,8 +49,8 @@ internal sealed partial class WindowTour
     ];
 
     /// <summary>
-    /// As if the player had opened the guide's last egg: the next showing of the home undoes the guide and ends it, as the
-    /// way back from the eggs does. The upgrade screen stands in for the eggs.
+    /// As if the player had opened the guide's last egg: the next showing of the home ends the guide, as the way back from
+    /// the eggs does. The upgrade screen stands in for the eggs.
     /// </summary>
     private static void EndTutorial()
     {
@@ -58,5 +58,15 @@ internal sealed partial class WindowTour
         teach.SetTeachId(TeachId.TreasureClickFreeFinish);
         teach.SaveTeachData();
         Global.ChangeInterface(FUIInterfaceId.HomeUpgrade);
+    }
+
+    /// <summary>
+    /// The guide's early steps were skipped, so the home screen still holds what their transitions hid; a new home screen,
+    /// as the next start of the game makes, shows the home as the finished guide leaves it.
+    /// </summary>
+    private static void ShowHomeAfresh()
+    {
+        FUIManager.Instance.DisposeInterface(FUIInterfaceId.Home);
+        Global.ChangeInterface(FUIInterfaceId.Home);
     }
 }
