@@ -28,7 +28,7 @@ internal sealed partial class WindowTour(string folder)
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, SettleFrames: 90),
         new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.ZorinGift), SettleFrames: 1),
-        new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 150),
+        new("ZorinGift", () => IsPopup(FUIWindowId.ZorinGift), null, SettleFrames: 330),
         new(null, () => true, CloseAllPopups, SettleFrames: 30),
         new(null, () => true, OpenRewards, SettleFrames: 1),
         new("RewardTips", () => IsPopup(FUIWindowId.RewardTips), null),
@@ -91,6 +91,7 @@ internal sealed partial class WindowTour(string folder)
         new("AgeTips", () => IsPopup(FUIWindowId.AgeTips), null, SettleFrames: 40),
         new(null, () => true, () => Click(FindShown("Btn_close"))),
         new(null, () => !FUIPopupManager.GetInstance().hasAnyPopup, () => FUIManager.Instance.DisposeInterface(FUIInterfaceId.Loading)),
+        .. MainLoopSteps,
     ];
 
     private int _step;

@@ -2,13 +2,13 @@ using LanternRun.Game.Tests.Harness;
 
 namespace LanternRun.Game.Tests.Screens;
 
-/// <summary>A button that a screen wires does nothing without its row in the button table, so the home screen, the gift packs and the shared popups are opened and asked.</summary>
+/// <summary>A button that a screen wires does nothing without its row in the button table, so the home screen, its task popup, the gift packs and the shared popups are opened and asked.</summary>
 public class HomeScreenButtonRowTests
 {
     private const double BootSeconds = 30;
 
     [Fact]
-    public void Every_button_that_the_home_screen_the_gift_packs_and_the_shared_popups_wire_has_its_row()
+    public void Every_button_that_the_home_screen_its_popups_and_the_shared_popups_wire_has_its_row()
     {
         using var game = TestGame.Start(Saves.FirstStart);
         game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
@@ -21,6 +21,7 @@ public class HomeScreenButtonRowTests
                 .ShowPopup<FUIWindow_haohualibaoVO>(FUIWindowId.haohualibao)
                 .Initialize([.. PlayerGiftManager.GetInstance().GetGifts()], -1)),
             (FUIWindowId.ZorinGift, static () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.ZorinGift)),
+            (FUIWindowId.MeiRiRenWu, static () => FUIPopupManager.GetInstance().ShowPopup(FUIWindowId.MeiRiRenWu)),
             (FUIWindowId.GlobalTextPopupMessage, static () => Global.TextPopupBox("?")),
             (FUIWindowId.Jixuguankan_1, static () => Global.GoOnVideoPopupBox("?", null)),
             (FUIWindowId.RewardTips, static () => FUIWindow_RewardTipsVO.Open().Initialize((int)Currency.Gold, 1, "", null)),

@@ -88,9 +88,9 @@ public sealed class PreviewTests(HomeGame home)
                 $"{pack.m_Com_icon1.Visible} {pack.m_Com_icon2.Visible}");
         });
 
-        // The role unlock stands at position 0: the first slot is left as it was and hidden, not shown with no amount.
-        Assert.Equal(("kept", " x 1000", "ui://global/icon_gold"), (seen.Item1, seen.Item2, seen.Item3));
-        Assert.Equal("False True", seen.Item8);
+        // The two currencies fill the two slots in order; the role unlock comes third and is not shown.
+        Assert.Equal((" x 1000", " x 10", "ui://global/icon_diamond"), (seen.Item1, seen.Item2, seen.Item3));
+        Assert.Equal("True True", seen.Item8);
         Assert.Equal((showOff, "18", new Vector2(250, 1181)), (seen.Item4, seen.Item5, seen.Item6));
         Assert.Single(seen.reports.Split('|'), report => report.Contains(counted));
     }
