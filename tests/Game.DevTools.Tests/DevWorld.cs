@@ -4,24 +4,49 @@ namespace LanternRun.Game.DevTools.Tests;
 public sealed class DevWorld : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("lantern-run-dev-").FullName;
+    private readonly List<LogEntry> _log = [];
 
     public DevWorld()
     {
+        Log.Written += Record;
         Runtime.Start(new Host { DataFolder = _folder, ContentFolder = _folder, Seed = 1 });
         Settings.Current = Settings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.jsonc")));
     }
 
     public string DataFolder => _folder;
 
-    public void Step(int frames = 1)
+    /// <summary>What was logged since the world started, as "Level: message".</summary>
+    public IReadOnlyList<string> Logged
+    {
+        get
+        {
+            lock (_log)
+                return [.. _log.Select(entry => $"{entry.Level}: {entry.Message}")];
+        }
+    }
+
+    public void Step(int frames = 1, float seconds = 1 / 60f)
     {
         for (int i = 0; i < frames; i++)
-            Runtime.Step(1 / 60f);
+            Runtime.Step(seconds);
+    }
+
+    public void ClearLog()
+    {
+        lock (_log)
+            _log.Clear();
     }
 
     public void Dispose()
     {
         Runtime.Stop();
+        Log.Written -= Record;
         Directory.Delete(_folder, recursive: true);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        lock (_log)
+            _log.Add(entry);
     }
 }

@@ -16,5 +16,6 @@ public static class DevelopmentScenes
             SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
         }
         SpecialsScene.Register();
+        Tools.OverlayScenes.Register();
     }
 }

@@ -81,8 +81,11 @@ public static class Gizmos
             return;
         foreach (var component in owner.Components.ToArray())
         {
-            if (!component.IsDestroyed)
-                component.Run(Hook.DrawGizmos);
+            if (component.IsDestroyed)
+                continue;
+            // Each component starts from plain white in world space, whatever the one before it left.
+            (Color, Matrix) = (Color.White, Matrix4x4.Identity);
+            component.Run(Hook.DrawGizmos);
         }
 
         foreach (var child in transform.Children.ToArray())
