@@ -6,10 +6,10 @@ public sealed class DevWorld : IDisposable
     private readonly string _folder = Directory.CreateTempSubdirectory("lantern-run-dev-").FullName;
     private readonly List<LogEntry> _log = [];
 
-    public DevWorld()
+    public DevWorld(params string[] padNames)
     {
         Log.Written += Record;
-        Runtime.Start(new Host { DataFolder = _folder, ContentFolder = _folder, Seed = 1 });
+        Runtime.Start(new Host { DataFolder = _folder, ContentFolder = _folder, Seed = 1, PadNames = () => padNames });
         Settings.Current = Settings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.jsonc")));
     }
 
@@ -30,6 +30,9 @@ public sealed class DevWorld : IDisposable
         for (int i = 0; i < frames; i++)
             Runtime.Step(seconds);
     }
+
+    /// <summary>The messages logged as information, in order.</summary>
+    public IReadOnlyList<string> Told => [.. Logged.Where(line => line.StartsWith("Info: ", StringComparison.Ordinal)).Select(line => line[6..])];
 
     public void ClearLog()
     {

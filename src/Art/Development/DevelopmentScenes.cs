@@ -17,5 +17,6 @@ public static class DevelopmentScenes
         }
         SpecialsScene.Register();
         Tools.OverlayScenes.Register();
+        Tools.ProbeScenes.Register();
     }
 }
