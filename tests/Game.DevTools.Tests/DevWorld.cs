@@ -4,12 +4,20 @@ namespace LanternRun.Game.DevTools.Tests;
 public sealed class DevWorld : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("lantern-run-dev-").FullName;
+    /// <summary>Where and in which order the game defines its layers.</summary>
+    private const int FirstGameLayer = 8;
+
+    private static readonly string[] GameLayers =
+        ["1001-Terrain", "1001-Player", "1001-Barrier", "1001-Element", "1001-Event", "1001-OccCulling"];
+
     private readonly List<LogEntry> _log = [];
 
     public DevWorld(params string[] padNames)
     {
         Log.Written += Record;
         Runtime.Start(new Host { DataFolder = _folder, ContentFolder = _folder, Seed = 1, PadNames = () => padNames });
+        foreach (var (index, name) in GameLayers.Index())
+            Layers.Define(FirstGameLayer + index, name);
         Settings.Current = Settings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.jsonc")));
     }
 
