@@ -7,8 +7,10 @@ internal static class GizmoPainter
 
     public static void Draw(Overlay overlay, Camera camera)
     {
-        foreach (var line in Gizmos.Lines)
+        var lines = Gizmos.Lines;
+        for (int i = 0; i < lines.Count; i++)
         {
+            var line = lines[i];
             if (!ClipToView(camera, line.From, line.To, out var from, out var to))
                 continue;
             var (a, b) = (ToOverlay(camera.WorldToScreen(from)), ToOverlay(camera.WorldToScreen(to)));

@@ -8,8 +8,10 @@ internal static class GuiPainter
     public static void Draw(UiCanvas canvas, Overlay overlay)
     {
         int used = 0;
-        foreach (var item in Gui.Items)
+        var items = Gui.Items;
+        for (int i = 0; i < items.Count; i++)
         {
+            var item = items[i];
             var area = item.Area;
             if (item.Kind == GuiItemKind.Fill)
             {

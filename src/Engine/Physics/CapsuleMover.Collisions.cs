@@ -2,29 +2,64 @@ namespace LanternRun.Engine.Physics;
 
 public sealed partial class CapsuleMover
 {
-    private readonly Dictionary<BoxShape, List<Vector3>> _touching = [];
+    /// <summary>The boxes that this move touched, with where, in the order met.</summary>
+    private readonly List<(BoxShape Shape, Vector3 Point)> _touches = [];
     private readonly HashSet<BoxShape> _touched = [];
+    private readonly List<Collision> _entered = [];
 
-    private void Touch(CastHit hit)
+    /// <summary>Only a listener's mover gathers its collisions, which cost a little memory each.</summary>
+    private bool IsHeard()
     {
-        if (!_touching.TryGetValue(hit.Shape, out var points))
-            _touching[hit.Shape] = points = [];
-        points.Add(hit.Point);
+        var components = Owner.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ICollisionListener)
+                return true;
+        }
+
+        return false;
     }
 
-    /// <summary>Tells of the boxes that the last move did not touch; the move's touches become the ones to compare with.</summary>
+    private bool IsEntered(BoxShape shape)
+    {
+        foreach (var collision in _entered)
+        {
+            if (collision.Shape == shape)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Touch(CastHit hit) => _touches.Add((hit.Shape, hit.Point));
+
+    /// <summary>Tells of the boxes that the move before did not touch; this move's touches become the ones to compare with.</summary>
     private void DeliverCollisions()
     {
-        List<Collision>? entered = null;
-        foreach (var (shape, points) in _touching)
+        _entered.Clear();
+        bool isHeard = IsHeard();
+        foreach (var (shape, _) in _touches)
         {
-            if (!_touched.Contains(shape) && shape.IsRunning)
-                (entered ??= []).Add(new Collision(shape, [.. points]));
+            if (!isHeard)
+                break;
+            if (_touched.Contains(shape) || !shape.IsRunning || IsEntered(shape))
+                continue;
+            List<Vector3> points = [];
+            foreach (var (other, point) in _touches)
+            {
+                if (other == shape)
+                    points.Add(point);
+            }
+
+            _entered.Add(new Collision(shape, points));
         }
 
         _touched.Clear();
-        _touched.UnionWith(_touching.Keys);
-        foreach (var collision in entered ?? [])
+        foreach (var (shape, _) in _touches)
+            _touched.Add(shape);
+        _touches.Clear();
+        foreach (var collision in _entered)
             Owner.Notify<ICollisionListener, Collision>(collision, static (listener, what) => listener.OnCollisionEntered(what));
+        _entered.Clear();
     }
 }

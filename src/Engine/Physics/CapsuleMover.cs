@@ -55,7 +55,7 @@ public sealed partial class CapsuleMover : Component
             return Contacts;
 
         (_heading, _contacts, _blocker, _footing) = (motion with { Y = 0 }, Contacts.None, null, null);
-        _touching.Clear();
+        _touches.Clear();
         // Climbing, sliding and being pushed out all end within about this far of the start.
         Begin(reach: motion.Length() * 2 + Height);
         LeaveOverlaps(motion);
