@@ -18,5 +18,6 @@ public static class DevelopmentScenes
         SpecialsScene.Register();
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();
+        Tools.LegacyScenes.Register();
     }
 }

@@ -64,6 +64,6 @@ public sealed partial class HeroCharacterController
     private void LogHit(string prefix, CastHit hit)
     {
         var local = Transform.ToLocal(hit.Point);
-        Log.Info(prefix + GetTypeCollider(local) + " | Vector | " + local);
+        Log.Info(prefix + GetTypeCollider(local) + " | Vector | " + $"({local.X:0.00}, {local.Y:0.00}, {local.Z:0.00})");
     }
 }
