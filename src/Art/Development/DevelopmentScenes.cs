@@ -19,5 +19,6 @@ public static class DevelopmentScenes
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();
         Tools.LegacyScenes.Register();
+        Tools.InterfaceHistoryScene.Register();
     }
 }
