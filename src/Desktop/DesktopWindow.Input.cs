@@ -98,6 +98,9 @@ public sealed partial class DesktopWindow
 
     private bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key) || _tapped[(int)key];
 
+    private static List<string> PadNames() =>
+        [.. Enumerable.Range(0, MostPads).Where(pad => Raylib.IsGamepadAvailable(pad)).Select(pad => Raylib.GetGamepadName_(pad) ?? "")];
+
     /// <summary>All pads together; the stick that is pushed furthest counts.</summary>
     private static PadState ReadPads()
     {

@@ -94,6 +94,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 DataFolder = dataFolder,
                 Input = _input,
                 ReadClipboard = () => Raylib.GetClipboardText_() ?? "",
+                PadNames = PadNames,
                 Sound = sound?.Mixer,
                 Http = new NetworkTransport(),
             };

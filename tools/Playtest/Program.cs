@@ -1,11 +1,12 @@
 using System.Globalization;
 using LanternRun.Art;
 using LanternRun.Art.Boot;
+using LanternRun.Art.Development;
 using LanternRun.Desktop;
 using LanternRun.Playtest;
 
 // Plays the real game in its real window, for a look or a picture.
-//   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"
+//   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"; without a name, lists them
 //   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
 //   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
 //                                                                each window where play shows it, in <dir>/windows
@@ -39,6 +40,11 @@ switch (args[0])
 
             SceneLoader.Load(scene);
         });
+    case "dev":
+        DevelopmentScenes.Register();
+        foreach (string scene in SceneLoader.Names.Where(n => n.StartsWith(DevelopmentPrefix, StringComparison.Ordinal)).Order())
+            Console.WriteLine(scene[DevelopmentPrefix.Length..]);
+        return 0;
     case "shot" when options.Positional is { } png:
         var pilot = options.Play ? new RunPilot() : null;
         return Open(options with { Shot = png, EachFrame = pilot is null ? null : pilot.Step }, () =>

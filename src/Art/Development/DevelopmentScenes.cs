@@ -17,5 +17,9 @@ public static class DevelopmentScenes
         }
         SpecialsScene.Register();
         HomeScene.Register();
+        Tools.OverlayScenes.Register();
+        Tools.ProbeScenes.Register();
+        Tools.LegacyScenes.Register();
+        Tools.InterfaceHistoryScene.Register();
     }
 }

@@ -23,6 +23,9 @@ public sealed record Host
 
     public Func<string> ReadClipboard { get; init; } = () => "";
 
+    /// <summary>The names of the game pads that are plugged in, in the order in which the device counts them.</summary>
+    public Func<IReadOnlyList<string>> PadNames { get; init; } = () => [];
+
     public ISoundDevice? Sound { get; init; }
 
     public IHttpTransport? Http { get; init; }

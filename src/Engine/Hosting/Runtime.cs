@@ -37,6 +37,9 @@ public static class Runtime
         PhysicsWorld.Reset();
         PointerPicker.Reset();
         UiRoot.Reset();
+        DevelopmentBuild.Reset();
+        Gui.Reset();
+        Gizmos.Reset();
     }
 
     /// <summary>Plays one frame that took <paramref name="seconds"/> of real time.</summary>
@@ -58,10 +61,20 @@ public static class Runtime
         UiRoot.Advance();
         HookScheduler.Run(Hook.Animate);
         HookScheduler.Run(Hook.LateFrame);
+        RunGui();
+        if (DevelopmentBuild.ShowsGizmos)
+            Gizmos.Gather();
         World.DestroyDoomed();
     }
 
     public static void Stop() => HookScheduler.Run(Hook.Quit);
+
+    private static void RunGui()
+    {
+        Gui.BeginPass();
+        HookScheduler.Run(Hook.Gui);
+        Gui.EndPass();
+    }
 
     private static void RunPhysics(int steps)
     {

@@ -28,6 +28,9 @@ public static class Controls
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>The names of the game pads that are plugged in.</summary>
+    public static IReadOnlyList<string> PadNames => Runtime.Host.PadNames();
+
     /// <summary>True in the one frame in which the key arrives; a held key does not repeat.</summary>
     public static bool WentDown(Key key) => Has(s_wentDown, key) && !IsCaptured;
 

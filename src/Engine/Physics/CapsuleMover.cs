@@ -55,6 +55,7 @@ public sealed partial class CapsuleMover : Component
             return Contacts;
 
         (_heading, _contacts, _blocker, _footing) = (motion with { Y = 0 }, Contacts.None, null, null);
+        _touches.Clear();
         // Climbing, sliding and being pushed out all end within about this far of the start.
         Begin(reach: motion.Length() * 2 + Height);
         LeaveOverlaps(motion);
@@ -68,6 +69,7 @@ public sealed partial class CapsuleMover : Component
         Contacts = _contacts;
         var hit = _blocker ?? _footing;
         DeliverTriggers();
+        DeliverCollisions();
         if (hit is { Shape.IsRunning: true } blocked)
         {
             Owner.Notify<IMoverListener, CastHit>(
@@ -162,6 +164,7 @@ public sealed partial class CapsuleMover : Component
     /// <summary>Keeps the point relative to the capsule: the move may slide on, and listeners ask where on the body it was hit.</summary>
     private void Record(CastHit hit)
     {
+        Touch(hit);
         var onBody = hit.Point - _position;
         bool slipsOffEdge = hit.Normal.Y > 0.01f && Vector3.Dot(_heading, hit.Normal) >= 0;
         // Floor and roof-edge contacts are reported at foot level: any higher and they would count as a crash.

@@ -22,6 +22,8 @@ public sealed class Painter
         if (Camera.Main is { } camera)
             PaintWorld(camera);
         _overlay.Begin();
+        if (DevelopmentBuild.ShowsGizmos && Camera.Main is { } viewer)
+            GizmoPainter.Draw(_overlay, viewer);
         UiRoot.Draw(_overlay);
         return _list;
     }

@@ -64,6 +64,14 @@ public abstract class Component : IMortal
 
     protected virtual void OnLateFrame() { }
 
+    /// <summary>Draws this frame's immediate-mode interface (<see cref="Development.Gui"/>), after the late updates.</summary>
+    protected virtual void OnGui() { }
+
+    /// <summary>
+    /// Makes this component's wire drawings (<see cref="Development.Gizmos"/>) while they are shown, enabled or not.
+    /// </summary>
+    protected virtual void OnDrawGizmos() { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }
@@ -122,6 +130,8 @@ public abstract class Component : IMortal
                 case Hook.Frame: OnFrame(); break;
                 case Hook.Animate: OnAnimate(); break;
                 case Hook.LateFrame: OnLateFrame(); break;
+                case Hook.Gui: OnGui(); break;
+                case Hook.DrawGizmos: OnDrawGizmos(); break;
                 case Hook.FirstFrame: OnFirstFrame(); break;
                 case Hook.FocusChanged: OnFocusChanged(App.HasFocus); break;
                 case Hook.Quit: OnQuit(); break;

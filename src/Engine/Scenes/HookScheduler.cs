@@ -11,12 +11,16 @@ internal enum Hook
     Frame,
     Animate,
     LateFrame,
+    Gui,
     FocusChanged,
     Quit,
     Create,
     Enable,
     Disable,
     Destroy,
+
+    /// <summary>Asked of every component of the world, running or not, so it is in no list.</summary>
+    DrawGizmos,
 }
 
 /// <summary>A component's place in each hook list, counted from 1; 0 where it is not listed.</summary>
@@ -76,7 +80,7 @@ internal static class HookScheduler
     {
         CloseGaps(hook);
         var list = Lists[(int)hook];
-        bool needsFirstFrame = hook is Hook.PhysicsStep or Hook.Frame or Hook.LateFrame;
+        bool needsFirstFrame = hook is Hook.PhysicsStep or Hook.Frame or Hook.LateFrame or Hook.Gui;
         // Components that start running meanwhile are appended, and wait for the next round.
         for (int i = 0, count = list.Count; i < count; i++)
         {

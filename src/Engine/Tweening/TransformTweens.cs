@@ -19,6 +19,13 @@ public static class TransformTweens
             Tweens.Between(transform.LocalPosition[(int)axis], to, duration,
                 value => transform.LocalPosition = transform.LocalPosition.WithElement((int)axis, value)).BoundTo(transform);
 
+        /// <summary>Along a smooth path through the points, which the transform should stand at the first of.</summary>
+        public Tween TweenPath(ReadOnlySpan<Vector3> points, float duration, int subdivisions = PathTween.DefaultSubdivisions)
+        {
+            var path = new CatmullRomPath(points, subdivisions);
+            return Tweens.Over(duration, t => transform.Position = path.PointAt(t)).BoundTo(transform);
+        }
+
         public Tween TweenScale(Vector3 to, float duration) =>
             Tweens.Between(transform.LocalScale, to, duration, value => transform.LocalScale = value).BoundTo(transform);
 

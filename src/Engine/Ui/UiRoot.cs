@@ -47,6 +47,8 @@ public static class UiRoot
         s_canvas ??= new UiCanvas();
         s_canvas.Begin(overlay);
         View.Draw(s_canvas, new UiPen(Matrix3x2.Identity, Alpha: 1, IsGrey: false));
+        s_canvas.Clip = UiBox.WholeScreen;
+        GuiPainter.Draw(s_canvas, overlay);
     }
 
     internal static void SetFocus(UiTextInput? input)
@@ -90,6 +92,7 @@ public static class UiRoot
         Motions.Clear();
         s_pointer = new UiPointer();
         s_canvas = null;
+        GuiPainter.Reset();
         s_font = null;
         FontFamily = null;
         Focus = null;

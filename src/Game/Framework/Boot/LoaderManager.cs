@@ -1,7 +1,7 @@
 namespace LanternRun.Game.Framework;
 
 /// <summary>Takes the game to an interface that lives in another scene. Its first load also brings the framework up.</summary>
-public sealed class LoaderManager : LoaderManagerBase<LoaderManager>
+public sealed partial class LoaderManager : LoaderManagerBase<LoaderManager>
 {
     public const string FontResource = "FZYIHEI_M20S_0";
 

@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace LanternRun.Game.Platform;
 
 /// <summary>Triple DES with PKCS#7 padding, the cipher of the service files. A cryptographic failure gives null.</summary>
-public static class Des3Utils
+public static partial class Des3Utils
 {
     public static byte[] Des3key => Settings.Current.Keys.ServiceFileKey;
 
