@@ -22,6 +22,62 @@ public sealed class PollingClientTests : IDisposable
         Assert.False(client.isConnected());
     }
 
+    [Fact]
+    public void Both_polling_clients_take_frames_whole_wherever_the_stream_is_cut()
+    {
+        byte[] stream = [.. Envelope(1), .. LoopbackServer.Frame(), .. Envelope(2)];
+        for (int cut = 1; cut < stream.Length; cut++)
+        {
+            using var server = new LoopbackServer();
+            var polled = new SocketClientNew();
+            polled.CreateConnection("127.0.0.1", server.Port);
+            server.Send(stream[..cut], stream[cut..]);
+            var payloads = new List<int>();
+            Assert.True(SocketClientTests.WaitFor(() =>
+            {
+                if (polled.read() is { } payload)
+                    payloads.Add(payload.Length);
+                return payloads.Count == 3;
+            }), $"cut at {cut}: {payloads.Count} frames");
+            polled.disconnect();
+
+            using var threadedServer = new LoopbackServer();
+            var threaded = new SocketClientEx();
+            var ids = new List<int>();
+            threaded.AddMessageParse(new GameMessageParse());
+            threaded.AddMessageReceiveCallBack(message => ids.Add(((BaseMsg)message).msgId));
+            threaded.CreateConnection("127.0.0.1", threadedServer.Port);
+            threadedServer.Send([.. stream[..cut]], [.. stream[cut..], .. Envelope(3)]);
+            // The empty frame is an envelope of no fields: id 0.
+            Assert.True(SocketClientTests.WaitFor(() =>
+            {
+                threaded.IncomingData();
+                return ids.Count == 4;
+            }), $"cut at {cut}: {ids.Count} envelopes");
+            Assert.Equal([1, 0, 2, 3], ids);
+            threaded.DisConnect();
+        }
+    }
+
+    [Fact]
+    public void A_close_in_mid_frame_gives_nothing_and_a_reconnect_reads_a_clean_stream()
+    {
+        var client = Connected();
+        _server.Send([0, 0, 0, 9, 1, 2]);
+        Assert.Null(client.read());
+        _server.CloseClient();
+        Thread.Sleep(50);
+        Assert.Null(client.read());
+
+        client.disconnect();
+        client.CreateConnection("127.0.0.1", _server.Port);
+        _server.WaitForClient(2);
+        _server.Send(LoopbackServer.Frame(5, 6));
+        byte[]? payload = null;
+        Assert.True(SocketClientTests.WaitFor(() => (payload = client.read()) is not null));
+        Assert.Equal([5, 6], payload!);
+    }
+
     [Theory]
     [InlineData(-2)]
     [InlineData(262_141)]
