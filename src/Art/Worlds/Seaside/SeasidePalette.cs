@@ -11,8 +11,8 @@ internal static class SeasidePalette
     public static readonly Paint Plank = 0xC98C56;
     public static readonly Paint PlankLight = 0xDCA46C;
     public static readonly Paint PlankDark = 0x9C6238;
-    public static readonly Paint Sand = 0xF6DFA6;
-    public static readonly Paint SandDark = 0xE9C888;
+    public static readonly Paint Sand = 0xF2D496;
+    public static readonly Paint SandDark = 0xE3BE78;
     public static readonly Paint Shallows = 0x45D3D0;
     public static readonly Paint Sea = 0x22A6CF;
     public static readonly Paint Deep = 0x1777B0;

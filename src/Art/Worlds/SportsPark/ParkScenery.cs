@@ -37,9 +37,9 @@ internal static class ParkScenery
         const float Height = 18;
         var mast = Lathe([(0, 0), (0.55f, 0), (0.3f, Height), (0, Height)], 8).Painted(Metal.Darker(0.15f), Metal);
         var braces = Many(6, brace => Torus(0.5f - 0.035f * brace * 2, 0.05f, 8, 3).At(0, 2.5f * (brace + 1), 0)).Painted(Metal.Darker(0.2f));
-        var frame = Box(0.3f, 2.6f, 4.2f).At(0, Height + 1.1f, 0).Painted(Navy);
-        var lamps = Many(8, lamp => Box(0.16f, 0.8f, 0.8f).At(-0.2f, Height + 0.45f + 1.1f * (lamp / 4), -1.5f + 1.0f * (lamp % 4))).Painted(0xFFFBE0).Glowing(1);
-        return Group(mast, braces, (frame + lamps).Turned(0, 0, 12).At(0, 0, 0));
+        var frame = Box(0.3f, 2.6f, 4.2f).Painted(Navy);
+        var lamps = Many(8, lamp => Box(0.16f, 0.8f, 0.8f).At(-0.2f, -0.65f + 1.1f * (lamp / 4), -1.5f + 1.0f * (lamp % 4))).Painted(0xFFFBE0).Glowing(1);
+        return Group(mast, braces, (frame + lamps).Turned(0, 0, 12).At(0, Height + 1.1f, 0));
     }
 
     /// <summary>A football goal on the side pitch, its mouth toward -z, with a net.</summary>
