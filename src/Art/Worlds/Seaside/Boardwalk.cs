@@ -18,20 +18,22 @@ internal static class Boardwalk
     private const float PlankWidth = 1;
     private const int CellsABoard = 3;
 
+    /// <summary>The rows of the far beach and the sea.</summary>
+    private const float FarRow = 2;
+
     public static Shape Road()
     {
         var boards = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => PlankPaint(at));
-        var nails = Many((int)(Length / 2.4f), row => Box(0.12f, 0.01f, 0.12f).At(2, 0.006f, 2.4f * row + 0.4f)).Mirrored().Painted(PlankDark.Darker(0.2f));
+        var nails = Many((int)(Length / 4.8f), row => Box(0.12f, 0.01f, 0.12f).At(2, 0.006f, 4.8f * row + 0.4f)).Mirrored().Painted(PlankDark.Darker(0.2f));
         var kerbs = Box(0.6f, 0.45f, Length).At(HalfWidth + 0.3f, 0.22f, Length / 2).Painted(PlankDark, Plank).Mirrored();
-        var beach = Ground.Sheet(60, Length, 6).At(-HalfWidth - 0.6f - 30, 0, Length / 2).Painted(at => SandAt(at, -HalfWidth - 0.6f));
+        var beach = Ground.Sheet(60, Length, 12, FarRow).At(-HalfWidth - 0.6f - 30, 0, Length / 2).Painted(at => SandAt(at, -HalfWidth - 0.6f));
         var strand = Ground.Sheet(ShoreX - HalfWidth - 0.6f, Length, 2).At((ShoreX + HalfWidth + 0.6f) / 2, 0, Length / 2).Painted(at => SandAt(at, HalfWidth + 0.6f));
-        var sea = Ground.Sheet(150, Length, 10).At(ShoreX + 75, -0.05f, Length / 2)
+        var sea = Ground.Sheet(150, Length, 20, FarRow).At(ShoreX + 75, -0.05f, Length / 2)
             .Painted(at => Paint.Lerp(Paint.Lerp(Shallows, Sea, MathF.Min(1, (at.X - ShoreX) / 10)), Deep, MathF.Min(1, MathF.Max(0, (at.X - ShoreX - 20) / 60))))
             .Glossy(0.9f);
-        var surf = Many(24, wave => Blob(2.6f, 0.08f, 0.55f, 8).Turned(0, 80 + 15 * (wave % 3), 0).At(ShoreX + 0.4f * (wave % 2), 0.0f, 2 + 4 * wave))
+        var surf = Many(24, wave => Blob(2.6f, 0.08f, 0.55f, 6).Turned(0, 80 + 15 * (wave % 3), 0).At(ShoreX + 0.4f * (wave % 2), 0.0f, 2 + 4 * wave))
             .Painted(Foam).Glowing(0.25f);
-        var swell = Many(12, line => Blob(0.3f, 0.04f, 3.2f, 8).At(ShoreX + 5 + 3.5f * (line % 3), -0.02f, 4 + 8 * line)).Painted(Shallows.Lighter(0.3f));
-        return Group(boards, nails, kerbs, beach, strand, sea, surf, swell);
+        return Group(boards, nails, kerbs, beach, strand, sea, surf);
     }
 
     /// <summary>

@@ -124,7 +124,7 @@ internal static class SeasideObstacles
     private static Shape IceCreamTruck()
     {
         float slopeDegrees = RampSlopeDegrees, slope = RampSlopeLength;
-        var deck = RoundedBox(LaneObjectWidth, 0.3f, slope, 0.08f).At(0, -0.15f, slope / 2).Turned(-slopeDegrees, 0, 0).At(0, 0, TruckStart)
+        var deck = Box(LaneObjectWidth, 0.3f, slope).At(0, -0.15f, slope / 2).Turned(-slopeDegrees, 0, 0).At(0, 0, TruckStart)
             .PaintedByFace((at, _) => (int)MathF.Floor((at.Z - TruckStart) / 0.8f) % 2 == 0 ? PlankLight : Plank);
         var chevrons = Many(3, arrow => Extrude([new(-1.1f, -0.3f), new(0, 0.4f), new(1.1f, -0.3f), new(1.1f, 0.12f), new(0, 0.82f), new(-1.1f, 0.12f)], 0.05f)
             .Turned(90, 0, 0).At(0, 0.02f, 1.6f + 2.2f * arrow)).Turned(-slopeDegrees, 0, 0).At(0, 0, TruckStart).Painted(Aqua);
@@ -134,17 +134,17 @@ internal static class SeasideObstacles
         const float CargoLength = TruckBodyLength - 3.6f;
         var cargo = RoundedBox(LaneObjectWidth, TruckHeight - 0.7f, CargoLength, 0.2f).At(0, 0.7f + (TruckHeight - 0.7f) / 2, BodyStart + CargoLength / 2)
             .Painted(0x9BE8D8, 0xD8FFF4);
-        var drips = Many((int)(CargoLength / 0.8f), drip => Blob(0.42f, 0.3f, 0.42f, 8).At(LaneObjectWidth / 2 - 0.02f, TruckHeight - 0.3f, BodyStart + 0.4f + 0.8f * drip))
+        var drips = Many((int)(CargoLength / 1.2f), drip => Blob(0.6f, 0.32f, 0.6f, 6).At(LaneObjectWidth / 2 - 0.02f, TruckHeight - 0.3f, BodyStart + 0.6f + 1.2f * drip))
             .Mirrored().Painted(0xFF9EC6);
         var hatch = RoundedBox(0.1f, 1.0f, 4.4f, 0.08f).At(-LaneObjectWidth / 2 - 0.02f, 1.9f, BodyStart + 5).Painted(0x5B3A2A)
             + RoundedBox(0.5f, 0.12f, 4.6f, 0.05f).At(-LaneObjectWidth / 2 - 0.22f, 1.35f, BodyStart + 5).Painted(Sunflower);
         var cab = RoundedBox(LaneObjectWidth, TruckHeight - 0.7f, 3.4f, 0.5f).At(0, 0.7f + (TruckHeight - 0.7f) / 2, BodyStart + TruckBodyLength - 1.7f)
             .Painted(0xFF8FB8, 0xFFC1D8);
         var windscreen = RoundedBox(LaneObjectWidth - 0.5f, 0.8f, 0.1f, 0.06f).At(0, 2.2f, BodyStart + TruckBodyLength + 0.02f).Painted(Glass).Glossy();
-        var chassis = RoundedBox(LaneObjectWidth - 0.4f, 0.4f, TruckBodyLength, 0.1f).At(0, 0.55f, BodyStart + TruckBodyLength / 2).Painted(0x4A4A58);
+        var chassis = Box(LaneObjectWidth - 0.4f, 0.4f, TruckBodyLength).At(0, 0.55f, BodyStart + TruckBodyLength / 2).Painted(0x4A4A58);
         var wheels = Many(3, axle => Cylinder(0.55f, 0.4f, 16, 0.08f).Turned(0, 0, 90).At(LaneObjectWidth / 2 - 0.2f, 0.55f, BodyStart + 2 + 5.5f * axle))
             .Mirrored().Painted(Tyre);
-        var roof = RoundedBox(LaneObjectWidth, 0.12f, TruckBodyLength, 0.05f).At(0, TruckHeight - 0.06f, BodyStart + TruckBodyLength / 2).Painted(White);
+        var roof = Box(LaneObjectWidth, 0.12f, TruckBodyLength).At(0, TruckHeight - 0.06f, BodyStart + TruckBodyLength / 2).Painted(White);
         var cone = Cone(0.4f, 0.9f, 0.05f, 10).Turned(180, 0, 0).At(0, TruckHeight + 1.0f, BodyStart + TruckBodyLength - 0.9f).Painted(0xE0A25A)
             + Ball(0.45f, 12).At(0, TruckHeight + 1.15f, BodyStart + TruckBodyLength - 0.9f).Painted(0xFFF1C9);
         return Group(deck, chevrons, ramp, cargo, drips, hatch, cab, windscreen, chassis, wheels, roof, cone).Glossy(0.25f);

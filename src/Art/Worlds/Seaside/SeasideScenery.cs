@@ -19,7 +19,7 @@ internal static class SeasideScenery
         const float Width = 3.4f, Depth = 3.2f, Height = 3.0f, Lift = 0.5f;
         var walls = Box(Width, Height, Depth).At(0, Lift + Height / 2, 0)
             .PaintedByFace((at, normal) => MathF.Abs(normal.Y) > 0.7f ? White : (int)MathF.Floor((at.Z + at.X + 8) / 0.55f) % 2 == 0 ? colour : White);
-        var roof = Roof(Width + 0.9f, Depth + 0.7f, 1.3f, 0.15f, 0.16f).Turned(0, 90, 0).At(0, Lift + Height, 0)
+        var roof = Extrude([new(-(Width + 0.9f) / 2, 0), new((Width + 0.9f) / 2, 0), new(0, 1.3f)], Depth + 0.7f, 0.06f).At(0, Lift + Height, 0)
             .Painted(variant % 2 == 0 ? White : colour.Darker(0.15f));
         var door = Box(0.1f, 2.0f, 1.2f).At(Width / 2 + 0.04f, Lift + 1.0f, 0).Painted(colour.Darker(0.25f))
             + Box(0.12f, 0.5f, 0.5f).At(Width / 2 + 0.05f, Lift + 1.6f, 0).Painted(Glass);
@@ -35,16 +35,16 @@ internal static class SeasideScenery
     {
         float height = 6.5f + 1.2f * (variant % 3), lean = variant % 2 == 0 ? 1.4f : -1.1f;
         Vector3 Along(float t) => new(lean * t * t, height * t, 0.4f * MathF.Sin(t * 2.5f + variant));
-        var trunk = Tube(Along, t => 0.3f - 0.12f * t, 10, 7).PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.45f) % 2 == 0 ? 0xA9774A : 0x8E5F38);
+        var trunk = Tube(Along, t => 0.3f - 0.12f * t, 8, 6).PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.45f) % 2 == 0 ? 0xA9774A : 0x8E5F38);
         var top = Along(1);
-        var fronds = Many(7, frond =>
+        var fronds = Many(6, frond =>
         {
-            float turn = frond * 360 / 7f + 20 * variant;
-            var leaf = Tube(t => new Vector3(2.6f * t, 0.5f * t - 1.7f * t * t, 0), t => 0.32f * MathF.Sin(MathF.PI * (0.15f + 0.85f * t)), 6, 4)
+            float turn = frond * 60 + 20 * variant;
+            var leaf = Tube(t => new Vector3(2.6f * t, 0.5f * t - 1.7f * t * t, 0), t => 0.34f * MathF.Sin(MathF.PI * (0.15f + 0.85f * t)), 4, 3)
                 .Scaled(1, 0.35f, 1);
             return leaf.Turned(0, turn, 0);
         }).Painted(Leaf.Darker(0.1f), Leaf.Lighter(0.15f)).At(top);
-        var nuts = Many(3, nut => Ball(0.2f, 8).At(top + new Vector3(0.22f * MathF.Cos(nut * 2.1f), -0.25f, 0.22f * MathF.Sin(nut * 2.1f)))).Painted(0x6B4A2A);
+        var nuts = Many(2, nut => Ball(0.2f, 6).At(top + new Vector3(0.22f * MathF.Cos(nut * 2.1f), -0.25f, 0.22f * MathF.Sin(nut * 2.1f)))).Painted(0x6B4A2A);
         return Group(trunk, fronds, nuts);
     }
 
@@ -86,8 +86,8 @@ internal static class SeasideScenery
     public static Shape Dunes(int variant) => Many(3, dune =>
     {
         float size = 4 + 1.5f * ((dune + variant) % 3);
-        var mound = Blob(size, size * 0.35f, size * 0.8f, 12).At(0, -0.3f, 0).Painted(Sand.Lighter(0.05f), SandDark);
-        var tufts = Many(4, tuft => Many(4, blade => Cone(0.06f, 0.9f, 0, 3).Turned(12 * (blade - 1.5f), 40 * blade, 10 * (blade % 2)))
+        var mound = Blob(size, size * 0.35f, size * 0.8f, 10).At(0, -0.3f, 0).Painted(Sand.Lighter(0.05f), SandDark);
+        var tufts = Many(2, tuft => Many(3, blade => Cone(0.06f, 0.9f, 0, 3).Turned(12 * (blade - 1), 40 * blade, 10 * (blade % 2)))
             .At(size * 0.35f * MathF.Cos(tuft * 1.7f), size * 0.28f, size * 0.3f * MathF.Sin(tuft * 1.7f))).Painted(0x8DBF4E);
         return (mound + tufts).At(3 * dune, 0, 6.5f * dune - 6);
     });
@@ -119,11 +119,13 @@ internal static class SeasideScenery
     public static Shape Pier(float length)
     {
         const float DeckY = 1.4f, Width = 3.4f;
-        var deck = Box(length, 0.25f, Width).At(length / 2, DeckY, 0)
-            .PaintedByFace((at, _) => (int)MathF.Floor(at.X / 0.8f) % 2 == 0 ? Plank : PlankLight);
+        // The pier runs across the bend, not along it, so it needs no cuts along its length.
+        var deck = Extrude([new(0, -0.12f), new(length, -0.12f), new(length, 0.12f), new(0, 0.12f)], Width).At(0, DeckY, 0).Painted(PlankLight)
+            + Many((int)(length / 1.6f), plank => Extrude([new(0, 0), new(0.08f, 0), new(0.08f, 0.02f), new(0, 0.02f)], Width).At(1.6f * plank + 0.8f, DeckY + 0.12f, 0))
+                .Painted(PlankDark);
         int bays = (int)(length / 4);
         var posts = Many(bays + 1, post => Cylinder(0.2f, DeckY + 1.2f, 6).At(4 * post, -1.2f, Width / 2 - 0.2f)).Mirrored(Axis.Z).Painted(PlankDark);
-        var rails = Box(length, 0.12f, 0.12f).At(length / 2, DeckY + 1.0f, Width / 2 - 0.1f).Mirrored(Axis.Z).Painted(White)
+        var rails = Extrude([new(0, -0.06f), new(length, -0.06f), new(length, 0.06f), new(0, 0.06f)], 0.12f).At(0, DeckY + 1.0f, Width / 2 - 0.1f).Mirrored(Axis.Z).Painted(White)
             + Many(bays + 1, post => Box(0.12f, 1.0f, 0.12f).At(4 * post, DeckY + 0.5f, Width / 2 - 0.1f)).Mirrored(Axis.Z).Painted(White);
         var lamps = Many(bays / 2, lamp => Cylinder(0.07f, 2.6f, 6).At(8 * lamp + 4, DeckY, Width / 2 - 0.1f).Painted(Navy)
             + Ball(0.28f, 8).At(8 * lamp + 4, DeckY + 2.7f, Width / 2 - 0.1f).Painted(0xFFF2B0).Glowing(0.7f));

@@ -21,11 +21,11 @@ internal static class SeasideSides
     /// <summary>Parasols by the boards, a row of huts with palms between them, and dunes behind.</summary>
     private static Shape Beach(int variant)
     {
-        var parasols = Many(5, spot => variant == 1 && spot == 2 ? LifeguardTower().Turned(0, 180, 0).At(-11, 0, 8 + 19 * spot)
-            : Parasol(spot + variant).Turned(0, 30 * spot, 0).At(-10, 0, 8 + 19 * spot + 3 * variant));
-        var huts = Many(6, hut => BeachHut(hut + 2 * variant).At(-17, 0, 6 + 16 * hut));
-        var palms = Many(6, palm => Palm(palm + variant).At(-13.2f, 0, 14 + 16 * palm));
-        var dunes = Many(4, dune => Dunes(dune + variant).At(-28 - 3 * (dune % 2), 0, 12 + 24 * dune));
+        var parasols = Many(4, spot => variant == 1 && spot == 2 ? LifeguardTower().Turned(0, 180, 0).At(-11, 0, 8 + 24 * spot)
+            : Parasol(spot + variant).Turned(0, 30 * spot, 0).At(-10, 0, 8 + 24 * spot + 3 * variant));
+        var huts = Many(5, hut => BeachHut(hut + 2 * variant).At(-17, 0, 6 + 19 * hut));
+        var palms = Many(5, palm => Palm(palm + variant).At(-13.2f, 0, 15 + 19 * palm));
+        var dunes = Many(3, dune => Dunes(dune + variant).At(-28 - 3 * (dune % 2), 0, 14 + 32 * dune));
         return Group(parasols, huts, palms, dunes);
     }
 
@@ -34,18 +34,18 @@ internal static class SeasideSides
     {
         const float Bay = 4, Top = 1.1f;
         int bays = (int)(Length / Bay);
-        var posts = Many(bays, post => Cylinder(0.13f, Top, 6).At(FenceX, 0, Bay * post + Bay / 2) + Ball(0.16f, 6).At(FenceX, Top, Bay * post + Bay / 2))
+        var posts = Many(bays, post => Cylinder(0.13f, Top, 6).At(FenceX, 0, Bay * post + Bay / 2))
             .Painted(PlankDark);
-        var ropes = Many(bays, bay => Tube(t => new Vector3(FenceX, Top - 0.12f - 0.35f * 4 * t * (1 - t), Bay * bay + Bay / 2 + Bay * t), _ => 0.04f, 6, 4))
+        var ropes = Many(bays, bay => Tube(t => new Vector3(FenceX, Top - 0.12f - 0.35f * 4 * t * (1 - t), Bay * bay + Bay / 2 + Bay * t), _ => 0.04f, 4, 3))
             .Painted(0xE9DFC6);
         return posts + ropes;
     }
 
     private static Shape SeaSide(int variant)
     {
-        var palms = Many(4, palm => Palm(palm + 1 + variant).At(10, 0, 12 + 24 * palm));
+        var palms = Many(3, palm => Palm(palm + 1 + variant).At(10, 0, 14 + 32 * palm));
         var buoys = Many(3, buoy => Buoy(buoy + variant).At(24 + 9 * buoy, 0, 20 + 30 * buoy));
-        var gulls = Many(4, gull => Gull().Turned(0, -20 + 45 * gull, 8 * (gull % 2 * 2 - 1)).At(12 + 10 * gull, 9 + 2.5f * (gull % 3), 10 + 23 * gull + 5 * variant));
+        var gulls = Many(3, gull => Gull().Turned(0, -20 + 45 * gull, 8 * (gull % 2 * 2 - 1)).At(12 + 10 * gull, 9 + 2.5f * (gull % 3), 10 + 23 * gull + 5 * variant));
         var sails = Many(2, sail => Sailboat(sail + variant).Turned(0, 40 * sail, 0).At(50 + 25 * sail, 0, 15 + 45 * sail));
         var landmark = variant switch
         {

@@ -162,14 +162,14 @@ internal static class ParkObstacles
         return Group(frame, screen, ball);
     }
 
-    public static Shape Basketball(float radius) =>
-        Ball(radius, 16).PaintedByFace((at, _) => MathF.Abs(at.X) < radius * 0.07f || MathF.Abs(at.Y) < radius * 0.07f ? Ink : Orange).Glossy(0.2f);
+    public static Shape Basketball(float radius, int sides = 16) =>
+        Ball(radius, sides).PaintedByFace((at, _) => MathF.Abs(at.X) < radius * 0.07f || MathF.Abs(at.Y) < radius * 0.07f ? Ink : Orange).Glossy(0.2f);
 
-    public static Shape Football(float radius) =>
-        Ball(radius, 14).Faceted().PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.PI / 3) + (at.Y > 0 ? 0.5f : 0)) % 2 == 0 && MathF.Abs(at.Y) < radius * 0.6f ? Ink : Line);
+    public static Shape Football(float radius, int sides = 14) =>
+        Ball(radius, sides).Faceted().PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.PI / 3) + (at.Y > 0 ? 0.5f : 0)) % 2 == 0 && MathF.Abs(at.Y) < radius * 0.6f ? Ink : Line);
 
-    public static Shape Volleyball(float radius) =>
-        Ball(radius, 16).PaintedByFace((at, _) => ((int)MathF.Floor((at.Y / radius + 1) * 3) % 3) switch { 0 => Yellow, 1 => Line, _ => Blue });
+    public static Shape Volleyball(float radius, int sides = 16) =>
+        Ball(radius, sides).PaintedByFace((at, _) => ((int)MathF.Floor((at.Y / radius + 1) * 3) % 3) switch { 0 => Yellow, 1 => Line, _ => Blue });
 
     public static Shape Tennis(float radius) =>
         Ball(radius, 14).PaintedByFace((at, _) => MathF.Abs(at.X * at.X - at.Z * at.Z) < radius * radius * 0.05f ? Line : 0xD8F04A);

@@ -18,16 +18,23 @@ internal static class ParkScenery
     public static Shape Stand(float length, int variant)
     {
         const int Tiers = 6;
+        const float SectionLength = 4;
         const float Step = 1.3f, Rise = 0.9f;
-        var tiers = Many(Tiers, tier => Box(Step, Rise * (tier + 1), length).At(Step * tier + Step / 2, Rise * (tier + 1) / 2, 0)
+        // Stepped sections a few metres long: short enough to follow the bend, and no cuts within them to pay for.
+        var steps = new List<Vector2> { new(0, 0) };
+        for (int tier = 0; tier < Tiers; tier++)
+            steps.AddRange([new(Step * tier, Rise * (tier + 1)), new(Step * (tier + 1), Rise * (tier + 1))]);
+        steps.Add(new(Step * Tiers, 0));
+        int sections = (int)MathF.Ceiling(length / SectionLength);
+        var tiers = Many(sections, section => Extrude(steps, SectionLength - 0.05f).At(0, 0, -length / 2 + SectionLength * (section + 0.5f))
             .PaintedByFace((at, normal) => normal.Y > 0.7f || normal.X < -0.7f
-                ? SeatColours[(int)(MathF.Floor((at.Z + length) / 1.8f) + tier + variant) % SeatColours.Length]
+                ? SeatColours[((int)MathF.Floor(at.Y / Rise + 0.3f) + section + variant) % SeatColours.Length]
                 : Concrete));
         float back = Step * Tiers;
-        var wall = Box(0.4f, Rise * Tiers + 3.2f, length).At(back + 0.2f, (Rise * Tiers + 3.2f) / 2, 0).Painted(Concrete.Darker(0.1f), Concrete);
+        var wall = Ground.Rail(length, Rise * Tiers + 3.2f).At(back + 0.2f, (Rise * Tiers + 3.2f) / 2, 0).Painted(Concrete.Darker(0.1f), Concrete);
         var posts = Many((int)(length / 10) + 1, post => Box(0.3f, Rise * Tiers + 3.2f, 0.3f).At(back - 0.2f, (Rise * Tiers + 3.2f) / 2, -length / 2 + 10 * post)).Painted(Metal);
-        var canopy = Box(back + 1.4f, 0.35f, length + 1).Turned(0, 0, -6).At(back / 2, Rise * Tiers + 3.6f, 0).Painted(Line, Metal);
-        var fascia = Box(0.2f, 0.7f, length + 1).At(-0.4f, Rise * Tiers + 3.1f, 0).Painted(SeatColours[variant % SeatColours.Length]);
+        var canopy = Ground.Sheet(back + 1.4f, length + 1, back + 1.4f).TwoSided().Turned(0, 0, -6).At(back / 2, Rise * Tiers + 3.6f, 0).Painted(Line, Metal);
+        var fascia = Ground.Rail(length + 1, 0.7f).At(-0.4f, Rise * Tiers + 3.1f, 0).Painted(SeatColours[variant % SeatColours.Length]);
         return Group(tiers, wall, posts, canopy, fascia);
     }
 
@@ -70,7 +77,7 @@ internal static class ParkScenery
     public static Shape Scoreboard(int variant)
     {
         var legs = Box(0.4f, 6, 0.4f).At(0.3f, 3, 2.5f).Mirrored(Axis.Z).Painted(Metal);
-        var frame = RoundedBox(0.6f, 3.6f, 7.2f, 0.2f).At(0, 7.6f, 0).Painted(Navy);
+        var frame = Box(0.6f, 3.6f, 7.2f).At(0, 7.6f, 0).Painted(Navy);
         var face = Box(0.1f, 3.0f, 6.6f).At(-0.32f, 7.6f, 0).Painted(0x1B2438);
         // Two big glowing scores and a clock bar; only shapes, so that no one reads a wrong number in them.
         var digits = Many(2, side => Many(3, bar => Box(0.06f, 0.28f, 1.1f).At(-0.38f, 6.9f + 0.65f * bar, 1.6f * (side * 2 - 1)))
@@ -85,11 +92,11 @@ internal static class ParkScenery
     public static Shape Tree(int variant)
     {
         float height = 3.2f + 0.8f * (variant % 3);
-        var trunk = Cylinder(0.28f, height, 7).Painted(0x8A5A3A);
-        var crown = Many(4, puff =>
+        var trunk = Cylinder(0.28f, height, 6).Painted(0x8A5A3A);
+        var crown = Many(3, puff =>
         {
-            var (sin, cos) = MathF.SinCos(puff * 1.7f + variant);
-            return Ball(1.7f - 0.2f * puff, 10).At(cos * 0.9f, height + 0.6f + 0.5f * (puff % 2), sin * 0.9f);
+            var (sin, cos) = MathF.SinCos(puff * 2.1f + variant);
+            return Ball(1.8f - 0.2f * puff, 8).At(cos * 0.8f, height + 0.6f + 0.5f * (puff % 2), sin * 0.8f);
         }).Painted(0x3E9A3A, 0x73C454);
         return trunk + crown;
     }
@@ -97,9 +104,9 @@ internal static class ParkScenery
     /// <summary>A low fence of posts and two rails, <paramref name="length"/> along z.</summary>
     public static Shape Fence(float length)
     {
-        int posts = (int)(length / 3) + 1;
-        var uprights = Many(posts, post => Box(0.14f, 1.2f, 0.14f).At(0, 0.6f, -length / 2 + 3 * post)).Painted(Line);
-        var rails = Many(2, rail => Box(0.08f, 0.1f, length).At(0, 0.45f + 0.55f * rail, 0)).Painted(Blue);
+        int posts = (int)(length / 4) + 1;
+        var uprights = Many(posts, post => Cylinder(0.08f, 1.2f, 4).At(0, 0, -length / 2 + 4 * post)).Painted(Line);
+        var rails = Many(2, rail => Ground.Rail(length, 0.12f).At(0, 0.45f + 0.55f * rail, 0)).Painted(Blue);
         return uprights + rails;
     }
 
@@ -117,11 +124,11 @@ internal static class ParkScenery
     public static Shape BallStatue(int variant)
     {
         var plinth = Cylinder(2.0f, 1.2f, 14, 0.1f).Painted(Concrete) + Cylinder(2.1f, 0.2f, 14).At(0, 1.2f, 0).Painted(Navy);
-        var ball = (variant % 3) switch { 0 => Basketball(2.2f), 1 => Football(2.2f), _ => Volleyball(2.2f) };
+        var ball = (variant % 3) switch { 0 => Basketball(2.2f, 12), 1 => Football(2.2f, 10), _ => Volleyball(2.2f, 12) };
         return plinth + ball.At(0, 3.5f, 0);
     }
 
     /// <summary>A low hedge of bushes along z.</summary>
     public static Shape Hedge(float length) =>
-        Many((int)(length / 2.2f), bush => Blob(1.3f, 0.9f, 1.3f, 8).At(0, 0.6f, -length / 2 + 1.1f + 2.2f * bush)).Painted(0x3E9A3A, 0x63B84A);
+        Many((int)(length / 3.2f), bush => Blob(1.8f, 1.0f, 1.8f, 6).At(0, 0.6f, -length / 2 + 1.6f + 3.2f * bush)).Painted(0x3E9A3A, 0x63B84A);
 }

@@ -38,9 +38,9 @@ internal static class ParkSides
     private static Shape Edges(int variant)
     {
         var fences = Fence(Length).At(FenceX, 0, Length / 2).Mirrored();
-        var flags = Many(4, flag => Flag(flag + variant).At(FenceX + 0.6f, 0, 6 + 24 * flag + 4 * variant))
-            + Many(4, flag => Flag(flag + variant + 2).Turned(0, 180, 0).At(-FenceX - 0.6f, 0, 18 + 24 * flag - 4 * variant));
-        var trees = Many(8, tree => Tree(tree + variant).At(52 + 4 * (tree % 2), 0, 6 + 12 * tree)).Mirrored();
+        var flags = Many(3, flag => Flag(flag + variant).At(FenceX + 0.6f, 0, 8 + 32 * flag + 4 * variant))
+            + Many(3, flag => Flag(flag + variant + 2).Turned(0, 180, 0).At(-FenceX - 0.6f, 0, 24 + 32 * flag - 4 * variant));
+        var trees = Many(4, tree => Tree(tree + variant).At(52 + 4 * (tree % 2), 0, 10 + 24 * tree)).Mirrored();
         var woods = Many(6, clump => Blob(9, 7, 9, 10).At(70, 1, 8 + 16 * clump + 3 * variant)).Mirrored().Painted(0x4FA443, 0x7CC85E);
         return Group(fences, flags, trees, woods);
     }
@@ -50,7 +50,7 @@ internal static class ParkSides
     {
         const float X = 30, From = 14, To = 82, HalfWidth = 13;
         var lines = Group(
-            Box(0.2f, 0.01f, To - From).At(X - HalfWidth, 0.01f, (From + To) / 2), Box(0.2f, 0.01f, To - From).At(X + HalfWidth, 0.01f, (From + To) / 2),
+            Ground.Sheet(0.2f, To - From, 1).At(X - HalfWidth, 0.01f, (From + To) / 2), Ground.Sheet(0.2f, To - From, 1).At(X + HalfWidth, 0.01f, (From + To) / 2),
             Box(2 * HalfWidth, 0.01f, 0.2f).At(X, 0.01f, From), Box(2 * HalfWidth, 0.01f, 0.2f).At(X, 0.01f, To),
             Box(2 * HalfWidth, 0.01f, 0.2f).At(X, 0.01f, (From + To) / 2), Torus(6, 0.1f, 32, 3).Scaled(1, 0.05f, 1).At(X, 0.01f, (From + To) / 2)).Painted(Line);
         var goals = Goal().At(X, 0, To) + Goal().Turned(0, 180, 0).At(X, 0, From);

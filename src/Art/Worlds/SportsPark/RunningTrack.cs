@@ -28,7 +28,7 @@ internal static class RunningTrack
         var chevrons = Many(2, arrow => Extrude([new(-0.9f, 0), new(0, 0.9f), new(0.9f, 0), new(0.9f, 0.35f), new(0, 1.25f), new(-0.9f, 0.35f)], 0.01f)
             .Turned(90, 0, 0).At(4 * (arrow * 2 - 1), 0.008f, 44 + 40 * arrow)).Painted(Yellow);
         var kerbs = Box(KerbWidth, 0.3f, Length).At(HalfWidth + KerbWidth / 2, 0.15f, Length / 2).Painted(Concrete).Mirrored();
-        var turf = Ground.Sheet(70, Length, MowingStripe).At(HalfWidth + KerbWidth + 35, 0, Length / 2)
+        var turf = Ground.Sheet(70, Length, 12, MowingStripe / 3).At(HalfWidth + KerbWidth + 35, 0, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / MowingStripe) % 2 == 0 ? Turf : TurfDark).Mirrored();
         return Group(surface, lines, marks, chevrons, kerbs, turf);
     }
