@@ -1,7 +1,7 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Kit.Shapes;
-using static LanternRun.Art.Worlds.SportsPark.ParkPalette;
 using static LanternRun.Art.Worlds.SportsPark.ParkObstacles;
+using static LanternRun.Art.Worlds.SportsPark.ParkPalette;
 
 namespace LanternRun.Art.Worlds.SportsPark;
 
