@@ -18,6 +18,8 @@ internal static class Sky
     /// </summary>
     private const float Sunk = 30;
 
+    private const float FloorHeight = 3;
+
     private static readonly Paint[] TowerColours = [0xB9CBE2, 0xC9C0E4, 0xF2CDB8, 0xBFE0D8];
 
     /// <summary>How far the run's backdrop keeps ahead of the runner; the skies are laid round a point that far behind it.</summary>
@@ -135,8 +137,10 @@ internal static class Sky
         {
             float height = 18 + 14 * MathF.Abs(MathF.Sin(tower * 1.9f));
             float width = 9 + 3 * (tower % 3);
+            var colour = TowerColours[tower % TowerColours.Length];
+            // Soft bands of windows, a floor apart, read as a city from far off.
             var block = RoundedBox(width, height + Sunk, 8, 1.5f).At(0, (height - Sunk) / 2, 0)
-                .Painted(TowerColours[tower % TowerColours.Length], TowerColours[tower % TowerColours.Length].Lighter(0.2f));
+                .Painted(at => Paint.Lerp(colour.Lighter(0.1f), colour.Darker(0.14f), 0.5f + 0.5f * MathF.Sin(at.Y * MathF.Tau / FloorHeight)));
             return OnArc(block, -1.2f + 0.16f * tower + 0.03f * (tower % 2), 4 * (tower % 3));
         });
         var bowl = OnArc(Lathe([(0, -Sunk), (30, -Sunk), (30, 0), (34, 9), (32, 10), (0, 4)], 28).Scaled(1, 1, 0.45f), 0.15f, -8).Painted(0xE9EEF5, 0xC8D2E0);

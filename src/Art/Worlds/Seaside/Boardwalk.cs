@@ -11,7 +11,7 @@ namespace LanternRun.Art.Worlds.Seaside;
 internal static class Boardwalk
 {
     public const float HalfWidth = 6.4f;
-    public const float ShoreX = 13;
+    public const float ShoreX = 10.8f;
 
     private const float Length = WorldLooks.PieceLength;
     /// <summary>As wide as the floor's cuts, so that each plank takes its own tone.</summary>

@@ -43,15 +43,15 @@ internal static class SeasideSides
 
     private static Shape SeaSide(int variant)
     {
-        var palms = Many(3, palm => Palm(palm + 1 + variant).At(10, 0, 14 + 32 * palm));
+        var palms = Many(3, palm => Palm(palm + 1 + variant).At(8.9f, 0, 14 + 32 * palm));
         var buoys = Many(3, buoy => Buoy(buoy + variant).At(24 + 9 * buoy, 0, 20 + 30 * buoy));
         var gulls = Many(3, gull => Gull().Turned(0, -20 + 45 * gull, 8 * (gull % 2 * 2 - 1)).At(12 + 10 * gull, 9 + 2.5f * (gull % 3), 10 + 23 * gull + 5 * variant));
         var sails = Many(2, sail => Sailboat(sail + variant).Turned(0, 40 * sail, 0).At(50 + 25 * sail, 0, 15 + 45 * sail));
         var landmark = variant switch
         {
             0 => Pier(34).At(10.5f, 0, 34) + Boat(0).Turned(0, 10, 0).At(24, 0, 44) + Boat(1).Turned(0, -15, 0).At(30, 0, 24),
-            1 => Lighthouse().At(44, 0, 56) + Rocks(1).At(15, 0, 22) + Rocks(2).At(16, 0, 80),
-            _ => Boat(2).At(20, 0, 20) + Boat(3).Turned(0, 30, 0).At(27, 0, 50) + Boat(4).Turned(0, -25, 0).At(22, 0, 78) + Rocks(0).At(15, 0, 60),
+            1 => Lighthouse().At(44, 0, 56) + Rocks(1).At(14, 0, 22) + Rocks(2).At(16, 0, 80),
+            _ => Boat(2).At(20, 0, 20) + Boat(3).Turned(0, 30, 0).At(27, 0, 50) + Boat(4).Turned(0, -25, 0).At(22, 0, 78) + Rocks(0).At(14, 0, 60),
         };
         return Group(palms, buoys, gulls, sails, landmark);
     }
