@@ -16,6 +16,7 @@ public static class DevelopmentScenes
             SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
         }
         SpecialsScene.Register();
+        WorldScenes.Register();
         HomeScene.Register();
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();

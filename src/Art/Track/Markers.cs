@@ -6,9 +6,6 @@ namespace LanternRun.Art.Track;
 /// <summary>What the runner meets unseen (track events, tutorial prompts, the rival's path) and the burrow, which it sees.</summary>
 internal static class Markers
 {
-    /// <summary>A burrow's trigger is low, so that a jump clears it.</summary>
-    private const float BurrowTriggerHeight = 0.9f;
-
     private static readonly Mesh Pool = Model(() =>
     {
         const float Width = 3.4f, Depth = 4;
@@ -41,8 +38,7 @@ internal static class Markers
     /// <summary>A hole full of water in the paving. Solid road stays under it; falling in is the runner's act.</summary>
     public static void Burrow(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Pool", Pool);
-        RunObjects.Touch(root, new Vector3(0, BurrowTriggerHeight / 2, 0), new Vector3(2.4f, BurrowTriggerHeight, 2.6f));
+        ObstacleFrames.Burrow(root, Pool);
         root.Add<TerrainObject>();
     }
 }

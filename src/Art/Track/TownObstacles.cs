@@ -10,14 +10,14 @@ namespace LanternRun.Art.Track;
 /// </summary>
 internal static class TownObstacles
 {
-    public const float LaneObjectWidth = 3.6f;
-    public const float BarrierHeight = 1.2f;
-    public const float BannerBottom = 1.7f;
-    public const float BannerTop = 4.3f;
-    public const float StallHeight = 4.4f;
-    public const float TruckHeight = 3;
-    public const float RampLength = 8;
-    public const float TruckBodyLength = 16;
+    private const float LaneObjectWidth = ObstacleFrames.LaneObjectWidth;
+    private const float BarrierHeight = ObstacleFrames.BarrierHeight;
+    private const float BannerBottom = ObstacleFrames.BannerBottom;
+    private const float BannerTop = ObstacleFrames.BannerTop;
+    private const float StallHeight = ObstacleFrames.StallHeight;
+    private const float TruckHeight = ObstacleFrames.TruckHeight;
+    private const float RampLength = ObstacleFrames.RampLength;
+    private const float TruckBodyLength = ObstacleFrames.TruckBodyLength;
 
     private static readonly Paint Red = 0xE2392F;
     private static readonly Paint Cream = 0xFFF3E0;
@@ -38,74 +38,57 @@ internal static class TownObstacles
     /// <summary>A striped festival barrier on two feet: jump it.</summary>
     public static void LowBarrier(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Barrier", BarrierMesh);
-        RunObjects.Solid(root, "Box", new Vector3(0, BarrierHeight / 2, 0), new Vector3(LaneObjectWidth, BarrierHeight, 0.6f));
+        ObstacleFrames.Barrier(root, BarrierMesh);
         root.Add<TerrainObject>();
     }
 
     /// <summary>A banner between two poles with room to slide beneath; it is too tall to jump over.</summary>
     public static void HighBar(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Banner", BannerMesh);
-        float height = BannerTop - BannerBottom;
-        var bar = RunObjects.Solid(root, "Bar", new Vector3(0, BannerBottom + height / 2, 0), new Vector3(LaneObjectWidth, height, 0.5f));
-        bar.Add<PlayerShovelToObjectCol>();
+        ObstacleFrames.Banner(root, BannerMesh);
         root.Add<TerrainObject>();
     }
 
     /// <summary>A market stall, taller than any jump: change lane.</summary>
-    public static void MarketStall(SceneObject root) => Block(root, StallMesh, new Vector3(LaneObjectWidth, StallHeight, 4));
+    public static void MarketStall(SceneObject root)
+    {
+        ObstacleFrames.Block(root, StallMesh, ObstacleFrames.StallSize);
+        root.Add<TerrainObject>();
+    }
 
     /// <summary>A handcart piled high with boxes of lanterns.</summary>
-    public static void LanternCart(SceneObject root) => Block(root, CartMesh, new Vector3(3.2f, 4, 3.6f));
+    public static void LanternCart(SceneObject root)
+    {
+        ObstacleFrames.Block(root, CartMesh, ObstacleFrames.CartSize);
+        root.Add<TerrainObject>();
+    }
 
     /// <summary>A parked truck with a ramp up its tail: run up and along its roof. Its front is not a crash; its sides are.</summary>
     public static void ParkedTruck(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Truck", TruckMesh);
-        const float Start = -(RampLength + TruckBodyLength) / 2;
-        float slope = MathF.Sqrt(RampLength * RampLength + TruckHeight * TruckHeight);
-        const float Deck = 0.4f;
-        var ramp = RunObjects.Solid(root, "Ramp", new Vector3(0, -Deck / 2, slope / 2), new Vector3(LaneObjectWidth, Deck, slope), tag: TagId.TAG_IGNORE_FRONT_COL);
-        ramp.Transform.LocalPosition = new Vector3(0, 0, Start);
-        ramp.Transform.LocalEulerAngles = new Vector3(-MathF.Atan2(TruckHeight, RampLength) * Scalar.RadiansToDegrees, 0, 0);
-        RunObjects.Solid(root, "Body", new Vector3(0, TruckHeight / 2, Start + RampLength + TruckBodyLength / 2),
-            new Vector3(LaneObjectWidth, TruckHeight, TruckBodyLength));
+        ObstacleFrames.Truck(root, TruckMesh);
         root.Add<TerrainObject>();
     }
 
     /// <summary>A festival van that drives at the runner, flashing its lights and sounding its horn.</summary>
     public static void Van(SceneObject root)
     {
-        var look = RunObjects.LookOf(root);
-        look.AddModel("Van", VanMesh);
-        look.AddChild("Light_Left", new Vector3(-1.15f, 1.1f, -3.05f));
-        look.AddChild("Light_Right", new Vector3(1.15f, 1.1f, -3.05f));
-        RunObjects.Solid(root, "Box", new Vector3(0, 1.85f, 0), new Vector3(3.4f, 3.7f, 6));
+        ObstacleFrames.Car(root, VanMesh);
         root.Add<TerrainCarObject>();
     }
 
     /// <summary>A crate of lanterns that drops from above onto the road a moment before the runner comes: then jump it.</summary>
     public static void DroppingCrate(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Crate", CrateMesh);
-        RunObjects.Solid(root, "Box", new Vector3(0, BarrierHeight / 2, 0), new Vector3(LaneObjectWidth, BarrierHeight, 1.6f));
+        ObstacleFrames.Barrier(root, CrateMesh, ObstacleFrames.CrateDepth);
         root.Add<TerrainTrapDropObject>();
     }
 
     /// <summary>A barrier that springs up out of the road: jump it.</summary>
     public static void PopUpBarrier(SceneObject root)
     {
-        RunObjects.LookOf(root).AddModel("Barrier", PopUpMesh);
-        RunObjects.Solid(root, "Box", new Vector3(0, BarrierHeight / 2, 0), new Vector3(LaneObjectWidth, BarrierHeight, 0.6f));
+        ObstacleFrames.Barrier(root, PopUpMesh);
         root.Add<TerrainTrapUpObject>();
-    }
-
-    private static void Block(SceneObject root, Mesh mesh, Vector3 size)
-    {
-        RunObjects.LookOf(root).AddModel("Model", mesh);
-        RunObjects.Solid(root, "Box", new Vector3(0, size.Y / 2, 0), size);
-        root.Add<TerrainObject>();
     }
 
     private static Shape Barrier(Paint stripe, Paint between)

@@ -4,7 +4,7 @@ using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Track;
 
-/// <summary>What the run needs around the track in the game scene: the bend of the world and the sky.</summary>
+/// <summary>What the run needs around the track in the game scene: the bend of the world and the skies.</summary>
 public static class TrackStage
 {
     /// <summary>One profile for each world; a home names its profile by <see cref="HomeInfoPO.curveIndex"/>.</summary>
@@ -19,7 +19,7 @@ public static class TrackStage
     public static void Add(SceneObject scene, Transform camera)
     {
         AddBend(scene);
-        Sky.Add(camera.Owner);
+        Sky.AddBackdrop(scene, camera);
     }
 
     private static void AddBend(SceneObject scene)
