@@ -1,8 +1,15 @@
 using LanternRun.Bake;
+using LanternRun.Bake.Sounds;
+
+if (args is ["--spectrograms", string sounds, string pictures])
+{
+    Spectrograms.Draw(sounds, pictures);
+    return 0;
+}
 
 if (args is not [string source, string output])
 {
-    Console.Error.WriteLine("Usage: Bake <content folder> <output folder>");
+    Console.Error.WriteLine("Usage: Bake <content folder> <output folder>\n       Bake --spectrograms <baked sounds folder> <picture folder>");
     return 2;
 }
 

@@ -81,7 +81,7 @@ public static class Tunes
         foreach (var (bar, chord) in chords.Index())
             Accompany(voices, loop, style, Score.Triad(chord), bar * BeatsInBar * beat, beat, bar);
 
-        return loop.ReverberatedLoop(size: style == Style.Home ? 0.6f : 0.4f, wet: 0.22f).Levelled(loudness: 0.17f, peak: 0.85f);
+        return loop.ReverberatedLoop(size: style == Style.Home ? 0.6f : 0.4f, wet: 0.22f).Centred().Levelled(loudness: 0.17f, peak: 0.85f);
     }
 
     private static void Accompany(Voices voices, Wave loop, Style style, int[] triad, float barStart, float beat, int bar)

@@ -7,6 +7,7 @@ namespace LanternRun.Bake.Sounds;
 public sealed class Voices(int seed)
 {
     private const float TwoPi = 2 * MathF.PI;
+    private const float DcCutoff = 20;
 
     private readonly Random _random = new(seed);
 
@@ -29,7 +30,8 @@ public sealed class Voices(int seed)
             at = next;
         }
 
-        return wave.LowPass(2000 + 6000 * brightness).Faded(0.002f, 0.05f);
+        // The burst of noise that starts the string is never quite centred; what is left of that offset would only thump.
+        return wave.HighPass(DcCutoff).LowPass(2000 + 6000 * brightness).Faded(0.002f, 0.05f);
     }
 
     /// <summary>A struck bar: a bell-like tone whose overtones die first.</summary>

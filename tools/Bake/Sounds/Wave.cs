@@ -57,6 +57,15 @@ public sealed class Wave(int length)
         return this;
     }
 
+    /// <summary>Moves the wave onto the centre line, so that a loop does not thump where it starts and stops.</summary>
+    public Wave Centred()
+    {
+        float offset = Samples.Average();
+        for (int i = 0; i < Length; i++)
+            Samples[i] -= offset;
+        return this;
+    }
+
     /// <summary>A copy cut or padded with silence to a length.</summary>
     public Wave Resized(float seconds)
     {
