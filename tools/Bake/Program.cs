@@ -7,9 +7,13 @@ if (args is ["--spectrograms", string sounds, string pictures])
     return 0;
 }
 
+if (args is ["--find-sounds", string recording, string soundFolder, .. var names])
+    return Recording.Find(recording, soundFolder, names);
+
 if (args is not [string source, string output])
 {
-    Console.Error.WriteLine("Usage: Bake <content folder> <output folder>\n       Bake --spectrograms <baked sounds folder> <picture folder>");
+    Console.Error.WriteLine("Usage: Bake <content folder> <output folder>\n       Bake --spectrograms <baked sounds folder> <picture folder>\n"
+        + "       Bake --find-sounds <recording.wav> <baked sounds folder> <sound name>...");
     return 2;
 }
 
