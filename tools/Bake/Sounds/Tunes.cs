@@ -2,7 +2,9 @@ namespace LanternRun.Bake.Sounds;
 
 /// <summary>
 /// The three pieces of music, on pentatonic tunes: the home's unhurried flute over plucked strings, the run's driving
-/// mallets and drums, and the football's festive drums. Each is one loop that ends where it began.
+/// mallets and drums, and the football's stadium chant over festive drums and claps. Each is one loop that ends where it
+/// began: a held chord under every bar keeps the harmony going through the melody's rests, every fourth bar ends on a
+/// fill that leads into the next phrase, and the second half of each loop lifts with a bell an octave above the tune.
 /// </summary>
 public static class Tunes
 {
@@ -34,6 +36,23 @@ public static class Tunes
     private static readonly string[] RunChordsA = ["Em", "C", "D", "Em", "Em", "C", "D", "Em"];
     private static readonly string[] RunChordsB = ["C", "G", "D", "Em", "C", "G", "D", "D"];
 
+    private const string FootballA = """
+        D5/1 D5/.5 E5/.5 F#5/1 A5/1   B5/1.5 A5/.5 F#5/2   E5/1 F#5/.5 E5/.5 D5/1 B4/1   A4/3 r/1
+        D5/1 D5/.5 E5/.5 F#5/1 A5/1   B5/1 D6/1 B5/1 A5/1   F#5/1 E5/.5 F#5/.5 E5/1 B4/1   D5/3 r/1
+        """;
+
+    /// <summary>The stands' chant: the same short call three times, and an answer.</summary>
+    private const string FootballB = """
+        A5/.5 A5/.5 A5/1 F#5/1 A5/1   B5/.5 A5/.5 F#5/1 E5/2   A5/.5 A5/.5 A5/1 F#5/1 D5/1   E5/4
+        F#5/1 A5/1 B5/1 A5/1          F#5/1 E5/.5 D5/.5 E5/2   D5/1 E5/1 F#5/1 A5/1          D5/2 r/2
+        """;
+
+    private static readonly string[] FootballChordsA = ["D", "G", "Em", "A", "D", "G", "A", "D"];
+    private static readonly string[] FootballChordsB = ["D", "Em", "D", "A", "Bm", "G", "A", "D"];
+
+    /// <summary>A phrase is four bars; its last beat is where the fill goes.</summary>
+    private const int BarsInPhrase = 4;
+
     private enum Style
     {
         Home,
@@ -41,18 +60,20 @@ public static class Tunes
         Football,
     }
 
-    /// <summary>About a minute at 96 beats a minute.</summary>
+    /// <summary>A minute at 96 beats a minute: A, B and A again, lifted.</summary>
     public static Wave Home(Voices voices) =>
-        Arrange(voices, 96, [.. HomeChordsA, .. HomeChordsB, .. HomeChordsA], string.Join(' ', HomeA, HomeB, HomeA), Style.Home);
+        Arrange(voices, 96, [.. HomeChordsA, .. HomeChordsB, .. HomeChordsA], string.Join(' ', HomeA, HomeB, HomeA), Style.Home, liftFromBar: 16);
 
-    /// <summary>About 55 seconds at 140 beats a minute.</summary>
+    /// <summary>About 55 seconds at 140 beats a minute: A and B twice, lifted the second time.</summary>
     public static Wave Run(Voices voices) =>
-        Arrange(voices, 140, [.. RunChordsA, .. RunChordsB, .. RunChordsA, .. RunChordsB], string.Join(' ', RunA, RunB, RunA, RunB), Style.Run);
+        Arrange(voices, 140, [.. RunChordsA, .. RunChordsB, .. RunChordsA, .. RunChordsB], string.Join(' ', RunA, RunB, RunA, RunB), Style.Run, liftFromBar: 16);
 
+    /// <summary>About a minute at 124 beats a minute: the tune and the chant twice, lifted the second time.</summary>
     public static Wave Football(Voices voices) =>
-        Arrange(voices, 124, [.. RunChordsB, .. RunChordsA], string.Join(' ', RunB, RunA), Style.Football);
+        Arrange(voices, 124, [.. FootballChordsA, .. FootballChordsB, .. FootballChordsA, .. FootballChordsB],
+            string.Join(' ', FootballA, FootballB, FootballA, FootballB), Style.Football, liftFromBar: 16);
 
-    private static Wave Arrange(Voices voices, float bpm, string[] chords, string melody, Style style)
+    private static Wave Arrange(Voices voices, float bpm, string[] chords, string melody, Style style, int liftFromBar)
     {
         float beat = 60 / bpm;
         if (Score.Beats(melody) != chords.Length * BeatsInBar)
@@ -62,10 +83,12 @@ public static class Tunes
         foreach (var (start, beats, note) in Score.Notes(melody))
         {
             float at = start * beat, seconds = beats * beat, frequency = Voices.Frequency(note);
+            if (start >= liftFromBar * BeatsInBar)
+                loop.MixLooped(voices.Mallet(frequency * 2, Math.Max(seconds, 0.5f), hardness: 0.2f, ratio: 3.5f), at, 0.09f);
             switch (style)
             {
                 case Style.Home:
-                    loop.MixLooped(voices.Flute(frequency, seconds * 0.95f + 0.05f), at, 0.42f);
+                    loop.MixLooped(voices.Flute(frequency, seconds * 0.95f + 0.05f), at, 0.32f);
                     break;
                 case Style.Run:
                     loop.MixLooped(voices.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.6f), at, 0.35f);
@@ -79,7 +102,14 @@ public static class Tunes
         }
 
         foreach (var (bar, chord) in chords.Index())
-            Accompany(voices, loop, style, Score.Triad(chord), bar * BeatsInBar * beat, beat, bar);
+        {
+            float barStart = bar * BeatsInBar * beat;
+            foreach (int note in Score.Triad(chord))
+                loop.MixLooped(voices.Pad(Voices.Frequency(note + 12), BeatsInBar * beat + 0.3f), barStart, style == Style.Home ? 0.08f : 0.05f);
+            Accompany(voices, loop, style, Score.Triad(chord), barStart, beat, bar);
+            if (bar % BarsInPhrase == BarsInPhrase - 1)
+                Fill(voices, loop, style, Score.Triad(chord), barStart + (BeatsInBar - 1) * beat, beat);
+        }
 
         return loop.ReverberatedLoop(size: style == Style.Home ? 0.6f : 0.4f, wet: 0.22f).Centred().Levelled(loudness: 0.17f, peak: 0.85f);
     }
@@ -93,7 +123,7 @@ public static class Tunes
         {
             case Style.Home:
                 foreach (var (index, tone) in ((int[])[0, 1, 2, 1, 3, 1, 2, 1]).Index())
-                    loop.MixLooped(voices.Pluck(Frequency(tones[tone]), 0.8f, 0.35f), At(index * 0.5f), 0.11f);
+                    loop.MixLooped(voices.Pluck(Frequency(tones[tone]), 0.8f, 0.35f), At(index * 0.5f), 0.15f);
                 loop.MixLooped(voices.Bass(Frequency(triad[0] - 12), 2 * beat), At(0), 0.34f);
                 loop.MixLooped(voices.Bass(Frequency(triad[2] - 12), 2 * beat), At(2), 0.3f);
                 loop.MixLooped(voices.Kick(), At(0), 0.22f);
@@ -129,9 +159,32 @@ public static class Tunes
                     loop.MixLooped(voices.Drum(190, 140, 0.35f, 0.3f), At(tom), 0.32f);
                 foreach (float snare in (float[])[1, 3])
                     loop.MixLooped(voices.Snare(), At(snare), 0.2f);
-                if (bar % 4 == 0)
+                foreach (float clap in (float[])[1, 3])
+                    loop.MixLooped(voices.Clap(), At(clap), 0.16f);
+                if (bar % BarsInPhrase == 0)
                     loop.MixLooped(voices.Cymbal(1.6f), At(0), 0.12f);
                 break;
+        }
+    }
+
+    /// <summary>The last beat of a phrase: a turn down the chord at home, a roll of drums in the run and on the pitch.</summary>
+    private static void Fill(Voices voices, Wave loop, Style style, int[] triad, float start, float beat)
+    {
+        const int Steps = 4;
+        if (style == Style.Home)
+        {
+            int[] turn = [triad[2] + 12, triad[1] + 12, triad[0] + 12, triad[2]];
+            foreach (var (index, note) in turn.Index())
+                loop.MixLooped(voices.Mallet(Voices.Frequency(note + 12), 0.6f, hardness: 0.25f, ratio: 2), start + index * beat / Steps, 0.18f);
+            return;
+        }
+
+        for (int step = 0; step < Steps; step++)
+        {
+            float swell = 0.5f + 0.5f * step / (Steps - 1);
+            loop.MixLooped(voices.Snare(), start + step * beat / Steps, 0.22f * swell);
+            if (style == Style.Football)
+                loop.MixLooped(voices.Drum(210 - 25 * step, 150 - 20 * step, 0.3f, 0.3f), start + step * beat / Steps, 0.26f * swell);
         }
     }
 }

@@ -1,5 +1,5 @@
-using LanternRun.Bake.Sounds;
 using System.Runtime.CompilerServices;
+using LanternRun.Bake.Sounds;
 
 namespace LanternRun.Bake.Tables;
 
