@@ -11,9 +11,9 @@ public static partial class Effects
 
     public static Wave Make(SoundId id, Voices v) => id switch
     {
-        SoundId.home_bgm => Tunes.Home(v),
-        SoundId.run_bgm => Tunes.Run(v),
-        SoundId.ball_bgm => Tunes.Football(v),
+        SoundId.home_bgm => Tunes.Home((int)id),
+        SoundId.run_bgm => Tunes.Run((int)id),
+        SoundId.ball_bgm => Tunes.Football((int)id),
         SoundId.plane_sound => Propeller(v),
         _ => Level(Line(id, v) ?? Effect(id, v) ?? Wave.Of(Silent)),
     };
