@@ -8,7 +8,11 @@ if (args is ["--spectrograms", string sounds, string pictures])
 }
 
 if (args is ["--find-sounds", string recording, string soundFolder, .. var names])
-    return Recording.Find(recording, soundFolder, names);
+{
+    var hearings = Recording.Listen(recording, soundFolder, names);
+    hearings.ForEach(Console.WriteLine);
+    return hearings.All(hearing => hearing.IsHeard) ? 0 : 1;
+}
 
 if (args is not [string source, string output])
 {

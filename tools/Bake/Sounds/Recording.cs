@@ -11,30 +11,34 @@ namespace LanternRun.Bake.Sounds;
 /// </summary>
 public static class Recording
 {
+    /// <summary>A sound looked for in a recording: where its excerpt matched best, and how well.</summary>
+    public sealed record Hearing(string Name, float Seconds, float Likeness, float RecordingSeconds)
+    {
+        public bool IsHeard => Likeness >= HeardLikeness;
+
+        public override string ToString() =>
+            $"{Name}: {(IsHeard ? "heard" : "NOT heard")}, likeness {Likeness:0.00} at {Seconds:0.00} s of {RecordingSeconds:0.00} s";
+    }
+
     /// <summary>Far above what music and noise share by chance over a second or more, and well below what other sounds played on top leave.</summary>
     private const float HeardLikeness = 0.5f;
 
     /// <summary>A long sound is looked for by a part from past its fade-in, which is only as loud as it is at that moment.</summary>
-    private const float ExcerptStart = 1, ExcerptSeconds = 2;
+    public const float ExcerptStart = 1, ExcerptSeconds = 2;
 
     private const int HeaderSize = 44;
     private const int ChannelsOffset = 22, RateOffset = 24, BitsOffset = 34;
 
-    /// <summary>Prints where each sound is heard; 0 when all are, 1 otherwise.</summary>
-    public static int Find(string recordingFile, string soundFolder, IEnumerable<string> names)
+    /// <summary>Where in the recording each sound is heard best, and how alike it is there.</summary>
+    public static List<Hearing> Listen(string recordingFile, string soundFolder, IEnumerable<string> names)
     {
         var recording = Read(recordingFile);
-        int missing = 0;
-        foreach (string name in names)
+        return [.. names.Select(name =>
         {
-            var sound = Read(Path.Combine(soundFolder, name + ".wav"));
-            var (at, likeness) = BestMatch(recording, Excerpt(sound));
-            bool heard = likeness >= HeardLikeness;
-            missing += heard ? 0 : 1;
-            Console.WriteLine($"{name}: {(heard ? "heard" : "NOT heard")}, likeness {likeness:0.00} at {(float)at / Wave.Rate:0.00} s of {(float)recording.Length / Wave.Rate:0.00} s");
-        }
-
-        return missing == 0 ? 0 : 1;
+            var excerpt = Excerpt(Read(Path.Combine(soundFolder, name + ".wav")));
+            var (at, likeness) = BestMatch(recording, excerpt);
+            return new Hearing(name, (float)at / Wave.Rate, likeness, (float)recording.Length / Wave.Rate);
+        })];
     }
 
     private static float[] Excerpt(float[] sound)
