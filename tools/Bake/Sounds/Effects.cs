@@ -30,8 +30,8 @@ public static partial class Effects
         SoundId.move_down1 => v.Whoosh(0.4f, 1200, 350, 0.8f).Mix(v.Drum(120, 60, 0.2f), 0, 0.4f),
         SoundId.get_gold => Coin(v),
         SoundId.good_grades2 => Fanfare(v),
-        SoundId.ui_butten1 => v.Mallet(F("A5"), 0.12f, 0.2f, ratio: 2.4f).Mix(v.Drum(900, 600, 0.05f, 0.6f), 0, 0.3f),
-        SoundId.ui_butten2 => v.Mallet(F("E5"), 0.12f, 0.2f, ratio: 2.4f),
+        SoundId.ui_butten1 => Press(v, F("A5")),
+        SoundId.ui_butten2 => Press(v, F("E5")),
         SoundId.gold_doble => Arpeggio(v, ["G5", "B5", "D6", "G6"], 0.07f, 0.9f),
         SoundId.score_doubles => Arpeggio(v, ["E5", "A5", "E6"], 0.1f, 0.9f),
         SoundId.car_hoot1 => v.Horn(330, 0.6f),
@@ -75,11 +75,28 @@ public static partial class Effects
         .Reverberated(0.2f, 0.12f)
         .Faded(0.002f, 0.06f);
 
+    /// <summary>
+    /// The result's "ta-ta-taa": two quick pick-ups, then a chord that rings out under a flute rising through it, with a
+    /// drum on the chord and a cymbal's shimmer. Every voice has died away by the end.
+    /// </summary>
     private static Wave Fanfare(Voices v)
     {
-        var wave = Arpeggio(v, ["G4", "B4", "D5", "G5"], 0.13f, 1.9f);
-        wave.Mix(v.Flute(F("D5"), 0.9f), 0.55f, 0.4f).Mix(v.Flute(F("G5"), 1.3f), 0.55f, 0.4f);
+        const float Chord = 0.3f;
+        var wave = Wave.Of(2.3f);
+        foreach (float pickup in (float[])[0, 0.13f])
+            wave.Mix(v.Mallet(F("D5"), 0.25f, hardness: 0.4f, ratio: 2), pickup, 0.6f).Mix(v.Pluck(F("D4"), 0.25f, 0.6f), pickup, 0.4f);
+        foreach (var (index, note) in ((string[])["G4", "B4", "D5", "G5"]).Index())
+            wave.Mix(v.Mallet(F(note), 1.9f, hardness: 0.35f, ratio: 2), Chord + index * 0.02f, 0.45f);
+        wave.Mix(v.Flute(F("G5"), 0.45f), Chord, 0.35f).Mix(v.Flute(F("B5"), 0.3f), Chord + 0.45f, 0.35f).Mix(v.Flute(F("D6"), 1.1f), Chord + 0.75f, 0.35f);
+        wave.Mix(v.Drum(130, 70, 0.5f, 0.3f), Chord, 0.6f).Mix(v.Cymbal(1.6f), Chord, 0.2f);
         return wave.Reverberated(0.5f, 0.25f).Resized(2.3f).Faded(0.002f, 0.3f);
+    }
+
+    /// <summary>A plump button giving under a finger: a bubble's pop that rises in pitch, with a little bell on top.</summary>
+    private static Wave Press(Voices v, float bell)
+    {
+        var pop = v.Glide(bell * 0.35f, bell * 0.6f, 0.07f);
+        return pop.Mix(v.Mallet(bell, 0.12f, hardness: 0.1f, ratio: 2), 0.01f, 0.35f).Faded(0.001f, 0.03f);
     }
 
     /// <summary>Mallet notes one after another, each ringing on; the whole lasts <paramref name="seconds"/>.</summary>
