@@ -18,7 +18,7 @@ public sealed class TemplateCheckTests : IDisposable
     }.ToDictionary(template => "Fixtures/" + template.Name);
 
     [Fact]
-    public void A_sound_effect_or_role_whose_template_lacks_what_the_game_plays_on_it_is_refused_at_its_field()
+    public void A_sound_effect_egg_or_role_whose_template_lacks_what_the_game_shows_or_plays_on_it_is_refused_at_its_field()
     {
         _content.Write("tables/templates.yaml", """
             - {id: 1, path: Fixtures/, prefabName: Bare}
@@ -37,6 +37,8 @@ public sealed class TemplateCheckTests : IDisposable
             - {id: EffectId.baoxiang, resId: 4}
             - {id: EffectId.daoju, resId: 5}
             """);
+        _content.Write("tables/motorbikes.yaml", "- {id: 2201, name: m, resId: 5, iconName: i, payId: P}\n");
+        _content.Write("tables/egg-awards.yaml", "- {id: Currency.Egg_color, eggModelResId: 1}\n");
         _content.Write("tables/roles.yaml", "- {id: 2001, name: a, resId: 1, uiResId: 6, uiName: n, uiIcon: i}\n");
         var context = _content.Context();
         TableStep.Read(context);
@@ -48,6 +50,7 @@ public sealed class TemplateCheckTests : IDisposable
         [
             "effects.yaml(1): resId of row 1: the template 4 shows nothing",
             "effects.yaml(2): resId of row 2: the template 5 is no effect: it has no EffectBase",
+            $"egg-awards.yaml(1): eggModelResId of row {(int)Currency.Egg_color}: the template 1 shows nothing",
             "roles.yaml(1): resId of row 2001: the template 1 has no animator",
             $"roles.yaml(1): uiResId of row 2001: the template 6 has no animator state {string.Join(", ", menuStatesMissing)}",
             "sounds.yaml(2): resId of row 3001: the template 1 has 0 sound players with clips, not one",

@@ -4,8 +4,8 @@ namespace LanternRun.Bake.Tables;
 
 /// <summary>
 /// Looks inside the templates that the tables name, once <see cref="ArtCheck"/> has found them offered: a sound's template
-/// must play the clip that the bake makes for it, an effect's template must show something, and a role's templates must
-/// hold every animator state that the code plays on them. (A template as such may well be empty: the track's pieces are
+/// must play the clip that the bake makes for it, an effect's, a motorbike's and an egg's template must show something,
+/// and a role's templates must hold every animator state that the code plays on them. (A template as such may well be empty: the track's pieces are
 /// laid under a bare root.)
 /// </summary>
 public static class TemplateCheck
@@ -73,6 +73,11 @@ public static class TemplateCheck
                 tables.Refuse(effect, nameof(effect.resId), $"the template {effect.resId} shows nothing");
         }
 
+        foreach (var motorbike in tables.Rows<MotorInfoPO>())
+            RequireSight(motorbike, nameof(motorbike.resId), motorbike.resId);
+        foreach (var egg in tables.Rows<EggAwardInfoPO>())
+            RequireSight(egg, nameof(egg.eggModelResId), egg.eggModelResId);
+
         foreach (var role in tables.Rows<PlayerInfoPO>())
         {
             RequireStates(role, nameof(role.resId), role.resId, RunnerStates);
@@ -81,6 +86,12 @@ public static class TemplateCheck
 
         // Null where there is no row or the art offers nothing there: both are refused before.
         SceneObject? Prototype(ResPrefabeInfoPO? row) => row is null ? null : prototypeOf(row.path + row.prefabName);
+
+        void RequireSight(IConfigRecord row, string field, int templateId)
+        {
+            if (Prototype(tables.Find<ResPrefabeInfoPO>(templateId)) is { } root && root.GetInTree<View>(includeInactive: true) is null)
+                tables.Refuse(row, field, $"the template {templateId} shows nothing");
+        }
 
         void RequireStates(PlayerInfoPO role, string field, int templateId, string[] states)
         {
