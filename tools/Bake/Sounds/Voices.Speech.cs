@@ -103,8 +103,8 @@ public sealed partial class Voices
     {
         var wave = Noise(seconds, decay: 0);
         for (int i = 0; i < wave.Length; i++)
-            wave.Samples[i] *= MathF.Sin(MathF.PI * 0.5f * i / wave.Length) * 0.5f;
-        return wave.BandSweep(who.Size * Formants[vowel][1], who.Size * Formants[vowel][1], 0.6f);
+            wave.Samples[i] *= MathF.Sin(MathF.PI * 0.5f * i / wave.Length) * 0.35f;
+        return wave.BandSweep(who.Size * Formants[vowel][1], who.Size * Formants[vowel][1], 0.3f).LowPass(6000);
     }
 
     private static float Loudness(float[] formants, float size, float hertz)
