@@ -23,7 +23,7 @@ public sealed partial class Voices(int seed)
         float loss = 0.994f + 0.005f * brightness;
         for (int i = 0, at = 0; i < wave.Length; i++)
         {
-            int next = (at + 1) % line.Length;
+            int next = at + 1 == line.Length ? 0 : at + 1;
             float sample = line[at];
             line[at] = (sample + line[next]) * 0.5f * loss;
             wave.Samples[i] = sample;

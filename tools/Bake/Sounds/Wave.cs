@@ -40,9 +40,8 @@ public sealed class Wave(int length)
     /// <summary>Adds another wave as if this one repeated for ever: what falls past the end comes in again at the start.</summary>
     public Wave MixLooped(Wave other, float atSeconds, float gain = 1)
     {
-        int start = At(atSeconds);
-        for (int i = 0; i < other.Length; i++)
-            Samples[(start + i) % Length] += other.Samples[i] * gain;
+        for (int i = 0, at = ((At(atSeconds) % Length) + Length) % Length; i < other.Length; i++, at = at + 1 == Length ? 0 : at + 1)
+            Samples[at] += other.Samples[i] * gain;
         return this;
     }
 
