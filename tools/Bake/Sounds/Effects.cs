@@ -130,8 +130,8 @@ public static partial class Effects
     }
 
     /// <summary>
-    /// A propeller plane in flight, that loops: the engine's buzz throbs with the blades and the wind rushes past. Every part
-    /// repeats a whole number of times in the loop, and the wind's noise is filtered round the loop.
+    /// A propeller plane in flight, that loops: the engine's buzz throbs with the blades and the wind rushes past. Everything
+    /// in it repeats a whole number of times in the loop, and the wind's noise is filtered round the loop.
     /// </summary>
     private static Wave Propeller(Voices v)
     {

@@ -23,7 +23,7 @@ public static class Recording
     /// <summary>Far above what music and noise share by chance over a second or more, and well below what other sounds played on top leave.</summary>
     private const float HeardLikeness = 0.5f;
 
-    /// <summary>A long sound is looked for by a part from past its fade-in, which is only as loud as it is at that moment.</summary>
+    /// <summary>A long sound is looked for by an excerpt from past its fade-in, which is only as loud as it is at that moment.</summary>
     public const float ExcerptStart = 1, ExcerptSeconds = 2;
 
     private const int HeaderSize = 44;

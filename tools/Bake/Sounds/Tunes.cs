@@ -78,25 +78,25 @@ public static class Tunes
         float beat = 60 / bpm;
         if (Score.Beats(melody) != chords.Length * BeatsInBar)
             throw new InvalidOperationException($"The tune has {Score.Beats(melody)} beats for {chords.Length} bars.");
-        var parts = new Arrangement(seed);
+        var band = new Arrangement(seed);
 
         foreach (var (start, beats, note) in Score.Notes(melody))
         {
             float at = start * beat, seconds = beats * beat, frequency = Voices.Frequency(note);
             if (start >= liftFromBar * BeatsInBar)
-                parts.Add(v => v.Mallet(frequency * 2, Math.Max(seconds, 0.5f), hardness: 0.2f, ratio: 3.5f), at, 0.09f);
+                band.Add(v => v.Mallet(frequency * 2, Math.Max(seconds, 0.5f), hardness: 0.2f, ratio: 3.5f), at, 0.09f);
             switch (style)
             {
                 case Style.Home:
-                    parts.Add(v => v.Flute(frequency, seconds * 0.95f + 0.05f), at, 0.32f);
+                    band.Add(v => v.Flute(frequency, seconds * 0.95f + 0.05f), at, 0.32f);
                     break;
                 case Style.Run:
-                    parts.Add(v => v.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.6f), at, 0.35f);
-                    parts.Add(v => v.Pluck(frequency / 2, Math.Max(seconds, 0.3f), 0.7f), at, 0.12f);
+                    band.Add(v => v.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.6f), at, 0.35f);
+                    band.Add(v => v.Pluck(frequency / 2, Math.Max(seconds, 0.3f), 0.7f), at, 0.12f);
                     break;
                 default:
-                    parts.Add(v => v.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.4f, ratio: 2), at, 0.3f);
-                    parts.Add(v => v.Flute(frequency, seconds * 0.9f + 0.05f), at, 0.2f);
+                    band.Add(v => v.Mallet(frequency, Math.Max(seconds, 0.4f), hardness: 0.4f, ratio: 2), at, 0.3f);
+                    band.Add(v => v.Flute(frequency, seconds * 0.9f + 0.05f), at, 0.2f);
                     break;
             }
         }
@@ -105,17 +105,17 @@ public static class Tunes
         {
             float barStart = bar * BeatsInBar * beat;
             foreach (int note in Score.Triad(chord))
-                parts.Add(v => v.Pad(Voices.Frequency(note + 12), BeatsInBar * beat + 0.3f), barStart, style == Style.Home ? 0.08f : 0.05f);
-            Accompany(parts, style, Score.Triad(chord), barStart, beat, bar);
+                band.Add(v => v.Pad(Voices.Frequency(note + 12), BeatsInBar * beat + 0.3f), barStart, style == Style.Home ? 0.08f : 0.05f);
+            Accompany(band, style, Score.Triad(chord), barStart, beat, bar);
             if (bar % BarsInPhrase == BarsInPhrase - 1)
-                Fill(parts, style, Score.Triad(chord), barStart + (BeatsInBar - 1) * beat, beat);
+                Fill(band, style, Score.Triad(chord), barStart + (BeatsInBar - 1) * beat, beat);
         }
 
-        var loop = parts.Play((int)MathF.Round(chords.Length * BeatsInBar * beat * Wave.Rate));
+        var loop = band.Play((int)MathF.Round(chords.Length * BeatsInBar * beat * Wave.Rate));
         return loop.ReverberatedLoop(size: style == Style.Home ? 0.6f : 0.4f, wet: 0.22f).Centred().Levelled(loudness: 0.17f, peak: 0.85f);
     }
 
-    private static void Accompany(Arrangement parts, Style style, int[] triad, float barStart, float beat, int bar)
+    private static void Accompany(Arrangement band, Style style, int[] triad, float barStart, float beat, int bar)
     {
         float Frequency(int note) => Voices.Frequency(note);
         float At(float beats) => barStart + beats * beat;
@@ -124,68 +124,68 @@ public static class Tunes
         {
             case Style.Home:
                 foreach (var (index, tone) in ((int[])[0, 1, 2, 1, 3, 1, 2, 1]).Index())
-                    parts.Add(v => v.Pluck(Frequency(tones[tone]), 0.8f, 0.35f), At(index * 0.5f), 0.15f);
-                parts.Add(v => v.Bass(Frequency(triad[0] - 12), 2 * beat), At(0), 0.34f);
-                parts.Add(v => v.Bass(Frequency(triad[2] - 12), 2 * beat), At(2), 0.3f);
-                parts.Add(v => v.Kick(), At(0), 0.22f);
+                    band.Add(v => v.Pluck(Frequency(tones[tone]), 0.8f, 0.35f), At(index * 0.5f), 0.15f);
+                band.Add(v => v.Bass(Frequency(triad[0] - 12), 2 * beat), At(0), 0.34f);
+                band.Add(v => v.Bass(Frequency(triad[2] - 12), 2 * beat), At(2), 0.3f);
+                band.Add(v => v.Kick(), At(0), 0.22f);
                 foreach (float offbeat in (float[])[0.5f, 1.5f, 2.5f, 3.5f])
-                    parts.Add(v => v.Hat(0.04f), At(offbeat), 0.05f);
+                    band.Add(v => v.Hat(0.04f), At(offbeat), 0.05f);
                 break;
 
             case Style.Run:
                 foreach (int eighth in Enumerable.Range(0, 8))
                 {
-                    parts.Add(v => v.Bass(Frequency(triad[0] - (eighth % 2 == 0 ? 12 : 0)), 0.45f * beat), At(eighth * 0.5f), 0.3f);
-                    parts.Add(v => v.Hat(eighth % 2 == 1 ? 0.06f : 0.03f), At(eighth * 0.5f), eighth % 2 == 1 ? 0.09f : 0.05f);
+                    band.Add(v => v.Bass(Frequency(triad[0] - (eighth % 2 == 0 ? 12 : 0)), 0.45f * beat), At(eighth * 0.5f), 0.3f);
+                    band.Add(v => v.Hat(eighth % 2 == 1 ? 0.06f : 0.03f), At(eighth * 0.5f), eighth % 2 == 1 ? 0.09f : 0.05f);
                 }
 
                 foreach (float kick in (float[])[0, 2, 2.5f])
-                    parts.Add(v => v.Kick(), At(kick), 0.42f);
+                    band.Add(v => v.Kick(), At(kick), 0.42f);
                 foreach (float snare in (float[])[1, 3])
-                    parts.Add(v => v.Snare(), At(snare), 0.24f);
+                    band.Add(v => v.Snare(), At(snare), 0.24f);
                 foreach (float stab in (float[])[1.5f, 3.5f])
                 {
                     foreach (int note in triad)
-                        parts.Add(v => v.Pluck(Frequency(note + 12), 0.25f, 0.6f), At(stab), 0.06f);
+                        band.Add(v => v.Pluck(Frequency(note + 12), 0.25f, 0.6f), At(stab), 0.06f);
                 }
 
                 break;
 
             default:
                 foreach (var (index, tone) in ((int[])[0, 1, 2, 3, 2, 1, 0, 1]).Index())
-                    parts.Add(v => v.Mallet(Frequency(tones[tone] + 12), 0.3f, 0.2f, ratio: 4), At(index * 0.5f), 0.06f);
+                    band.Add(v => v.Mallet(Frequency(tones[tone] + 12), 0.3f, 0.2f, ratio: 4), At(index * 0.5f), 0.06f);
                 foreach (int quarter in Enumerable.Range(0, BeatsInBar))
-                    parts.Add(v => v.Bass(Frequency(triad[quarter % 2 == 0 ? 0 : 2] - 12), 0.9f * beat), At(quarter), 0.3f);
+                    band.Add(v => v.Bass(Frequency(triad[quarter % 2 == 0 ? 0 : 2] - 12), 0.9f * beat), At(quarter), 0.3f);
                 foreach (float tom in (float[])[0, 1.5f, 2])
-                    parts.Add(v => v.Drum(190, 140, 0.35f, 0.3f), At(tom), 0.32f);
+                    band.Add(v => v.Drum(190, 140, 0.35f, 0.3f), At(tom), 0.32f);
                 foreach (float snare in (float[])[1, 3])
-                    parts.Add(v => v.Snare(), At(snare), 0.2f);
+                    band.Add(v => v.Snare(), At(snare), 0.2f);
                 foreach (float clap in (float[])[1, 3])
-                    parts.Add(v => v.Clap(), At(clap), 0.16f);
+                    band.Add(v => v.Clap(), At(clap), 0.16f);
                 if (bar % BarsInPhrase == 0)
-                    parts.Add(v => v.Cymbal(1.6f), At(0), 0.12f);
+                    band.Add(v => v.Cymbal(1.6f), At(0), 0.12f);
                 break;
         }
     }
 
     /// <summary>The last beat of a phrase: a turn down the chord at home, a roll of drums in the run and on the pitch.</summary>
-    private static void Fill(Arrangement parts, Style style, int[] triad, float start, float beat)
+    private static void Fill(Arrangement band, Style style, int[] triad, float start, float beat)
     {
         const int Steps = 4;
         if (style == Style.Home)
         {
             int[] turn = [triad[2] + 12, triad[1] + 12, triad[0] + 12, triad[2]];
             foreach (var (index, note) in turn.Index())
-                parts.Add(v => v.Mallet(Voices.Frequency(note + 12), 0.6f, hardness: 0.25f, ratio: 2), start + index * beat / Steps, 0.18f);
+                band.Add(v => v.Mallet(Voices.Frequency(note + 12), 0.6f, hardness: 0.25f, ratio: 2), start + index * beat / Steps, 0.18f);
             return;
         }
 
         foreach (int step in Enumerable.Range(0, Steps))
         {
             float swell = 0.5f + 0.5f * step / (Steps - 1);
-            parts.Add(v => v.Snare(), start + step * beat / Steps, 0.22f * swell);
+            band.Add(v => v.Snare(), start + step * beat / Steps, 0.22f * swell);
             if (style == Style.Football)
-                parts.Add(v => v.Drum(210 - 25 * step, 150 - 20 * step, 0.3f, 0.3f), start + step * beat / Steps, 0.26f * swell);
+                band.Add(v => v.Drum(210 - 25 * step, 150 - 20 * step, 0.3f, 0.3f), start + step * beat / Steps, 0.26f * swell);
         }
     }
 }
