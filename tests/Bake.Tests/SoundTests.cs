@@ -7,7 +7,6 @@ namespace LanternRun.Bake.Tests;
 public sealed class SoundTests : IDisposable
 {
     private const int HeaderSize = 44;
-    private const float LongestSeam = 0.02f;
     private const float ShortestMusicSeconds = 45;
 
     private readonly ContentFolder _content = new();
@@ -26,17 +25,61 @@ public sealed class SoundTests : IDisposable
         SoundStep.Bake(context);
 
         Assert.Equal(["sounds.yaml(1): time of row 3011: the clip lasts 2.30 s, so this time would cut it off"], ContentFolder.Describe(context));
-        Assert.Equal(Enum.GetNames<SoundId>().Order(), Directory.GetFiles(Folder(context)).Select(Path.GetFileNameWithoutExtension).Order());
+        Assert.Equal(["get_gold", "good_grades2", "move_rl"], Directory.GetFiles(Folder(context)).Select(Path.GetFileNameWithoutExtension).Order());
         Assert.Equal(0.5f, Samples(context, SoundId.get_gold).Length / (float)SoundClip.SampleRate, 3);
         Assert.InRange(Samples(context, SoundId.move_rl).Length / (float)SoundClip.SampleRate, 0.05f, 0.4f);
 
+    }
+
+    [Fact]
+    public void The_home_and_run_music_last_long_enough_not_to_tire()
+    {
+        _content.Write("tables/sounds.yaml", """
+            - {id: SoundId.home_bgm, resId: 1, type: 1, repeatType: 2}
+            - {id: SoundId.run_bgm, resId: 1, type: 1, repeatType: 2}
+            """);
+        var context = _content.Context();
+        TableStep.Read(context);
+
+        SoundStep.Bake(context);
+
+        Assert.Empty(context.Problems);
         foreach (var music in (SoundId[])[SoundId.home_bgm, SoundId.run_bgm])
-        {
-            short[] samples = Samples(context, music);
-            Assert.True(samples.Length >= ShortestMusicSeconds * SoundClip.SampleRate, $"{music} is too short to loop unnoticed");
-            Assert.True(Math.Abs(samples[^1] - samples[0]) < LongestSeam * short.MaxValue, $"{music} clicks where it loops");
-            Assert.True(samples.Max(sample => Math.Abs((int)sample)) < short.MaxValue, $"{music} clips");
-        }
+            Assert.True(Samples(context, music).Length >= ShortestMusicSeconds * SoundClip.SampleRate, $"{music} is too short to loop unnoticed");
+    }
+
+    /// <summary>A second of a tone, made wrong in one way each.</summary>
+    public static TheoryData<string, int, float, float, float, string?> Faults => new()
+    {
+        { "a sound at a fair level", SoundNode.REPEATTYPE_ONCE, 440, 0.5f, 0, null },
+        { "a loop of whole cycles", SoundNode.REPEATTYPE_LOOP, 440, 0.5f, 0, null },
+        { "silence", SoundNode.REPEATTYPE_ONCE, 440, 0.0005f, 0, "it is silent" },
+        { "a peak at full scale", SoundNode.REPEATTYPE_ONCE, 440, 1.2f, 0, "it clips: its peak is 1.200 of full scale" },
+        { "a loop cut in mid-cycle", SoundNode.REPEATTYPE_LOOP, 440.25f, 0.5f, 0, "it clicks where it loops: it jumps by 0.499 from its last sample to its first, and by at most 0.031 elsewhere" },
+        { "a loop off centre", SoundNode.REPEATTYPE_SOLE_TIME, 440, 0.5f, 0.02f, "it clicks where it loops: its samples are off centre by 0.0200" },
+        { "an offset that does not loop", SoundNode.REPEATTYPE_ONCE, 440, 0.5f, 0.02f, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_sound_that_is_silent_clips_or_clicks_where_it_loops_is_refused_at_its_row(
+        string what, int repeatType, float hertz, float amplitude, float offset, string? fault)
+    {
+        _content.Write("tables/sounds.yaml", $"# {what}\n- {{id: SoundId.ui_butten2, resId: 1, repeatType: {repeatType}, time: 1}}\n");
+        var context = _content.Context();
+        TableStep.Read(context);
+
+        SoundStep.Bake(context, _ => Tone(hertz, amplitude, offset));
+
+        Assert.Equal(fault is null ? [] : [$"sounds.yaml(2): id of row 3023: ui_butten2: {fault}"], ContentFolder.Describe(context));
+    }
+
+    private static Wave Tone(float hertz, float amplitude, float offset)
+    {
+        var wave = new Wave(SoundClip.SampleRate);
+        for (int i = 0; i < wave.Length; i++)
+            wave.Samples[i] = offset + amplitude * MathF.Sin(2 * MathF.PI * hertz * i / SoundClip.SampleRate);
+        return wave;
     }
 
     public void Dispose() => _content.Dispose();

@@ -18,6 +18,7 @@ public static class Oven
         TableStep.CheckReferences,
         TableRules.Check,
         ArtCheck.Run,
+        TemplateCheck.Run,
         TableStep.Write,
         LevelStep.Bake,
         SoundStep.Bake,

@@ -1,7 +1,7 @@
 namespace LanternRun.Bake.Sounds;
 
 /// <summary>The recipe of every sound by its name. Effects are short; what a row lets play for a given time fits in it.</summary>
-public static class Effects
+public static partial class Effects
 {
     private const float Silent = 0.05f;
 
@@ -11,11 +11,11 @@ public static class Effects
 
     public static Wave Make(SoundId id, Voices v) => id switch
     {
-        SoundId.home_bgm => Tunes.Home(v),
-        SoundId.run_bgm => Tunes.Run(v),
-        SoundId.ball_bgm => Tunes.Football(v),
+        SoundId.home_bgm => Tunes.Home((int)id),
+        SoundId.run_bgm => Tunes.Run((int)id),
+        SoundId.ball_bgm => Tunes.Football((int)id),
         SoundId.plane_sound => Propeller(v),
-        _ => Level(Effect(id, v) ?? Wave.Of(Silent)),
+        _ => Level(Line(id, v) ?? Effect(id, v) ?? Wave.Of(Silent)),
     };
 
     private static Wave Level(Wave wave) => wave.Peak > 0 ? wave.Faded().Levelled(EffectLoudness, EffectPeak) : wave;
@@ -25,33 +25,24 @@ public static class Effects
     private static Wave? Effect(SoundId id, Voices v) => id switch
     {
         SoundId.move_rl => v.Whoosh(0.22f, 700, 2400, 0.5f),
-        SoundId.move_jump1 => v.Glide(F("G4"), F("D5"), 0.22f).Mix(v.Pluck(F("D5"), 0.3f, 0.8f), 0.05f, 0.4f),
         SoundId.move_jump2 => v.Whoosh(0.3f, 500, 3000, 0.6f),
         SoundId.move_down2 => v.Whoosh(0.35f, 2600, 500, 0.5f),
         SoundId.move_down1 => v.Whoosh(0.4f, 1200, 350, 0.8f).Mix(v.Drum(120, 60, 0.2f), 0, 0.4f),
         SoundId.get_gold => Coin(v),
         SoundId.good_grades2 => Fanfare(v),
-        SoundId.ui_butten1 => v.Mallet(F("A5"), 0.12f, 0.2f, ratio: 2.4f).Mix(v.Drum(900, 600, 0.05f, 0.6f), 0, 0.3f),
-        SoundId.ui_butten2 => v.Mallet(F("E5"), 0.12f, 0.2f, ratio: 2.4f),
+        SoundId.ui_butten1 => Press(v, F("A5")),
+        SoundId.ui_butten2 => Press(v, F("E5")),
         SoundId.gold_doble => Arpeggio(v, ["G5", "B5", "D6", "G6"], 0.07f, 0.9f),
         SoundId.score_doubles => Arpeggio(v, ["E5", "A5", "E6"], 0.1f, 0.9f),
         SoundId.car_hoot1 => v.Horn(330, 0.6f),
         SoundId.car_hoot2 => Wave.Of(0.6f).Mix(v.Horn(392, 0.18f)).Mix(v.Horn(392, 0.25f), 0.28f),
-        SoundId.mavo_jump1 => v.Glide(F("C4"), F("G4"), 0.3f, wobble: 0.05f),
-        SoundId.mavo_down1 => v.Drum(110, 50, 0.35f, 0.6f).Mix(v.Whoosh(0.25f, 900, 300), 0, 0.5f),
-        SoundId.torvik_jump1 => v.Glide(F("A4"), F("A5"), 0.25f, wobble: 0.08f),
-        SoundId.drowning_sound => Bubbles(v),
+        SoundId.drowning_sound => v.Splash(0.5f).Mix(Bubbles(v), 0.15f, 0.8f),
         SoundId.car_passing1 => Passing(v, 150, 0.28f),
         SoundId.car_passing2 => Passing(v, 110, 0.2f),
-        SoundId.side_crash => v.Drum(90, 40, 0.5f, 0.9f).Mix(v.Noise(0.5f, decay: 12).LowPass(3000), 0, 0.6f).Mix(v.Cymbal(0.6f), 0.02f, 0.3f),
+        SoundId.side_crash => v.Drum(90, 40, 0.5f, 0.9f).Mix(v.Bonk(520, 0.3f), 0, 0.7f).Mix(v.Noise(0.5f, decay: 12).LowPass(3000), 0, 0.5f)
+            .Mix(v.Cymbal(0.6f), 0.02f, 0.25f),
         SoundId.switch_homepage => v.Whoosh(0.3f, 800, 2000).Mix(v.Mallet(F("D6"), 0.3f, 0.3f), 0.15f, 0.5f),
         SoundId.slipping_sound => v.Glide(F("E6"), F("E4"), 1.0f, wobble: 0.02f),
-        SoundId.pelomir_prepared => Arpeggio(v, ["G4", "B4", "D5"], 0.12f, 0.6f),
-        SoundId.mavo_prepared => Arpeggio(v, ["C4", "E4", "G4"], 0.14f, 0.6f),
-        SoundId.torvik_prepared => Arpeggio(v, ["A4", "D5", "E5"], 0.1f, 0.6f),
-        SoundId.pelomir_selected => Arpeggio(v, ["G4", "B4", "D5", "G5"], 0.1f, 0.8f),
-        SoundId.mavo_selected => Arpeggio(v, ["C4", "E4", "G4", "C5"], 0.12f, 0.8f),
-        SoundId.torvik_selected => Arpeggio(v, ["A4", "D5", "E5", "A5"], 0.09f, 0.8f),
         SoundId.pelomir_slide => v.Whoosh(0.45f, 1500, 600, 0.5f),
         SoundId.mavo_slide => v.Whoosh(0.5f, 900, 300, 0.6f),
         SoundId.torvik_slide => v.Whoosh(0.4f, 2200, 900, 0.4f),
@@ -84,11 +75,28 @@ public static class Effects
         .Reverberated(0.2f, 0.12f)
         .Faded(0.002f, 0.06f);
 
+    /// <summary>
+    /// The result's "ta-ta-taa": two quick pick-ups, then a chord that rings out under a flute rising through it, with a
+    /// drum on the chord and a cymbal's shimmer. Every voice has died away by the end.
+    /// </summary>
     private static Wave Fanfare(Voices v)
     {
-        var wave = Arpeggio(v, ["G4", "B4", "D5", "G5"], 0.13f, 1.9f);
-        wave.Mix(v.Flute(F("D5"), 0.9f), 0.55f, 0.4f).Mix(v.Flute(F("G5"), 1.3f), 0.55f, 0.4f);
+        const float Chord = 0.3f;
+        var wave = Wave.Of(2.3f);
+        foreach (float pickup in (float[])[0, 0.13f])
+            wave.Mix(v.Mallet(F("D5"), 0.25f, hardness: 0.4f, ratio: 2), pickup, 0.6f).Mix(v.Pluck(F("D4"), 0.25f, 0.6f), pickup, 0.4f);
+        foreach (var (index, note) in ((string[])["G4", "B4", "D5", "G5"]).Index())
+            wave.Mix(v.Mallet(F(note), 1.9f, hardness: 0.35f, ratio: 2), Chord + index * 0.02f, 0.45f);
+        wave.Mix(v.Flute(F("G5"), 0.45f), Chord, 0.35f).Mix(v.Flute(F("B5"), 0.3f), Chord + 0.45f, 0.35f).Mix(v.Flute(F("D6"), 1.1f), Chord + 0.75f, 0.35f);
+        wave.Mix(v.Drum(130, 70, 0.5f, 0.3f), Chord, 0.6f).Mix(v.Cymbal(1.6f), Chord, 0.2f);
         return wave.Reverberated(0.5f, 0.25f).Resized(2.3f).Faded(0.002f, 0.3f);
+    }
+
+    /// <summary>A plump button giving under a finger: a bubble's pop that rises in pitch, with a little bell on top.</summary>
+    private static Wave Press(Voices v, float bell)
+    {
+        var pop = v.Glide(bell * 0.35f, bell * 0.6f, 0.07f);
+        return pop.Mix(v.Mallet(bell, 0.12f, hardness: 0.1f, ratio: 2), 0.01f, 0.35f).Faded(0.001f, 0.03f);
     }
 
     /// <summary>Mallet notes one after another, each ringing on; the whole lasts <paramref name="seconds"/>.</summary>
@@ -109,32 +117,36 @@ public static class Effects
         return wave.LowPass(3000);
     }
 
-    /// <summary>An engine that comes near and goes past: its note drops as it passes.</summary>
-    private static Wave Passing(Voices v, float frequency, float whoosh)
+    /// <summary>An engine that comes near and goes past: its note drops as it passes, and its tyres hiss on the road.</summary>
+    private static Wave Passing(Voices v, float hertz, float hiss)
     {
-        var engine = v.Horn(frequency, 1.3f).BandSweep(900, 300, 0.8f);
+        const float Seconds = 1.3f, Passes = 0.5f, Closeness = 3.2f, Doppler = 0.12f;
+        float Nearness(float t) => MathF.Exp(-MathF.Pow((t / Seconds - Passes) * Closeness, 2));
+        var engine = v.Engine(Seconds, t => hertz * (1 - Doppler * MathF.Tanh((t / Seconds - Passes) * 8)));
+        var road = v.Whoosh(Seconds, 500, 1500, 0.3f);
         for (int i = 0; i < engine.Length; i++)
-        {
-            float x = (float)i / engine.Length;
-            engine.Samples[i] *= MathF.Exp(-MathF.Pow((x - 0.45f) * 3.2f, 2));
-        }
-
-        return engine.Mix(v.Whoosh(1.3f, 400, 1600, 0.3f), 0, whoosh).Faded(0.01f, 0.1f);
+            engine.Samples[i] = engine.Samples[i] * Nearness((float)i / Wave.Rate) + road.Samples[i] * hiss;
+        return engine.Faded(0.01f, 0.1f);
     }
 
-    /// <summary>A propeller's hum that loops: every part repeats a whole number of times in the loop.</summary>
+    /// <summary>
+    /// A propeller plane in flight, that loops: the engine's buzz throbs with the blades and the wind rushes past. Everything
+    /// in it repeats a whole number of times in the loop, and the wind's noise is filtered round the loop.
+    /// </summary>
     private static Wave Propeller(Voices v)
     {
-        const float Seconds = 2;
-        var wave = Wave.Of(Seconds);
-        for (int i = 0; i < wave.Length; i++)
+        const float Seconds = 2, Firing = 76, Blades = 19, Sway = 0.5f;
+        var engine = v.Engine(Seconds, t => Firing * (1 + 0.015f * MathF.Sin(2 * MathF.PI * Sway * t)));
+        for (int i = 0; i < engine.Length; i++)
         {
             float t = (float)i / Wave.Rate;
-            float blades = 0.5f + 0.5f * MathF.Sin(2 * MathF.PI * 24 * t);
-            float hum = MathF.Sin(2 * MathF.PI * 96 * t) + 0.5f * MathF.Sin(2 * MathF.PI * 192 * t) + 0.25f * MathF.Sin(2 * MathF.PI * 290 * t);
-            wave.Samples[i] = hum * (0.6f + 0.4f * blades);
+            engine.Samples[i] *= 0.65f + 0.35f * MathF.Sin(2 * MathF.PI * Blades * t);
         }
 
-        return wave.Levelled(EffectLoudness, EffectPeak);
+        var wind = v.Noise(Seconds, decay: 0);
+        var twice = new Wave(wind.Length * 2).Mix(wind).Mix(wind, Seconds).BandSweep(1400, 1400, 0.2f);
+        for (int i = 0; i < engine.Length; i++)
+            engine.Samples[i] += twice.Samples[wind.Length + i] * 0.35f;
+        return engine.Centred().Levelled(EffectLoudness, EffectPeak);
     }
 }

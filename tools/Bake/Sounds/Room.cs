@@ -17,7 +17,7 @@ public static class Room
         {
             var line = new float[Wave.At(seconds)];
             float filtered = 0;
-            for (int i = 0, at = 0; i < dry.Length; i++, at = (at + 1) % line.Length)
+            for (int i = 0, at = 0; i < dry.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
             {
                 float echo = line[at];
                 filtered += (echo - filtered) * (1 - Damping);
@@ -29,7 +29,7 @@ public static class Room
         foreach (float seconds in AllPassSeconds)
         {
             var line = new float[Wave.At(seconds)];
-            for (int i = 0, at = 0; i < sum.Length; i++, at = (at + 1) % line.Length)
+            for (int i = 0, at = 0; i < sum.Length; i++, at = at + 1 == line.Length ? 0 : at + 1)
             {
                 float delayed = line[at];
                 line[at] = sum[i] + delayed * AllPassGain;

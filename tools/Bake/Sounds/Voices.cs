@@ -4,9 +4,10 @@ namespace LanternRun.Bake.Sounds;
 /// The instruments. Each makes one note: plucked strings, mallets, a flute, a bass and a small drum kit, plus the noises
 /// and glides of the effects. All are deterministic: the noise comes from a generator seeded by the caller.
 /// </summary>
-public sealed class Voices(int seed)
+public sealed partial class Voices(int seed)
 {
     private const float TwoPi = 2 * MathF.PI;
+    private const float DcCutoff = 20;
 
     private readonly Random _random = new(seed);
 
@@ -22,14 +23,15 @@ public sealed class Voices(int seed)
         float loss = 0.994f + 0.005f * brightness;
         for (int i = 0, at = 0; i < wave.Length; i++)
         {
-            int next = (at + 1) % line.Length;
+            int next = at + 1 == line.Length ? 0 : at + 1;
             float sample = line[at];
             line[at] = (sample + line[next]) * 0.5f * loss;
             wave.Samples[i] = sample;
             at = next;
         }
 
-        return wave.LowPass(2000 + 6000 * brightness).Faded(0.002f, 0.05f);
+        // The burst of noise that starts the string is never quite centred; what is left of that offset would only thump.
+        return wave.HighPass(DcCutoff).LowPass(2000 + 6000 * brightness).Faded(0.002f, 0.05f);
     }
 
     /// <summary>A struck bar: a bell-like tone whose overtones die first.</summary>
@@ -64,6 +66,34 @@ public sealed class Voices(int seed)
         }
 
         return wave.LowPass(5000);
+    }
+
+    /// <summary>A soft held chord tone: two slightly detuned waves rich in low harmonics, swelling in and dying away.</summary>
+    public Wave Pad(float frequency, float seconds)
+    {
+        const float Swell = 0.3f, Fall = 0.4f;
+        var wave = Wave.Of(seconds);
+        float phase = 0, beating = (float)_random.NextDouble();
+        for (int i = 0; i < wave.Length; i++)
+        {
+            float t = (float)i / Wave.Rate;
+            phase += frequency / Wave.Rate;
+            float tone = PadCycle(phase * 0.997f) + PadCycle(phase * 1.003f + beating);
+            float envelope = Math.Min(1, t / Swell) * Math.Clamp((seconds - t) / Fall, 0, 1);
+            wave.Samples[i] = tone * 0.5f * envelope;
+        }
+
+        return wave.LowPass(2400);
+    }
+
+    /// <summary>Hands clapped together: a few bursts of noise close upon each other, and a short ring.</summary>
+    public Wave Clap()
+    {
+        var wave = Wave.Of(0.2f);
+        foreach (float burst in (float[])[0, 0.009f, 0.019f])
+            wave.Mix(Noise(0.012f, decay: 200), burst);
+        wave.Mix(Noise(0.18f, decay: 28), 0.025f, 0.5f);
+        return wave.BandSweep(1300, 1100, 0.5f).Faded(0.001f, 0.02f);
     }
 
     /// <summary>A round bass: a soft triangle over a sine, plucked.</summary>
@@ -109,7 +139,22 @@ public sealed class Voices(int seed)
     public Wave Hat(float seconds = 0.05f) => Noise(seconds, decay: 4.5f / seconds).HighPass(7000).Faded(0.001f, 0.01f);
 
     /// <summary>A shimmering metal plate, for cymbals and gongs.</summary>
-    public Wave Cymbal(float seconds) => Noise(seconds, decay: 3.5f / seconds).HighPass(4000).Reverberated(0.6f, 0.5f).Faded(0.001f, 0.1f);
+    public Wave Cymbal(float seconds)
+    {
+        // Struck metal rings at partials that belong to no one note; they shimmer against each other under the hiss.
+        float[] partials = [587, 845, 1201, 1523, 2011, 2689];
+        var metal = Wave.Of(seconds);
+        for (int i = 0; i < metal.Length; i++)
+        {
+            float t = (float)i / Wave.Rate, sum = 0;
+            foreach (float hertz in partials)
+                sum += MathF.Sign(MathF.Sin(TwoPi * hertz * t));
+            metal.Samples[i] = sum / partials.Length * MathF.Exp(-t * 5 / seconds);
+        }
+
+        return Noise(seconds, decay: 3.5f / seconds).HighPass(4000).Mix(metal.HighPass(3000).LowPass(9000), 0, 0.5f)
+            .Reverberated(0.6f, 0.5f).Faded(0.001f, 0.1f);
+    }
 
     /// <summary>Noise with a hump-shaped envelope swept through a band: something rushing past.</summary>
     public Wave Whoosh(float seconds, float from, float to, float resonance = 0.35f)
@@ -163,4 +208,17 @@ public sealed class Voices(int seed)
     }
 
     private static float Saw(float cycles) => 2 * (cycles % 1) - 1;
+
+    /// <summary>One cycle of the pad's wave, its first six harmonics falling off gently, read at any phase in cycles.</summary>
+    private static float PadCycle(float cycles)
+    {
+        float at = cycles % 1 * PadTable.Length;
+        // In single precision a phase a hair below a whole cycle rounds up to the table's end.
+        int index = (int)at % PadTable.Length;
+        float mix = at - (int)at;
+        return PadTable[index] + (PadTable[(index + 1) % PadTable.Length] - PadTable[index]) * mix;
+    }
+
+    private static readonly float[] PadTable = [.. Enumerable.Range(0, 2048).Select(i =>
+        Enumerable.Range(1, 6).Sum(k => MathF.Sin(TwoPi * k * i / 2048f) / MathF.Pow(k, 1.4f)) / 2f)];
 }

@@ -40,9 +40,8 @@ public sealed class Wave(int length)
     /// <summary>Adds another wave as if this one repeated for ever: what falls past the end comes in again at the start.</summary>
     public Wave MixLooped(Wave other, float atSeconds, float gain = 1)
     {
-        int start = At(atSeconds);
-        for (int i = 0; i < other.Length; i++)
-            Samples[(start + i) % Length] += other.Samples[i] * gain;
+        for (int i = 0, at = ((At(atSeconds) % Length) + Length) % Length; i < other.Length; i++, at = at + 1 == Length ? 0 : at + 1)
+            Samples[at] += other.Samples[i] * gain;
         return this;
     }
 
@@ -54,6 +53,15 @@ public sealed class Wave(int length)
             Samples[i] *= (float)i / fadeIn;
         for (int i = 0; i < fadeOut; i++)
             Samples[Length - 1 - i] *= (float)i / fadeOut;
+        return this;
+    }
+
+    /// <summary>Moves the wave onto the centre line, so that a loop does not thump where it starts and stops.</summary>
+    public Wave Centred()
+    {
+        float offset = Samples.Average();
+        for (int i = 0; i < Length; i++)
+            Samples[i] -= offset;
         return this;
     }
 

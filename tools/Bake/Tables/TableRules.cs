@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using LanternRun.Bake.Sounds;
 
 namespace LanternRun.Bake.Tables;
 
@@ -44,7 +45,7 @@ public sealed class TableRules(TableSet tables)
         RequireAll<GameInfoStringPO, GameInfoStringId>();
         RequireAll<EggAwardInfoPO, Currency>(currency => currency is >= Currency.Egg_color and <= Currency.Egg_green);
         Require<PropValueInfoPO>(1, 2, 3, 4);
-        RequireAll<SoundInfoPO, SoundId>();
+        RequireAll<SoundInfoPO, SoundId>(id => !SoundStep.IsUnused(id));
         RequireAll<EffectInfoPO, EffectId>();
         RequireAll<CurrencyInfoPO, Currency>();
         foreach (var currency in tables.Rows<CurrencyInfoPO>())
