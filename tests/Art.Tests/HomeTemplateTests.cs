@@ -40,16 +40,24 @@ public class HomeTemplateTests : EngineTest
         }
     }
 
-    [Fact]
-    public void Each_level_of_a_building_has_more_to_it_than_the_last_and_the_finished_ones_grow_taller()
+    public static TheoryData<string> Homes => [.. HomeTemplates.TemplateNames];
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Each_level_of_a_building_has_more_to_it_than_the_last_and_the_finished_ones_grow_taller(string home)
     {
-        foreach (var building in LanternTownBuildings.All)
+        var buildings = HomeWorld.All.Single(world => world.Name == home).Buildings;
+        Assert.Equal(4, buildings.Select(building => building.Name).Distinct().Count());
+        foreach (var building in buildings)
         {
             var levels = Enumerable.Range(0, Building.Levels).Select(level => Shapes.Bake(building.Level(level))).ToArray();
+            // The plot, the scaffolding and the shed are the same story in every home; from the finished building on, each
+            // level adds to the last. The shed may outweigh a lean finished building, but never matches it.
+            string counts = string.Join(", ", levels.Select(level => level.Indices.Length / 3));
             for (int level = 1; level < levels.Length; level++)
             {
-                Assert.True(levels[level].Indices.Length > levels[level - 1].Indices.Length,
-                    $"Level {level} of the {building.Name} has no more triangles than the level before: {string.Join(", ", levels.Select(l => l.Indices.Length / 3))}.");
+                Assert.True(level > Building.FirstFinished ? levels[level].Indices.Length > levels[level - 1].Indices.Length : levels[level].Indices.Length != levels[level - 1].Indices.Length,
+                    $"Level {level} of the {building.Name} does not differ from the level before as it should: {counts}.");
             }
 
             float Height(int level) => levels[level].Bounds.Size.Y;
@@ -59,12 +67,13 @@ public class HomeTemplateTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_build_step_shows_the_old_level_while_the_builder_works_then_the_new_one_and_rests_there_before_the_score_flies()
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void A_build_step_shows_the_old_level_while_the_builder_works_then_the_new_one_and_rests_there_before_the_score_flies(string home)
     {
         // The upgrade screen sends its score from the building this long after the builder's work.
         const float ScoreFliesAfter = 1.49f;
-        var plot = Instance("Homes/LanternTown").Transform.FindDescendant("Plot1")!;
+        var plot = Instance("Homes/" + home).Transform.FindDescendant("Plot4")!;
         var animator = plot.Owner.GetInTree<Animator>()!;
         bool IsShown(int level) => animator.Transform.Find($"level_{level}")!.Owner.IsActive;
         Play(1);

@@ -1,0 +1,73 @@
+using LanternRun.Art.Development;
+using LanternRun.Art.Kit;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Homes;
+
+/// <summary>
+/// The measures that every home's street keeps, so that the run's track meets it and the plots stand clear of it, and the
+/// one recipe of a street that each home paints its own way.
+/// </summary>
+internal static class StreetKit
+{
+    public const float Length = LanternTown.Length;
+    public const float HalfWidth = LanternTown.RoadHalfWidth;
+    public const float KerbX = 6.4f;
+    public const float PavementX = 9.3f;
+
+    /// <summary>Where trees and lamps stand, between the pavement and the houses.</summary>
+    public const float VergeX = 11.6f;
+
+    /// <summary>Where the houses along the street stand, with their fronts at about x = 12.</summary>
+    public const float HouseX = 16;
+
+    /// <summary>Half the depth of the ground beyond the pavements, out to where the far scenery stands.</summary>
+    private const float FieldsHalfWidth = 22;
+
+    /// <summary>
+    /// The three lanes, cut every metre so that they bend, between kerbs on pavements, and the ground beyond out to x = 56, each painted
+    /// by where it is; with the lane markings on top.
+    /// </summary>
+    public static Shape Street(Func<Vector3, Paint> surface, Func<Vector3, Paint> kerb, Func<Vector3, Paint> pavement, Func<Vector3, Paint> fields, Shape markings)
+    {
+        var road = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => surface(at));
+        var kerbs = RoundedBox(0.8f, 0.42f, Length, 0.15f).At(KerbX, 0.21f, Length / 2).PaintedByFace((at, _) => kerb(at)).Mirrored();
+        var pavements = Box(5, 0.3f, Length).At(PavementX, 0.15f, Length / 2).PaintedByFace((at, _) => pavement(at)).Mirrored();
+        var ground = Ground(FieldsHalfWidth * 2, Length, 8).At(PavementX + 2.5f + FieldsHalfWidth, 0, Length / 2)
+            .Painted(fields).Mirrored();
+        return Group(road, markings, kerbs, pavements, ground);
+    }
+
+    /// <summary>
+    /// A level sheet facing up about the origin, cut every metre along z so that it bends with the street but only into
+    /// that many strips across x, which is all that open ground far from the camera needs.
+    /// </summary>
+    public static Shape Ground(float width, float depth, int strips)
+    {
+        var builder = new ShapeBuilder();
+        builder.Grid(strips, (int)MathF.Ceiling(depth / BendStep), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth), (_, _) => Vector3.UnitY);
+        return builder.ToShape();
+    }
+
+    /// <summary>Dashed lines between the lanes, a dash every four metres.</summary>
+    public static Shape LaneDashes(Paint paint, float width = 0.16f) =>
+        Many((int)(Length / 4), dash => Box(width, 0.02f, 2).At(0, 0.01f, 4 * dash + 1)).At(-2, 0, 0).Mirrored().Painted(paint);
+
+    /// <summary>Stripes that change every <paramref name="every"/> metres along z.</summary>
+    public static Func<Vector3, Paint> Bands(float every, Paint first, Paint second) =>
+        at => (int)MathF.Floor(at.Z / every) % 2 == 0 ? first : second;
+
+    /// <summary>Whether something that reaches that far about z stands in the stretch from <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static bool IsFree(float z, float reach, float from, float to) => z + reach > from && z - reach < to;
+
+    /// <summary>The ground between the far pavement and a backdrop at x, from z <paramref name="from"/> to <paramref name="to"/>.</summary>
+    public static Shape Yard(float from, float to, float x, Func<Vector3, Paint> paint)
+    {
+        float yardFrom = -PavementX - 2.5f, depth = yardFrom - x;
+        return Floor(depth, to - from).At(yardFrom - depth / 2, 0.02f, (from + to) / 2).PaintedByFace((at, _) => paint(at));
+    }
+
+    /// <summary>Along the backdrop, every <paramref name="every"/> metres from <paramref name="from"/> up to <paramref name="to"/>.</summary>
+    public static Shape Along(float from, float to, float every, Func<int, float, Shape> make) =>
+        Many((int)((to - from) / every) + 1, spot => make(spot, from + every * spot));
+}
