@@ -111,7 +111,7 @@ internal sealed class CandyLandSetting : IHomeSetting
         var wafers = Along(from, to, 0.6f, (stick, z) => Box(0.18f, 1.5f + 0.12f * (stick % 2), 0.5f).At(x, 0.75f, z)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.18f) % 2 == 0 ? Biscuit : Biscuit.Lighter(0.2f)));
         var rail = Tube(t => new Vector3(x + 0.12f, 1.35f + 0.05f * MathF.Sin(t * 60), float.Lerp(from, to, t)), _ => 0.1f, 90, 5).Painted(Pink.Lighter(0.3f));
-        var lollies = Along(from + 1.5f, to, 3.6f, (spot, z) => Lollipop(4 + 1.2f * (spot % 2), Sweets[spot % Sweets.Length], Icing).At(x - 1.8f - 0.5f * (spot % 2), 0, z));
+        var lollies = Along(from + 1.5f, to, 3.6f, (spot, z) => Lollipop(3 + 0.8f * (spot % 2), Sweets[spot % Sweets.Length], Icing).At(x - 1.8f - 0.5f * (spot % 2), 0, z));
         var canes = Along(from + 3.3f, to, 7.2f, (_, z) => CandyCane(3.2f).At(x - 1.2f, 0, z));
         var drops = Along(from + 0.8f, to, 2.4f, (spot, z) => Gumdrop(0.55f + 0.15f * (spot % 3), Sweets[(spot + 3) % Sweets.Length]).At(x - 3.4f, 0, z));
         var hills = IcedHills(from, x);
