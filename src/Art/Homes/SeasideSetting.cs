@@ -101,9 +101,9 @@ internal sealed class SeasideSetting : IHomeSetting
         // Square-edged, so that its stripes fall on the wall's metre cuts and it costs few triangles at its distance.
         var walls = Box(4.4f, Wall, 5).At(0, Floor + Wall / 2, 0)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z + 10) % 2 == 0 ? stripe : White);
-        var deck = RoundedBox(1.4f, 0.16f, 5.6f, 0.05f).At(-2.8f, Floor, 0).Painted(Plank, Plank.Lighter(0.15f));
-        var steps = RoundedBox(0.7f, 0.3f, 1.4f, 0.06f).At(-3.7f, 0.15f, 0).Painted(Plank.Darker(0.1f));
-        var door = RoundedBox(0.14f, 1.9f, 1.1f, 0.06f).At(-2.22f, Floor + 0.95f, -0.9f).Painted(Navy);
+        var deck = Box(1.4f, 0.16f, 5.6f).At(-2.8f, Floor, 0).Painted(Plank, Plank.Lighter(0.15f));
+        var steps = Box(0.7f, 0.3f, 1.4f).At(-3.7f, 0.15f, 0).Painted(Plank.Darker(0.1f));
+        var door = Box(0.14f, 1.9f, 1.1f).At(-2.22f, Floor + 0.95f, -0.9f).Painted(Navy);
         var window = Window().At(-2.22f, Floor + 1.7f, 1.1f);
         var roof = Extrude([new(-2.75f, 0), new(2.75f, 0), new(0, 1.5f)], 5.8f, 0.08f).At(0, Floor + Wall, 0).Painted(stripe.Darker(0.25f), stripe.Darker(0.05f));
         var buoy = Lifebuoy().Turned(0, 90, 0).At(-2.25f, Floor + 1.5f, 0.2f);
@@ -111,7 +111,7 @@ internal sealed class SeasideSetting : IHomeSetting
     }
 
     private static Shape Window() =>
-        RoundedBox(0.14f, 1, 1.2f, 0.08f).Painted(White)
+        Box(0.14f, 1, 1.2f).Painted(White)
         + Box(0.08f, 0.8f, 1).At(-0.05f, 0, 0).Painted(0xBDEBFF).Glowing(0.4f)
         + Box(0.1f, 0.06f, 1).At(-0.07f, 0, 0).Painted(White);
 
