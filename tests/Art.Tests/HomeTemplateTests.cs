@@ -10,6 +10,8 @@ public class HomeTemplateTests : EngineTest
 
     private const int LevelMax = FUIWindow_HomeUpgradeVO.LEVEL_MAX;
 
+    private const float HomeOrigin = -43;
+
     public HomeTemplateTests() => ArtCatalog.Register();
 
     [Fact]
@@ -41,6 +43,25 @@ public class HomeTemplateTests : EngineTest
     }
 
     public static TheoryData<string> Homes => [.. HomeTemplates.TemplateNames];
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Every_home_s_street_carries_the_three_lanes_from_the_home_past_where_the_track_begins(string home)
+    {
+        // The first track piece is laid at z 21, and the home stands at z -43.
+        const float TrackStartsAt = 21 - HomeOrigin;
+        var streets = Prototype("Homes/" + home).Transform.Find("Offset")!.Children.Where(child => child.Owner.Name == "Street").ToList();
+        Assert.NotEmpty(streets);
+        float reach = float.MinValue;
+        foreach (var street in streets)
+        {
+            var bounds = street.Owner.Get<MeshView>()!.Mesh!.Geometry.Bounds;
+            Assert.True(bounds.Min.X <= -6 && bounds.Max.X >= 6 && bounds.Min.Z <= 0.01f, $"A stretch of the {home}'s street spans {bounds.Min} to {bounds.Max}.");
+            reach = MathF.Max(reach, street.Position.Z + bounds.Max.Z);
+        }
+
+        Assert.True(reach >= TrackStartsAt, $"The {home}'s street ends at z {reach}, short of the track at {TrackStartsAt}.");
+    }
 
     [Theory]
     [MemberData(nameof(Homes))]

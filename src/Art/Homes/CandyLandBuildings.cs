@@ -52,7 +52,7 @@ internal static class CandyLandBuildings
         {
             parts.Add(Many(2, lolly => Lollipop(1.7f, lolly == 0 ? Pink : Mint, Icing).At(Depth / 2 + 0.35f, 0, (lolly == 0 ? -1 : 1) * (Width / 2 - 0.2f))));
             parts.Add(Many(5, stone => Cylinder(0.16f, 0.06f, 10).At(Depth / 2 + 0.3f + 0.2f * stone, 0, 0.05f * (stone % 2))).Painted(Sweets[1]));
-            parts.Add(Many(8, snow => Blob(0.3f, 0.07f, 0.25f, 8).At(-0.05f + (snow % 2 == 0 ? 0.55f : -0.4f), Base + Wall + 0.65f, -1.3f + 0.38f * snow)).Painted(Icing));
+            parts.Add(Many(8, snow => Blob(0.3f, 0.07f, 0.25f, 6).At(-0.05f + (snow % 2 == 0 ? 0.55f : -0.4f), Base + Wall + 0.65f, -1.3f + 0.38f * snow)).Painted(Icing));
             parts.Add(Flag(3.2f, Pink).At(Depth / 2 - 0.1f, 0, -Width / 2 - 0.05f));
         }
 
@@ -83,7 +83,7 @@ internal static class CandyLandBuildings
         {
             Platform(Width, Depth, Base, Icing.Darker(0.05f)),
             RoundedBox(Depth - 0.7f, Wall, Width - 0.3f, 0.18f).At(0, Base + Wall / 2, 0).Painted(Mint.Darker(0.1f), Mint.Lighter(0.2f)),
-            RoundedBox(0.1f, 1.1f, Width - 1.1f, 0.05f).At(front - 0.02f, Base + 1.35f, 0).Painted(0xFFE7F2).Glowing(0.3f),
+            Box(0.1f, 1.1f, Width - 1.1f).At(front - 0.02f, Base + 1.35f, 0).Painted(0xFFE7F2).Glowing(0.3f),
             RoundedBox(0.45f, 0.8f, Width - 0.6f, 0.1f).At(front + 0.1f, Base + 0.4f, 0).Painted(Pink.Darker(0.05f), Pink),
             Many(3, tub => Cylinder(0.17f, 0.12f, 10).At(front + 0.12f, Base + 0.8f, -0.7f + 0.7f * tub).Painted(Sweets[tub + 1])),
             Awning(Width - 0.2f, 0.85f, Pink, Icing).At(front + 0.05f, Base + Wall + 0.05f, 0),
@@ -111,7 +111,7 @@ internal static class CandyLandBuildings
         {
             parts.Add(Table(Pink).At(Depth / 2 + 0.8f, 0, 0.4f));
             parts.Add(Flag(5.6f, Pink).At(Depth / 2 - 0.2f, 0, -Width / 2 - 0.05f));
-            parts.Add(Many(2, wafer => RoundedBox(0.12f, 0.7f, 0.22f, 0.04f).Turned(wafer == 0 ? 20 : -20, 0, 0).At(-0.1f, crown - 0.6f, (wafer == 0 ? -1 : 1) * 0.35f)).Painted(Biscuit));
+            parts.Add(Many(2, wafer => Box(0.12f, 0.7f, 0.22f).Turned(wafer == 0 ? 20 : -20, 0, 0).At(-0.1f, crown - 0.6f, (wafer == 0 ? -1 : 1) * 0.35f)).Painted(Biscuit));
             parts.Add(Torus(0.47f, 0.05f, 16, 4).At(-0.3f, Base + Wall + 1.5f, 0).Painted(Gold).Glossy(0.8f));
             parts.Add(Many(5, bulb => Ball(0.08f, 6).At(front + 0.9f, Base + Wall - 0.32f, -1.3f + 0.65f * bulb)).Painted(0xFFF3A0).Glowing(1));
         }
@@ -132,15 +132,15 @@ internal static class CandyLandBuildings
             float radius = 1.45f - 0.3f * tier;
             var layer = Sweets[tier % 2 == 0 ? 0 : 4];
             parts.Add(Cylinder(radius, TierHeight, 24, 0.06f).At(0, y, 0).PaintedByFace((at, _) => at.Y - y > TierHeight * 0.45f && at.Y - y < TierHeight * 0.58f ? Sponge : layer.Lighter(0.25f)));
-            int drips = 10 + 2 * (tiers - tier);
+            int drips = 8 + 2 * (tiers - tier);
             parts.Add(Many(drips, drip =>
             {
                 var (sin, cos) = MathF.SinCos(drip * MathF.Tau / drips);
-                return Blob(0.11f, 0.2f + 0.06f * (drip % 3), 0.11f, 6).At(radius * cos, y + TierHeight - 0.12f, radius * sin);
+                return Blob(0.12f, 0.2f + 0.06f * (drip % 3), 0.12f, 5).At(radius * cos, y + TierHeight - 0.12f, radius * sin);
             }).Painted(Icing));
             parts.Add(Cylinder(radius + 0.02f, 0.1f, 24).At(0, y + TierHeight - 0.08f, 0).Painted(Icing));
             if (tier == 0)
-                parts.Add(RoundedBox(0.14f, 0.7f, 0.55f, 0.25f).At(radius - 0.05f, y, 0).Painted(Chocolate));
+                parts.Add(Blob(0.08f, 0.42f, 0.28f, 8).At(radius - 0.02f, y + 0.2f, 0).Painted(Chocolate));
             else
                 parts.Add(Window(0.32f, 0.32f, isRound: true).At(radius - 0.02f, y + TierHeight * 0.5f, 0));
             y += TierHeight;
@@ -201,10 +201,10 @@ internal static class CandyLandBuildings
 
     /// <summary>A line of piped icing, in little beads, between two points.</summary>
     private static Shape Piping(Vector3 from, Vector3 to, int beads) =>
-        Many(beads, bead => Ball(0.07f, 6).At(Vector3.Lerp(from, to, bead / (beads - 1f)))).Painted(Icing);
+        Many(beads, bead => Ball(0.075f, 5).At(Vector3.Lerp(from, to, bead / (beads - 1f)))).Painted(Icing);
 
     private static Shape SugarWindow() =>
-        RoundedBox(0.12f, 0.6f, 0.6f, 0.12f).Painted(Icing) + Box(0.06f, 0.45f, 0.45f).At(0.05f, 0, 0).Painted(0xFFE7A8).Glowing(0.7f)
+        Box(0.12f, 0.6f, 0.6f).Painted(Icing) + Box(0.06f, 0.45f, 0.45f).At(0.05f, 0, 0).Painted(0xFFE7A8).Glowing(0.7f)
         + Box(0.08f, 0.45f, 0.06f).At(0.07f, 0, 0).Painted(Icing) + Box(0.08f, 0.06f, 0.45f).At(0.07f, 0, 0).Painted(Icing);
 
     private static Shape Table(Paint canopy) =>
@@ -246,7 +246,7 @@ internal static class CandyLandBuildings
     }
 
     private static Shape Conveyor() =>
-        RoundedBox(0.6f, 0.12f, 2.6f, 0.05f).At(0, 0.55f, 0).Painted(0x8A93A0)
+        Box(0.6f, 0.12f, 2.6f).At(0, 0.55f, 0).Painted(0x8A93A0)
         + Many(3, leg => Box(0.5f, 0.55f, 0.08f).At(0, 0.27f, -1 + leg)).Painted(0xB8C2CC)
         + Many(5, sweet => WrappedSweet(0.11f, Sweets[sweet]).Turned(0, 90, 0).At(0, 0.73f, -1 + 0.5f * sweet));
 }

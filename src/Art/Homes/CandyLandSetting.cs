@@ -38,7 +38,7 @@ internal sealed class CandyLandSetting : IHomeSetting
     {
         float radius = height * 0.24f;
         var stick = Cylinder(radius * 0.09f, height - radius, 6).Painted(Icing);
-        var sweet = Cylinder(radius, radius * 0.35f, 20, radius * 0.08f).Turned(0, 0, 90).At(radius * 0.17f, height - radius, 0)
+        var sweet = Cylinder(radius, radius * 0.35f, 16, radius * 0.08f).Turned(0, 0, 90).At(radius * 0.17f, height - radius, 0)
             .PaintedByFace((at, _) =>
             {
                 float across = MathF.Sqrt(at.Z * at.Z + MathF.Pow(at.Y - (height - radius), 2));
@@ -64,11 +64,11 @@ internal sealed class CandyLandSetting : IHomeSetting
         return new Vector3(0, height + radius * sin, radius - radius * cos);
     }
 
-    /// <summary>Square biscuit slabs a metre and a half across, every other row shifted, with the road's cuts on their edges.</summary>
+    /// <summary>Square biscuit slabs two metres across, every other row shifted by half, with the road's cuts on their edges.</summary>
     private static bool BiscuitSlab(Vector3 at)
     {
-        int row = (int)MathF.Floor(at.Z / 1.5f);
-        int column = (int)MathF.Floor((at.X + HalfWidth + (row % 2) * 0.75f) / 1.5f);
+        int row = (int)MathF.Floor(at.Z / 2);
+        int column = (int)MathF.Floor((at.X + HalfWidth + row % 2) / 2);
         return (row + column) % 2 == 0;
     }
 
@@ -86,12 +86,12 @@ internal sealed class CandyLandSetting : IHomeSetting
     /// <summary>A round cake of a house with a pink icing roof and a cherry, facing -x toward the street.</summary>
     private static Shape Cupcake(int variant)
     {
-        var paper = Lathe([(0, 0), (3.4f, 0), (4, 3.4f), (0, 3.4f)], 20)
-            .PaintedByFace((at, _) => (int)MathF.Floor(Scalar.Wrap(MathF.Atan2(at.Z, at.X) / MathF.Tau, 1) * 20) % 2 == 0 ? Sweets[variant % Sweets.Length] : Icing);
-        var frosting = Blob(4.3f, 2.2f, 4.3f, 20).At(0, 3.6f, 0).Painted(Icing.Darker(0.04f), Sweets[(variant + 2) % Sweets.Length].Lighter(0.5f));
-        var swirl = Blob(2.6f, 1.5f, 2.6f, 16).At(0, 5.4f, 0).Painted(Sweets[(variant + 2) % Sweets.Length].Lighter(0.3f));
-        var cherry = Ball(0.7f, 12).At(0, 7.2f, 0).Painted(Berry).Glossy(0.8f);
-        var door = RoundedBox(0.3f, 2, 1.3f, 0.3f).At(-3.65f, 1.1f, 0).Turned(0, 0, -8).Painted(Chocolate);
+        var paper = Lathe([(0, 0), (3.4f, 0), (4, 3.4f), (0, 3.4f)], 16)
+            .PaintedByFace((at, _) => (int)MathF.Floor(Scalar.Wrap(MathF.Atan2(at.Z, at.X) / MathF.Tau, 1) * 16) % 2 == 0 ? Sweets[variant % Sweets.Length] : Icing);
+        var frosting = Blob(4.3f, 2.2f, 4.3f, 14).At(0, 3.6f, 0).Painted(Icing.Darker(0.04f), Sweets[(variant + 2) % Sweets.Length].Lighter(0.5f));
+        var swirl = Blob(2.6f, 1.5f, 2.6f, 12).At(0, 5.4f, 0).Painted(Sweets[(variant + 2) % Sweets.Length].Lighter(0.3f));
+        var cherry = Ball(0.7f, 8).At(0, 7.2f, 0).Painted(Berry).Glossy(0.8f);
+        var door = Blob(0.2f, 1.05f, 0.65f, 8).At(-3.65f, 1, 0).Turned(0, 0, -8).Painted(Chocolate);
         var windows = Many(2, window => Cylinder(0.45f, 0.2f, 14).Turned(0, 0, 90).At(-3.75f, 2.4f, (window == 0 ? -1 : 1) * 1.6f)).Painted(0xFFE7A8).Glowing(0.6f);
         return Group(paper, frosting, swirl, cherry, door, windows).Standing();
     }
@@ -107,7 +107,7 @@ internal sealed class CandyLandSetting : IHomeSetting
     /// </summary>
     private static Shape Backdrop(float from, float to, float x)
     {
-        var yard = Yard(from, to, x, at => BiscuitSlab(at + new Vector3(0.5f, 0, 0)) ? Biscuit.Lighter(0.06f) : Biscuit.Darker(0.03f));
+        var yard = Yard(from, to, x, at => BiscuitSlab(at) ? Biscuit.Lighter(0.06f) : Biscuit.Darker(0.03f));
         var wafers = Along(from, to, 0.6f, (stick, z) => Box(0.18f, 1.5f + 0.12f * (stick % 2), 0.5f).At(x, 0.75f, z)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.18f) % 2 == 0 ? Biscuit : Biscuit.Lighter(0.2f)));
         var rail = Tube(t => new Vector3(x + 0.12f, 1.35f + 0.05f * MathF.Sin(t * 60), float.Lerp(from, to, t)), _ => 0.1f, 90, 5).Painted(Pink.Lighter(0.3f));

@@ -38,7 +38,7 @@ internal static class SeasideBuildings
             Deck(Width, Depth, Base),
             RoundedBox(Depth - 0.7f, Wall, Width - 0.4f, 0.2f).At(-0.1f, Base + Wall / 2, 0).Painted(Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)),
             // The open hatch: a dark room behind a counter striped like a deckchair.
-            RoundedBox(0.1f, 1, Width - 1, 0.05f).At(front - 0.08f, Base + 1.5f, 0).Painted(0x1D5A66),
+            Box(0.1f, 1, Width - 1).At(front - 0.08f, Base + 1.5f, 0).Painted(0x1D5A66),
             RoundedBox(0.5f, 0.95f, Width - 0.5f, 0.1f).At(front + 0.1f, Base + 0.48f, 0)
                 .PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.45f) % 2 == 0 ? Coral : White),
             Awning(Width - 0.3f, 0.9f, Coral, White).At(front + 0.1f, Base + Wall + 0.05f, 0),
@@ -79,12 +79,12 @@ internal static class SeasideBuildings
         var parts = new List<Shape>
         {
             Many(4, stilt => Cylinder(0.13f, Stilts, 8).At(stilt < 2 ? front - 0.2f : -front + 0.2f, 0, stilt % 2 == 0 ? -1.2f : 1.2f)).Painted(Wood),
-            RoundedBox(Depth - 0.2f, 0.18f, Width, 0.06f).At(0, Stilts, 0).Painted(Plank, Plank.Lighter(0.15f)),
+            Box(Depth - 0.2f, 0.18f, Width).At(0, Stilts, 0).Painted(Plank, Plank.Lighter(0.15f)),
             RoundedBox(Depth - 0.9f, Wall, Width - 0.5f, 0.12f).At(-0.25f, Stilts + Wall / 2, 0)
                 .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.35f) % 2 == 0 ? Plank.Lighter(0.1f) : Plank.Lighter(0.22f)),
             Door(0.75f, 1.5f, Turquoise).At(front - 0.45f, Stilts + 0.05f, -0.55f),
             Window(0.7f, 0.6f).At(front - 0.45f, Stilts + 1.35f, 0.65f),
-            RoundedBox(0.6f, 0.3f, 1, 0.05f).At(Depth / 2 + 0.1f, 0.15f, -0.55f).Painted(Plank.Darker(0.1f)),
+            Box(0.6f, 0.3f, 1).At(Depth / 2 + 0.1f, 0.15f, -0.55f).Painted(Plank.Darker(0.1f)),
             Roof(Depth + 0.3f, Width + 0.6f, 1.1f, 0.1f, 0.16f).Painted(Turquoise.Darker(0.25f), Turquoise).At(-0.25f, Stilts + Wall, 0),
             Surfboard(Coral).Turned(-8, 0, -14).At(Depth / 2 + 0.05f, 0, 0.35f),
             Surfboard(Lemon).Turned(6, 0, -12).At(Depth / 2 + 0.1f, 0, 1.05f),
@@ -101,7 +101,7 @@ internal static class SeasideBuildings
         {
             const float TowerAt = Stilts + Wall + 0.6f, Tower = 1.5f;
             parts.Add(Many(4, post => Cylinder(0.09f, Tower + 0.9f, 6).At(post < 2 ? 0.35f : -0.85f, TowerAt - 0.9f, post % 2 == 0 ? -0.6f : 0.6f)).Painted(Wood));
-            parts.Add(RoundedBox(1.6f, 0.14f, 1.6f, 0.05f).At(-0.25f, TowerAt, 0).Painted(Plank));
+            parts.Add(Box(1.6f, 0.14f, 1.6f).At(-0.25f, TowerAt, 0).Painted(Plank));
             parts.Add(Railing(1.6f, 1.6f, 0.55f).At(-0.25f, TowerAt, 0));
             parts.Add(Cone(1.2f, 0.8f, 0, 12).At(-0.25f, TowerAt + Tower, 0).Segmented(8, Coral, White));
             parts.Add(Surfboard(Turquoise).Scaled(1.6f).Turned(0, 0, 0).At(-0.25f, TowerAt + Tower + 0.7f, 0).Glossy(0.6f));
@@ -171,7 +171,7 @@ internal static class SeasideBuildings
             Many(2, cradle => RoundedBox(1.8f, Keel + 0.2f, 0.3f, 0.08f).At(0, (Keel + 0.2f) / 2, (cradle == 0 ? -1 : 1) * length * 0.28f)).Painted(Wood.Darker(0.1f)),
             Lathe([(0, 0), (0.5f, 0.05f), (0.85f, 0.6f), (0.95f, 1.1f), (0.9f, 1.2f), (0, 1.2f)], 16).Scaled(1, 1, length / 1.9f).At(0, Keel - 0.15f, 0)
                 .PaintedByFace((at, _) => at.Y > Keel + 0.75f ? hullPaint.Lighter(0.25f) : at.Y > Keel + 0.6f ? (isGrand ? Gold : Lemon) : hullPaint),
-            RoundedBox(1.55f, 0.1f, length * 0.86f, 0.04f).At(0, Keel + 1, 0).Painted(Plank),
+            Box(1.55f, 0.1f, length * 0.86f).At(0, Keel + 1, 0).Painted(Plank),
             // The raised stern, with its windows lit toward the camera.
             RoundedBox(1.5f, 0.7f, 0.9f, 0.12f).At(0, Keel + 1.3f, -length * 0.36f).Painted(hullPaint.Lighter(0.15f)),
             Many(2, light => Box(0.06f, 0.26f, 0.22f).At(0.76f, Keel + 1.3f, -length * 0.36f + (light - 0.5f) * 0.4f)).Painted(0xFFD98A).Glowing(0.8f),
@@ -206,8 +206,8 @@ internal static class SeasideBuildings
 
     /// <summary>A boardwalk deck on short posts, with a step in front.</summary>
     private static Shape Deck(float width, float depth, float height) =>
-        RoundedBox(depth, height, width, 0.05f).At(0, height / 2, 0).PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.4f) % 2 == 0 ? Plank : Plank.Lighter(0.12f))
-        + RoundedBox(0.5f, height * 0.5f, width * 0.4f, 0.04f).At(depth / 2 + 0.2f, height * 0.25f, 0).Painted(Plank.Darker(0.1f));
+        Box(depth, height, width).At(0, height / 2, 0).PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.4f) % 2 == 0 ? Plank : Plank.Lighter(0.12f))
+        + Box(0.5f, height * 0.5f, width * 0.4f).At(depth / 2 + 0.2f, height * 0.25f, 0).Painted(Plank.Darker(0.1f));
 
     /// <summary>A tall glass of juice with a striped straw and a slice on its rim.</summary>
     private static Shape Juice(float size)
@@ -226,7 +226,7 @@ internal static class SeasideBuildings
         Cylinder(0.2f, 0.08f, 12).At(0, 0.55f, 0).Painted(Coral) + Cylinder(0.05f, 0.55f, 6).Painted(White);
 
     private static Shape Crate(Paint fruit) =>
-        RoundedBox(0.55f, 0.4f, 0.5f, 0.04f).At(0, 0.2f, 0).Painted(Plank.Darker(0.05f), Plank.Lighter(0.1f))
+        Box(0.55f, 0.4f, 0.5f).At(0, 0.2f, 0).Painted(Plank.Darker(0.05f), Plank.Lighter(0.1f))
         + Many(4, ball => Ball(0.12f, 8).At((ball % 2 - 0.5f) * 0.24f, 0.45f, (ball / 2 - 0.5f) * 0.22f)).Painted(fruit);
 
     private static Shape Parasol(Paint canopy) =>
@@ -247,7 +247,7 @@ internal static class SeasideBuildings
     {
         var walls = RoundedBox(1, 0.95f, 1.05f, 0.08f).At(0, 0.48f, 0).Painted(White.Darker(0.06f), White);
         var roof = Roof(1.3f, 1.3f, 0.55f, 0.05f, 0.1f).Painted(Scarlet.Darker(0.2f), Scarlet).At(0, 0.95f, 0);
-        var door = RoundedBox(0.06f, 0.65f, 0.38f, 0.03f).At(0.52f, 0.33f, 0).Painted(Navy);
+        var door = Box(0.06f, 0.65f, 0.38f).At(0.52f, 0.33f, 0).Painted(Navy);
         return Group(walls, roof, door);
     }
 
@@ -260,7 +260,7 @@ internal static class SeasideBuildings
     {
         float half = size * 0.55f, wide = size * 0.75f;
         var yard = Rod(new Vector3(0.02f, half + 0.05f, -wide - 0.15f), new Vector3(0.02f, half + 0.05f, wide + 0.15f), 0.045f, 5).Painted(Wood);
-        var sheet = RoundedBox(0.06f, 2 * half, 2 * wide, 0.03f)
+        var sheet = Box(0.06f, 2 * half, 2 * wide)
             .Warped(at => at + new Vector3(0.3f * (1 - MathF.Pow(at.Y / half, 2)) * (1 - 0.5f * MathF.Pow(at.Z / wide, 2)), 0, 0))
             .Painted(cloth.Darker(0.1f), cloth);
         return yard + sheet;
@@ -284,7 +284,7 @@ internal static class SeasideBuildings
 
     private static Shape Chest(bool isFull)
     {
-        var box = RoundedBox(0.5f, 0.35f, 0.7f, 0.05f).At(0, 0.18f, 0).Painted(Wood, Wood.Lighter(0.2f));
+        var box = Box(0.5f, 0.35f, 0.7f).At(0, 0.18f, 0).Painted(Wood, Wood.Lighter(0.2f));
         var lid = Cylinder(0.25f, 0.7f, 12).Turned(90, 0, 0).At(0, 0.36f, 0.35f).Painted(Wood.Lighter(0.15f));
         var bands = Many(2, band => Box(0.54f, 0.4f, 0.06f).At(0, 0.2f, (band == 0 ? -1 : 1) * 0.22f)).Painted(Gold);
         var chest = Group(box, lid, bands);

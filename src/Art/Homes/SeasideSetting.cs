@@ -80,7 +80,7 @@ internal sealed class SeasideSetting : IHomeSetting
     private static Shape Island(int variant)
     {
         var hill = Blob(14 - 3 * variant, 4, 9, 14).At(0, -1.5f, 0).Painted(0xE8C98A, 0x8CCB5E);
-        var palms = Many(3, palm => Palm(palm + variant, 5).Scaled(1.4f).At(-4 + 4 * palm, 1.8f, (palm - 1) * 2));
+        var palms = Many(2, palm => Palm(palm + variant, 5).Scaled(1.4f).At(-3 + 6 * palm, 1.8f, (palm - 0.5f) * 3));
         return hill + palms;
     }
 

@@ -77,20 +77,20 @@ internal static class SportsParkBuildings
         float front = Depth / 2 - 0.5f;
         var parts = new List<Shape>
         {
-            RoundedBox(Depth, Steps / 2, Width, 0.05f).At(0, Steps / 4, 0).Painted(Marble.Darker(0.12f)),
-            RoundedBox(Depth - 0.4f, Steps / 2, Width - 0.3f, 0.05f).At(-0.1f, Steps * 0.75f, 0).Painted(Marble.Darker(0.05f)),
+            Box(Depth, Steps / 2, Width).At(0, Steps / 4, 0).Painted(Marble.Darker(0.12f)),
+            Box(Depth - 0.4f, Steps / 2, Width - 0.3f).At(-0.1f, Steps * 0.75f, 0).Painted(Marble.Darker(0.05f)),
             RoundedBox(Depth - 1.4f, Columns, Width - 0.8f, 0.1f).At(-0.5f, Steps + Columns / 2, 0).Painted(0xE6D8C0, 0xF2E8D6),
-            RoundedBox(0.08f, 1.6f, 0.9f, 0.05f).At(-0.5f + (Depth - 1.4f) / 2, Steps + 0.8f, 0).Painted(0x7A2A2A),
+            Box(0.08f, 1.6f, 0.9f).At(-0.5f + (Depth - 1.4f) / 2, Steps + 0.8f, 0).Painted(0x7A2A2A),
             Many(4, column => Lathe([(0, 0), (0.2f, 0), (0.16f, 0.15f), (0.15f, Columns - 0.15f), (0.2f, Columns), (0, Columns)], 12)
                 .At(front, Steps, -1.2f + 0.8f * column)).Painted(Marble.Darker(0.06f), Marble),
-            RoundedBox(Depth - 0.6f, 0.35f, Width - 0.2f, 0.06f).At(-0.1f, Steps + Columns + 0.17f, 0).Painted(Marble.Darker(0.05f), Marble),
+            Box(Depth - 0.6f, 0.35f, Width - 0.2f).At(-0.1f, Steps + Columns + 0.17f, 0).Painted(Marble.Darker(0.05f), Marble),
             Roof(Width, Depth - 0.4f, 0.75f, 0, 0.14f).Turned(0, 90, 0).At(-0.1f, Steps + Columns + 0.35f, 0).Painted(Scarlet.Darker(0.15f), Scarlet),
             Plinth().At(Depth / 2 + 0.35f, 0, 0),
             Cup(0.45f).At(Depth / 2 + 0.35f, 0.7f, 0),
         };
         if (grade > 0)
         {
-            parts.Add(RoundedBox(1.4f, 0.04f, 0.7f, 0.02f).At(Depth / 2 - 0.3f, Steps + 0.02f, 0).Painted(Scarlet));
+            parts.Add(Box(1.4f, 0.04f, 0.7f).At(Depth / 2 - 0.3f, Steps + 0.02f, 0).Painted(Scarlet));
             parts.Add(Many(2, side => Plinth().At(front + 0.1f, Steps, (side == 0 ? -1 : 1) * 1.55f) + Cup(0.28f).At(front + 0.1f, Steps + 0.7f, (side == 0 ? -1 : 1) * 1.55f)));
             parts.Add(Many(2, side => Flag(3.6f, side == 0 ? Blue : Scarlet).At(Depth / 2 + 0.2f, 0, (side == 0 ? -1 : 1) * (Width / 2 + 0.05f))));
             parts.Add(Crest(0.25f, Gold).Turned(0, 0, 0).At(-0.1f + (Depth - 0.6f) / 2 + 0.02f, Steps + Columns + 0.55f, 0));
@@ -123,7 +123,7 @@ internal static class SportsParkBuildings
                 .Scaled(oval.X, 1, oval.Z).PaintedByFace((at, _) => (int)MathF.Floor((at.Y - 0.36f) / ((tier - 0.36f) / Rows)) % 2 == 0 ? Blue : Blue.Lighter(0.35f)),
             // The gate and the club's name board, toward the camera.
             RoundedBox(0.3f, 0.9f, 0.9f, 0.08f).At(1.6f * oval.X, 0.45f, 0).Painted(Scarlet),
-            RoundedBox(0.12f, 0.35f, 1.6f, 0.06f).At(1.6f * oval.X + 0.05f, tier + 0.25f, 0).Painted(Scarlet, Scarlet.Lighter(0.2f)),
+            Box(0.12f, 0.35f, 1.6f).At(1.6f * oval.X + 0.05f, tier + 0.25f, 0).Painted(Scarlet, Scarlet.Lighter(0.2f)),
             Many(3, letter => Ball(0.09f, 8).At(1.6f * oval.X + 0.13f, tier + 0.25f, -0.45f + 0.45f * letter)).Painted(Chalk),
             Football(0.22f).At(0, 0.35f, 0),
         };
@@ -218,10 +218,10 @@ internal static class SportsParkBuildings
         return Group(foot, cup, handles);
     }
 
-    private static Shape Plinth() => RoundedBox(0.55f, 0.7f, 0.55f, 0.06f).At(0, 0.35f, 0).Painted(Marble.Darker(0.1f), Marble);
+    private static Shape Plinth() => Box(0.55f, 0.7f, 0.55f).At(0, 0.35f, 0).Painted(Marble.Darker(0.1f), Marble);
 
     private static Shape Bench() =>
-        RoundedBox(0.4f, 0.1f, 1.2f, 0.04f).At(0, 0.45f, 0).Painted(Blue) + RoundedBox(0.08f, 0.35f, 1.2f, 0.04f).At(-0.18f, 0.7f, 0).Painted(Blue)
+        Box(0.4f, 0.1f, 1.2f).At(0, 0.45f, 0).Painted(Blue) + Box(0.08f, 0.35f, 1.2f).At(-0.18f, 0.7f, 0).Painted(Blue)
         + Many(2, leg => Box(0.34f, 0.45f, 0.08f).At(0, 0.22f, (leg == 0 ? -1 : 1) * 0.5f)).Painted(Steel);
 
     private static Shape BallBin() =>
@@ -231,7 +231,7 @@ internal static class SportsParkBuildings
     private static Shape Cabin(Paint paint)
     {
         var hanger = Cylinder(0.02f, 0.2f, 4).At(0, 0.22f, 0).Painted(Steel);
-        var body = RoundedBox(0.34f, 0.36f, 0.36f, 0.12f).At(0, 0.06f, 0).Painted(paint.Darker(0.1f), paint);
+        var body = Blob(0.18f, 0.19f, 0.19f, 8).At(0, 0.06f, 0).Painted(paint.Darker(0.1f), paint);
         var window = Box(0.04f, 0.14f, 0.24f).At(0.17f, 0.1f, 0).Painted(0xCFF2FF).Glowing(0.4f);
         return Group(hanger, body, window);
     }

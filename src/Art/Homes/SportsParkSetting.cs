@@ -37,7 +37,7 @@ internal sealed class SportsParkSetting : IHomeSetting
     public static Shape Floodlight(float height)
     {
         var mast = Cylinder(0.16f, height, 10, 0.04f).Painted(Steel.Darker(0.2f), Steel) + Cylinder(0.4f, 0.3f, 10, 0.06f).Painted(Steel.Darker(0.3f));
-        var frame = RoundedBox(0.3f, 1.3f, 1.9f, 0.08f).At(0.1f, height + 0.3f, 0).Painted(Steel.Darker(0.35f));
+        var frame = Box(0.3f, 1.3f, 1.9f).At(0.1f, height + 0.3f, 0).Painted(Steel.Darker(0.35f));
         var lamps = Many(6, lamp => Cylinder(0.22f, 0.1f, 12).Turned(0, 0, 90).At(0.28f, height - 0.05f + 0.6f * (lamp / 3), -0.6f + 0.6f * (lamp % 3)))
             .Painted(0xFFFBE0).Glowing(1);
         return Group(mast, frame, lamps);
@@ -68,12 +68,12 @@ internal sealed class SportsParkSetting : IHomeSetting
         return Group(stands, lights, balls, Far());
     }
 
-    /// <summary>A stadium's bowl far out on either side, and low green hills, which the fog pales.</summary>
+    /// <summary>A stadium's bowl far out beyond the street, and low green hills on both sides, which the fog pales.</summary>
     private static Shape Far()
     {
         var bowl = Lathe([(0, 0), (14, 0), (17, 6), (16, 6.4f), (12, 1.5f), (0, 1.5f)], 28).Painted(Blue.Lighter(0.35f), Chalk);
         var hills = (Blob(24, 10, 20, 18).At(66, -2, 40) + Blob(22, 9, 18, 18).At(-62, -2, 6)).Painted(TurfDark, Turf.Lighter(0.2f));
-        return Group(bowl.At(90, 0, 14), bowl.At(-120, 0, 60), hills);
+        return Group(bowl.At(90, 0, 14), hills);
     }
 
     /// <summary>Tiers of coloured seats under a canopy, facing -x toward the street, about 9 metres along it.</summary>

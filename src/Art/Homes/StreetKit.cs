@@ -31,8 +31,8 @@ internal static class StreetKit
     public static Shape Street(Func<Vector3, Paint> surface, Func<Vector3, Paint> kerb, Func<Vector3, Paint> pavement, Func<Vector3, Paint> fields, Shape markings)
     {
         var road = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => surface(at));
-        var kerbs = RoundedBox(0.8f, 0.42f, Length, 0.15f).At(KerbX, 0.21f, Length / 2).PaintedByFace((at, _) => kerb(at)).Mirrored();
-        var pavements = Box(5, 0.3f, Length).At(PavementX, 0.15f, Length / 2).PaintedByFace((at, _) => pavement(at)).Mirrored();
+        var kerbs = Kerb().At(KerbX, 0, 0).PaintedByFace((at, _) => kerb(at)).Mirrored();
+        var pavements = Pavement().At(PavementX, 0, 0).PaintedByFace((at, _) => pavement(at)).Mirrored();
         var ground = Ground(FieldsHalfWidth * 2, Length, 8).At(PavementX + 2.5f + FieldsHalfWidth, 0, Length / 2)
             .Painted(fields).Mirrored();
         return Group(road, markings, kerbs, pavements, ground);
@@ -46,6 +46,34 @@ internal static class StreetKit
     {
         var builder = new ShapeBuilder();
         builder.Grid(strips, (int)MathF.Ceiling(depth / BendStep), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth), (_, _) => Vector3.UnitY);
+        return builder.ToShape();
+    }
+
+    /// <summary>
+    /// A kerb the length of the street with a rounded top, swept along z and cut every metre: a rounded box would round
+    /// its ends too, which nobody sees, at three times the triangles.
+    /// </summary>
+    private static Shape Kerb()
+    {
+        const float HalfWide = 0.4f, High = 0.42f, Squareness = 0.3f;
+        var builder = new ShapeBuilder();
+        builder.Grid(12, (int)MathF.Ceiling(Length / BendStep), (u, v) =>
+        {
+            var (sin, cos) = MathF.SinCos(u * MathF.PI);
+            return new Vector3(HalfWide * MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), Squareness), High * MathF.Pow(MathF.Max(sin, 0), Squareness), v * Length);
+        }, outside: at => new Vector3(at.X, at.Y - 0.1f, 0));
+        return builder.ToShape();
+    }
+
+    /// <summary>A raised pavement five metres wide, its top and edges cut every metre along z but not across.</summary>
+    private static Shape Pavement()
+    {
+        const float HalfWide = 2.5f, High = 0.3f;
+        int rows = (int)MathF.Ceiling(Length / BendStep);
+        var builder = new ShapeBuilder();
+        builder.Grid(2, rows, (u, v) => new Vector3((u - 0.5f) * 2 * HalfWide, High, v * Length), (_, _) => Vector3.UnitY);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+            builder.Grid(1, rows, (u, v) => new Vector3(side * HalfWide, u * High, v * Length), (_, _) => new Vector3(side, 0, 0));
         return builder.ToShape();
     }
 
