@@ -50,7 +50,8 @@ internal static class SeasideBuildings
         {
             parts.Add(Bunting(new Vector3(front + 0.7f, Base + Wall + 0.5f, -Width / 2), new Vector3(front + 0.7f, Base + Wall + 0.5f, Width / 2), 7, Flags));
             parts.Add(Many(2, stool => Stool().At(Depth / 2 + 0.7f, 0, (stool == 0 ? -1 : 1) * 0.8f)));
-            parts.Add(Palm(1, 2.6f).At(Depth / 2 + 0.5f, 0, -Width / 2 + 0.1f));
+            parts.Add(Lifebuoy(0.26f).Turned(0, 90, 0).At(Depth / 2 - 0.4f, Base + 1.6f, -Width / 2 + 0.3f));
+            parts.Add(Crate(Lime).At(Depth / 2 + 0.55f, 0, -Width / 2 + 0.35f));
             parts.Add(Crate(Orange).At(Depth / 2 + 0.55f, 0, Width / 2 - 0.3f));
         }
 
