@@ -24,9 +24,9 @@ internal sealed class CandyLandSetting : IHomeSetting
 
     public Shape Street() => StreetKit.Street(
         at => BiscuitSlab(at) ? Biscuit : Biscuit.Darker(0.08f),
-        Bands(1.5f, Pink, Icing),
-        Bands(2.4f, 0xFFC6E2, 0xFFD6EA),
-        at => MathF.Abs(at.X) < 30 ? Mint : Mint.Darker(0.08f),
+        Bands(2, Pink, Icing),
+        Bands(3, 0xFFC6E2, 0xFFD6EA),
+        at => (MathF.Abs(at.X) - FieldsFrom) / FieldStrip < 5 ? Mint : Mint.Darker(0.08f),
         LaneDashes(Icing, 0.22f));
 
     public Shape Scenery() => Beside(0, 0);

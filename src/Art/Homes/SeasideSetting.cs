@@ -31,8 +31,8 @@ internal sealed class SeasideSetting : IHomeSetting
     public Shape Street() => StreetKit.Street(
         at => Planks(at.Z),
         Bands(2, 0x2F8FD8, White),
-        at => (int)MathF.Floor(at.Z / 2.4f) % 2 == 0 ? Sand : Sand.Darker(0.04f),
-        at => Paint.Lerp(Sand, Sand.Darker(0.14f), Math.Clamp((MathF.Abs(at.X) - 12) / (ShoreX - 12), 0, 1)),
+        Bands(3, Sand, Sand.Darker(0.04f)),
+        at => Paint.Lerp(Sand, Sand.Darker(0.14f), Math.Clamp((MathF.Abs(at.X) - FieldsFrom) / (ShoreX - FieldsFrom), 0, 1)),
         LaneDashes(White));
 
     public Shape Scenery() => Beside(0, 0);

@@ -25,8 +25,8 @@ internal sealed class SportsParkSetting : IHomeSetting
     public Shape Street() => StreetKit.Street(
         at => (int)MathF.Floor(at.Z / 3) % 2 == 0 ? Track : Track.Darker(0.04f),
         Bands(2, Chalk, Blue),
-        Mown(2.4f),
-        at => (int)MathF.Floor(MathF.Abs(at.X) / 4) % 2 == 0 ? Turf : TurfDark,
+        Mown(3),
+        at => (int)MathF.Floor((MathF.Abs(at.X) - FieldsFrom) / FieldStrip) % 2 == 0 ? Turf : TurfDark,
         Lines());
 
     public Shape Scenery() => Beside(0, 0);

@@ -21,6 +21,12 @@ internal static class StreetKit
     /// <summary>Where the houses along the street stand, with their fronts at about x = 12.</summary>
     public const float HouseX = 16;
 
+    /// <summary>Where the ground beyond the pavements begins, on both sides.</summary>
+    public const float FieldsFrom = PavementX + 2.5f;
+
+    /// <summary>The ground beyond the pavements is cut into strips this wide, on which a pattern across it can change.</summary>
+    public const float FieldStrip = 4;
+
     /// <summary>Half the depth of the ground beyond the pavements, out to where the far scenery stands.</summary>
     private const float FieldsHalfWidth = 22;
 
@@ -33,8 +39,8 @@ internal static class StreetKit
         var road = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => surface(at));
         var kerbs = Kerb().At(KerbX, 0, 0).PaintedByFace((at, _) => kerb(at)).Mirrored();
         var pavements = Pavement().At(PavementX, 0, 0).PaintedByFace((at, _) => pavement(at)).Mirrored();
-        var ground = Ground(FieldsHalfWidth * 2, Length, 8).At(PavementX + 2.5f + FieldsHalfWidth, 0, Length / 2)
-            .Painted(fields).Mirrored();
+        var ground = Ground(FieldsHalfWidth * 2, Length, (int)(FieldsHalfWidth * 2 / FieldStrip)).At(FieldsFrom + FieldsHalfWidth, 0, Length / 2)
+            .PaintedByFace((at, _) => fields(at)).Mirrored();
         return Group(road, markings, kerbs, pavements, ground);
     }
 
@@ -81,7 +87,7 @@ internal static class StreetKit
     public static Shape LaneDashes(Paint paint, float width = 0.16f) =>
         Many((int)(Length / 4), dash => Box(width, 0.02f, 2).At(0, 0.01f, 4 * dash + 1)).At(-2, 0, 0).Mirrored().Painted(paint);
 
-    /// <summary>Stripes that change every <paramref name="every"/> metres along z.</summary>
+    /// <summary>Stripes that change every <paramref name="every"/> metres along z: a whole number, so that they fall on the cuts.</summary>
     public static Func<Vector3, Paint> Bands(float every, Paint first, Paint second) =>
         at => (int)MathF.Floor(at.Z / every) % 2 == 0 ? first : second;
 
