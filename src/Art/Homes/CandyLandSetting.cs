@@ -98,8 +98,8 @@ internal sealed class CandyLandSetting : IHomeSetting
 
     /// <summary>Round hills of icing, mint and pink, with white caps, far out on both sides, which the fog pales.</summary>
     private static Shape Hills() =>
-        (Blob(26, 14, 20, 20).At(68, -2, 8) + Blob(20, 10, 18, 18).At(-60, -2, 36)).Painted(0xFFB6DA, Icing)
-        + (Blob(24, 12, 22, 20).At(-64, -2, 8) + Blob(18, 14, 16, 18).At(56, -2, 38)).Painted(Mint.Darker(0.1f), Icing);
+        (Blob(26, 12, 20, 20).At(68, -2, 8) + Blob(20, 9, 18, 18).At(-60, -2, 36)).Painted(0xF57FB8, 0xFFC2E0)
+        + (Blob(24, 10, 22, 20).At(-64, -2, 8) + Blob(18, 11, 16, 18).At(56, -2, 38)).Painted(Mint.Darker(0.15f), Mint.Lighter(0.25f));
 
     /// <summary>
     /// Behind the plots: a yard of biscuit, a fence of wafer sticks with an icing rail, and lollipops, candy canes and
@@ -120,8 +120,10 @@ internal sealed class CandyLandSetting : IHomeSetting
 
     private static Shape IcedHills(float from, float x) => Many(3, hill =>
     {
-        var body = Blob(9, 5 + 2 * (hill % 2), 7, 16).At(x - 16, -1, from + 3 + 8 * hill).Painted(hill % 2 == 0 ? 0xFFB6DA : Mint.Darker(0.05f));
-        var cap = Blob(6.2f, 2.2f, 4.8f, 14).At(x - 16, 3.2f + 2 * (hill % 2), from + 3 + 8 * hill).Painted(Icing);
-        return body + cap;
+        float height = 3.6f + 1.4f * (hill % 2), z = from + 3 + 8 * hill;
+        var body = Blob(9, height, 7, 16).At(x - 16, -1, z).Painted(hill % 2 == 0 ? (Paint)0xF58CC0 : Mint.Darker(0.12f), hill % 2 == 0 ? (Paint)0xFFB0D6 : Mint);
+        var cap = Blob(6, 1.1f, 4.6f, 14).At(x - 16, height - 1.9f, z).Painted(Icing);
+        var cherry = Ball(0.9f, 10).At(x - 16, height - 0.6f, z).Painted(Berry).Glossy(0.7f);
+        return body + cap + cherry;
     });
 }
