@@ -105,8 +105,8 @@ internal static class SeasideBuildings
             parts.Add(Box(1.6f, 0.14f, 1.6f).At(-0.25f, TowerAt, 0).Painted(Plank));
             parts.Add(Railing(1.6f, 1.6f, 0.55f).At(-0.25f, TowerAt, 0));
             parts.Add(Cone(1.2f, 0.8f, 0, 12).At(-0.25f, TowerAt + Tower, 0).Segmented(8, Coral, White));
-            parts.Add(Surfboard(Turquoise).Scaled(1.6f).Turned(0, 0, 0).At(-0.25f, TowerAt + Tower + 0.7f, 0).Glossy(0.6f));
-            parts.Add(Flag(6.4f, Turquoise).At(Depth / 2 + 0.25f, 0, Width / 2 + 0.05f));
+            parts.Add(Surfboard(Turquoise).Scaled(1.1f).At(-0.25f, TowerAt + Tower + 0.7f, 0).Glossy(0.6f));
+            parts.Add(Flag(4.8f, Turquoise).At(Depth / 2 + 0.25f, 0, Width / 2 + 0.05f));
             parts.Add(Surfboard(Gold).Turned(6, 0, -10).At(Depth / 2 + 0.1f, 0, -0.4f).Glossy(0.8f));
         }
 
