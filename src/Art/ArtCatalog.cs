@@ -8,6 +8,7 @@ public static class ArtCatalog
         Boot.BootContent.Register();
         Interface.InterfaceTemplates.Register();
         Interface.Pictures.RolePictures.Register();
+        Interface.Pictures.BuildingPictures.Register();
         Sounds.SoundTemplates.Register();
         Effects.EffectCatalog.Register();
         Roles.RoleTemplates.Register();

@@ -10,6 +10,8 @@ public class HomeTemplateTests : EngineTest
 
     private const int LevelMax = FUIWindow_HomeUpgradeVO.LEVEL_MAX;
 
+    private const float HomeOrigin = -43;
+
     public HomeTemplateTests() => ArtCatalog.Register();
 
     [Fact]
@@ -40,16 +42,43 @@ public class HomeTemplateTests : EngineTest
         }
     }
 
-    [Fact]
-    public void Each_level_of_a_building_has_more_to_it_than_the_last_and_the_finished_ones_grow_taller()
+    public static TheoryData<string> Homes => [.. HomeTemplates.TemplateNames];
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Every_home_s_street_carries_the_three_lanes_from_the_home_past_where_the_track_begins(string home)
     {
-        foreach (var building in LanternTownBuildings.All)
+        // The first track piece is laid at z 21, and the home stands at z -43.
+        const float TrackStartsAt = 21 - HomeOrigin;
+        var streets = Prototype("Homes/" + home).Transform.Find("Offset")!.Children.Where(child => child.Owner.Name == "Street").ToList();
+        Assert.NotEmpty(streets);
+        float reach = float.MinValue;
+        foreach (var street in streets)
+        {
+            var bounds = street.Owner.Get<MeshView>()!.Mesh!.Geometry.Bounds;
+            Assert.True(bounds.Min.X <= -6 && bounds.Max.X >= 6 && bounds.Min.Z <= 0.01f, $"A stretch of the {home}'s street spans {bounds.Min} to {bounds.Max}.");
+            reach = MathF.Max(reach, street.Position.Z + bounds.Max.Z);
+        }
+
+        Assert.True(reach >= TrackStartsAt, $"The {home}'s street ends at z {reach}, short of the track at {TrackStartsAt}.");
+    }
+
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void Each_level_of_a_building_has_more_to_it_than_the_last_and_the_finished_ones_grow_taller(string home)
+    {
+        var buildings = HomeWorld.All.Single(world => world.Name == home).Buildings;
+        Assert.Equal(4, buildings.Select(building => building.Name).Distinct().Count());
+        foreach (var building in buildings)
         {
             var levels = Enumerable.Range(0, Building.Levels).Select(level => Shapes.Bake(building.Level(level))).ToArray();
+            // The plot, the scaffolding and the shed are the same story in every home; from the finished building on, each
+            // level adds to the last. The shed may outweigh a lean finished building, but never matches it.
+            string counts = string.Join(", ", levels.Select(level => level.Indices.Length / 3));
             for (int level = 1; level < levels.Length; level++)
             {
-                Assert.True(levels[level].Indices.Length > levels[level - 1].Indices.Length,
-                    $"Level {level} of the {building.Name} has no more triangles than the level before: {string.Join(", ", levels.Select(l => l.Indices.Length / 3))}.");
+                Assert.True(level > Building.FirstFinished ? levels[level].Indices.Length > levels[level - 1].Indices.Length : levels[level].Indices.Length != levels[level - 1].Indices.Length,
+                    $"Level {level} of the {building.Name} does not differ from the level before as it should: {counts}.");
             }
 
             float Height(int level) => levels[level].Bounds.Size.Y;
@@ -59,12 +88,13 @@ public class HomeTemplateTests : EngineTest
         }
     }
 
-    [Fact]
-    public void A_build_step_shows_the_old_level_while_the_builder_works_then_the_new_one_and_rests_there_before_the_score_flies()
+    [Theory]
+    [MemberData(nameof(Homes))]
+    public void A_build_step_shows_the_old_level_while_the_builder_works_then_the_new_one_and_rests_there_before_the_score_flies(string home)
     {
         // The upgrade screen sends its score from the building this long after the builder's work.
         const float ScoreFliesAfter = 1.49f;
-        var plot = Instance("Homes/LanternTown").Transform.FindDescendant("Plot1")!;
+        var plot = Instance("Homes/" + home).Transform.FindDescendant("Plot4")!;
         var animator = plot.Owner.GetInTree<Animator>()!;
         bool IsShown(int level) => animator.Transform.Find($"level_{level}")!.Owner.IsActive;
         Play(1);

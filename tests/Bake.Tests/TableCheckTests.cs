@@ -53,7 +53,7 @@ public sealed class TableCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_role_or_gift_picture_that_no_package_draws_and_the_art_does_not_make_is_refused_at_its_field()
+    public void A_role_gift_or_build_step_picture_that_no_package_draws_and_the_art_does_not_make_is_refused_at_its_field()
     {
         _content.Write("tables/roles.yaml", """
             - {id: 2014, name: a, uiName: role_name_2014, uiIcon: role_icon_2014}
@@ -63,6 +63,10 @@ public sealed class TableCheckTests : IDisposable
             - {id: 1, playerId: 2014, payId: P, icon: [global, gift_2014]}
             - {id: 2, playerId: 2015, payId: P, icon: [global, gift_9999]}
             """);
+        _content.Write("tables/home-upgrades.yaml", """
+            - {id: 211, homeId: 2, type: 1, buyConsumeId: 1, colorizedIconName: build_2_1_1, grayIconName: build_2_1_1_grey, upgradeActionTime: 2}
+            - {id: 212, homeId: 2, type: 1, buyConsumeId: 1, colorizedIconName: build_2_1_2, grayIconName: build_2_1_9_grey, upgradeActionTime: 2}
+            """);
         var context = _content.Context();
         context.Pictures.Add(("game", "drawn_name"));
 
@@ -71,6 +75,7 @@ public sealed class TableCheckTests : IDisposable
 
         Assert.Equal(
         [
+            "home-upgrades.yaml(2): grayIconName of row 212: there is no picture \"build_2_1_9_grey\" in the package \"game\", and the art makes none",
             "role-gifts.yaml(2): icon of row 2: there is no picture \"gift_9999\" in the package \"global\", and the art makes none",
             "roles.yaml(2): uiIcon of row 2015: there is no picture \"role_icon_9999\" in the package \"game\", and the art makes none",
         ], ContentFolder.Describe(context).Order());

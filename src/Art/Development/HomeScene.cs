@@ -6,9 +6,10 @@ using LanternRun.Art.Track;
 namespace LanternRun.Art.Development;
 
 /// <summary>
-/// The first home as the home's camera sees it, without the game: "Dev/Home0" to "Dev/Home5" show every building at one
-/// level, "Dev/HomeBuild" raises them all a level every few seconds, and "Dev/HomeStart" plays the opening of a run over
-/// and over, with the rival following the point where the car lets him out.
+/// A home as the home's camera sees it, without the game: "Dev/Home0" to "Dev/Home5" show every building of the first home
+/// at one level, "Dev/HomeBuild" raises them all a level every few seconds, and "Dev/HomeStart" plays the opening of a run
+/// over and over, with the rival following the point where the car lets him out. The other homes have the same scenes
+/// with their template's name after "Home": "Dev/HomeSeaside0", "Dev/HomeCandyLandBuild".
 /// </summary>
 internal static class HomeScene
 {
@@ -25,17 +26,21 @@ internal static class HomeScene
 
     public static void Register()
     {
-        for (int level = 0; level < Building.Levels; level++)
+        foreach (string home in HomeTemplates.TemplateNames)
         {
-            int shown = level;
-            SceneLoader.Register(Name + level, scene => Build(scene).Add(new AtLevel { Level = shown }));
-        }
+            string name = home == HomeTemplates.TemplateNames[0] ? Name : Name + home;
+            for (int level = 0; level < Building.Levels; level++)
+            {
+                int shown = level;
+                SceneLoader.Register(name + level, scene => Build(scene, home).Add(new AtLevel { Level = shown }));
+            }
 
-        SceneLoader.Register(Name + "Build", scene => Build(scene).Add<Raising>());
-        SceneLoader.Register(Name + "Start", BuildStart);
+            SceneLoader.Register(name + "Build", scene => Build(scene, home).Add<Raising>());
+            SceneLoader.Register(name + "Start", scene => BuildStart(scene, home));
+        }
     }
 
-    private static SceneObject Build(SceneObject scene)
+    private static SceneObject Build(SceneObject scene, string homeName)
     {
         var camera = scene.AddChild("Camera", CameraAt);
         camera.Transform.LocalEulerAngles = CameraAngles;
@@ -44,8 +49,8 @@ internal static class HomeScene
 
         var home = scene.AddChild("Home", HomeOrigin);
         var offset = home.AddChild("Offset");
-        HomeTemplates.AddScenery(offset);
-        var entries = HomeTemplates.AddPlots(offset);
+        HomeTemplates.AddScenery(offset, homeName);
+        var entries = HomeTemplates.AddPlots(offset, homeName);
         StartAnimation.AddCar(offset);
 
         var hero = scene.AddChild("Hero", HeroAt);
@@ -56,9 +61,9 @@ internal static class HomeScene
         return entries;
     }
 
-    private static void BuildStart(SceneObject scene)
+    private static void BuildStart(SceneObject scene, string home)
     {
-        var entries = Build(scene);
+        var entries = Build(scene, home);
         var offset = entries.Transform.Parent!.Owner;
         var turnover = offset.AddChild("Turnover");
         var rival = scene.AddChild("Rival");

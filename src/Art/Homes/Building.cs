@@ -13,7 +13,7 @@ internal sealed record Building(string Name, float Width, float Depth, Paint Roo
     public const int Levels = 6;
 
     /// <summary>The level from which a building looks like itself.</summary>
-    private const int FirstFinished = 3;
+    public const int FirstFinished = 3;
 
     private const float ShedHeight = 1.9f;
 

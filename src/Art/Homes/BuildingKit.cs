@@ -185,6 +185,34 @@ internal static class BuildingKit
         return cord + hung;
     }
 
+    /// <summary>Little flags in turn in the paints, on a cord that sags between two points, facing +x.</summary>
+    public static Shape Bunting(Vector3 from, Vector3 to, int flags, IReadOnlyList<Paint> paints, float sag = 0.35f)
+    {
+        Vector3 At(float t) => Vector3.Lerp(from, to, t) - new Vector3(0, sag * 4 * t * (1 - t), 0);
+        var cord = Tube(At, _ => 0.022f, 16, 4).Painted(Cream);
+        var pennant = Extrude([new(-0.16f, 0), new(0.16f, 0), new(0, -0.34f)], 0.03f).Turned(0, 90, 0);
+        var hung = Many(flags, flag => pennant.At(At((flag + 0.5f) / flags)).Painted(paints[flag % paints.Count]));
+        return cord + hung;
+    }
+
+    /// <summary>A sloping awning along z that overhangs toward +x, with a scalloped edge.</summary>
+    public static Shape Awning(float width, float reach, Paint first, Paint second)
+    {
+        var sheet = RoundedBox(reach, 0.07f, width, 0.03f).Turned(0, 0, -22).At(reach * 0.45f, -reach * 0.2f, 0);
+        int scallops = (int)(width / 0.4f);
+        var edge = Many(scallops, scallop => Blob(0.05f, 0.14f, 0.21f, 8).At(reach * 0.92f, -reach * 0.42f, (scallop + 0.5f) / scallops * width - width / 2));
+        return (sheet + edge).PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.4f) % 2 == 0 ? first : second);
+    }
+
+    /// <summary>White rails round a flat roof of that size, the floor at y = 0.</summary>
+    public static Shape Railing(float width, float depth, float height)
+    {
+        var corners = new[] { new Vector3(depth / 2, 0, -width / 2), new Vector3(depth / 2, 0, width / 2), new Vector3(-depth / 2, 0, width / 2), new Vector3(-depth / 2, 0, -width / 2) };
+        var posts = Many(4, corner => Cylinder(0.05f, height, 6).At(corners[corner]));
+        var rails = Many(4, side => Rod(corners[side] + new Vector3(0, height, 0), corners[(side + 1) % 4] + new Vector3(0, height, 0), 0.04f, 5));
+        return (posts + rails).Painted(Cream);
+    }
+
     /// <summary>A pot of round blossom by a door.</summary>
     public static Shape FlowerPot(Paint blossom)
     {

@@ -1,4 +1,3 @@
-using LanternRun.Art.Development;
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Kit.Shapes;
 
@@ -33,31 +32,26 @@ public static class HomeTemplates
     /// <summary>The home's own stretch of street leaves room for the plots between these z.</summary>
     private const float PlotsFrom = MiddleZ - 2.5f * PlotSpacing, PlotsTo = MiddleZ + 2.5f * PlotSpacing;
 
-    private static readonly string[] Names = ["LanternTown", "Seaside", "SportsPark", "CandyLand"];
-
-    private static readonly Mesh Street = Model(LanternTown.Street);
-    private static readonly Mesh Buildings = Model(LanternTown.Buildings);
-    private static readonly Mesh HomeBuildings = Model(() => LanternTown.Buildings(PlotsFrom, PlotsTo) + LanternTown.PlotsBackdrop(PlotsFrom, PlotsTo, PlotX - 2.4f));
-    private static readonly Mesh[][] Levels = [.. LanternTownBuildings.All.Select(building =>
-        Enumerable.Range(0, Building.Levels).Select(level => Model(() => building.Level(level))).ToArray())];
+    /// <summary>Each home's street, scenery and levels, baked when its template is first built.</summary>
+    private static readonly Dictionary<string, HomeModels> Models = HomeWorld.All.ToDictionary(home => home.Name, home => new HomeModels(home));
 
     private static readonly Mesh Box = Model(() => Group(
         RoundedBox(1.6f, 1.1f, 1.1f, 0.15f).At(0, 0.55f, 0).Painted(0xC0392B, 0xE85A3C),
         RoundedBox(1.7f, 0.5f, 1.2f, 0.2f).At(0, 1.3f, 0).Painted(0xFFC93A, 0xFFE27A)));
 
-    public static IReadOnlyList<string> TemplateNames => Names;
+    public static IReadOnlyList<string> TemplateNames { get; } = [.. HomeWorld.All.Select(home => home.Name)];
 
     public static void Register()
     {
-        foreach (string name in Names)
-            AssetStore.OfferTemplate("Homes/" + name, Build);
+        foreach (string name in TemplateNames)
+            AssetStore.OfferTemplate("Homes/" + name, root => Build(root, name));
     }
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root, string home)
     {
         var offset = root.AddChild("Offset");
-        AddScenery(offset);
-        var entries = AddPlots(offset);
+        AddScenery(offset, home);
+        var entries = AddPlots(offset, home);
 
         var turnover = root.AddChild("Turnover");
         turnover.Add(new Animator(StartAnimation.Turnover()));
@@ -75,25 +69,26 @@ public static class HomeTemplates
     }
 
     /// <summary>The street under the home and the run's first metres, with the town beside it.</summary>
-    internal static void AddScenery(SceneObject offset)
+    internal static void AddScenery(SceneObject offset, string home)
     {
+        var models = Models[home];
         for (int stretch = 0; stretch < Stretches; stretch++)
         {
-            var street = offset.AddChild("Street", new Vector3(0, 0, stretch * LanternTown.Length));
-            street.Show(Street);
+            var street = offset.AddChild("Street", new Vector3(0, 0, stretch * StreetKit.Length));
+            street.Show(models.Street);
             street.Layer = LayerId.Terrain;
-            street.Add(new BoxShape { Center = new Vector3(0, -0.5f, LanternTown.Length / 2), Size = new Vector3(60, 1, LanternTown.Length) });
-            street.AddModel("Buildings", stretch == 0 ? HomeBuildings : Buildings);
+            street.Add(new BoxShape { Center = new Vector3(0, -0.5f, StreetKit.Length / 2), Size = new Vector3(60, 1, StreetKit.Length) });
+            street.AddModel("Buildings", stretch == 0 ? models.HomeScenery : models.Scenery);
         }
     }
 
     /// <summary>The entries' parent, with a plot for each building in entry order.</summary>
-    internal static SceneObject AddPlots(SceneObject offset)
+    internal static SceneObject AddPlots(SceneObject offset, string home)
     {
         var entries = offset.AddChild("Entries");
-        var buildings = LanternTownBuildings.All;
-        for (int plot = 0; plot < buildings.Count; plot++)
-            AddPlot(entries, plot, buildings.Count, buildings[plot], Levels[plot]);
+        var models = Models[home];
+        for (int plot = 0; plot < models.Home.Buildings.Count; plot++)
+            AddPlot(entries, plot, models.Home.Buildings.Count, models.Home.Buildings[plot], models.Levels[plot]);
         return entries;
     }
 
@@ -134,6 +129,20 @@ public static class HomeTemplates
 
     /// <summary>The levels and build steps of a plot; see <see cref="BuildAnimation"/>.</summary>
     internal static AnimatorGraph PlotGraph() => BuildAnimation.Graph(Building.Levels);
+
+    private sealed class HomeModels(HomeWorld home)
+    {
+        public HomeWorld Home { get; } = home;
+
+        public Mesh Street { get; } = Model(home.Setting.Street);
+
+        public Mesh Scenery { get; } = Model(home.Setting.Scenery);
+
+        public Mesh HomeScenery { get; } = Model(() => home.Setting.HomeScenery(PlotsFrom, PlotsTo, PlotX - 2.4f));
+
+        public Mesh[][] Levels { get; } = [.. home.Buildings.Select(building =>
+            Enumerable.Range(0, Building.Levels).Select(level => Model(() => building.Level(level))).ToArray())];
+    }
 
     private static AnimatorGraph BoxGraph()
     {

@@ -3,13 +3,16 @@ using LanternRun.Art;
 namespace LanternRun.Bake.Tables;
 
 /// <summary>
-/// Checks that the art offers every template and scene that a table names, and that every role's pictures are drawn in a
-/// package or made by the art.
+/// Checks that the art offers every template and scene that a table names, and that every role's pictures and every build
+/// step's pictures are drawn in a package or made by the art.
 /// </summary>
 public static class ArtCheck
 {
     /// <summary>The package whose pictures a role's row names by their bare names.</summary>
     private const string RolePackage = "game";
+
+    /// <summary>The package whose pictures the upgrade screen shows for a home's build steps, named by their bare names.</summary>
+    private const string StepPackage = "game";
 
     public static void Run(BakeContext context)
     {
@@ -32,6 +35,12 @@ public static class ArtCheck
 
         foreach (var gift in tables.Rows<PlayerGiftInfoPO>().Where(gift => gift.icon.Count == 2))
             RequirePicture(gift, nameof(gift.icon), gift.icon[0], gift.icon[1]);
+
+        foreach (var step in tables.Rows<HomeUpgradeInfoPO>())
+        {
+            RequirePicture(step, nameof(step.colorizedIconName), StepPackage, step.colorizedIconName);
+            RequirePicture(step, nameof(step.grayIconName), StepPackage, step.grayIconName);
+        }
 
         void RequirePicture(IConfigRecord row, string field, string package, string name)
         {

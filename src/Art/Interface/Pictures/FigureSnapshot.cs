@@ -55,16 +55,23 @@ internal sealed class FigureSnapshot
         pose.Pose(hero.Transform, phase);
         root.Transform.LocalEulerAngles = new Vector3(0, yaw, 0);
 
-        var geometry = view.Mesh!.Geometry;
         var joints = view.Joints!;
+        return Project(view.Mesh!.Geometry, vertex => joints[vertex.Joint].LocalToWorld);
+    }
+
+    /// <summary>A still model, placed before the camera by <paramref name="placement"/>, as a figure is placed by its pose.</summary>
+    public static FigureSnapshot Of(Geometry model, Matrix4x4 placement) => Project(model, _ => placement);
+
+    private static FigureSnapshot Project(Geometry geometry, Func<Vertex, Matrix4x4> toWorld)
+    {
         var positions = new Vector3[geometry.Vertices.Length];
         var colors = new Vector3[positions.Length];
         for (int i = 0; i < positions.Length; i++)
         {
             var vertex = geometry.Vertices[i];
-            var joint = joints[vertex.Joint];
-            var world = Vector3.Transform(vertex.Position, joint.LocalToWorld);
-            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, joint.LocalToWorld));
+            var matrix = toWorld(vertex);
+            var world = Vector3.Transform(vertex.Position, matrix);
+            var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, matrix));
             // The camera looks back along z at the figure's front, so the figure's right is on the picture's left.
             var seen = new Vector3(-world.X, world.Y, world.Z);
             float perspective = CameraDistance / (CameraDistance - seen.Z);

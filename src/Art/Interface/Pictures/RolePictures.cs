@@ -76,7 +76,8 @@ public static class RolePictures
     private static string RoleName(int roleId) =>
         PropertyManager.GetInstance().GetPrototypeValue<PlayerInfoPO>(roleId)?.name ?? roleId.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static void Offer(string package, string item, Vector2 size, Action<SKCanvas, Vector2> paint)
+    /// <summary>Offers a picture painted on first use at each size that the interface asks for, and kept.</summary>
+    internal static void Offer(string package, string item, Vector2 size, Action<SKCanvas, Vector2> paint)
     {
         var cache = new Dictionary<(int, int), SKImage>();
         AssetStore.Offer(UiPackage.PicturePath(package, item), () => new UiPicture(size, (canvas, pixels) =>
