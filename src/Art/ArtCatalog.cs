@@ -20,6 +20,8 @@ public static class ArtCatalog
         Track.RivalTemplate.Register();
         Track.TrackTemplates.Register();
         Track.Specials.SpecialsTemplates.Register();
+        Worlds.CandyLand.CandyLandTemplates.Register();
+        Worlds.Market.MarketTemplates.Register();
         Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }

@@ -16,6 +16,8 @@ public static class DevelopmentScenes
             SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
         }
         SpecialsScene.Register();
+        WorldsScene.Register("CandyLand", Worlds.CandyLand.CandyLandTemplates.Folder, Color.Hex(0xD6C4F6), (62.5f, 192));
+        WorldsScene.Register("Market", Worlds.Market.MarketTemplates.Folder, Color.Hex(0xF5E8C4), (62.5f, 192));
         HomeScene.Register();
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();
