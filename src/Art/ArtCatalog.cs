@@ -22,6 +22,7 @@ public static class ArtCatalog
         Track.Specials.SpecialsTemplates.Register();
         Worlds.CandyLand.CandyLandTemplates.Register();
         Worlds.Market.MarketTemplates.Register();
+        Worlds.River.RiverTemplates.Register();
         Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }
