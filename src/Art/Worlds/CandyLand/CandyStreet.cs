@@ -1,5 +1,6 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Worlds.Slabs;
 
 namespace LanternRun.Art.Worlds.CandyLand;
 
@@ -34,25 +35,26 @@ internal static class CandyStreet
             _ => CandyPalette.Chocolate.Darker(0.1f),
         });
         var grooves = Group(
-            Many((int)(Length / TileLength), groove => Box(RoadHalfWidth * 2, 0.01f, 0.16f).At(0, 0.005f, TileLength * groove)),
+            Many((int)(Length / TileLength), groove => Slab(RoadHalfWidth * 2, 0.01f, 0.16f).At(0, 0.005f, TileLength * groove)),
             Many(2, groove => Floor(0.16f, Length).At(2, 0.006f, Length / 2)).Mirrored()).Painted(CandyPalette.ChocolateDark);
-        var dashes = Many((int)(Length / 6), dash => RoundedBox(0.24f, 0.05f, 2.6f, 0.06f).At(2, 0.02f, 6 * dash + 1.7f)).Mirrored().Painted(CandyPalette.Icing);
-        // A biscuit kerb with a bead of white icing along its top.
-        var kerb = RoundedBox(0.9f, 0.5f, Length, 0.18f).At(KerbX, 0.25f, Length / 2)
-            .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 1.5f) % 2 == 0 ? CandyPalette.Biscuit : CandyPalette.Biscuit.Darker(0.08f)).Mirrored();
-        var bead = RoundedBox(0.35f, 0.18f, Length, 0.09f).At(KerbX, 0.55f, Length / 2).Painted(CandyPalette.Icing).Mirrored();
-        var pavement = Floor(PavementWidth, Length).At(PavementFrom + PavementWidth / 2, 0.2f, Length / 2)
+        var dashes = Many((int)(Length / 6), dash => Slab(0.24f, 0.05f, 2.6f).At(2, 0.02f, 6 * dash + 1.7f)).Mirrored().Painted(CandyPalette.Icing);
+        // A biscuit kerb in blocks with a bead of white icing along its top.
+        const float KerbBlock = 3;
+        var kerb = Many((int)(Length / KerbBlock), block => Slab(0.9f, 0.5f, KerbBlock - 0.06f).At(KerbX, 0.25f, KerbBlock * (block + 0.5f))
+            .Painted(block % 2 == 0 ? CandyPalette.Biscuit : CandyPalette.Biscuit.Darker(0.08f))).Mirrored();
+        var bead = Many((int)(Length / KerbBlock), block => Slab(0.35f, 0.18f, KerbBlock).At(KerbX, 0.55f, KerbBlock * (block + 0.5f))).Painted(CandyPalette.Icing).Mirrored();
+        var pavement = Floor(PavementWidth / 2, Length).Scaled(2, 1, 1).At(PavementFrom + PavementWidth / 2, 0.2f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 2) % 2 == 0 ? CandyPalette.SkyIcing : CandyPalette.SkyIcing.Lighter(0.25f)).Mirrored();
-        var sprinkles = Many(36, bit =>
+        var sprinkles = Many(24, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.1f);
-            return Box(0.4f, 0.06f, 0.11f).Turned(0, 47 * bit, 0).At(PavementFrom + PavementWidth / 2 + 1.6f * cos, 0.22f, 2.65f * bit + 1.3f + sin)
+            return Slab(0.4f, 0.06f, 0.11f).Turned(0, 47 * bit, 0).At(PavementFrom + PavementWidth / 2 + 1.6f * cos, 0.22f, 4 * bit + 1.3f + sin)
                 .Painted(bit % 3 == 0 ? CandyPalette.Cherry : bit % 3 == 1 ? CandyPalette.Lemon : CandyPalette.Icing);
         }).Mirrored();
-        var step = Box(0.2f, 0.2f, Length).At(PavementFrom + PavementWidth, 0.1f, Length / 2).Painted(CandyPalette.SkyIcing.Darker(0.15f)).Mirrored();
-        var cream = Floor(40, Length).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
+        var step = Slab(0.2f, 0.2f, Length).At(PavementFrom + PavementWidth, 0.1f, Length / 2).Painted(CandyPalette.SkyIcing.Darker(0.15f)).Mirrored();
+        var cream = Floor(2, Length).Scaled(20, 1, 1).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
             .Painted(CandyPalette.Cream, CandyPalette.Cream.Darker(0.06f), Axis.X).Mirrored();
-        var far = Floor(80, Length).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
+        var far = Floor(2, Length).Scaled(40, 1, 1).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
         return Group(squares, grooves, dashes, kerb, bead, pavement, sprinkles, step, cream, far);
     }
 
@@ -77,15 +79,15 @@ internal static class CandyStreet
     /// </summary>
     private static Shape SidesShape(int variant)
     {
-        var houses = Many(4, house => CandyScenery.GingerbreadHouse(house + variant).At(HouseX + 1.5f * ((house + variant) % 2), 0, 12 + 24 * house))
-            + Many(4, house => CandyScenery.GingerbreadHouse(house + 2 + variant).Turned(0, 180, 0).At(-HouseX - 1.5f * (house % 2), 0, 24 * house + 2));
-        var trees = Many(6, tree => CandyScenery.IceCreamTree(tree + variant).At(TreeX, 0.2f, 16 * tree + 4))
-            + Many(6, tree => CandyScenery.IceCreamTree(tree + 2 * variant + 1).At(-TreeX, 0.2f, 16 * tree + 12));
-        var lamps = Many(4, lamp => CandyScenery.GumballLamp(lamp + variant).At(LampX, 0.2f, 24 * lamp + 8))
-            + Many(4, lamp => CandyScenery.GumballLamp(lamp + variant + 1).Turned(0, 180, 0).At(-LampX, 0.2f, 24 * lamp + 20));
-        var sweets = Many(6, spot => Sweet(spot + variant).At(spot % 2 == 0 ? 14.5f : -14.5f, 0, 8 + 16 * spot + 4 * variant));
+        var houses = Many(3, house => CandyScenery.GingerbreadHouse(house + variant).At(HouseX + 1.5f * ((house + variant) % 2), 0, 16 + 32 * house))
+            + Many(3, house => CandyScenery.GingerbreadHouse(house + 2 + variant).Turned(0, 180, 0).At(-HouseX - 1.5f * (house % 2), 0, 32 * house + 4));
+        var trees = Many(4, tree => CandyScenery.IceCreamTree(tree + variant).At(TreeX, 0.2f, 24 * tree + 6))
+            + Many(4, tree => CandyScenery.IceCreamTree(tree + 2 * variant + 1).At(-TreeX, 0.2f, 24 * tree + 18));
+        var lamps = Many(3, lamp => CandyScenery.GumballLamp(lamp + variant).At(LampX, 0.2f, 32 * lamp + 10))
+            + Many(3, lamp => CandyScenery.GumballLamp(lamp + variant + 1).Turned(0, 180, 0).At(-LampX, 0.2f, 32 * lamp + 26));
+        var sweets = Many(4, spot => Sweet(spot + variant).At(spot % 2 == 0 ? 14 : -14, 0, 14 + 22 * spot + 4 * variant));
         var donut = CandyScenery.DonutArch().At(0, 0, variant == 0 ? 60 : 28);
-        var mountains = Many(4, peak => CandyScenery.ChocolateMountain(peak + variant).At((peak % 2 == 0 ? 1 : -1) * (62 + 10 * ((peak + variant) % 3)), 0, 12 + 24 * peak));
+        var mountains = Many(3, peak => CandyScenery.ChocolateMountain(peak + variant).At((peak % 2 == 0 ? 1 : -1) * (62 + 10 * ((peak + variant) % 3)), 0, 16 + 32 * peak));
         return Group(houses, trees, lamps, sweets, donut, mountains);
     }
 

@@ -32,13 +32,13 @@ internal static class MarketObstacles
     {
         const float HoleX = 2.6f, HoleZ = 2.2f;
         var frame = Group(
-            Many(2, side => RoundedBox(0.3f, 0.16f, HoleZ + 0.6f, 0.05f).At((side - 0.5f) * (HoleX + 0.3f), 0.08f, 0)),
-            Many(2, side => RoundedBox(HoleX + 0.6f, 0.16f, 0.3f, 0.05f).At(0, 0.08f, (side - 0.5f) * (HoleZ + 0.3f)))).Painted(MarketPalette.Iron.Darker(0.2f));
+            Many(2, side => Slab(0.3f, 0.16f, HoleZ + 0.6f).At((side - 0.5f) * (HoleX + 0.3f), 0.08f, 0)),
+            Many(2, side => Slab(HoleX + 0.6f, 0.16f, 0.3f).At(0, 0.08f, (side - 0.5f) * (HoleZ + 0.3f)))).Painted(MarketPalette.Iron.Darker(0.2f));
         var dark = Floor(HoleX, HoleZ).At(0, 0.03f, 0).Painted(0x1E1A24);
-        var steps = Many(3, step => Box(HoleX - 0.2f, 0.02f, 0.4f).At(0, 0.04f, HoleZ / 2 - 0.35f - 0.5f * step).Painted(Paint.Lerp(0x5A4636, 0x1E1A24, step / 3f)));
+        var steps = Many(3, step => Slab(HoleX - 0.2f, 0.02f, 0.4f).At(0, 0.04f, HoleZ / 2 - 0.35f - 0.5f * step).Painted(Paint.Lerp(0x5A4636, 0x1E1A24, step / 3f)));
         var doors = Many(2, door => Group(
-            RoundedBox(HoleX / 2 - 0.05f, 0.1f, 0.9f, 0.03f).At(0, 0.05f, 0).Painted(MarketPalette.Wood),
-            Many(2, strap => Box(HoleX / 2 - 0.05f, 0.03f, 0.1f).At(0, 0.11f, -0.25f + 0.5f * strap)).Painted(MarketPalette.Iron))
+            Slab(HoleX / 2 - 0.05f, 0.1f, 0.9f).At(0, 0.05f, 0).Painted(MarketPalette.Wood),
+            Many(2, strap => Slab(HoleX / 2 - 0.05f, 0.03f, 0.1f).At(0, 0.11f, -0.25f + 0.5f * strap)).Painted(MarketPalette.Iron))
             .At((door - 0.5f) * HoleX / 2, 0, -HoleZ / 2 - 0.8f)).Painted(at => at.Y > 0.1f ? MarketPalette.Iron : MarketPalette.Wood);
         return Group(frame, dark, steps, doors);
     }
@@ -64,7 +64,7 @@ internal static class MarketObstacles
         var rail = Rod(new Vector3(-PoleX, Top - 0.05f, 0), new Vector3(PoleX, Top - 0.05f, 0), 0.07f).Painted(MarketPalette.Iron);
         var fringe = Many(8, flag => Extrude([new(-0.225f, 0), new(0.225f, 0), new(0, -0.5f)], 0.06f).At(-Width / 2 + 0.225f + 0.45f * flag, Bottom + 0.55f, 0)
             .Painted(MarketPalette.Pick(MarketPalette.Stripes, flag)));
-        var sign = RoundedBox(1.8f, 0.9f, 0.1f, 0.2f).At(0, Bottom + 0.55f + (height - 0.55f) / 2, -0.1f).Painted(MarketPalette.Cream)
+        var sign = Slab(1.8f, 0.9f, 0.1f).At(0, Bottom + 0.55f + (height - 0.55f) / 2, -0.1f).Painted(MarketPalette.Cream)
             + Ball(0.3f, 10).Scaled(1, 1, 0.4f).At(-0.45f, Bottom + 0.55f + (height - 0.55f) / 2, -0.17f).Painted(0xFF9A2E)
             + Ball(0.3f, 10).Scaled(1, 1, 0.4f).At(0.45f, Bottom + 0.55f + (height - 0.55f) / 2, -0.17f).Painted(0xE8413A);
         return Group(posts, canvas, rail, fringe, sign);
@@ -110,23 +110,23 @@ internal static class MarketObstacles
         const float Start = ObstacleFrames.TruckStart, Height = ObstacleFrames.TruckHeight;
         const float BodyStart = Start + ObstacleFrames.RampLength, BodyLength = ObstacleFrames.TruckBodyLength;
         float slopeDegrees = ObstacleFrames.RampSlopeDegrees, slope = ObstacleFrames.RampSlopeLength;
-        var planks = Many(5, plank => RoundedBox(Width / 5 - 0.06f, 0.2f, slope, 0.05f).At(-Width / 2 + Width / 10 + Width / 5 * plank, -0.1f, slope / 2)
+        var planks = Many(5, plank => Box(Width / 5 - 0.06f, 0.2f, slope).At(-Width / 2 + Width / 10 + Width / 5 * plank, -0.1f, slope / 2)
             .Painted(plank % 2 == 0 ? MarketPalette.Wood : MarketPalette.Wood.Lighter(0.15f))).Turned(-slopeDegrees, 0, 0).At(0, 0, Start);
-        var cleats = Many(6, cleat => Box(Width - 0.1f, 0.06f, 0.12f).At(0, 0.02f, 1 + 1.4f * cleat)).Turned(-slopeDegrees, 0, 0).At(0, 0, Start).Painted(MarketPalette.Mustard);
+        var cleats = Many(6, cleat => Slab(Width - 0.1f, 0.06f, 0.12f).At(0, 0.02f, 1 + 1.4f * cleat)).Turned(-slopeDegrees, 0, 0).At(0, 0, Start).Painted(MarketPalette.Mustard);
         var trestle = Extrude([new Vector2(0, 0), new Vector2(ObstacleFrames.RampLength, 0), new Vector2(ObstacleFrames.RampLength, Height)], Width - 0.5f)
             .Turned(0, -90, 0).At(0, 0, Start).Painted(MarketPalette.Wood.Darker(0.3f));
         const float CabLength = 3.6f;
         float bedLength = BodyLength - CabLength;
         var bed = Box(Width, Height - 0.8f, bedLength).At(0, 0.8f + (Height - 0.8f) / 2, BodyStart + bedLength / 2).Painted(MarketPalette.Mustard.Darker(0.1f), MarketPalette.Mustard);
-        var tarp = RoundedBox(Width + 0.06f, 0.14f, bedLength + 0.06f, 0.05f).At(0, Height - 0.06f, BodyStart + bedLength / 2).Painted(MarketPalette.Leaf.Darker(0.2f));
-        var ropes = Many(5, rope => Box(Width + 0.12f, 0.5f, 0.08f).At(0, Height - 0.3f, BodyStart + 1.2f + 2.7f * rope)).Painted(MarketPalette.Cream.Darker(0.1f));
+        var tarp = Box(Width + 0.06f, 0.14f, bedLength + 0.06f).At(0, Height - 0.06f, BodyStart + bedLength / 2).Painted(MarketPalette.Leaf.Darker(0.2f));
+        var ropes = Many(5, rope => Slab(Width + 0.12f, 0.5f, 0.08f).At(0, Height - 0.3f, BodyStart + 1.2f + 2.7f * rope)).Painted(MarketPalette.Cream.Darker(0.1f));
         var sign = Slab(0.06f, 1, 5).At(Width / 2 + 0.02f, 1.9f, BodyStart + bedLength / 2).Painted(MarketPalette.Cream)
             + Slab(0.06f, 1, 5).At(-Width / 2 - 0.02f, 1.9f, BodyStart + bedLength / 2).Painted(MarketPalette.Cream);
-        var cab = RoundedBox(Width - 0.2f, Height - 0.8f, CabLength - 1.2f, 0.4f).At(0, 0.8f + (Height - 0.8f) / 2, BodyStart + bedLength + (CabLength - 1.2f) / 2).Painted(MarketPalette.Navy, MarketPalette.Navy.Lighter(0.2f));
-        var bonnet = RoundedBox(Width - 0.6f, 1.2f, 1.4f, 0.4f).At(0, 1.3f, BodyStart + BodyLength - 0.7f).Painted(MarketPalette.Navy.Lighter(0.1f));
+        var cab = Box(Width - 0.2f, Height - 0.8f, CabLength - 1.2f).At(0, 0.8f + (Height - 0.8f) / 2, BodyStart + bedLength + (CabLength - 1.2f) / 2).Painted(MarketPalette.Navy, MarketPalette.Navy.Lighter(0.2f));
+        var bonnet = RoundedBox(Width - 0.6f, 1.2f, 1.4f, 0.3f).At(0, 1.3f, BodyStart + BodyLength - 0.7f).Painted(MarketPalette.Navy.Lighter(0.1f));
         var windows = Slab(Width - 0.6f, 0.8f, 0.06f).At(0, 2.45f, BodyStart + bedLength + CabLength - 1.2f + 0.01f).Painted(MarketPalette.Glass).Glossy();
         var chassis = Box(Width - 0.5f, 0.35f, BodyLength).At(0, 0.6f, BodyStart + BodyLength / 2).Painted(0x3A3440);
-        var wheels = Many(3, axle => Cylinder(0.55f, 0.4f, 14, 0.08f).Turned(0, 0, 90).At(Width / 2 - 0.2f, 0.55f, BodyStart + 2 + 5.5f * axle)).Mirrored().Painted(0x2A2A33);
+        var wheels = Many(3, axle => Cylinder(0.55f, 0.4f, 12).Turned(0, 0, 90).At(Width / 2 - 0.2f, 0.55f, BodyStart + 2 + 5.5f * axle)).Mirrored().Painted(0x2A2A33);
         return Group(planks, cleats, trestle, bed, tarp, ropes, sign, cab, bonnet, windows, chassis, wheels).Glossy(0.2f);
     }
 
@@ -135,15 +135,15 @@ internal static class MarketObstacles
     {
         var size = ObstacleFrames.CarSize;
         var lamp = ObstacleFrames.CarLamp;
-        var body = RoundedBox(size.X, 2.4f, size.Z, 0.8f).At(0, 1.85f, 0).Painted(MarketPalette.Teal.Darker(0.1f), MarketPalette.Teal.Lighter(0.1f));
-        var roof = RoundedBox(size.X - 0.3f, 0.3f, size.Z - 0.8f, 0.12f).At(0, 3.1f, 0.2f).Painted(MarketPalette.Cream);
-        var band = RoundedBox(size.X + 0.04f, 0.45f, size.Z - 0.6f, 0.15f).At(0, 1.6f, 0.2f).Painted(MarketPalette.Cream);
-        var windscreen = RoundedBox(size.X - 0.5f, 0.95f, 0.1f, 0.2f).At(0, 2.4f, -size.Z / 2 + 0.06f).Painted(MarketPalette.Glass).Glossy();
+        var body = RoundedBox(size.X, 2.4f, size.Z, 0.6f).At(0, 1.85f, 0).Painted(MarketPalette.Teal.Darker(0.1f), MarketPalette.Teal.Lighter(0.1f));
+        var roof = Box(size.X - 0.3f, 0.3f, size.Z - 0.8f).At(0, 3.1f, 0.2f).Painted(MarketPalette.Cream);
+        var band = Box(size.X + 0.04f, 0.45f, size.Z - 1.6f).At(0, 1.6f, 0.2f).Painted(MarketPalette.Cream);
+        var windscreen = Slab(size.X - 0.5f, 0.95f, 0.1f).At(0, 2.4f, -size.Z / 2 + 0.06f).Painted(MarketPalette.Glass).Glossy();
         var lamps = Cylinder(0.3f, 0.14f, 12).Turned(90, 0, 0).At(lamp.X, lamp.Y, -size.Z / 2 + 0.06f).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
-        var grille = RoundedBox(1.3f, 0.5f, 0.1f, 0.12f).At(0, 1.05f, -size.Z / 2 + 0.02f).Painted(MarketPalette.Cream.Darker(0.1f));
-        var bumper = RoundedBox(size.X - 0.2f, 0.3f, 0.3f, 0.1f).At(0, 0.6f, -size.Z / 2).Painted(0x3A3440);
-        var wheels = Many(2, axle => Cylinder(0.58f, 0.42f, 14, 0.1f).Turned(0, 0, 90).At(size.X / 2 - 0.15f, 0.58f, axle == 0 ? -1.9f : 1.9f)).Mirrored().Painted(0x2A2A33);
-        var rack = Many(2, rail => Box(0.08f, 0.08f, 3.8f).At((rail - 0.5f) * 2.8f, 3.5f, 0.5f)).Painted(MarketPalette.Iron);
+        var grille = Slab(1.3f, 0.5f, 0.1f).At(0, 1.05f, -size.Z / 2 + 0.02f).Painted(MarketPalette.Cream.Darker(0.1f));
+        var bumper = Slab(size.X - 0.2f, 0.3f, 0.3f).At(0, 0.6f, -size.Z / 2).Painted(0x3A3440);
+        var wheels = Many(2, axle => Cylinder(0.58f, 0.42f, 12).Turned(0, 0, 90).At(size.X / 2 - 0.15f, 0.58f, axle == 0 ? -1.9f : 1.9f)).Mirrored().Painted(0x2A2A33);
+        var rack = Many(2, rail => Slab(0.08f, 0.08f, 3.8f).At((rail - 0.5f) * 2.8f, 3.5f, 0.5f)).Painted(MarketPalette.Iron);
         var load = MarketScenery.FruitCrate(0).At(-0.6f, 3.3f, 0) + MarketScenery.FruitCrate(3).Turned(0, 90, 0).At(0.7f, 3.3f, 1.1f);
         return Group(body, roof, band, windscreen, lamps, grille, bumper, wheels, rack, load).Glossy(0.3f);
     }

@@ -10,7 +10,7 @@ namespace LanternRun.Art.Worlds.Market;
 /// </summary>
 internal static class MarketScenery
 {
-    public const float HouseWidth = 9.6f;
+    public const float HouseWidth = 12;
     public const float HouseDepth = 8;
     public const float ShopHeight = 4;
     public const float AwningReach = 2.6f;
@@ -29,8 +29,8 @@ internal static class MarketScenery
         var cornice = Slab(0.7f, 0.45f, HouseWidth + 0.05f).At(-0.25f, height, 0).Painted(MarketPalette.Stone);
         var corners = Many(2, corner => Slab(0.2f, height - 0.8f, 0.5f).At(-0.05f, 0.8f + (height - 0.8f) / 2, (corner - 0.5f) * (HouseWidth - 0.6f)))
             .Painted(front.Lighter(0.35f));
-        var windows = Many(storeys * 3, window => Window(shutters).At(-0.04f, ShopHeight + StoreyHeight * (window / 3) + 1.7f, (window % 3 - 1) * 2.9f));
-        var balcony = variant % 2 == 0 ? Balcony(variant).At(0, ShopHeight + StoreyHeight + 0.55f, 0) : Shape.Empty;
+        var windows = Many(storeys * 3, window => Window(shutters).At(-0.04f, ShopHeight + StoreyHeight * (window / 3) + 1.7f, (window % 3 - 1) * 3.6f));
+        var balcony = variant % 3 == 0 ? Balcony(variant).At(0, ShopHeight + StoreyHeight + 0.55f, 0) : Shape.Empty;
         var roof = Gable(HouseDepth + 0.8f, 2.6f + 0.4f * (variant % 3), HouseWidth + 0.1f).At(HouseDepth / 2, height + 0.2f, 0)
             .Painted(MarketPalette.Terracotta.Darker(0.1f), MarketPalette.Terracotta);
         var chimney = variant % 3 == 0 ? Slab(0.8f, 2.2f, 0.8f).At(HouseDepth * 0.7f, height + 2, HouseWidth / 2 - 1.4f).Painted(front.Darker(0.1f)) : Shape.Empty;
@@ -40,20 +40,18 @@ internal static class MarketScenery
     /// <summary>A tall window with its sill and two open shutters.</summary>
     private static Shape Window(Paint shutters) => Group(
         Slab(0.1f, 1.7f, 1.05f).Painted(MarketPalette.Glass.Darker(0.25f), MarketPalette.Glass),
-        Slab(0.14f, 0.14f, 1.05f).At(-0.02f, 0.3f, 0).Painted(MarketPalette.Cream),
-        Slab(0.1f, 1.7f, 0.5f).At(-0.08f, 0, 0.8f).Painted(shutters),
-        Slab(0.1f, 1.7f, 0.5f).At(-0.08f, 0, -0.8f).Painted(shutters),
+        Slab(0.08f, 1.7f, 2.1f).At(0.02f, 0, 0).Painted(shutters),
         Slab(0.35f, 0.14f, 1.35f).At(-0.12f, -0.9f, 0).Painted(MarketPalette.Stone));
 
     /// <summary>An iron balcony across the first floor with geraniums along its rail.</summary>
     private static Shape Balcony(int variant)
     {
         var floor = Slab(1.1f, 0.16f, 6.4f).At(-0.55f, 0, 0).Painted(MarketPalette.Stone.Darker(0.1f));
-        var rail = Slab(0.08f, 0.08f, 6.4f).At(-1.05f, 0.95f, 0) + Many(13, bar => Slab(0.05f, 0.95f, 0.05f).At(-1.05f, 0.48f, -3.1f + 0.52f * bar));
+        var rail = Slab(0.08f, 0.08f, 6.4f).At(-1.05f, 0.95f, 0) + Slab(0.04f, 0.5f, 6.3f).At(-1.05f, 0.55f, 0) + Many(5, bar => Slab(0.06f, 0.95f, 0.06f).At(-1.05f, 0.48f, -3.1f + 1.55f * bar));
         Paint bloom = MarketPalette.Pick([MarketPalette.Coral, 0xFF5C8A, MarketPalette.Mustard], variant);
         var flowers = Many(3, pot => Slab(0.35f, 0.3f, 1.6f).At(-0.85f, 1.15f, -2.2f + 2.2f * pot).Painted(MarketPalette.Terracotta)
             + Blob(0.32f, 0.24f, 0.85f, 6).At(-0.85f, 1.42f, -2.2f + 2.2f * pot).Painted(MarketPalette.Leaf)
-            + Many(3, bud => Ball(0.15f, 4).At(-0.98f, 1.62f, -2.7f + 2.2f * pot + 0.5f * bud)).Painted(bloom));
+            + Many(2, bud => Ball(0.16f, 4).At(-0.98f, 1.62f, -2.45f + 2.2f * pot + 0.5f * bud)).Painted(bloom));
         return Group(floor, rail.Painted(MarketPalette.Iron), flowers);
     }
 
@@ -61,17 +59,17 @@ internal static class MarketScenery
     private static Shape Shop(int variant)
     {
         Paint stripe = MarketPalette.Pick(MarketPalette.Stripes, variant);
-        var display = Slab(0.1f, 2.3f, 5.2f).At(-0.04f, 2, -1.4f).Painted(0xFFE9B8).Glowing(0.35f);
-        var goods = Many(5, shelf => Ball(0.22f, 5).At(-0.1f, 1.3f, -3.4f + 1 * shelf)).Painted(MarketPalette.Pick([MarketPalette.Coral, MarketPalette.Leaf, MarketPalette.Mustard], variant));
-        var frame = Slab(0.16f, 0.2f, 5.4f).At(-0.08f, 3.2f, -1.4f) + Slab(0.16f, 0.2f, 5.4f).At(-0.08f, 0.85f, -1.4f);
-        var door = Slab(0.14f, 2.8f, 1.3f).At(-0.06f, 1.4f, 2.8f).Painted(MarketPalette.Wood.Darker(0.1f), MarketPalette.Wood);
+        var display = Slab(0.1f, 2.3f, 6.6f).At(-0.04f, 2, -1.8f).Painted(0xFFE9B8).Glowing(0.35f);
+        var goods = Many(3, shelf => Ball(0.26f, 5).At(-0.1f, 1.3f, -4.2f + 2.4f * shelf)).Painted(MarketPalette.Pick([MarketPalette.Coral, MarketPalette.Leaf, MarketPalette.Mustard], variant));
+        var frame = Slab(0.16f, 0.2f, 6.8f).At(-0.08f, 3.2f, -1.8f) + Slab(0.16f, 0.2f, 6.8f).At(-0.08f, 0.85f, -1.8f);
+        var door = Slab(0.14f, 2.8f, 1.3f).At(-0.06f, 1.4f, 3.6f).Painted(MarketPalette.Wood.Darker(0.1f), MarketPalette.Wood);
         float drop = AwningReach * MathF.Tan(20 * Scalar.DegreesToRadians);
-        const int Stripes = 12;
+        const int Stripes = 14;
         const float StripeWidth = (HouseWidth - 1.2f) / Stripes;
         var awning = Many(Stripes, band => Slab(AwningReach / MathF.Cos(20 * Scalar.DegreesToRadians), 0.08f, StripeWidth).At(0, 0, (band - (Stripes - 1) / 2f) * StripeWidth)
             .Painted(band % 2 == 0 ? stripe : MarketPalette.Cream)).Turned(0, 0, 20).At(-AwningReach / 2, ShopHeight - 0.25f - drop / 2, 0);
-        var valance = Many(Stripes, flap => Extrude([new(-StripeWidth / 2, 0), new(StripeWidth / 2, 0), new(0, -0.4f)], 0.04f).Turned(0, 90, 0)
-            .At(-AwningReach, ShopHeight - 0.25f - drop, (flap - (Stripes - 1) / 2f) * StripeWidth).Painted(flap % 2 == 0 ? stripe : MarketPalette.Cream));
+        var valance = Many(Stripes / 2, flap => Extrude([new(-StripeWidth / 2, 0), new(StripeWidth / 2, 0), new(0, -0.4f)], 0.04f).Turned(0, 90, 0)
+            .At(-AwningReach, ShopHeight - 0.25f - drop, (2 * flap - (Stripes - 1) / 2f) * StripeWidth).Painted(stripe));
         return Group(display, goods, frame.Painted(MarketPalette.Cream), door, awning, valance);
     }
 
@@ -82,7 +80,7 @@ internal static class MarketScenery
         var table = Slab(1.6f, 0.9f, 2.6f).At(0, 0.45f, 0).Painted(MarketPalette.Wood.Darker(0.15f), MarketPalette.Wood);
         var crates = Many(3, crate => FruitCrate(variant + crate).Scaled(0.8f).At(0, 0.9f, -0.85f + 0.85f * crate));
         var pole = Cylinder(0.06f, 3.2f, 6).Painted(MarketPalette.Cream);
-        var canopy = Cone(1.9f, 0.8f, 0.05f, 12).At(0, 2.8f, 0).Segmented(12, stripe, MarketPalette.Cream);
+        var canopy = Cone(1.9f, 0.8f, 0.05f, 10).At(0, 2.8f, 0).Segmented(10, stripe, MarketPalette.Cream);
         var knob = Ball(0.12f, 6).At(0, 3.65f, 0).Painted(stripe);
         return Group(table, crates, pole, canopy, knob);
     }
@@ -92,7 +90,7 @@ internal static class MarketScenery
     {
         Paint fruit = MarketPalette.Pick([0xFF9A2E, 0xE8413A, 0xFFE04A, 0x7CCB4E], variant);
         var box = Slab(1, 0.5f, 0.8f).At(0, 0.25f, 0).Painted(MarketPalette.Wood.Darker(0.1f), MarketPalette.Wood.Lighter(0.15f));
-        var heap = Many(6, piece => Ball(0.2f, 6).At(-0.3f + 0.3f * (piece % 3), 0.55f + 0.06f * (piece % 2), -0.17f + 0.34f * (piece / 3))).Painted(fruit);
+        var heap = Many(4, piece => Ball(0.22f, 5).At(-0.25f + 0.5f * (piece % 2), 0.55f + 0.06f * (piece % 2), -0.17f + 0.34f * (piece / 2))).Painted(fruit);
         return box + heap;
     }
 
@@ -108,9 +106,9 @@ internal static class MarketScenery
     /// <summary>A green iron lamp post whose lamp hangs over the road.</summary>
     public static Shape StreetLamp()
     {
-        var post = Cylinder(0.12f, 5.2f, 8).Painted(MarketPalette.Iron) + Cylinder(0.3f, 0.5f, 8, 0.05f).Painted(MarketPalette.Iron.Darker(0.2f));
-        var arm = Tube(t => new Vector3(-1.1f * t, 5.2f + 0.5f * MathF.Sin(t * MathF.PI), 0), _ => 0.06f, 8, 5).Painted(MarketPalette.Iron);
-        var lamp = Lathe([(0, 0), (0.25f, 0.1f), (0.32f, 0.5f), (0.2f, 0.7f), (0, 0.75f)], 8).Turned(180, 0, 0).At(-1.1f, 5.25f, 0).Painted(MarketPalette.Iron)
+        var post = Cylinder(0.12f, 5.2f, 6).Painted(MarketPalette.Iron) + Cylinder(0.3f, 0.5f, 6).Painted(MarketPalette.Iron.Darker(0.2f));
+        var arm = Tube(t => new Vector3(-1.1f * t, 5.2f + 0.5f * MathF.Sin(t * MathF.PI), 0), _ => 0.06f, 6, 4).Painted(MarketPalette.Iron);
+        var lamp = Lathe([(0, 0), (0.25f, 0.1f), (0.32f, 0.5f), (0.2f, 0.7f), (0, 0.75f)], 6).Turned(180, 0, 0).At(-1.1f, 5.25f, 0).Painted(MarketPalette.Iron)
             + Ball(0.2f, 6).At(-1.1f, 4.55f, 0).Painted(0xFFF2C0).Glowing(0.9f);
         return Group(post, arm, lamp);
     }

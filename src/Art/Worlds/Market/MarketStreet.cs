@@ -1,5 +1,6 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Worlds.Slabs;
 
 namespace LanternRun.Art.Worlds.Market;
 
@@ -36,10 +37,13 @@ internal static class MarketStreet
             });
         var lines = Floor(0.45f, Length).At(2, 0.008f, Length / 2).Mirrored().Painted(MarketPalette.Stone);
         var gutters = Floor(0.5f, Length).At(RoadHalfWidth - 0.25f, 0.006f, Length / 2).Mirrored().Painted(MarketPalette.CobbleDark);
-        var kerb = Box(0.5f, 0.3f, Length).At(KerbX, 0.15f, Length / 2).Painted(MarketPalette.Stone.Darker(0.2f), MarketPalette.Stone.Darker(0.05f)).Mirrored();
-        // Tiles a metre square, on the floor's cuts; it reaches under the fronts of the houses.
-        var pavement = Floor(PavementWidth, Length).At(PavementFrom + PavementWidth / 2, 0.3f, Length / 2)
-            .PaintedByFace((at, _) => ((int)MathF.Floor(at.X - PavementFrom) + (int)MathF.Floor(at.Z)) % 2 == 0 ? MarketPalette.Terracotta.Lighter(0.35f) : MarketPalette.Stone)
+        const float KerbStone = 2;
+        var kerb = Many((int)(Length / KerbStone), stone => Slab(0.5f, 0.3f, KerbStone - 0.05f).At(KerbX, 0.15f, KerbStone * (stone + 0.5f)))
+            .Painted(MarketPalette.Stone.Darker(0.2f), MarketPalette.Stone.Darker(0.05f)).Mirrored();
+        // Tiles on the floor's cuts, a quarter of its width by two metres; it reaches under the fronts of the houses.
+        const float Tile = PavementWidth / 4;
+        var pavement = Floor(PavementWidth / 2, Length).Scaled(2, 1, 1).At(PavementFrom + PavementWidth / 2, 0.3f, Length / 2)
+            .PaintedByFace((at, _) => ((int)MathF.Floor((at.X - PavementFrom) / Tile) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? MarketPalette.Terracotta.Lighter(0.35f) : MarketPalette.Stone)
             .Mirrored();
         return Group(setts, lines, gutters, kerb, pavement);
     }
@@ -53,9 +57,9 @@ internal static class MarketStreet
         float HouseZ(int house) => MarketScenery.HouseWidth * (house + 0.5f);
         var right = Many(HousesASide, house => MarketScenery.Townhouse(house * 5 + variant * 3).At(FrontX, 0.3f, HouseZ(house)));
         var left = Many(HousesASide, house => MarketScenery.Townhouse(house * 5 + 2 + variant * 3).Turned(0, 180, 0).At(-FrontX, 0.3f, HouseZ(house)));
-        var lamps = Many(4, lamp => MarketScenery.StreetLamp().At(LampX, 0.3f, 24 * lamp + 6))
-            + Many(4, lamp => MarketScenery.StreetLamp().Turned(0, 180, 0).At(-LampX, 0.3f, 24 * lamp + 18));
-        var stalls = Many(8, spot => PavementThing(spot + variant).At(spot % 2 == 0 ? StallX : -StallX, 0.3f, 12 * spot + 3 + 4 * variant));
+        var lamps = Many(3, lamp => MarketScenery.StreetLamp().At(LampX, 0.3f, 32 * lamp + 8))
+            + Many(3, lamp => MarketScenery.StreetLamp().Turned(0, 180, 0).At(-LampX, 0.3f, 32 * lamp + 24));
+        var stalls = Many(6, spot => PavementThing(spot + variant).At(spot % 2 == 0 ? StallX : -StallX, 0.3f, 16 * spot + 3 + 4 * variant));
         var across = variant == 0
             ? MarketScenery.Bunting(FrontX, 0).At(0, 0, 24) + MarketScenery.ClockArch(FrontX).At(0, 0.3f, 57)
             : MarketScenery.Bunting(FrontX, 1).At(0, 0, 14) + MarketScenery.Bunting(FrontX, 3).At(0, 0, 62);
