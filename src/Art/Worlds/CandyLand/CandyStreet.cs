@@ -19,7 +19,8 @@ internal static class CandyStreet
     private const float PavementWidth = 4.6f;
     private const float LampX = 8.1f;
     private const float TreeX = 12.4f;
-    private const float HouseX = 19;
+    private const float HouseX = 17;
+    private const float SweetX = 15.5f;
 
     public static readonly Mesh Road = Model(RoadShape);
     public static readonly Mesh Sides = Model(() => SidesShape(0));
@@ -85,7 +86,8 @@ internal static class CandyStreet
             + Many(4, tree => CandyScenery.IceCreamTree(tree + 2 * variant + 1).At(-TreeX, 0.2f, 24 * tree + 18));
         var lamps = Many(3, lamp => CandyScenery.GumballLamp(lamp + variant).At(LampX, 0.2f, 32 * lamp + 10))
             + Many(3, lamp => CandyScenery.GumballLamp(lamp + variant + 1).Turned(0, 180, 0).At(-LampX, 0.2f, 32 * lamp + 26));
-        var sweets = Many(4, spot => Sweet(spot + variant).At(spot % 2 == 0 ? 14 : -14, 0, 14 + 22 * spot + 4 * variant));
+        // In the gaps between the houses, a side's gap half-way between two of its houses.
+        var sweets = Many(4, spot => Sweet(spot + variant).At(spot % 2 == 0 ? SweetX : -SweetX, 0, spot % 2 == 0 ? 32 + 32 * (spot / 2) : 20 + 32 * (spot / 2)));
         var donut = CandyScenery.DonutArch().At(0, 0, variant == 0 ? 60 : 28);
         var mountains = Many(3, peak => CandyScenery.ChocolateMountain(peak + variant).At((peak % 2 == 0 ? 1 : -1) * (62 + 10 * ((peak + variant) % 3)), 0, 16 + 32 * peak));
         return Group(houses, trees, lamps, sweets, donut, mountains);

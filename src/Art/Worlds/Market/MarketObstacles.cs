@@ -75,7 +75,8 @@ internal static class MarketObstacles
     {
         var size = ObstacleFrames.StallSize;
         var counter = Box(size.X, 1.2f, size.Z - 0.4f).At(0, 0.6f, 0).Painted(MarketPalette.Wood.Darker(0.15f), MarketPalette.Wood);
-        var apron = Box(size.X - 0.2f, 0.6f, 0.06f).At(0, 0.75f, -size.Z / 2 + 0.17f).PaintedByFace((at, _) => (int)MathF.Floor((at.X + 4) / 0.6f) % 2 == 0 ? MarketPalette.Leaf : MarketPalette.Cream);
+        var apron = Many(6, stripe => Slab((size.X - 0.2f) / 6, 0.6f, 0.06f).At((stripe - 2.5f) * (size.X - 0.2f) / 6, 0.75f, -size.Z / 2 + 0.17f)
+            .Painted(stripe % 2 == 0 ? MarketPalette.Leaf : MarketPalette.Cream));
         var crates = Many(6, crate => MarketScenery.FruitCrate(crate).Scaled(0.95f).Turned(0, 0, -10).At(-1.1f + 1.1f * (crate % 3), 1.2f, -0.9f + 1.4f * (crate / 3)));
         var posts = Many(2, post => Box(0.14f, size.Y - 1.2f, 0.14f).At(size.X / 2 - 0.15f, (size.Y - 1.2f) / 2, (post - 0.5f) * (size.Z - 0.6f))).Mirrored().Painted(MarketPalette.Iron);
         var canopy = Cone(size.X * 0.72f, 1.3f, 0.05f, 4).Turned(0, 45, 0).Scaled(1, 1, size.Z / size.X).At(0, size.Y - 1.3f, 0)

@@ -126,10 +126,10 @@ internal static class MarketScenery
         return Group(planter, trunk, crown);
     }
 
-    /// <summary>Triangle flags on a rope across the street, from one row of fronts to the other, high over the camera.</summary>
+    /// <summary>Triangle flags on a rope across the street, tied under the cornices of both rows of fronts, high over the runner.</summary>
     public static Shape Bunting(float reach, int variant)
     {
-        const float Top = 12.4f, Sag = 1.3f;
+        const float Top = 10.2f, Sag = 1.1f;
         float Rope(float x) => Top - Sag * (1 - x * x / (reach * reach));
         var rope = Tube(t => new Vector3(float.Lerp(-reach, reach, t), Rope(float.Lerp(-reach, reach, t)), 0), _ => 0.03f, 16, 4).Painted(MarketPalette.Cream.Darker(0.2f));
         int count = (int)(reach * 2 / 1.1f);

@@ -60,12 +60,17 @@ internal static class RiverObstacles
         const float Bottom = ObstacleFrames.BannerBottom, Top = ObstacleFrames.BannerTop, PostX = Width / 2 + 0.1f;
         var posts = Slab(0.42f, Top + 0.5f, 0.42f).At(PostX, (Top + 0.5f) / 2, 0).Mirrored().Painted(RiverPalette.Wood.Darker(0.2f), RiverPalette.Wood);
         float height = Top - Bottom;
-        var beam = Box(Width + 1.2f, height - 0.3f, 0.45f).At(0, Bottom + 0.3f + (height - 0.3f) / 2, 0)
-            .PaintedByFace((at, _) => (int)MathF.Floor((at.X + at.Y + 8) / 0.7f) % 2 == 0 ? RiverPalette.Amber : RiverPalette.RockDark);
+        // Three planks across, the lowest painted in amber and dark bands, so that the gap beneath reads at a glance.
+        var planks = Many(3, plank => Slab(Width + 1.2f, (height - 0.3f) / 3 - 0.08f, 0.4f).At(0, Bottom + 0.3f + (height - 0.3f) / 3 * (plank + 0.5f), 0.05f * (plank % 2))
+            .Painted(plank % 2 == 0 ? RiverPalette.Wood : RiverPalette.Wood.Lighter(0.15f)));
+        var bands = Many(6, band => Slab((Width + 1.2f) / 6, (height - 0.3f) / 3 - 0.04f, 0.46f).At((band - 2.5f) * (Width + 1.2f) / 6, Bottom + 0.3f + (height - 0.3f) / 6, 0)
+            .Painted(band % 2 == 0 ? RiverPalette.Amber : RiverPalette.RockDark));
+        var beam = planks + bands;
         var cap = Slab(Width + 1.6f, 0.4f, 0.6f).At(0, Top + 0.3f, 0).Painted(RiverPalette.Wood.Darker(0.1f));
         var braces = Rod(new Vector3(PostX - 0.1f, Bottom - 0.6f, -0.15f), new Vector3(PostX - 1.1f, Bottom + 0.35f, -0.15f), 0.1f).Mirrored().Painted(RiverPalette.Wood);
-        var lanterns = Many(2, lantern => RiverScenery.MinerLantern().At(-1.1f + 2.2f * lantern, Bottom - 0.45f, -0.3f)
-            + Rod(new Vector3(-1.1f + 2.2f * lantern, Bottom + 0.3f, -0.3f), new Vector3(-1.1f + 2.2f * lantern, Bottom + 0.2f, -0.3f), 0.03f, 4).Painted(RiverPalette.Iron));
+        // The lanterns hang on the posts' outer sides, clear of the gap that the runner slides through.
+        var lanterns = (RiverScenery.MinerLantern().At(PostX + 0.45f, Top - 1.2f, -0.1f)
+            + Rod(new Vector3(PostX + 0.2f, Top - 0.45f, -0.1f), new Vector3(PostX + 0.45f, Top - 0.45f, -0.1f), 0.03f, 4).Painted(RiverPalette.Iron)).Mirrored();
         return Group(posts, beam, cap, braces, lanterns);
     }
 
@@ -147,7 +152,7 @@ internal static class RiverObstacles
         const float Depth = ObstacleFrames.CrateDepth;
         var slab = RoundedBox(Width, Low - 0.1f, Depth, 0.3f).At(0, (Low - 0.1f) / 2, 0).Warped(at => at + new Vector3(0, 0.08f * MathF.Sin(at.X * 3 + at.Z * 2), 0))
             .Painted(RiverPalette.RockDark, RiverPalette.RockLight).Faceted();
-        var crystals = Many(3, crystal => Cone(0.2f, 0.6f, 0, 5).Turned(-60, 0, 10 * crystal - 10).At(-1 + 1 * crystal, 0.6f, -Depth / 2 + 0.1f)).Painted(RiverPalette.Cyan).Glowing();
+        var crystals = Many(4, crystal => Cone(0.26f, 0.45f + 0.15f * (crystal % 2), 0, 5).Turned(-20, 0, 25 * crystal - 35).At(-1.3f + 0.85f * crystal, Low - 0.25f, -0.2f)).Painted(RiverPalette.Cyan).Glowing().Faceted();
         var crumbs = Many(4, crumb => Ball(0.22f, 5).At(-1.5f + 1 * crumb, 0.15f, -Depth / 2 - 0.2f)).Painted(RiverPalette.Rock).Faceted();
         return Group(slab, crystals, crumbs);
     }

@@ -11,8 +11,8 @@ internal static class RiverPalette
     public static readonly Paint Rock = 0x4A4E7A;
     public static readonly Paint RockLight = 0x6C70A2;
     public static readonly Paint RockDark = 0x2C2E4E;
-    public static readonly Paint Flag = 0x8C88AC;
-    public static readonly Paint FlagDark = 0x77739A;
+    public static readonly Paint Flag = 0x7E7A9E;
+    public static readonly Paint FlagDark = 0x6A668C;
     public static readonly Paint Water = 0x2FD6E8;
     public static readonly Paint WaterDeep = 0x1A7FA8;
     public static readonly Paint Cyan = 0x6FF4FF;
