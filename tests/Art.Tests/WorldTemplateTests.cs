@@ -49,10 +49,29 @@ public class WorldTemplateTests : EngineTest
         foreach (string folder in Folders)
         {
             int road = Triangles(folder + "Road");
-            Assert.All(["Sides", "SidesTurned"], sides => Assert.True(road + Triangles(folder + sides) <= PieceBudget,
-                $"A piece of {folder} with its {sides} has {road + Triangles(folder + sides)} triangles."));
+            // Of a roadside's two looks only one is shown at a time.
+            var sides = Prototype(folder + "Sides").GetAllInTree<MeshView>().Select(view => view.Mesh!.Geometry.Indices.Length / 3).ToList();
+            Assert.Equal(2, sides.Count);
+            Assert.All(sides, shown => Assert.True(road + shown <= PieceBudget, $"A piece of {folder} has {road + shown} triangles."));
             Assert.All(WorldPieces.ObstacleNames, kind => Assert.True(Triangles(folder + kind) <= ObstacleBudget,
                 $"{folder}{kind} has {Triangles(folder + kind)} triangles."));
+        }
+    }
+
+    [Fact]
+    public void The_two_roadsides_take_turns_piece_by_piece_wherever_a_pooled_one_is_laid_again()
+    {
+        var sides = AssetStore.Load<Template>(MarketTemplates.Folder + "Sides")!.Instantiate();
+        var turned = AssetStore.Load<Template>(MarketTemplates.Folder + "SidesTurned")!.Instantiate();
+        Mesh Shown(SceneObject root) => root.GetAllInTree<MeshView>().Single(view => view.Enabled).Mesh!;
+        var looks = sides.GetAllInTree<MeshView>().Select(view => view.Mesh!).ToArray();
+        foreach (var (piece, look) in new[] { (0, 0), (1, 1), (2, 0), (7, 1), (4, 0) })
+        {
+            foreach (var root in (SceneObject[])[sides, turned])
+                root.Transform.Position = new Vector3(0, 0, 21 + WorldPieces.PieceLength * piece);
+            Play(1);
+            Assert.Same(looks[look], Shown(sides));
+            Assert.Same(looks[1 - look], Shown(turned));
         }
     }
 

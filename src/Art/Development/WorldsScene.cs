@@ -5,8 +5,9 @@ using LanternRun.Art.Worlds;
 namespace LanternRun.Art.Development;
 
 /// <summary>
-/// Each world of its own laid as the run lays it and seen from the run camera behind a running runner: two pieces of its
-/// road and both sets of its roadside, with every kind of obstacle in the lanes. "Near" puts the runner among them.
+/// Each world of its own laid as the run lays it and seen from the run camera behind a running runner: three pieces of
+/// its road and roadside, whose two looks take turns, with every kind of obstacle in the lanes. "Near" puts the runner
+/// among them.
 /// </summary>
 internal static class WorldsScene
 {
@@ -39,11 +40,11 @@ internal static class WorldsScene
         (Atmosphere.FogStart, Atmosphere.FogEnd) = fogDistance;
         Atmosphere.Bend = new Vector2(0.6f, -1.2f);
 
-        foreach (var (z, sides, objects) in new[] { (0f, "Sides", FirstPiece), (Piece, "SidesTurned", SecondPiece), (2 * Piece, "Sides", []) })
+        foreach (var (z, objects) in new[] { (0f, FirstPiece), (Piece, SecondPiece), (2 * Piece, []) })
         {
             var root = scene.AddChild("Piece", new Vector3(0, 0, z));
             WorldPieces.Build(root, folder, "Road", Vector3.Zero);
-            WorldPieces.Build(root, folder, sides, Vector3.Zero);
+            WorldPieces.Build(root, folder, "Sides", Vector3.Zero);
             foreach (var (name, at) in objects)
                 WorldPieces.Build(root, folder, name, at);
         }

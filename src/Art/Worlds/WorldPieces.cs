@@ -42,8 +42,8 @@ internal static class WorldPieces
             RunObjects.LookOf(root).AddModel("Road", world.Road, RoadLift);
             RunObjects.Solid(root, "Ground", new Vector3(0, -GroundSize.Y / 2, PieceLength / 2), GroundSize, LayerId.Terrain);
         });
-        Offer<TerrainObject>(world.Folder, "Sides", root => RunObjects.LookOf(root).AddModel("Sides", world.Sides));
-        Offer<TerrainObject>(world.Folder, "SidesTurned", root => RunObjects.LookOf(root).AddModel("Sides", world.SidesTurned));
+        Offer<TerrainObject>(world.Folder, "Sides", root => Sides(root, world.Sides, world.SidesTurned));
+        Offer<TerrainObject>(world.Folder, "SidesTurned", root => Sides(root, world.SidesTurned, world.Sides));
         Offer<TerrainObject>(world.Folder, "Burrow", root => ObstacleFrames.Burrow(root, obstacles.Burrow));
         Offer<TerrainObject>(world.Folder, "Barrier", root => ObstacleFrames.Barrier(root, obstacles.Barrier));
         Offer<TerrainObject>(world.Folder, "Banner", root => ObstacleFrames.Banner(root, obstacles.Banner));
@@ -53,6 +53,13 @@ internal static class WorldPieces
         Offer<TerrainCarObject>(world.Folder, "Car", root => ObstacleFrames.Car(root, obstacles.Car));
         Offer<TerrainTrapDropObject>(world.Folder, "Crate", root => ObstacleFrames.Barrier(root, obstacles.Crate, ObstacleFrames.CrateDepth));
         Offer<TerrainTrapUpObject>(world.Folder, "PopUp", root => ObstacleFrames.Barrier(root, obstacles.PopUp));
+    }
+
+    /// <summary>Both roadsides, which take turns piece by piece; the one given first is shown on the even pieces.</summary>
+    private static void Sides(SceneObject root, Mesh even, Mesh odd)
+    {
+        var look = RunObjects.LookOf(root);
+        look.Add(new AlternatingSides { Even = look.AddModel("Even", even).Get<MeshView>()!, Odd = look.AddModel("Odd", odd).Get<MeshView>()! });
     }
 
     /// <summary>An object's look and boxes without its script, for a scene outside the run.</summary>
