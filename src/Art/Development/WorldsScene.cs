@@ -6,8 +6,8 @@ namespace LanternRun.Art.Development;
 
 /// <summary>
 /// Each world of its own laid as the run lays it and seen from the run camera behind a running runner: three pieces of
-/// its road and roadside, whose two looks take turns, with every kind of obstacle in the lanes. "Near" puts the runner
-/// among them.
+/// its road and roadside, whose two looks take turns, with every kind of obstacle in the lanes. "Near" and "Close" put the
+/// runner among them.
 /// </summary>
 internal static class WorldsScene
 {
@@ -31,6 +31,7 @@ internal static class WorldsScene
     {
         SceneLoader.Register("Dev/" + name, scene => Build(scene, folder, fog, fogDistance, runnerZ: 6));
         SceneLoader.Register("Dev/" + name + "Near", scene => Build(scene, folder, fog, fogDistance, runnerZ: 40));
+        SceneLoader.Register("Dev/" + name + "Close", scene => Build(scene, folder, fog, fogDistance, runnerZ: 62));
     }
 
     private static void Build(SceneObject scene, string folder, Color fog, (float Start, float End) fogDistance, float runnerZ)

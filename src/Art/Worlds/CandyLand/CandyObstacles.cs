@@ -152,10 +152,10 @@ internal static class CandyObstacles
         var body = RoundedBox(size.X, 2.5f, size.Z, 0.6f).At(0, 1.95f, 0).Painted(CandyPalette.Icing.Darker(0.04f), CandyPalette.Icing);
         var stripe = Box(size.X + 0.04f, 0.5f, size.Z - 1.2f).At(0, 1.45f, 0).Painted(CandyPalette.SkyIcing);
         var scallops = Many(8, scallop => Ball(0.42f, 6).Scaled(1, 0.55f, 0.4f).At(size.X / 2, 2.55f, -2.45f + 0.7f * scallop)).Mirrored().Painted(CandyPalette.Cherry);
-        var windscreen = Slab(size.X - 0.5f, 1.0f, 0.1f).At(0, 2.45f, -size.Z / 2 + 0.05f).Painted(0xBFE6FF).Glossy();
+        var windscreen = Slab(size.X - 0.5f, 0.9f, 0.1f).At(0, 2.05f, -size.Z / 2 - 0.02f).Painted(0xBFE6FF).Glossy();
         var hatch = Slab(0.1f, 1.0f, 2.4f).At(size.X / 2 + 0.02f, 2.35f, 0.6f).Painted(0xFFE58A).Glowing(0.4f);
-        var lamps = Cylinder(0.3f, 0.14f, 14).Turned(90, 0, 0).At(lamp.X, lamp.Y, -size.Z / 2 + 0.05f).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
-        var bumper = Slab(size.X - 0.2f, 0.35f, 0.3f).At(0, 0.7f, -size.Z / 2).Painted(CandyPalette.ChocolateDark);
+        var lamps = Ball(0.3f, 10).Scaled(1, 1, 0.4f).At(lamp.X, lamp.Y, -size.Z / 2).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
+        var bumper = Slab(size.X - 0.2f, 0.35f, 0.3f).At(0, 0.6f, -size.Z / 2).Painted(CandyPalette.ChocolateDark);
         var wheels = Many(2, axle => Cylinder(0.58f, 0.42f, 12).Turned(0, 0, 90).At(size.X / 2 - 0.15f, 0.58f, axle == 0 ? -1.9f : 1.9f)).Mirrored().Painted(0x3A2A35);
         var cone = Cone(0.55f, 1.3f, 0.08f, 10).Turned(180, 0, 0).At(0, 4.45f, 0.8f)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Y * 4 + MathF.Atan2(at.Z - 0.8f, at.X) * 2) % 2 == 0 ? CandyPalette.Biscuit : CandyPalette.Biscuit.Darker(0.12f));

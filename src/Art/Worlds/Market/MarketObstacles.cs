@@ -139,9 +139,9 @@ internal static class MarketObstacles
         var body = RoundedBox(size.X, 2.4f, size.Z, 0.6f).At(0, 1.85f, 0).Painted(MarketPalette.Teal.Darker(0.1f), MarketPalette.Teal.Lighter(0.1f));
         var roof = Box(size.X - 0.3f, 0.3f, size.Z - 0.8f).At(0, 3.1f, 0.2f).Painted(MarketPalette.Cream);
         var band = Box(size.X + 0.04f, 0.45f, size.Z - 1.6f).At(0, 1.6f, 0.2f).Painted(MarketPalette.Cream);
-        var windscreen = Slab(size.X - 0.5f, 0.95f, 0.1f).At(0, 2.4f, -size.Z / 2 + 0.06f).Painted(MarketPalette.Glass).Glossy();
-        var lamps = Cylinder(0.3f, 0.14f, 12).Turned(90, 0, 0).At(lamp.X, lamp.Y, -size.Z / 2 + 0.06f).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
-        var grille = Slab(1.3f, 0.5f, 0.1f).At(0, 1.05f, -size.Z / 2 + 0.02f).Painted(MarketPalette.Cream.Darker(0.1f));
+        var windscreen = Slab(size.X - 0.5f, 0.9f, 0.1f).At(0, 1.95f, -size.Z / 2 - 0.02f).Painted(MarketPalette.Glass).Glossy();
+        var lamps = Ball(0.3f, 10).Scaled(1, 1, 0.4f).At(lamp.X, lamp.Y, -size.Z / 2).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
+        var grille = Slab(1.3f, 0.45f, 0.1f).At(0, 1.05f, -size.Z / 2 - 0.02f).Painted(MarketPalette.Cream.Darker(0.1f));
         var bumper = Slab(size.X - 0.2f, 0.3f, 0.3f).At(0, 0.6f, -size.Z / 2).Painted(0x3A3440);
         var wheels = Many(2, axle => Cylinder(0.58f, 0.42f, 12).Turned(0, 0, 90).At(size.X / 2 - 0.15f, 0.58f, axle == 0 ? -1.9f : 1.9f)).Mirrored().Painted(0x2A2A33);
         var rack = Many(2, rail => Slab(0.08f, 0.08f, 3.8f).At((rail - 0.5f) * 2.8f, 3.5f, 0.5f)).Painted(MarketPalette.Iron);

@@ -136,7 +136,7 @@ internal static class RiverObstacles
         var front = Cylinder(1.2f, 0.2f, 14).Turned(-90, 0, 0).At(0, 1.9f, -size.Z / 2 + 0.4f).Painted(RiverPalette.Iron);
         var headlamp = Cylinder(0.5f, 0.35f, 12).Turned(-90, 0, 0).At(0, 3.25f, -size.Z / 2 + 0.45f).Painted(0xC8963C)
             + Cylinder(0.38f, 0.05f, 12).Turned(-90, 0, 0).At(0, 3.25f, -size.Z / 2 + 0.42f).Painted(0xFFF6C8).Glowing();
-        var lamps = Cylinder(0.22f, 0.12f, 10).Turned(90, 0, 0).At(lamp.X, lamp.Y, -size.Z / 2 + 0.06f).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
+        var lamps = Ball(0.22f, 8).Scaled(1, 1, 0.4f).At(lamp.X, lamp.Y, -size.Z / 2).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
         var chimney = Cone(0.35f, 1, 0.5f, 10).At(0, 3.1f, -1.6f).Painted(RiverPalette.Iron);
         var cab = Box(size.X, 2.6f, 2.2f).At(0, 2.2f, size.Z / 2 - 1.1f).Painted(0x8A3A30, 0xB0503C);
         var cabRoof = Slab(size.X + 0.2f, 0.2f, 2.5f).At(0, 3.6f, size.Z / 2 - 1.1f).Painted(RiverPalette.Iron);
