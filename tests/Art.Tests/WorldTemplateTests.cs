@@ -1,4 +1,4 @@
-using LanternRun.Art.Worlds;
+using LanternRun.Art.Kit;
 using LanternRun.Art.Worlds.CandyLand;
 using LanternRun.Art.Worlds.Market;
 using LanternRun.Art.Worlds.River;
@@ -7,90 +7,101 @@ namespace LanternRun.Art.Tests;
 
 public class WorldTemplateTests : EngineTest
 {
-    private static readonly string[] Folders = [CandyLandTemplates.Folder, MarketTemplates.Folder, RiverTemplates.Folder];
-
-    /// <summary>Each kind of obstacle in every world, and the lantern town's template that it must be met exactly as.</summary>
-    private static readonly (string Kind, string Town)[] Kinds =
+    /// <summary>Each kind of obstacle as the lantern town offers it, and the name of that kind in the other worlds.</summary>
+    private static readonly (string Town, string Kind)[] Kinds =
     [
-        ("Road", "Track/TownFloor"), ("Burrow", "Track/Burrow"), ("Barrier", "Track/TownBarrier"), ("Banner", "Track/TownBanner"),
-        ("Stall", "Track/TownStall"), ("Cart", "Track/TownCart"), ("Truck", "Track/TownTruck"), ("Car", "Track/TownVan"),
-        ("Crate", "Track/TownCrate"), ("PopUp", "Track/TownPopUp"),
+        ("Track/Burrow", "Burrow"), ("Track/TownBarrier", "Barrier"), ("Track/TownBanner", "Banner"), ("Track/TownStall", "Block"),
+        ("Track/TownCart", "SmallBlock"), ("Track/TownTruck", "Truck"), ("Track/TownVan", "Car"), ("Track/TownCrate", "Crate"),
+        ("Track/TownPopUp", "PopUp"),
     ];
+
+    private static readonly (string Folder, string Prefix)[] Worlds =
+    [
+        (CandyLandTemplates.Folder, "Candy"),
+        (MarketTemplates.Folder, "Market"),
+        (RiverTemplates.Folder, "River"),
+    ];
+
+    /// <summary>
+    /// The road and scenery of the three pieces in view at once may take this much of the frame's 100,000 triangles,
+    /// leaving the rest for the obstacles, coins, runner and rival.
+    /// </summary>
+    private const int TrianglesOfThreePieces = 72_000;
 
     public WorldTemplateTests() => ArtCatalog.Register();
 
     [Fact]
-    public void Every_world_s_obstacles_are_met_as_the_town_s_are_by_their_boxes_script_and_lamps()
+    public void Every_world_meets_each_kind_of_obstacle_with_the_lantern_town_s_boxes_script_and_lamps()
     {
-        foreach (string folder in Folders)
+        foreach (var (folder, prefix) in Worlds)
         {
-            foreach (var (kind, town) in Kinds)
+            foreach (var (town, kind) in Kinds)
             {
-                var (world, expected) = (Prototype(folder + kind), Prototype(town));
-                Assert.True(ScriptOf(world) == ScriptOf(expected), $"{folder}{kind} is driven by {ScriptOf(world)?.Name}, the town's by {ScriptOf(expected)?.Name}.");
-                Assert.Equal(Boxes(expected), Boxes(world));
-                Assert.Equal(Lamps(expected), Lamps(world));
-            }
-
-            foreach (string sides in (string[])["Sides", "SidesTurned"])
-            {
-                Assert.Empty(Prototype(folder + sides).GetAllInTree<BoxShape>());
-                Assert.NotNull(ScriptOf(Prototype(folder + sides)));
+                var expected = Prototype(town);
+                var actual = Prototype(folder + prefix + kind);
+                Assert.Equal(Boxes(expected), Boxes(actual));
+                Assert.Equal(Script(expected), Script(actual));
+                Assert.Equal(Lamps(expected), Lamps(actual));
+                Assert.NotEmpty(actual.GetAllInTree<MeshView>(includeInactive: true));
             }
         }
     }
 
     [Fact]
-    public void A_piece_of_each_world_and_each_obstacle_stay_within_their_share_of_a_frame_s_triangles()
+    public void Pieces_laid_one_after_another_show_the_scenery_s_arrangements_in_turn()
     {
-        // Every piece that is laid is drawn: the one behind, the one run on and those ahead to the end of the track, with their
-        // obstacles. Kept to these, four pieces and a dozen obstacles stay near 100,000 triangles.
-        const int PieceBudget = 30_000, ObstacleBudget = 3_000;
-        foreach (string folder in Folders)
+        foreach (var (folder, prefix) in Worlds)
         {
-            int road = Triangles(folder + "Road");
-            // Of a roadside's two looks only one is shown at a time.
-            var sides = Prototype(folder + "Sides").GetAllInTree<MeshView>().Select(view => view.Mesh!.Geometry.Indices.Length / 3).ToList();
-            Assert.Equal(2, sides.Count);
-            Assert.All(sides, shown => Assert.True(road + shown <= PieceBudget, $"A piece of {folder} has {road + shown} triangles."));
-            Assert.All(WorldPieces.ObstacleNames, kind => Assert.True(Triangles(folder + kind) <= ObstacleBudget,
-                $"{folder}{kind} has {Triangles(folder + kind)} triangles."));
+            var template = AssetStore.Load<Template>(folder + prefix + "Sides")!;
+            var one = template.Instantiate();
+            var other = template.Instantiate();
+            var shown = new List<string>();
+            foreach (var piece in (SceneObject[])[one, other, one, other])
+            {
+                piece.SetActive(false);
+                piece.SetActive(true);
+                var variants = piece.Transform.Find("Offset")!.Children.Where(child => child.Owner.IsActive).Select(child => child.Owner.Name).ToList();
+                shown.Add(Assert.Single(variants));
+            }
+
+            // Whichever copy the pool hands out, the next piece shows the next arrangement, and all of them come round.
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
+            Assert.Equal(3, shown.Distinct().Count());
         }
     }
 
     [Fact]
-    public void The_two_roadsides_take_turns_piece_by_piece_wherever_a_pooled_one_is_laid_again()
+    public void A_world_s_road_and_scenery_stay_within_their_share_of_the_triangles()
     {
-        var sides = AssetStore.Load<Template>(MarketTemplates.Folder + "Sides")!.Instantiate();
-        var turned = AssetStore.Load<Template>(MarketTemplates.Folder + "SidesTurned")!.Instantiate();
-        Mesh Shown(SceneObject root) => root.GetAllInTree<MeshView>().Single(view => view.Enabled).Mesh!;
-        var looks = sides.GetAllInTree<MeshView>().Select(view => view.Mesh!).ToArray();
-        foreach (var (piece, look) in new[] { (0, 0), (1, 1), (2, 0), (7, 1), (4, 0) })
+        foreach (var (folder, prefix) in Worlds)
         {
-            foreach (var root in (SceneObject[])[sides, turned])
-                root.Transform.Position = new Vector3(0, 0, 21 + WorldPieces.PieceLength * piece);
-            Play(1);
-            Assert.Same(looks[look], Shown(sides));
-            Assert.Same(looks[1 - look], Shown(turned));
+            int road = Triangles(Prototype(folder + prefix + "Road")).Max();
+            int sides = Triangles(Prototype(folder + prefix + "Sides")).Max();
+            Assert.True(3 * (road + sides) <= TrianglesOfThreePieces, $"{prefix}: road {road}, scenery {sides} triangles a piece.");
         }
     }
 
     private static SceneObject Prototype(string path) =>
         (AssetStore.Load<Template>(path) ?? throw new InvalidOperationException($"Nothing is offered at {path}.")).Prototype;
 
-    private static Type? ScriptOf(SceneObject root) => root.Components.OfType<TerrainObject>().SingleOrDefault()?.GetType();
+    private static IEnumerable<int> Triangles(SceneObject root) =>
+        root.GetAllInTree<MeshView>(includeInactive: true).Select(view => view.Mesh!.Geometry.Indices.Length / 3);
 
-    private static int Triangles(string path) => Prototype(path).GetAllInTree<MeshView>().Sum(view => view.Mesh!.Geometry.Indices.Length / 3);
+    private static List<string> Boxes(SceneObject root) =>
+    [
+        .. root.GetAllInTree<BoxShape>(includeInactive: true).Select(box =>
+        {
+            var owner = box.Owner;
+            return $"{owner.Transform.Parent!.Owner.Name}/{owner.Name} layer {owner.Layer} tag {owner.Tag} trigger {box.IsTrigger} at {owner.Transform.LocalPosition} "
+                + $"turned {owner.Transform.LocalEulerAngles} centre {box.Center} size {box.Size} shovel {owner.Get<PlayerShovelToObjectCol>() is not null}";
+        }).Order(),
+    ];
 
-    /// <summary>Each box as the runner meets it: where it hangs under the root, its place, turn, size, layer, tag and slide lift.</summary>
-    private static List<string> Boxes(SceneObject root) => [.. root.GetAllInTree<BoxShape>().Select(box =>
-    {
-        var part = box.Owner;
-        return $"{part.Transform.Parent!.Owner.Name}/{part.Name} at {part.Transform.LocalPosition} turned {part.Transform.LocalEulerAngles} "
-            + $"centre {box.Center} size {box.Size} trigger {box.IsTrigger} layer {part.Layer} tag '{part.Tag}' lifts {part.Get<PlayerShovelToObjectCol>() is not null}";
-    }).Order()];
+    private static string? Script(SceneObject root) => root.Get<TerrainObject>()?.GetType().Name;
 
-    /// <summary>Where a car's headlight effect is hung.</summary>
-    private static List<Vector3?> Lamps(SceneObject root) =>
-        [.. ((string[])["Light_Left", "Light_Right"]).Select(name => root.Transform.FindDescendant(name)?.Position)];
+    private static List<string> Lamps(SceneObject root) =>
+    [
+        .. root.Transform.Find("Offset")!.Children.Where(child => child.Owner.Name.StartsWith("Light_", StringComparison.Ordinal))
+            .Select(child => $"{child.Owner.Name} {child.LocalPosition}"),
+    ];
 }

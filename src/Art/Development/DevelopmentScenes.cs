@@ -16,9 +16,7 @@ public static class DevelopmentScenes
             SceneLoader.Register(ClipsScene.Name + (page + 1), scene => ClipsScene.Build(scene, shown));
         }
         SpecialsScene.Register();
-        WorldsScene.Register("CandyLand", Worlds.CandyLand.CandyLandTemplates.Folder, Color.Hex(0xD6C4F6), (62.5f, 192));
-        WorldsScene.Register("Market", Worlds.Market.MarketTemplates.Folder, Color.Hex(0xF5E8C4), (62.5f, 192));
-        WorldsScene.Register("River", Worlds.River.RiverTemplates.Folder, Color.Hex(0x3C466E), (40, 150));
+        CandyMarketRiverScenes.Register();
         HomeScene.Register();
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();

@@ -35,7 +35,7 @@ internal static class CandyScenery
         Paint roofPaint = chocolateRoof ? CandyPalette.ChocolateDark.Lighter(0.15f) : CandyPalette.Icing;
         var roof = Gable(Depth + 1.6f, 3.2f, Width + 1.2f).At(0, height, 0).Painted(roofPaint.Darker(0.08f), roofPaint)
             + Slab(Depth + 1.7f, 0.3f, Width + 1.3f).At(0, height + 0.1f, 0).Painted(roofPaint.Darker(0.12f));
-        var drips = Many(6, drip => Blob(0.3f, 0.45f + 0.2f * ((drip + variant) % 3), 0.3f, 5).At(-Depth / 2 - 0.75f, height - 0.05f, -Width / 2 - 0.2f + (Width + 0.4f) * drip / 5))
+        var drips = Many(4, drip => Blob(0.34f, 0.5f + 0.2f * ((drip + variant) % 3), 0.34f, 5).At(-Depth / 2 - 0.75f, height - 0.05f, -Width / 2 + Width * drip / 3))
             .Painted(roofPaint);
         var gumdrops = Many(3, drop => Lathe([(0, 0), (0.45f, 0.02f), (0.42f, 0.35f), (0.22f, 0.6f), (0, 0.66f)], 8)
             .At(0, height + 3.05f, -Width / 2 + 0.6f + (Width - 1.2f) * drop / 2).Painted(Accent(variant + drop + 1)).Glossy(0.8f));
@@ -90,9 +90,9 @@ internal static class CandyScenery
         const float Radius = 10.6f, Thickness = 1.45f, Centre = 2;
         var ring = Torus(Radius, Thickness, 40, 8).Turned(90, 0, 0).At(0, Centre, 0)
             .Painted(at => at.Y > Centre + 1.5f && MathF.Abs(at.Z) < Thickness * 0.95f ? CandyPalette.SkyIcing : CandyPalette.Biscuit.Darker(0.05f)).Glossy(0.3f);
-        var sprinkles = Many(28, bit =>
+        var sprinkles = Many(18, bit =>
         {
-            float angle = 0.35f + (MathF.PI - 0.7f) * bit / 27;
+            float angle = 0.35f + (MathF.PI - 0.7f) * bit / 17;
             var (sin, cos) = MathF.SinCos(angle);
             float r = Radius + 0.3f * ((bit % 3) - 1);
             return Box(0.55f, 0.12f, 0.14f).Turned(0, 0, angle * Scalar.RadiansToDegrees + 40 * (bit % 2)).At(r * cos, Centre + r * sin, -Thickness * 0.93f)

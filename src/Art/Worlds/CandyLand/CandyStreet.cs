@@ -11,7 +11,7 @@ namespace LanternRun.Art.Worlds.CandyLand;
 /// </summary>
 internal static class CandyStreet
 {
-    private const float Length = WorldPieces.PieceLength;
+    private const float Length = WorldLooks.PieceLength;
     private const float RoadHalfWidth = 6;
     private const float TileLength = 3;
     private const float KerbX = 6.45f;
@@ -23,8 +23,10 @@ internal static class CandyStreet
     private const float SweetX = 15.5f;
 
     public static readonly Mesh Road = Model(RoadShape);
-    public static readonly Mesh Sides = Model(() => SidesShape(0));
-    public static readonly Mesh SidesTurned = Model(() => SidesShape(1));
+    private const int Variants = 3;
+
+    /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
+    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
 
     /// <summary>Chocolate squares, a lane apart, grooved between, with icing dashes on the lane lines; cut to bend.</summary>
     private static Shape RoadShape()
@@ -44,18 +46,18 @@ internal static class CandyStreet
         var kerb = Many((int)(Length / KerbBlock), block => Slab(0.9f, 0.5f, KerbBlock - 0.06f).At(KerbX, 0.25f, KerbBlock * (block + 0.5f))
             .Painted(block % 2 == 0 ? CandyPalette.Biscuit : CandyPalette.Biscuit.Darker(0.08f))).Mirrored();
         var bead = Many((int)(Length / KerbBlock), block => Slab(0.35f, 0.18f, KerbBlock).At(KerbX, 0.55f, KerbBlock * (block + 0.5f))).Painted(CandyPalette.Icing).Mirrored();
-        var pavement = Floor(PavementWidth / 2, Length).Scaled(2, 1, 1).At(PavementFrom + PavementWidth / 2, 0.2f, Length / 2)
+        var pavement = Ground.Sheet(PavementWidth, Length, across: PavementWidth / 2, along: 2).At(PavementFrom + PavementWidth / 2, 0.2f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 2) % 2 == 0 ? CandyPalette.SkyIcing : CandyPalette.SkyIcing.Lighter(0.25f)).Mirrored();
-        var sprinkles = Many(24, bit =>
+        var sprinkles = Many(12, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.1f);
-            return Slab(0.4f, 0.06f, 0.11f).Turned(0, 47 * bit, 0).At(PavementFrom + PavementWidth / 2 + 1.6f * cos, 0.22f, 4 * bit + 1.3f + sin)
+            return Slab(0.4f, 0.06f, 0.11f).Turned(0, 47 * bit, 0).At(PavementFrom + PavementWidth / 2 + 1.6f * cos, 0.22f, 8 * bit + 1.3f + sin)
                 .Painted(bit % 3 == 0 ? CandyPalette.Cherry : bit % 3 == 1 ? CandyPalette.Lemon : CandyPalette.Icing);
         }).Mirrored();
         var step = Slab(0.2f, 0.2f, Length).At(PavementFrom + PavementWidth, 0.1f, Length / 2).Painted(CandyPalette.SkyIcing.Darker(0.15f)).Mirrored();
-        var cream = Floor(2, Length).Scaled(20, 1, 1).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
+        var cream = Ground.Sheet(40, Length, across: 20, along: 2).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
             .Painted(CandyPalette.Cream, CandyPalette.Cream.Darker(0.06f), Axis.X).Mirrored();
-        var far = Floor(2, Length).Scaled(40, 1, 1).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
+        var far = Ground.Sheet(80, Length, across: 40, along: 2).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
         return Group(squares, grooves, dashes, kerb, bead, pavement, sprinkles, step, cream, far);
     }
 
@@ -82,13 +84,18 @@ internal static class CandyStreet
     {
         var houses = Many(3, house => CandyScenery.GingerbreadHouse(house + variant).At(HouseX + 1.5f * ((house + variant) % 2), 0, 16 + 32 * house))
             + Many(3, house => CandyScenery.GingerbreadHouse(house + 2 + variant).Turned(0, 180, 0).At(-HouseX - 1.5f * (house % 2), 0, 32 * house + 4));
-        var trees = Many(4, tree => CandyScenery.IceCreamTree(tree + variant).At(TreeX, 0.2f, 24 * tree + 6))
-            + Many(4, tree => CandyScenery.IceCreamTree(tree + 2 * variant + 1).At(-TreeX, 0.2f, 24 * tree + 18));
-        var lamps = Many(3, lamp => CandyScenery.GumballLamp(lamp + variant).At(LampX, 0.2f, 32 * lamp + 10))
-            + Many(3, lamp => CandyScenery.GumballLamp(lamp + variant + 1).Turned(0, 180, 0).At(-LampX, 0.2f, 32 * lamp + 26));
-        // In the gaps between the houses, a side's gap half-way between two of its houses.
-        var sweets = Many(4, spot => Sweet(spot + variant).At(spot % 2 == 0 ? SweetX : -SweetX, 0, spot % 2 == 0 ? 32 + 32 * (spot / 2) : 20 + 32 * (spot / 2)));
-        var donut = CandyScenery.DonutArch().At(0, 0, variant == 0 ? 60 : 28);
+        var trees = Many(3, tree => CandyScenery.IceCreamTree(tree + variant).At(TreeX, 0.2f, 32 * tree + 4))
+            + Many(3, tree => CandyScenery.IceCreamTree(tree + 2 * variant + 1).At(-TreeX, 0.2f, 32 * tree + 20));
+        var lamps = Many(2, lamp => CandyScenery.GumballLamp(lamp + variant).At(LampX, 0.2f, 48 * lamp + 10))
+            + Many(2, lamp => CandyScenery.GumballLamp(lamp + variant + 1).Turned(0, 180, 0).At(-LampX, 0.2f, 48 * lamp + 34));
+        // In a gap between two houses on each side, a different sweet in each arrangement.
+        var sweets = Sweet(2 * variant).At(SweetX, 0, 32 + 32 * (variant % 2)) + Sweet(2 * variant + 1).At(-SweetX, 0, 20 + 32 * (variant % 2));
+        var donut = variant switch
+        {
+            0 => CandyScenery.DonutArch().At(0, 0, 60),
+            1 => CandyScenery.DonutArch().At(0, 0, 28),
+            _ => Shape.Empty,
+        };
         var mountains = Many(3, peak => CandyScenery.ChocolateMountain(peak + variant).At((peak % 2 == 0 ? 1 : -1) * (62 + 10 * ((peak + variant) % 3)), 0, 16 + 32 * peak));
         return Group(houses, trees, lamps, sweets, donut, mountains);
     }

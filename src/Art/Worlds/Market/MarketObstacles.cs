@@ -20,8 +20,8 @@ internal static class MarketObstacles
         Burrow: Model(CellarHatch),
         Barrier: Model(PlankOnBarrels),
         Banner: Model(CanvasSign),
-        Stall: Model(FruitStall),
-        Cart: Model(CrateTower),
+        Block: Model(FruitStall),
+        SmallBlock: Model(CrateTower),
         Truck: Model(Lorry),
         Car: Model(DeliveryVan),
         Crate: Model(OrangeCrate),
@@ -102,7 +102,7 @@ internal static class MarketObstacles
             return Group(box, slats, label).At((side - 0.5f) * size.X / 2, 0.25f + CrateHeight * (layer + 0.5f), 0.08f * (crate % 3));
         });
         var topFruit = Many(6, piece => Ball(0.24f, 6).At(-1.1f + 0.45f * piece, 0.25f + 3 * CrateHeight + 0.16f, -0.3f + 0.3f * (piece % 2))).Painted(0xFF9A2E);
-        return Group(pallet, crates, topFruit.Scaled(1, 1, 1)).Standing();
+        return Group(pallet, crates, topFruit).Standing();
     }
 
     /// <summary>A mustard lorry with a plank ramp up its tailboard and a flat tarpaulin roof: run up and along it.</summary>

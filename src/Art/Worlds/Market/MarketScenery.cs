@@ -60,17 +60,16 @@ internal static class MarketScenery
     {
         Paint stripe = MarketPalette.Pick(MarketPalette.Stripes, variant);
         var display = Slab(0.1f, 2.3f, 6.6f).At(-0.04f, 2, -1.8f).Painted(0xFFE9B8).Glowing(0.35f);
-        var goods = Many(3, shelf => Ball(0.26f, 5).At(-0.1f, 1.3f, -4.2f + 2.4f * shelf)).Painted(MarketPalette.Pick([MarketPalette.Coral, MarketPalette.Leaf, MarketPalette.Mustard], variant));
         var frame = Slab(0.16f, 0.2f, 6.8f).At(-0.08f, 3.2f, -1.8f) + Slab(0.16f, 0.2f, 6.8f).At(-0.08f, 0.85f, -1.8f);
         var door = Slab(0.14f, 2.8f, 1.3f).At(-0.06f, 1.4f, 3.6f).Painted(MarketPalette.Wood.Darker(0.1f), MarketPalette.Wood);
         float drop = AwningReach * MathF.Tan(20 * Scalar.DegreesToRadians);
-        const int Stripes = 14;
+        const int Stripes = 10;
         const float StripeWidth = (HouseWidth - 1.2f) / Stripes;
         var awning = Many(Stripes, band => Slab(AwningReach / MathF.Cos(20 * Scalar.DegreesToRadians), 0.08f, StripeWidth).At(0, 0, (band - (Stripes - 1) / 2f) * StripeWidth)
             .Painted(band % 2 == 0 ? stripe : MarketPalette.Cream)).Turned(0, 0, 20).At(-AwningReach / 2, ShopHeight - 0.25f - drop / 2, 0);
         var valance = Many(Stripes / 2, flap => Extrude([new(-StripeWidth / 2, 0), new(StripeWidth / 2, 0), new(0, -0.4f)], 0.04f).Turned(0, 90, 0)
             .At(-AwningReach, ShopHeight - 0.25f - drop, (2 * flap - (Stripes - 1) / 2f) * StripeWidth).Painted(stripe));
-        return Group(display, goods, frame.Painted(MarketPalette.Cream), door, awning, valance);
+        return Group(display, frame.Painted(MarketPalette.Cream), door, awning, valance);
     }
 
     /// <summary>A round parasol over a table of fruit crates, for the pavement.</summary>

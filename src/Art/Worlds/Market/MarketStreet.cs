@@ -11,7 +11,7 @@ namespace LanternRun.Art.Worlds.Market;
 /// </summary>
 internal static class MarketStreet
 {
-    private const float Length = WorldPieces.PieceLength;
+    private const float Length = WorldLooks.PieceLength;
     private const float RoadHalfWidth = 6;
     private const float KerbX = 6.35f;
     private const float PavementFrom = 6.6f;
@@ -22,8 +22,10 @@ internal static class MarketStreet
     private const int HousesASide = (int)(Length / MarketScenery.HouseWidth);
 
     public static readonly Mesh Road = Model(RoadShape);
-    public static readonly Mesh Sides = Model(() => SidesShape(0));
-    public static readonly Mesh SidesTurned = Model(() => SidesShape(1));
+    private const int Variants = 3;
+
+    /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
+    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
 
     /// <summary>Setts of three greys a metre square, which the floor's cuts outline; cut to bend.</summary>
     private static Shape RoadShape()
@@ -42,7 +44,7 @@ internal static class MarketStreet
             .Painted(MarketPalette.Stone.Darker(0.2f), MarketPalette.Stone.Darker(0.05f)).Mirrored();
         // Tiles on the floor's cuts, a quarter of its width by two metres; it reaches under the fronts of the houses.
         const float Tile = PavementWidth / 4;
-        var pavement = Floor(PavementWidth / 2, Length).Scaled(2, 1, 1).At(PavementFrom + PavementWidth / 2, 0.3f, Length / 2)
+        var pavement = Ground.Sheet(PavementWidth, Length, across: Tile, along: 2).At(PavementFrom + PavementWidth / 2, 0.3f, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor((at.X - PavementFrom) / Tile) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? MarketPalette.Terracotta.Lighter(0.35f) : MarketPalette.Stone)
             .Mirrored();
         return Group(setts, lines, gutters, kerb, pavement);
@@ -50,7 +52,7 @@ internal static class MarketStreet
 
     /// <summary>
     /// Both rows of houses, the pavement's stalls, crates, lamps and trees between them and the road, and what spans the
-    /// street: the variant changes the houses' order, moves the stalls and swaps the clock arch for a second string of flags.
+    /// street: the variant changes the houses' order, moves the stalls and swaps the clock arch for more strings of flags.
     /// </summary>
     private static Shape SidesShape(int variant)
     {
@@ -60,9 +62,12 @@ internal static class MarketStreet
         var lamps = Many(3, lamp => MarketScenery.StreetLamp().At(LampX, 0.3f, 32 * lamp + 8))
             + Many(3, lamp => MarketScenery.StreetLamp().Turned(0, 180, 0).At(-LampX, 0.3f, 32 * lamp + 24));
         var stalls = Many(6, spot => PavementThing(spot + variant).At(spot % 2 == 0 ? StallX : -StallX, 0.3f, 16 * spot + 3 + 4 * variant));
-        var across = variant == 0
-            ? MarketScenery.Bunting(FrontX, 0).At(0, 0, 24) + MarketScenery.ClockArch(FrontX).At(0, 0.3f, 57)
-            : MarketScenery.Bunting(FrontX, 1).At(0, 0, 14) + MarketScenery.Bunting(FrontX, 3).At(0, 0, 62);
+        var across = variant switch
+        {
+            0 => MarketScenery.Bunting(FrontX, 0).At(0, 0, 24) + MarketScenery.ClockArch(FrontX).At(0, 0.3f, 57),
+            1 => MarketScenery.Bunting(FrontX, 1).At(0, 0, 14) + MarketScenery.Bunting(FrontX, 3).At(0, 0, 62),
+            _ => MarketScenery.Bunting(FrontX, 2).At(0, 0, 44),
+        };
         return Group(right, left, lamps, stalls, across);
     }
 

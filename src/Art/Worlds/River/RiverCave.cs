@@ -11,7 +11,7 @@ namespace LanternRun.Art.Worlds.River;
 /// </summary>
 internal static class RiverCave
 {
-    private const float Length = WorldPieces.PieceLength;
+    private const float Length = WorldLooks.PieceLength;
     private const float RoadHalfWidth = 6;
     private const float BankX = 6.5f;
     private const float RiverFrom = 7.2f;
@@ -25,8 +25,10 @@ internal static class RiverCave
     private const float VaultCrown = 33;
 
     public static readonly Mesh Road = Model(RoadShape);
-    public static readonly Mesh Sides = Model(() => SidesShape(0));
-    public static readonly Mesh SidesTurned = Model(() => SidesShape(1));
+    private const int Variants = 3;
+
+    /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
+    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
 
     /// <summary>Flagstones two metres square in two tones, with the ledge, the banks and the river; cut to bend.</summary>
     private static Shape RoadShape()
@@ -35,16 +37,17 @@ internal static class RiverCave
             ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2) * 3) % 3 == 0 ? RiverPalette.FlagDark : RiverPalette.Flag);
         var seams = Group(
             Many((int)(Length / 2), seam => Slab(RoadHalfWidth * 2, 0.01f, 0.1f).At(0, 0.005f, 2 * seam)),
-            Many(5, seam => Floor(0.1f, Length).At(-4 + 2 * seam, 0.006f, Length / 2))).Painted(RiverPalette.RockDark.Lighter(0.2f));
+            Many(5, seam => Ground.Sheet(0.1f, Length, along: 2).At(-4 + 2 * seam, 0.006f, Length / 2))).Painted(RiverPalette.RockDark.Lighter(0.2f));
         // Studs of crystal on the lane lines, which glow and so mark the lanes in the dark.
         var studs = Many((int)(Length / 4), stud => Cylinder(0.16f, 0.06f, 6).At(2, 0, 4 * stud + 2)).Mirrored().Painted(RiverPalette.Cyan).Glowing();
-        var bank = Box(1, 0.45f, Length).At(BankX, 0.1f, Length / 2)
-            .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 1.7f) % 2 == 0 ? RiverPalette.Rock : RiverPalette.RockLight).Mirrored();
-        var water = Floor((RiverTo - RiverFrom) / 2, Length).Scaled(2, 1, 1).At((RiverFrom + RiverTo) / 2, WaterY, Length / 2)
+        const float BankStone = 3;
+        var bank = Many((int)(Length / BankStone), stone => Slab(1, 0.45f, BankStone - 0.08f).At(BankX, 0.1f, BankStone * (stone + 0.5f))
+            .Painted(stone % 2 == 0 ? RiverPalette.Rock : RiverPalette.RockLight)).Mirrored();
+        var water = Ground.Sheet(RiverTo - RiverFrom, Length, across: 3, along: 2).At((RiverFrom + RiverTo) / 2, WaterY, Length / 2)
             .Painted(at => Paint.Lerp(RiverPalette.Water, RiverPalette.WaterDeep, MathF.Abs(at.X - 13) / 8 + 0.2f * MathF.Sin(at.Z * 0.26f))).Glowing(0.65f);
         var ripples = Many(10, ripple => Floor(0.18f, 7 + 3 * (ripple % 3)).At(RiverFrom + 1.4f + 1.3f * ripple, WaterY + 0.02f, 9.6f * ripple + 4))
             .Painted(RiverPalette.Cyan.Lighter(0.3f)).Glowing();
-        var ledge = Floor(-LedgeTo - BankX - 0.5f, Length).At((LedgeTo - BankX - 0.5f) / 2, 0.25f, Length / 2)
+        var ledge = Ground.Sheet(-LedgeTo - BankX - 0.5f, Length, across: 1.5f, along: 2).At((LedgeTo - BankX - 0.5f) / 2, 0.25f, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor(at.X) * 5 + (int)MathF.Floor(at.Z) * 3) % 4 == 0 ? RiverPalette.Moss.Darker(0.3f) : RiverPalette.RockLight.Darker(0.2f));
         return Group(flags, seams, studs, bank, water, ripples, ledge);
     }
@@ -58,14 +61,14 @@ internal static class RiverCave
         var vault = Vault();
         var mushrooms = Many(5, spot => RiverScenery.Mushrooms(spot + variant).At(-9 - 2.5f * ((spot + variant) % 2), 0.25f, 19 * spot + 6 + 7 * variant));
         var crystals = Many(4, spot => RiverScenery.Crystals(spot + variant).At(-12 + 1.2f * (spot % 2), 0.25f, 24 * spot + 16 - 6 * variant));
-        var lanterns = Many(4, post => RiverScenery.LanternPost(post).At(-7.6f, 0.25f, 24 * post + 3 + 12 * variant));
+        var lanterns = Many(4, post => RiverScenery.LanternPost(post).At(-7.6f, 0.25f, 24 * post + 3 + 8 * variant));
         var rafts = Many(2, raft => RiverScenery.Raft(raft + variant).At(12 + 4 * ((raft + variant) % 2), WaterY, 44 * raft + 20 + 10 * variant));
-        var jetty = RiverScenery.Jetty().At(RiverFrom, 0, variant == 0 ? 70 : 40);
+        var jetty = RiverScenery.Jetty().At(RiverFrom, 0, 70 - 27 * variant);
         var stalagmites = Many(3, spot => RiverScenery.Stalagmite(spot + variant).At(spot % 2 == 0 ? -13 : 20.5f, -0.5f, 32 * spot + 10 + 8 * variant));
-        var stalactites = Many(14, spot =>
+        var stalactites = Many(10, spot =>
         {
             float x = VaultMiddleX + (spot % 2 == 0 ? -1 : 1) * (11 + 1.3f * (spot % 5));
-            return RiverScenery.Stalactite(spot + variant).At(x, CeilingAt(x) + 1, 6.8f * spot + 3 + 3 * variant);
+            return RiverScenery.Stalactite(spot + variant).At(x, CeilingAt(x) + 1, 9.2f * spot + 3 + 3 * variant);
         });
         return Group(vault, mushrooms, crystals, lanterns, rafts, jetty, stalagmites, stalactites);
     }

@@ -5,6 +5,12 @@ public static class RiverTemplates
 {
     public const string Folder = "Worlds/River/";
 
-    public static void Register() =>
-        WorldPieces.Register(new WorldLooks(Folder, RiverCave.Road, RiverCave.Sides, RiverCave.SidesTurned, RiverObstacles.Looks));
+    internal static WorldLooks Looks { get; } = new(Folder);
+
+    public static void Register()
+    {
+        Looks.OfferObstacles("River", RiverObstacles.Looks);
+        Looks.OfferRoad("RiverRoad", RiverCave.Road);
+        Looks.OfferScenery("RiverSides", RiverCave.Arrangements);
+    }
 }

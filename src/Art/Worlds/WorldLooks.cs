@@ -1,0 +1,83 @@
+using LanternRun.Art.Kit;
+using LanternRun.Art.Track;
+
+namespace LanternRun.Art.Worlds;
+
+/// <summary>
+/// The run objects of one world, offered as templates under the world's folder. Each is kept as a look without its script
+/// as well, so that a development scene can lay the world out as the run does without running the track.
+/// </summary>
+internal sealed class WorldLooks(string folder)
+{
+    private readonly Dictionary<string, Action<SceneObject>> _looks = [];
+
+    public string Folder { get; } = folder;
+
+    public IEnumerable<string> Names => _looks.Keys;
+
+    public void Offer<T>(string name, Action<SceneObject> look) where T : TerrainObject, new()
+    {
+        _looks[name] = look;
+        AssetStore.OfferTemplate(Folder + name, root =>
+        {
+            look(root);
+            root.Add<T>();
+        });
+    }
+
+    public void Offer(string name, Action<SceneObject> look) => Offer<TerrainObject>(name, look);
+
+    /// <summary>Every kind of obstacle that the levels' legend names, each in the frame that the lantern town's is met in.</summary>
+    public void OfferObstacles(string prefix, ObstacleLooks looks)
+    {
+        Offer(prefix + "Burrow", root => ObstacleFrames.Burrow(root, looks.Burrow));
+        Offer(prefix + "Barrier", root => ObstacleFrames.Barrier(root, looks.Barrier));
+        Offer(prefix + "Banner", root => ObstacleFrames.Banner(root, looks.Banner));
+        Offer(prefix + "Block", root => ObstacleFrames.Block(root, looks.Block, ObstacleFrames.StallSize));
+        Offer(prefix + "SmallBlock", root => ObstacleFrames.Block(root, looks.SmallBlock, ObstacleFrames.CartSize));
+        Offer(prefix + "Truck", root => ObstacleFrames.Truck(root, looks.Truck));
+        Offer<TerrainCarObject>(prefix + "Car", root => ObstacleFrames.Car(root, looks.Car));
+        Offer<TerrainTrapDropObject>(prefix + "Crate", root => ObstacleFrames.Barrier(root, looks.Crate, ObstacleFrames.CrateDepth));
+        Offer<TerrainTrapUpObject>(prefix + "PopUp", root => ObstacleFrames.Barrier(root, looks.PopUp));
+    }
+
+    /// <summary>The world's road: its look, and solid ground under the whole piece, holes included.</summary>
+    public void OfferRoad(string name, Mesh look) => Offer(name, root =>
+    {
+        RunObjects.LookOf(root).AddModel("Road", look, RoadLift);
+        RunObjects.Solid(root, "Ground", new Vector3(0, -0.5f, PieceLength / 2), new Vector3(60, 1, PieceLength), LayerId.Terrain);
+    });
+
+    /// <summary>Scenery in several arrangements, one of which each piece shows, so that neighbouring pieces differ.</summary>
+    public void OfferScenery(string name, params Mesh[] variants)
+    {
+        var turns = new Turns();
+        Offer(name, root =>
+        {
+            var look = RunObjects.LookOf(root);
+            var shown = variants.Select((mesh, index) => look.AddModel("Variant" + index, mesh)).ToArray();
+            look.Add(new TakesTurns { Variants = shown, Turns = turns });
+        });
+    }
+
+    /// <summary>An object's models and colliders without its script, for a scene outside the run.</summary>
+    public SceneObject Build(SceneObject parent, string name, Vector3 at)
+    {
+        var built = parent.AddChild(name, at);
+        _looks[name](built);
+        return built;
+    }
+
+    /// <summary>The length of a piece of track, which a road and its scenery fill.</summary>
+    public const float PieceLength = 96;
+
+    /// <summary>
+    /// A road is drawn this little above its floor. The home's ground reaches onto the first piece: lifted, the road is what
+    /// is seen there, not a flicker of both.
+    /// </summary>
+    private static readonly Vector3 RoadLift = new(0, 0.02f, 0);
+}
+
+/// <summary>One world's model for each kind of obstacle.</summary>
+internal sealed record ObstacleLooks(
+    Mesh Burrow, Mesh Barrier, Mesh Banner, Mesh Block, Mesh SmallBlock, Mesh Truck, Mesh Car, Mesh Crate, Mesh PopUp);
