@@ -96,9 +96,11 @@ internal static class MarketObstacles
         {
             int layer = crate / 2, side = crate % 2;
             Paint fruit = MarketPalette.Pick([0xFF9A2E, 0xE8413A, 0x7CCB4E, 0xFFE04A], crate);
-            var box = Box(size.X / 2 - 0.06f, CrateHeight, size.Z - 0.3f + 0.2f * ((crate + 1) % 2)).Painted(MarketPalette.Wood, MarketPalette.Wood.Lighter(0.2f));
-            var slats = Many(2, slat => Box(size.X / 2 - 0.02f, 0.12f, size.Z - 0.26f + 0.2f * ((crate + 1) % 2)).At(0, -0.3f + 0.6f * slat, 0)).Painted(MarketPalette.Wood.Darker(0.15f));
-            var label = Slab(0.9f, 0.5f, 0.04f).At(0, 0.05f, -(size.Z - 0.3f + 0.2f * ((crate + 1) % 2)) / 2 - 0.02f).Painted(fruit);
+            // Every other crate is a little deeper, so that the stack is not one flat face.
+            float depth = size.Z - 0.3f + 0.2f * ((crate + 1) % 2);
+            var box = Box(size.X / 2 - 0.06f, CrateHeight, depth).Painted(MarketPalette.Wood, MarketPalette.Wood.Lighter(0.2f));
+            var slats = Many(2, slat => Box(size.X / 2 - 0.02f, 0.12f, depth + 0.04f).At(0, -0.3f + 0.6f * slat, 0)).Painted(MarketPalette.Wood.Darker(0.15f));
+            var label = Slab(0.9f, 0.5f, 0.04f).At(0, 0.05f, -depth / 2 - 0.02f).Painted(fruit);
             return Group(box, slats, label).At((side - 0.5f) * size.X / 2, 0.25f + CrateHeight * (layer + 0.5f), 0.08f * (crate % 3));
         });
         var topFruit = Many(6, piece => Ball(0.24f, 6).At(-1.1f + 0.45f * piece, 0.25f + 3 * CrateHeight + 0.16f, -0.3f + 0.3f * (piece % 2))).Painted(0xFF9A2E);
