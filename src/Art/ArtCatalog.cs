@@ -23,6 +23,9 @@ public static class ArtCatalog
         Track.Specials.SpecialsTemplates.Register();
         Worlds.Seaside.SeasideTemplates.Register();
         Worlds.SportsPark.SportsParkTemplates.Register();
+        Worlds.CandyLand.CandyLandTemplates.Register();
+        Worlds.Market.MarketTemplates.Register();
+        Worlds.River.RiverTemplates.Register();
         Stage.GameScene.Register();
         Development.DevelopmentScenes.Register();
     }

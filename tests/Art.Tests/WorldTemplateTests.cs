@@ -1,4 +1,7 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds.CandyLand;
+using LanternRun.Art.Worlds.Market;
+using LanternRun.Art.Worlds.River;
 using LanternRun.Art.Worlds.Seaside;
 using LanternRun.Art.Worlds.SportsPark;
 
@@ -18,6 +21,9 @@ public class WorldTemplateTests : EngineTest
     [
         (SeasideTemplates.Folder, "Seaside"),
         (SportsParkTemplates.Folder, "Park"),
+        (CandyLandTemplates.Folder, "Candy"),
+        (MarketTemplates.Folder, "Market"),
+        (RiverTemplates.Folder, "River"),
     ];
 
     /// <summary>

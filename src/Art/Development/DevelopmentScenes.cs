@@ -17,6 +17,7 @@ public static class DevelopmentScenes
         }
         SpecialsScene.Register();
         WorldScenes.Register();
+        CandyMarketRiverScenes.Register();
         HomeScene.Register();
         Tools.OverlayScenes.Register();
         Tools.ProbeScenes.Register();
