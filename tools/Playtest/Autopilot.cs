@@ -30,7 +30,10 @@ public static class Autopilot
     }
 
     /// <summary>The move to make now, if any.</summary>
-    public static SwipeDirection Next()
+    public static SwipeDirection Next() => Next(static _ => true);
+
+    /// <summary>The move to make now, heeding only the things on the track that <paramref name="isSeen"/> lets through.</summary>
+    public static SwipeDirection Next(Func<TerrainObject, bool> isSeen)
     {
         if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || !GameManager.IsRun())
             return SwipeDirection.Non;
@@ -39,7 +42,7 @@ public static class Autopilot
         bool isSettled = MathF.Abs(runner.Transform.Position.X - lane * LaneWidth) <= 1;
         float z = runner.Transform.Position.Z;
         float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
-        var things = Obstacles().ToList();
+        var things = Obstacles(isSeen).ToList();
 
         var ahead = things.Where(thing => thing.Lane == lane && thing.Far > z - 0.5f).OrderBy(thing => thing.Near).FirstOrDefault();
         if (ahead.Answer == Answer.None)
@@ -75,14 +78,14 @@ public static class Autopilot
         return sides.Count == 0 || OpenFor(sides[0]) < 6 ? SwipeDirection.Non : sides[0] < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
-    private static IEnumerable<Thing> Obstacles()
+    private static IEnumerable<Thing> Obstacles(Func<TerrainObject, bool> isSeen)
     {
         float runnerZ = PlayerManager.GetInstance().GetGamePlayerPosZ();
         foreach (var piece in TerrainManagerV3.GetInstance().ShowTerrains)
         {
             foreach (var obj in piece.terrain.ChildDic.Values)
             {
-                if (obj.InfPo is not { } po)
+                if (obj.InfPo is not { } po || !isSeen(obj))
                     continue;
                 var at = obj.Transform.Position;
                 var (answer, half) = po.id switch

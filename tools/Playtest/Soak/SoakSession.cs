@@ -1,0 +1,217 @@
+namespace LanternRun.Playtest.Soak;
+
+/// <summary>
+/// Run after run in one home, for a span of game time played as fast as the machine allows: the
+/// <see cref="SoakPlayer"/> steers, the <see cref="ScreenHands"/> lead from one run to the next, and a
+/// <see cref="SoakTally"/> keeps what they met. Everything here runs inside the game's load context.
+/// </summary>
+public static class SoakSession
+{
+    /// <summary>Between two runs no player waits this long for the next.</summary>
+    private const double StuckSeconds = 90;
+
+    /// <summary>Keys pressed in the run, and none of them answered for this long: the input is locked.</summary>
+    private const double LockedSeconds = 8;
+
+    /// <summary>A tunnel, the rival's hit or a pause that holds the keys off this long holds them for good.</summary>
+    private const double HeldOffSeconds = 30;
+
+    /// <summary>Presses left unanswered in a row before the input counts as locked, not merely refused once.</summary>
+    private const int UnansweredToLock = 2;
+
+    private const int SpecialLevelType = 3;
+
+    /// <summary>
+    /// The first launch, which sets the player up: the tutorial behind them and the homes up to <paramref name="homeId"/>
+    /// open, that one chosen. The next launch starts there. Returns what went wrong, if anything did.
+    /// </summary>
+    public static string? Prepare(HeadlessHost host, int homeId)
+    {
+        const double BootSeconds = 60;
+        if (!host.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds))
+            return $"the home screen did not come within {BootSeconds} s of the first launch";
+        TeachManager.GetInstance().SetTeachId(TeachId.Finish);
+        TeachManager.GetInstance().SaveTeachData();
+        var saves = UserDataManager.GetInstance();
+        for (int home = 1; home <= homeId; home++)
+            saves.GetHome(home).isLock = false;
+        saves.GetUser().selectHomeId = homeId;
+        saves.SoleSaveHome();
+        saves.SoleSaveUser();
+        return host.Logged.Errors.Count == 0 ? null : string.Join("\n", host.Logged.Errors.Select(LogRecorder.Describe));
+    }
+
+    public static (string[] Lines, bool HasFailed) Play(HeadlessHost host, SoakOptions options)
+    {
+        var tally = new SoakTally();
+        var player = new SoakPlayer(options.MissRate, options.Seed, options.IsIdle);
+        player.Sight.Noticed += thing =>
+        {
+            if (KindOf(thing) is { } kind)
+                tally.See(kind);
+        };
+        var hands = new ScreenHands();
+        var watch = new RunWatch(tally);
+        long lastFrame = host.Frames + (long)(options.Minutes * 60 / HeadlessHost.FrameSeconds);
+        int errorsRead = 0;
+        double lastRunEnd = Now(host), heldOffSince = double.NaN;
+        string? failure = null;
+        while (host.Frames < lastFrame && !App.IsQuitting)
+        {
+            double now = Now(host);
+            try
+            {
+                if (watch.IsInRun)
+                {
+                    bool mayPress = Time.Scale > 0 && GameManager.GetInstance().gameStage == GameState.Run
+                        && !GameManager.IsInTunnel() && !GameManager.IsHitEnemyLock();
+                    player.Act(host.Input, now, mayPress);
+                    heldOffSince = mayPress ? double.NaN : double.IsNaN(heldOffSince) ? now : heldOffSince;
+                    if (mayPress && player.Unanswered >= UnansweredToLock && now - player.LastAnswer > LockedSeconds)
+                        Lock(tally, $"no key taken for {now - player.LastAnswer:F1} s at {Where(host)}");
+                    else if (now - heldOffSince > HeldOffSeconds)
+                        Lock(tally, $"keys held off for {now - heldOffSince:F1} s at {Where(host)}");
+                }
+                else
+                {
+                    hands.Act(host, now);
+                    if (now - lastRunEnd > StuckSeconds)
+                    {
+                        tally.Stuck++;
+                        tally.Note($"no run started {StuckSeconds} s after the last, at {Where(host)}. Shown: {string.Join(", ", UiSearch.ShownNames())}");
+                    }
+                }
+
+                if (tally.LockedInput + tally.Stuck > 0)
+                    break;
+                host.Step();
+            }
+            catch (Exception e)
+            {
+                tally.Crashes++;
+                tally.Note($"{e.GetType().Name}: {e.Message} at {Where(host)}\n{e.StackTrace}");
+                break;
+            }
+
+            errorsRead = ReadLog(host, tally, errorsRead);
+            if (App.Failure is { } gaveUp && failure is null)
+            {
+                failure = gaveUp;
+                tally.Crashes++;
+                tally.Note($"the game gave up: {gaveUp}");
+                break;
+            }
+
+            switch (watch.Look(Now(host)))
+            {
+                case RunWatch.Change.Started:
+                    player.Reset(Now(host));
+                    heldOffSince = double.NaN;
+                    break;
+                case RunWatch.Change.Ended:
+                    lastRunEnd = Now(host);
+                    break;
+            }
+        }
+
+        return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
+    }
+
+    private static void Lock(SoakTally tally, string what)
+    {
+        tally.LockedInput++;
+        tally.Note($"locked input: {what}");
+    }
+
+    /// <summary>Errors logged with an exception are crashes that the engine caught; the rest are errors.</summary>
+    private static int ReadLog(HeadlessHost host, SoakTally tally, int read)
+    {
+        var errors = host.Logged.Errors;
+        foreach (var line in errors.Skip(read))
+        {
+            if (line.Entry.Exception is null)
+                tally.Errors++;
+            else
+                tally.Crashes++;
+            tally.Note(LogRecorder.Describe(line));
+        }
+
+        return errors.Count;
+    }
+
+    /// <summary>What a thing in view is, for the tally: its role on the track and what it is; null for coins and the like.</summary>
+    private static string? KindOf(TerrainObject thing)
+    {
+        if (thing.InfPo is not { } po)
+            return null;
+        string? role = po.objectType switch
+        {
+            1 => "obstacle",
+            3 => "trap",
+            4 => "event",
+            5 => "coin line",
+            _ => null,
+        };
+        return role is null ? null : $"{role} {po.id} {po.tip}".TrimEnd();
+    }
+
+    private static double Now(HeadlessHost host) => host.Frames * (double)HeadlessHost.FrameSeconds;
+
+    private static string Where(HeadlessHost host) =>
+        $"{Now(host):F1} s, scene \"{SceneLoader.CurrentName}\", interface {(FUIManager.Exists ? FUIManager.Instance.GetCurInterface() : default)}";
+
+    /// <summary>Watches a run start and end, and the events in between that no look at the track shows.</summary>
+    private sealed class RunWatch(SoakTally tally)
+    {
+        private double _runStart;
+        private bool _wasInTunnel, _wasHit, _wasFlying, _wasSpecial;
+        private string? _level;
+
+        public enum Change
+        {
+            None,
+            Started,
+            Ended,
+        }
+
+        public bool IsInRun { get; private set; }
+
+        public Change Look(double now)
+        {
+            bool isInRun = GameManager.IsRun() && GameManager.GetInstance().gameStage != GameState.GameOver;
+            var change = isInRun == IsInRun ? Change.None : isInRun ? Change.Started : Change.Ended;
+            IsInRun = isInRun;
+            if (change == Change.Started)
+            {
+                _runStart = now;
+                _level = null;
+            }
+            else if (change == Change.Ended)
+            {
+                tally.FirstHitSeconds ??= now - _runStart;
+                tally.EndRun(TerrainManagerV3.CurRunDistance, GameManager.GetInstance().GetGameCurrency(Currency.Gold));
+            }
+
+            if (!isInRun)
+                return change;
+            Edge(ref _wasInTunnel, GameManager.IsInTunnel(), "tunnels");
+            Edge(ref _wasHit, GameManager.IsHitEnemyLock(), "rival_attacks");
+            Edge(ref _wasFlying, PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true, "flights");
+            if (TerrainManagerV3.GetInstance().GetCurHomeInf() is { } home && home.name != _level)
+            {
+                _level = home.name;
+                tally.Meet($"level {home.id} {home.name}");
+                Edge(ref _wasSpecial, home.type == SpecialLevelType, "special_levels");
+            }
+
+            return change;
+        }
+
+        private void Edge(ref bool was, bool isNow, string kind)
+        {
+            if (isNow && !was)
+                tally.Meet(kind);
+            was = isNow;
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using System.Globalization;
+
+namespace LanternRun.Playtest.Soak;
+
+/// <summary>What a soak met and how it went, printed as <c>name: value</c> lines.</summary>
+public sealed class SoakTally
+{
+    private const int ErrorsShown = 5;
+
+    private readonly SortedDictionary<string, int> _seen = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> _events = new(StringComparer.Ordinal);
+    private readonly List<float> _distances = [];
+    private readonly List<long> _coins = [];
+    private readonly List<string> _problems = [];
+
+    public int Crashes { get; set; }
+
+    public int Errors { get; set; }
+
+    public int LockedInput { get; set; }
+
+    public int Stuck { get; set; }
+
+    /// <summary>Seconds into the first run at which the runner first hit something; null while it has not.</summary>
+    public double? FirstHitSeconds { get; set; }
+
+    public bool HasFailed => Crashes + Errors + LockedInput + Stuck > 0;
+
+    public int Runs => _distances.Count;
+
+    public void See(string kind) => Add(_seen, kind);
+
+    public void Meet(string kind) => Add(_events, kind);
+
+    public void EndRun(float distance, long coins)
+    {
+        _distances.Add(distance);
+        _coins.Add(coins);
+    }
+
+    /// <summary>Keeps the first few problems whole, for the report.</summary>
+    public void Note(string problem)
+    {
+        if (_problems.Count < ErrorsShown)
+            _problems.Add(problem.ReplaceLineEndings(" | "));
+    }
+
+    public string[] Lines(double gameSeconds, long frames, int presses, int answered)
+    {
+        var lines = new List<string>
+        {
+            Line("crashes", Crashes),
+            Line("errors", Errors),
+            Line("locked_input", LockedInput),
+            Line("stuck", Stuck),
+            Line("game_seconds", Math.Round(gameSeconds)),
+            Line("frames", frames),
+            Line("runs", Runs),
+            Line("distance", Math.Round(_distances.Sum())),
+            Line("distance_per_run", Runs == 0 ? 0 : Math.Round(_distances.Average())),
+            Line("distance_median", Runs == 0 ? 0 : Math.Round(Median(_distances))),
+            Line("distances", string.Join(' ', _distances.Select(static d => Math.Round(d).ToString(CultureInfo.InvariantCulture)))),
+            Line("coins", _coins.Sum()),
+            Line("coins_per_run", Runs == 0 ? 0 : Math.Round(_coins.Average(), 1)),
+            Line("coins_by_run", string.Join(' ', _coins)),
+            Line("presses", presses),
+            Line("presses_answered", answered),
+            Line("first_hit_seconds", FirstHitSeconds is { } hit ? Math.Round(hit, 2) : "none"),
+        };
+        lines.AddRange(_events.Select(static pair => Line(pair.Key, pair.Value)));
+        lines.AddRange(_seen.Select(static pair => Line($"seen {pair.Key}", pair.Value)));
+        lines.AddRange(_problems.Select(static (problem, i) => Line($"problem {i + 1}", problem)));
+        return [.. lines];
+    }
+
+    private static float Median(List<float> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[sorted.Count / 2];
+    }
+
+    private static void Add(SortedDictionary<string, int> counts, string kind) =>
+        counts[kind] = counts.GetValueOrDefault(kind) + 1;
+
+    private static string Line(string name, object value) => string.Create(CultureInfo.InvariantCulture, $"{name}: {value}");
+}
