@@ -114,6 +114,8 @@ public static class SoakSession
             }
         }
 
+        if (watch.IsInRun)
+            tally.UnfinishedDistance = TerrainManagerV3.CurRunDistance;
         return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
     }
 

@@ -28,6 +28,9 @@ public sealed class SoakTally
 
     public int Runs => _distances.Count;
 
+    /// <summary>How far the run that the soak's end cut short had come; it counts in the total distance only.</summary>
+    public float UnfinishedDistance { get; set; }
+
     public void See(string kind) => Add(_seen, kind);
 
     public void Meet(string kind) => Add(_events, kind);
@@ -56,9 +59,10 @@ public sealed class SoakTally
             Line("game_seconds", Math.Round(gameSeconds)),
             Line("frames", frames),
             Line("runs", Runs),
-            Line("distance", Math.Round(_distances.Sum())),
+            Line("distance", Math.Round(_distances.Sum() + UnfinishedDistance)),
             Line("distance_per_run", Runs == 0 ? 0 : Math.Round(_distances.Average())),
             Line("distance_median", Runs == 0 ? 0 : Math.Round(Median(_distances))),
+            Line("distance_unfinished_run", Math.Round(UnfinishedDistance)),
             Line("distances", string.Join(' ', _distances.Select(static d => Math.Round(d).ToString(CultureInfo.InvariantCulture)))),
             Line("coins", _coins.Sum()),
             Line("coins_per_run", Runs == 0 ? 0 : Math.Round(_coins.Average(), 1)),
