@@ -49,7 +49,7 @@ public sealed class SoakPlayer
     /// <summary>Presses since the runner last answered one.</summary>
     public int Unanswered { get; private set; }
 
-    /// <summary>Starts watching afresh, as at the start of a run.</summary>
+    /// <summary>Starts watching for answers afresh: at the start of a run, and while the keys cannot be taken.</summary>
     public void Reset(double now)
     {
         _pending = null;

@@ -16,6 +16,9 @@ public static class SoakSession
     /// <summary>A tunnel, the rival's hit or a pause that holds the keys off this long holds them for good.</summary>
     private const double HeldOffSeconds = 30;
 
+    /// <summary>The longest flight that a plane, at its highest level, can give.</summary>
+    private const double FlightSeconds = 60;
+
     /// <summary>Presses left unanswered in a row before the input counts as locked, not merely refused once.</summary>
     private const int UnansweredToLock = 2;
 
@@ -54,7 +57,7 @@ public static class SoakSession
         var watch = new RunWatch(tally);
         long lastFrame = host.Frames + (long)(options.Minutes * 60 / HeadlessHost.FrameSeconds);
         int errorsRead = 0;
-        double lastRunEnd = Now(host), heldOffSince = double.NaN;
+        double lastRunEnd = Now(host), heldOffSince = double.NaN, flyingSince = double.NaN;
         string? failure = null;
         while (host.Frames < lastFrame && !App.IsQuitting)
         {
@@ -65,12 +68,20 @@ public static class SoakSession
                 {
                     bool mayPress = Time.Scale > 0 && GameManager.GetInstance().gameStage == GameState.Run
                         && !GameManager.IsInTunnel() && !GameManager.IsHitEnemyLock();
-                    player.Act(host.Input, now, mayPress);
-                    heldOffSince = mayPress ? double.NaN : double.IsNaN(heldOffSince) ? now : heldOffSince;
+                    // In the air a jump or a slide does nothing, and what lies on the road below is not in the way.
+                    bool isFlying = PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true;
+                    player.Act(host.Input, now, mayPress && !isFlying);
+                    heldOffSince = Since(heldOffSince, !mayPress, now);
+                    flyingSince = Since(flyingSince, isFlying, now);
+                    // The time without an answer counts from when the keys could last be taken.
+                    if (!mayPress || isFlying)
+                        player.Reset(now);
                     if (mayPress && player.Unanswered >= UnansweredToLock && now - player.LastAnswer > LockedSeconds)
                         Lock(tally, $"no key taken for {now - player.LastAnswer:F1} s at {Where(host)}");
                     else if (now - heldOffSince > HeldOffSeconds)
                         Lock(tally, $"keys held off for {now - heldOffSince:F1} s at {Where(host)}");
+                    else if (now - flyingSince > FlightSeconds)
+                        Lock(tally, $"a flight of {now - flyingSince:F1} s at {Where(host)}");
                 }
                 else
                 {
@@ -106,7 +117,7 @@ public static class SoakSession
             {
                 case RunWatch.Change.Started:
                     player.Reset(Now(host));
-                    heldOffSince = double.NaN;
+                    (heldOffSince, flyingSince) = (double.NaN, double.NaN);
                     break;
                 case RunWatch.Change.Ended:
                     lastRunEnd = Now(host);
@@ -118,6 +129,9 @@ public static class SoakSession
             tally.UnfinishedDistance = TerrainManagerV3.CurRunDistance;
         return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
     }
+
+    /// <summary>When a condition that holds now began to hold; NaN while it does not.</summary>
+    private static double Since(double since, bool holds, double now) => !holds ? double.NaN : double.IsNaN(since) ? now : since;
 
     private static void Lock(SoakTally tally, string what)
     {
@@ -159,8 +173,14 @@ public static class SoakSession
 
     private static double Now(HeadlessHost host) => host.Frames * (double)HeadlessHost.FrameSeconds;
 
-    private static string Where(HeadlessHost host) =>
-        $"{Now(host):F1} s, scene \"{SceneLoader.CurrentName}\", interface {(FUIManager.Exists ? FUIManager.Instance.GetCurInterface() : default)}";
+    private static string Where(HeadlessHost host)
+    {
+        string where = $"{Now(host):F1} s, scene \"{SceneLoader.CurrentName}\", interface {(FUIManager.Exists ? FUIManager.Instance.GetCurInterface() : default)}";
+        if (!GameManager.IsRun() || PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
+            return where;
+        return $"{where}, level {TerrainManagerV3.GetInstance().GetCurHomeInf()?.name}, runner {runner.CurrentState?.GetType().Name} at {runner.GetPlayerPos()}"
+            + $"{(runner.IsFly() ? ", flying" : "")}, time scale {Time.Scale}";
+    }
 
     /// <summary>Watches a run start and end, and the events in between that no look at the track shows.</summary>
     private sealed class RunWatch(SoakTally tally)
