@@ -38,6 +38,9 @@ public sealed class SoakPlayer
 
     public Sight Sight { get; } = new();
 
+    /// <summary>When the player last pressed each key, or when the run began.</summary>
+    public Dictionary<Key, double> LastPressed { get; } = [];
+
     /// <summary>Presses made, and those the runner answered.</summary>
     public int Presses { get; private set; }
 
@@ -76,6 +79,7 @@ public sealed class SoakPlayer
         input.SetKey(key, isDown: true);
         _held = key;
         _lastMove = now;
+        LastPressed[key] = now;
         Presses++;
         _pending = new Pending(now, runner.NumberLaneNew, runner.CurrentState);
     }

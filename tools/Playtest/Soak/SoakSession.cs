@@ -53,8 +53,13 @@ public static class SoakSession
             if (KindOf(thing) is { } kind)
                 tally.See(kind);
         };
+        player.Sight.Lost += thing =>
+        {
+            if (IsTaken(thing) && KindOf(thing) is { } kind)
+                tally.Take(kind);
+        };
         var hands = new ScreenHands();
-        var watch = new RunWatch(tally);
+        var watch = new RunWatch(tally, player);
         long lastFrame = host.Frames + (long)(options.Minutes * 60 / HeadlessHost.FrameSeconds);
         int errorsRead = 0;
         double lastRunEnd = Now(host), heldOffSince = double.NaN, flyingSince = double.NaN;
@@ -171,6 +176,20 @@ public static class SoakSession
         return role is null ? null : $"{role} {po.id} {po.tip}".TrimEnd();
     }
 
+    /// <summary>A prop, a key, an egg or an item that left the view where the runner stands was picked up.</summary>
+    private static bool IsTaken(TerrainObject thing)
+    {
+        const float Reach = 3;
+        if (thing.InfPo is not { } po || !IsPickup((TrackObjectId)po.id) || PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
+            return false;
+        var gap = thing.Transform.Position - runner.GetPlayerPos();
+        return MathF.Abs(gap.X) < Reach && MathF.Abs(gap.Z) < Reach;
+    }
+
+    private static bool IsPickup(TrackObjectId id) =>
+        id is >= TrackObjectId.DoubleGold and <= TrackObjectId.Key or TrackObjectId.Motorbike
+            or >= TrackObjectId.Lollipop and <= TrackObjectId.WaterPistol or >= TrackObjectId.TutorialEgg and <= TrackObjectId.GreenEgg;
+
     private static double Now(HeadlessHost host) => host.Frames * (double)HeadlessHost.FrameSeconds;
 
     private static string Where(HeadlessHost host)
@@ -183,9 +202,10 @@ public static class SoakSession
     }
 
     /// <summary>Watches a run start and end, and the events in between that no look at the track shows.</summary>
-    private sealed class RunWatch(SoakTally tally)
+    private sealed class RunWatch(SoakTally tally, SoakPlayer player)
     {
         private double _runStart;
+        private long _goldAtStart = -1, _coins;
         private bool _wasInTunnel, _wasHit, _wasFlying, _wasSpecial;
         private string? _level;
 
@@ -205,17 +225,27 @@ public static class SoakSession
             IsInRun = isInRun;
             if (change == Change.Started)
             {
-                _runStart = now;
-                _level = null;
+                long gold = UserDataManager.GetInstance().GetCurrency(Currency.Gold);
+                if (_goldAtStart >= 0)
+                    tally.GainGold(gold - _goldAtStart);
+                (_goldAtStart, _runStart, _level, _coins) = (gold, now, null, 0);
+                player.LastPressed.Clear();
             }
             else if (change == Change.Ended)
             {
+                tally.Meet($"hit {NearestObstacle() ?? "nothing in view"}");
                 tally.FirstHitSeconds ??= now - _runStart;
                 tally.EndRun(TerrainManagerV3.CurRunDistance, GameManager.GetInstance().GetGameCurrency(Currency.Gold));
             }
 
             if (!isInRun)
                 return change;
+            long coins = GameManager.GetInstance().GetGameCurrency(Currency.Gold);
+            if (PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true)
+                tally.FlightCoins += Math.Max(coins - _coins, 0);
+            _coins = coins;
+            tally.LongestWithoutJump = Math.Max(tally.LongestWithoutJump, now - player.LastPressed.GetValueOrDefault(Key.Up, _runStart));
+            tally.LongestWithoutSlide = Math.Max(tally.LongestWithoutSlide, now - player.LastPressed.GetValueOrDefault(Key.Down, _runStart));
             Edge(ref _wasInTunnel, GameManager.IsInTunnel(), "tunnels");
             Edge(ref _wasHit, GameManager.IsHitEnemyLock(), "rival_attacks");
             Edge(ref _wasFlying, PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true, "flights");
@@ -227,6 +257,18 @@ public static class SoakSession
             }
 
             return change;
+        }
+
+        /// <summary>What the runner ran into: the road block or trap nearest to it.</summary>
+        private static string? NearestObstacle()
+        {
+            if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
+                return null;
+            var at = runner.GetPlayerPos();
+            return TerrainManagerV3.GetInstance().ShowTerrains.SelectMany(static piece => piece.terrain.ChildDic.Values)
+                .Where(static thing => thing.InfPo is { objectType: 1 or 3 } && thing.Owner.IsActiveInTree)
+                .OrderBy(thing => Vector3.DistanceSquared(thing.Transform.Position, at))
+                .Select(KindOf).FirstOrDefault();
         }
 
         private void Edge(ref bool was, bool isNow, string kind)

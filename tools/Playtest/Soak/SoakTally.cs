@@ -9,6 +9,8 @@ public sealed class SoakTally
 
     private readonly SortedDictionary<string, int> _seen = new(StringComparer.Ordinal);
     private readonly SortedDictionary<string, int> _events = new(StringComparer.Ordinal);
+    private readonly SortedDictionary<string, int> _taken = new(StringComparer.Ordinal);
+    private readonly List<long> _gold = [];
     private readonly List<float> _distances = [];
     private readonly List<long> _coins = [];
     private readonly List<string> _problems = [];
@@ -34,6 +36,20 @@ public sealed class SoakTally
     public void See(string kind) => Add(_seen, kind);
 
     public void Meet(string kind) => Add(_events, kind);
+
+    /// <summary>A thing in view that went out of sight where the runner was: a prop, an egg or an item picked up.</summary>
+    public void Take(string kind) => Add(_taken, kind);
+
+    /// <summary>Coins taken while flying, over the soak.</summary>
+    public long FlightCoins { get; set; }
+
+    /// <summary>The longest stretches of a run, in seconds, without a jump and without a slide.</summary>
+    public double LongestWithoutJump { get; set; }
+
+    public double LongestWithoutSlide { get; set; }
+
+    /// <summary>What the purse gained from the start of one run to the start of the next: the run, its result and whatever the home gave.</summary>
+    public void GainGold(long gold) => _gold.Add(gold);
 
     public void EndRun(float distance, long coins)
     {
@@ -67,12 +83,18 @@ public sealed class SoakTally
             Line("coins", _coins.Sum()),
             Line("coins_per_run", Runs == 0 ? 0 : Math.Round(_coins.Average(), 1)),
             Line("coins_by_run", string.Join(' ', _coins)),
+            Line("coins_in_flight", FlightCoins),
+            Line("gold_per_run", _gold.Count == 0 ? 0 : Math.Round(_gold.Average(), 1)),
+            Line("gold_by_run", string.Join(' ', _gold)),
+            Line("longest_without_jump_seconds", Math.Round(LongestWithoutJump, 1)),
+            Line("longest_without_slide_seconds", Math.Round(LongestWithoutSlide, 1)),
             Line("presses", presses),
             Line("presses_answered", answered),
             Line("first_hit_seconds", FirstHitSeconds is { } hit ? Math.Round(hit, 2) : "none"),
         };
         lines.AddRange(_events.Select(static pair => Line(pair.Key, pair.Value)));
         lines.AddRange(_seen.Select(static pair => Line($"seen {pair.Key}", pair.Value)));
+        lines.AddRange(_taken.Select(static pair => Line($"taken {pair.Key}", pair.Value)));
         lines.AddRange(_problems.Select(static (problem, i) => Line($"problem {i + 1}", problem)));
         return [.. lines];
     }
