@@ -202,12 +202,21 @@ public static class SoakSession
     }
 
     /// <summary>Watches a run start and end, and the events in between that no look at the track shows.</summary>
-    private sealed class RunWatch(SoakTally tally, SoakPlayer player)
+    private sealed class RunWatch
     {
+        private readonly SoakTally _tally;
+        private readonly SoakPlayer _player;
         private double _runStart;
         private long _goldAtStart = -1, _coins;
         private bool _wasInTunnel, _wasHit, _wasFlying, _wasSpecial;
         private string? _level;
+
+        public RunWatch(SoakTally tally, SoakPlayer player)
+        {
+            (_tally, _player) = (tally, player);
+            foreach (string kind in (string[])["tunnels", "rival_attacks", "flights", "special_levels"])
+                tally.Expect(kind);
+        }
 
         public enum Change
         {
@@ -227,32 +236,32 @@ public static class SoakSession
             {
                 long gold = UserDataManager.GetInstance().GetCurrency(Currency.Gold);
                 if (_goldAtStart >= 0)
-                    tally.GainGold(gold - _goldAtStart);
+                    _tally.GainGold(gold - _goldAtStart);
                 (_goldAtStart, _runStart, _level, _coins) = (gold, now, null, 0);
-                player.LastPressed.Clear();
+                _player.LastPressed.Clear();
             }
             else if (change == Change.Ended)
             {
-                tally.Meet($"hit {NearestObstacle() ?? "nothing in view"}");
-                tally.FirstHitSeconds ??= now - _runStart;
-                tally.EndRun(TerrainManagerV3.CurRunDistance, GameManager.GetInstance().GetGameCurrency(Currency.Gold));
+                _tally.Meet($"hit {NearestObstacle() ?? "nothing in view"}");
+                _tally.FirstHitSeconds ??= now - _runStart;
+                _tally.EndRun(TerrainManagerV3.CurRunDistance, GameManager.GetInstance().GetGameCurrency(Currency.Gold));
             }
 
             if (!isInRun)
                 return change;
             long coins = GameManager.GetInstance().GetGameCurrency(Currency.Gold);
             if (PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true)
-                tally.FlightCoins += Math.Max(coins - _coins, 0);
+                _tally.FlightCoins += Math.Max(coins - _coins, 0);
             _coins = coins;
-            tally.LongestWithoutJump = Math.Max(tally.LongestWithoutJump, now - player.LastPressed.GetValueOrDefault(Key.Up, _runStart));
-            tally.LongestWithoutSlide = Math.Max(tally.LongestWithoutSlide, now - player.LastPressed.GetValueOrDefault(Key.Down, _runStart));
+            _tally.LongestWithoutJump = Math.Max(_tally.LongestWithoutJump, now - _player.LastPressed.GetValueOrDefault(Key.Up, _runStart));
+            _tally.LongestWithoutSlide = Math.Max(_tally.LongestWithoutSlide, now - _player.LastPressed.GetValueOrDefault(Key.Down, _runStart));
             Edge(ref _wasInTunnel, GameManager.IsInTunnel(), "tunnels");
             Edge(ref _wasHit, GameManager.IsHitEnemyLock(), "rival_attacks");
             Edge(ref _wasFlying, PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true, "flights");
             if (TerrainManagerV3.GetInstance().GetCurHomeInf() is { } home && home.name != _level)
             {
                 _level = home.name;
-                tally.Meet($"level {home.id} {home.name}");
+                _tally.Meet($"level {home.id} {home.name}");
                 Edge(ref _wasSpecial, home.type == SpecialLevelType, "special_levels");
             }
 
@@ -274,7 +283,7 @@ public static class SoakSession
         private void Edge(ref bool was, bool isNow, string kind)
         {
             if (isNow && !was)
-                tally.Meet(kind);
+                _tally.Meet(kind);
             was = isNow;
         }
     }

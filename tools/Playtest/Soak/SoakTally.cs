@@ -37,6 +37,9 @@ public sealed class SoakTally
 
     public void Meet(string kind) => Add(_events, kind);
 
+    /// <summary>Lists a kind of event even if it never comes, so that its absence shows.</summary>
+    public void Expect(string kind) => _events.TryAdd(kind, 0);
+
     /// <summary>A thing in view that went out of sight where the runner was: a prop, an egg or an item picked up.</summary>
     public void Take(string kind) => Add(_taken, kind);
 
