@@ -11,6 +11,7 @@ public sealed class Sight
     private const float SeenBehind = 2;
 
     private readonly Dictionary<TerrainObject, double> _firstSeen = [];
+    private readonly Dictionary<TerrainObject, Seen> _lastSeen = [];
     private readonly HashSet<TerrainObject> _inView = [];
     private readonly List<TerrainObject> _gone = [];
 
@@ -23,6 +24,9 @@ public sealed class Sight
     /// <summary>Seconds since the thing came into view, or null if it is not in view now.</summary>
     public double? SecondsInView(TerrainObject thing, double now) =>
         _inView.Contains(thing) && _firstSeen.TryGetValue(thing, out double since) ? now - since : null;
+
+    /// <summary>How fast the thing comes at the runner of its own motion, in metres a second, as seen between the last two looks.</summary>
+    public float Approach(TerrainObject thing) => _lastSeen.TryGetValue(thing, out var seen) ? seen.Approach : 0;
 
     /// <summary>Looks at the track once, after a frame.</summary>
     public void Look(double now)
@@ -40,6 +44,10 @@ public sealed class Sight
                 _inView.Add(thing);
                 if (_firstSeen.TryAdd(thing, now))
                     Noticed?.Invoke(thing);
+                float z = thing.Transform.Position.Z;
+                _lastSeen[thing] = _lastSeen.TryGetValue(thing, out var last) && now > last.At
+                    ? new Seen(now, z, MathF.Max(0, (float)((last.Z - z) / (now - last.At))))
+                    : new Seen(now, z, 0);
             }
         }
 
@@ -49,6 +57,7 @@ public sealed class Sight
         foreach (var thing in _gone)
         {
             _firstSeen.Remove(thing);
+            _lastSeen.Remove(thing);
             Lost?.Invoke(thing);
         }
     }
@@ -65,6 +74,8 @@ public sealed class Sight
         return onScreen.Z > camera.Near && onScreen.X >= 0 && onScreen.X <= Screen.Width && onScreen.Y >= 0 && onScreen.Y <= Screen.Height
             && HasShownLook(thing.Owner);
     }
+
+    private readonly record struct Seen(double At, float Z, float Approach);
 
     /// <summary>Markers, triggers and the rival's path have no look of their own: nobody sees them.</summary>
     private static bool HasShownLook(SceneObject root)

@@ -73,7 +73,7 @@ public sealed class SoakPlayer
         CheckAnswer(now);
         if (_isIdle || !mayPress || now - _lastMove < SecondsBetweenMoves)
             return;
-        var move = Autopilot.Next(thing => IsHeeded(thing, now));
+        var move = Autopilot.Next(thing => IsHeeded(thing, now), Sight.Approach);
         if (KeyFor(move) is not { } key || PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
             return;
         input.SetKey(key, isDown: true);
