@@ -24,6 +24,8 @@ public static class SoakSession
 
     private const int SpecialLevelType = 3;
 
+    private const string ShotSound = "shoot_ball";
+
     /// <summary>
     /// The first launch, which sets the player up: the tutorial behind them and the homes up to <paramref name="homeId"/>
     /// open, that one chosen. The next launch starts there. Returns what went wrong, if anything did.
@@ -132,6 +134,8 @@ public static class SoakSession
 
         if (watch.IsInRun)
             tally.UnfinishedDistance = TerrainManagerV3.CurRunDistance;
+        // The ball's sounds are all that tells a shot at the goal.
+        tally.Shots = host.Sound.Started.Count(static clip => clip.Contains(ShotSound, StringComparison.Ordinal));
         return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
     }
 
@@ -165,7 +169,7 @@ public static class SoakSession
     {
         if (thing.InfPo is not { } po)
             return null;
-        string? role = po.objectType switch
+        string? role = (TrackObjectId)po.id is >= TrackObjectId.GoalA and <= TrackObjectId.GoalC ? "goal" : po.objectType switch
         {
             1 => "obstacle",
             3 => "trap",

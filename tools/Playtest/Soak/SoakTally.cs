@@ -43,6 +43,9 @@ public sealed class SoakTally
     /// <summary>A thing in view that went out of sight where the runner was: a prop, an egg or an item picked up.</summary>
     public void Take(string kind) => Add(_taken, kind);
 
+    /// <summary>Shots at the goal of the football level.</summary>
+    public int Shots { get; set; }
+
     /// <summary>Coins taken while flying, over the soak.</summary>
     public long FlightCoins { get; set; }
 
@@ -86,6 +89,7 @@ public sealed class SoakTally
             Line("coins", _coins.Sum()),
             Line("coins_per_run", Runs == 0 ? 0 : Math.Round(_coins.Average(), 1)),
             Line("coins_by_run", string.Join(' ', _coins)),
+            Line("goal_shots", Shots),
             Line("coins_in_flight", FlightCoins),
             Line("gold_per_run", _gold.Count == 0 ? 0 : Math.Round(_gold.Average(), 1)),
             Line("gold_by_run", string.Join(' ', _gold)),
