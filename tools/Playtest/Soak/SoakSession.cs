@@ -10,18 +10,6 @@ public static class SoakSession
     /// <summary>Between two runs no player waits this long for the next.</summary>
     private const double StuckSeconds = 90;
 
-    /// <summary>Keys pressed in the run, and none of them answered for this long: the input is locked.</summary>
-    private const double LockedSeconds = 8;
-
-    /// <summary>A tunnel, the rival's hit or a pause that holds the keys off this long holds them for good.</summary>
-    private const double HeldOffSeconds = 30;
-
-    /// <summary>The longest flight that a plane, at its highest level, can give.</summary>
-    private const double FlightSeconds = 60;
-
-    /// <summary>Presses left unanswered in a row before the input counts as locked, not merely refused once.</summary>
-    private const int UnansweredToLock = 2;
-
     private const int SpecialLevelType = 3;
 
     private const string ShotSound = "shoot_ball";
@@ -62,10 +50,10 @@ public static class SoakSession
         };
         var hands = new ScreenHands();
         var watch = new RunWatch(tally, player);
+        var keys = new KeyWatch();
         long lastFrame = host.Frames + (long)(options.Minutes * 60 / HeadlessHost.FrameSeconds);
         int errorsRead = 0;
-        double lastRunEnd = Now(host), heldOffSince = double.NaN, flyingSince = double.NaN;
-        string? failure = null;
+        double lastRunEnd = Now(host);
         while (host.Frames < lastFrame && !App.IsQuitting)
         {
             double now = Now(host);
@@ -78,17 +66,11 @@ public static class SoakSession
                     // In the air a jump or a slide does nothing, and what lies on the road below is not in the way.
                     bool isFlying = PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true;
                     player.Act(host.Input, now, mayPress && !isFlying);
-                    heldOffSince = Since(heldOffSince, !mayPress, now);
-                    flyingSince = Since(flyingSince, isFlying, now);
-                    // The time without an answer counts from when the keys could last be taken.
-                    if (!mayPress || isFlying)
-                        player.Reset(now);
-                    if (mayPress && player.Unanswered >= UnansweredToLock && now - player.LastAnswer > LockedSeconds)
-                        Lock(tally, $"no key taken for {now - player.LastAnswer:F1} s at {Where(host)}");
-                    else if (now - heldOffSince > HeldOffSeconds)
-                        Lock(tally, $"keys held off for {now - heldOffSince:F1} s at {Where(host)}");
-                    else if (now - flyingSince > FlightSeconds)
-                        Lock(tally, $"a flight of {now - flyingSince:F1} s at {Where(host)}");
+                    if (keys.Check(player, now, mayPress, isFlying) is { } locked)
+                    {
+                        tally.LockedInput++;
+                        tally.Note($"locked input: {locked} at {Where(host)}");
+                    }
                 }
                 else
                 {
@@ -112,9 +94,8 @@ public static class SoakSession
             }
 
             errorsRead = ReadLog(host, tally, errorsRead);
-            if (App.Failure is { } gaveUp && failure is null)
+            if (App.Failure is { } gaveUp)
             {
-                failure = gaveUp;
                 tally.Crashes++;
                 tally.Note($"the game gave up: {gaveUp}");
                 break;
@@ -124,7 +105,7 @@ public static class SoakSession
             {
                 case RunWatch.Change.Started:
                     player.Reset(Now(host));
-                    (heldOffSince, flyingSince) = (double.NaN, double.NaN);
+                    keys = new KeyWatch();
                     break;
                 case RunWatch.Change.Ended:
                     lastRunEnd = Now(host);
@@ -137,15 +118,6 @@ public static class SoakSession
         // The ball's sounds are all that tells a shot at the goal.
         tally.Shots = host.Sound.Started.Count(static clip => clip.Contains(ShotSound, StringComparison.Ordinal));
         return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
-    }
-
-    /// <summary>When a condition that holds now began to hold; NaN while it does not.</summary>
-    private static double Since(double since, bool holds, double now) => !holds ? double.NaN : double.IsNaN(since) ? now : since;
-
-    private static void Lock(SoakTally tally, string what)
-    {
-        tally.LockedInput++;
-        tally.Note($"locked input: {what}");
     }
 
     /// <summary>Errors logged with an exception are crashes that the engine caught; the rest are errors.</summary>
