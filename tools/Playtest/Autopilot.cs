@@ -30,7 +30,13 @@ public static class Autopilot
     }
 
     /// <summary>The move to make now, if any.</summary>
-    public static SwipeDirection Next()
+    public static SwipeDirection Next() => Next(static _ => true, DrivingSpeed);
+
+    /// <summary>
+    /// The move to make now, heeding only the things on the track that <paramref name="isSeen"/> lets through, each
+    /// coming at the runner at the speed, in metres a second, that <paramref name="approach"/> tells.
+    /// </summary>
+    public static SwipeDirection Next(Func<TerrainObject, bool> isSeen, Func<TerrainObject, float> approach)
     {
         if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || !GameManager.IsRun())
             return SwipeDirection.Non;
@@ -39,7 +45,7 @@ public static class Autopilot
         bool isSettled = MathF.Abs(runner.Transform.Position.X - lane * LaneWidth) <= 1;
         float z = runner.Transform.Position.Z;
         float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
-        var things = Obstacles().ToList();
+        var things = Obstacles(isSeen, approach, speed).ToList();
 
         var ahead = things.Where(thing => thing.Lane == lane && thing.Far > z - 0.5f).OrderBy(thing => thing.Near).FirstOrDefault();
         if (ahead.Answer == Answer.None)
@@ -75,14 +81,20 @@ public static class Autopilot
         return sides.Count == 0 || OpenFor(sides[0]) < 6 ? SwipeDirection.Non : sides[0] < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
-    private static IEnumerable<Thing> Obstacles()
+    /// <summary>How fast a thing drives at the runner, as its placement in the level says.</summary>
+    private static float DrivingSpeed(TerrainObject thing) =>
+        thing.IsMoving && thing.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive
+            ? drive.moveSpeed * TerrainManagerV3.GetInstance().MoveSpeed
+            : 0;
+
+    private static IEnumerable<Thing> Obstacles(Func<TerrainObject, bool> isSeen, Func<TerrainObject, float> approach, float speed)
     {
         float runnerZ = PlayerManager.GetInstance().GetGamePlayerPosZ();
         foreach (var piece in TerrainManagerV3.GetInstance().ShowTerrains)
         {
             foreach (var obj in piece.terrain.ChildDic.Values)
             {
-                if (obj.InfPo is not { } po)
+                if (obj.InfPo is not { } po || !isSeen(obj))
                     continue;
                 var at = obj.Transform.Position;
                 var (answer, half) = po.id switch
@@ -102,7 +114,7 @@ public static class Autopilot
                     _ => (Answer.None, 0f),
                 };
                 // Something that drives at the runner is met where the two meet, not where it stands now.
-                float closing = obj.IsMoving && obj.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive ? 1 + drive.moveSpeed : 1;
+                float closing = 1 + approach(obj) / speed;
                 if (answer != Answer.None)
                     yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
             }

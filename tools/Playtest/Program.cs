@@ -4,12 +4,16 @@ using LanternRun.Art.Boot;
 using LanternRun.Art.Development;
 using LanternRun.Desktop;
 using LanternRun.Playtest;
+using LanternRun.Playtest.Soak;
 
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"; without a name, lists them
 //   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
 //   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
 //                                                                each window where play shows it, in <dir>/windows
+//   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
+//                                                                run after run in a home, headless, by a player that
+//                                                                sees and presses keys as a person does
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -18,6 +22,8 @@ const long FramesDrawnBeforeShot = 30;
 
 if (args.Length == 0)
     return Usage();
+if (args[0] == "soak")
+    return SoakCommand.Run(args.AsSpan(1));
 
 var options = Options.Read(args.AsSpan(1));
 if (options is null)
@@ -130,6 +136,7 @@ static int Usage()
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir>");
+    Console.Error.WriteLine("       " + SoakCommand.Usage);
     return 2;
 }
 

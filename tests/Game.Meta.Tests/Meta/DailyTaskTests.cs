@@ -57,21 +57,21 @@ public class DailyTaskTests
     public void Only_matching_reports_count_each_up_to_its_target_and_not_in_the_tutorial()
     {
         using var game = AtHome.Start();
-        // Template 3 collects lollipops (25) and balls (26) among others.
-        GiveTask(game, 3, [0, 1], [2, 3]);
+        // Template 2 picks up double gold (5) and helmets (6) among others.
+        GiveTask(game, 2, [0, 1], [2, 3]);
         game.Inside(static () =>
         {
             var tasks = TaskManager.GetInstance();
-            tasks.AddTaskPlan(TaskType.gather, 25);
-            tasks.AddTaskPlan(TaskType.gather, 27);
-            tasks.AddTaskPlan(TaskType.useProp, 25);
-            tasks.AddTaskPlan(TaskType.gather, 26);
-            tasks.AddTaskPlan(TaskType.gather, 25);
-            tasks.AddTaskPlan(TaskType.gather, 25);
+            tasks.AddTaskPlan(TaskType.useProp, 5);
+            tasks.AddTaskPlan(TaskType.useProp, 7);
+            tasks.AddTaskPlan(TaskType.gather, 5);
+            tasks.AddTaskPlan(TaskType.useProp, 6);
+            tasks.AddTaskPlan(TaskType.useProp, 5);
+            tasks.AddTaskPlan(TaskType.useProp, 5);
             TeachManager.GetInstance().SetTeachId(TeachId.InTreasureBox);
         });
         game.RunFrames(1);
-        game.Inside(static () => TaskManager.GetInstance().AddTaskPlan(TaskType.gather, 26));
+        game.Inside(static () => TaskManager.GetInstance().AddTaskPlan(TaskType.useProp, 6));
         Assert.Equal("2,1 state 1 day 1", Progress(game));
     }
 
@@ -79,16 +79,16 @@ public class DailyTaskTests
     public void The_last_condition_met_finishes_the_task_once_and_its_reward_is_booked_at_the_end_of_one_run_only()
     {
         using var game = AtHome.Start();
-        GiveTask(game, 3, [0, 1], [1, 1]);
+        GiveTask(game, 2, [0, 1], [1, 1]);
         int updates = game.Inside(static () =>
         {
             int posted = 0;
             var listener = new object();
             NotificationCenter.DefaultCenter().AddObserver(listener, _ => posted++, NotifName.UI_GAME_TASKUPDATE);
             var tasks = TaskManager.GetInstance();
-            tasks.AddTaskPlan(TaskType.gather, 25);
-            tasks.AddTaskPlan(TaskType.gather, 26);
-            tasks.AddTaskPlan(TaskType.gather, 26);
+            tasks.AddTaskPlan(TaskType.useProp, 5);
+            tasks.AddTaskPlan(TaskType.useProp, 6);
+            tasks.AddTaskPlan(TaskType.useProp, 6);
             tasks.ReleaseGame();
             tasks.ReleaseGame();
             NotificationCenter.DefaultCenter().RemoveObserver(listener);

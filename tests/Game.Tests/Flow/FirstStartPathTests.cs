@@ -23,8 +23,9 @@ public class FirstStartPathTests
         Assert.Equal(Constant.Player_MavoId, game.Inside(static () => Constant.runRolePlayerId));
 
         // Advertisements come back only at the next showing of the home: this run's revive costs firecrackers.
-        long firecrackers = Purse(game, Currency.Firecracker);
+        // The purse is read once the run is over, so that a firecracker picked up on the way does not count.
         Crash(game);
+        long firecrackers = Purse(game, Currency.Firecracker);
         game.ClickWhenReady("Btn_fuhuo", 5);
         game.RunUntil(static () => GameManager.IsRun(), timeoutSeconds: 5);
         Assert.True(Purse(game, Currency.Firecracker) < firecrackers);
@@ -33,8 +34,8 @@ public class FirstStartPathTests
 
         game.ClickWhenReady("Btn_kaishi", 30);
         game.RunUntil(static () => GameManager.IsRun(), timeoutSeconds: 30);
-        firecrackers = Purse(game, Currency.Firecracker);
         Crash(game);
+        firecrackers = Purse(game, Currency.Firecracker);
         game.ClickWhenReady("Btn_mianfei", 5);
         game.RunUntil(static () => GameManager.IsRun(), timeoutSeconds: 10);
         Assert.Equal(firecrackers, Purse(game, Currency.Firecracker));

@@ -42,8 +42,8 @@ public class ScreenGuardTests
         game.RunUntil(static () => GameManager.IsRun(), BootSeconds);
         Assert.Equal(2001, game.Inside(static () => UserDataManager.GetInstance().GetUser().selectHeroId));
 
-        // The HUD takes no Back: the run goes on.
-        game.RunSeconds(1);
+        // The HUD takes no Back: the run goes on. Back comes early, before the track's first obstacle can end the run.
+        game.RunSeconds(0.25);
         Back(game);
         Assert.True(game.Inside(static () => GameManager.IsRun() && !FUIPopupManager.GetInstance().hasAnyPopup));
 
