@@ -171,7 +171,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
 
     private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
 
-    private bool IsTutorial() => map.Rows.Any(row => row.Cells.Any(cell => cell.Any(entry => TeachOf(entry) is not null)));
+    public bool IsTutorial() => map.Rows.Any(row => row.Cells.Any(cell => cell.Any(entry => TeachOf(entry) is not null)));
 
     /// <summary>
     /// In the tutorial, swipes are taken only at the prompts, so the runner keeps its lane (from the middle) except where
