@@ -44,6 +44,7 @@ public static class FairnessStep
 
         foreach (var piece in searched)
             RivalPathCheck.Check(context, piece);
+        CheckSpecialStarts(context, searched, found, steps, constants);
         CheckJoins(context, searched.ToDictionary(piece => piece.Map.TerrainId), found, steps, constants.gameDifficultys);
     }
 
@@ -80,6 +81,36 @@ public static class FairnessStep
                 $"{join.First.Map.TerrainId} (line {join.First.Map.Line}) entered from the {PieceSearch.LaneName(join.Lane)} lane"));
             string more = list.Count > NamedJoins ? $" and {list.Count - NamedJoins} more" : "";
             context.Refuse(map.File, map.Line, $"at {speed} m/s there is no way into this piece after {named}{more}");
+        }
+    }
+
+    /// <summary>
+    /// Into a special level the runner comes on the middle lane at the re-entry distance, with the level's first piece laid
+    /// where a home's first piece stands, so it starts that far into the piece.
+    /// </summary>
+    private static void CheckSpecialStarts(BakeContext context, List<MappedPiece> pieces, Dictionary<(long, float), PieceSearch> found,
+        PieceSteps steps, ConstantsInfoPO constants)
+    {
+        var tables = context.Tables;
+        var specials = tables.Rows<TunnelRandomPO>().SelectMany(draw => draw.levelIds).ToHashSet();
+        var firsts = tables.Rows<LevelGroupInfoPO>()
+            .Where(row => specials.Contains(row.levelId) && row.terrainGroupIds.Count > 0)
+            .Select(row => tables.Find<TerrainGroupInfoPO>(row.terrainGroupIds[0]))
+            .OfType<TerrainGroupInfoPO>().Where(group => group.terrainIds.Count > 0).Select(group => group.terrainIds[0]).ToHashSet();
+        float into = constants.rangeRunObj - Constant.HOME_CREATE_TERRAIN_OFFSET;
+        const int Middle = 1;
+        foreach (var piece in pieces.Where(piece => firsts.Contains(piece.Map.TerrainId)))
+        {
+            foreach (int step in steps.Of(piece.Map.TerrainId))
+            {
+                float speed = constants.gameDifficultys[step - 1];
+                if (found.TryGetValue((piece.Map.TerrainId, speed), out var search) && !search.CanStartAt(into, Middle))
+                {
+                    context.Refuse(piece.Map.File, piece.Map.Line,
+                        $"a special level starts the runner on the middle lane {into} m into this piece, and from there it has no way through at {speed} m/s");
+                    break;
+                }
+            }
         }
     }
 

@@ -83,6 +83,10 @@ public sealed class PieceSearch
         }
     }
 
+    /// <summary>Whether a runner standing in a lane some way into the piece, running, has a way through the rest of it.</summary>
+    public bool CanStartAt(float z, int lane) =>
+        _good[Math.Clamp((int)MathF.Round(z / _model.TickMetres), 0, _model.Ticks)][_model.Idle(lane)];
+
     public static string LaneName(int lane) => lane switch { 0 => "left", 1 => "middle", _ => "right" };
 
     private HashSet<int> Forward(HashSet<int> states, int from, int until, bool[,] hits, bool[][] good, bool[,]? unknownHits)
