@@ -101,8 +101,11 @@ public static class Autopilot
                     (int)TrackObjectId.Shover or (int)TrackObjectId.Bumper or (int)TrackObjectId.Flutter => (Answer.GoRound, 1f),
                     _ => (Answer.None, 0f),
                 };
-                // Something that drives at the runner is met where the two meet, not where it stands now.
-                float closing = obj.IsMoving && obj.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive ? 1 + drive.moveSpeed : 1;
+                // Something that drives at the runner is met where the two meet, not where it stands now; a trap only
+                // drops or rises where it stands.
+                float closing = obj is not TerrainTrapObject && obj.IsMoving && obj.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive
+                    ? 1 + drive.moveSpeed
+                    : 1;
                 if (answer != Answer.None)
                     yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
             }
