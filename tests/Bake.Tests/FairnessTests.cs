@@ -1,3 +1,4 @@
+using LanternRun.Bake.Levels;
 using LanternRun.Bake.Tables;
 
 namespace LanternRun.Bake.Tests;
@@ -95,20 +96,57 @@ public sealed class FairnessTests : IDisposable
             ContentFolder.Describe(context));
     }
 
-    private BakeContext Bake(float speed, string map)
+    /// <summary>
+    /// A barrier that springs up in the middle lane, seen only when it moves: from 70 m off there is time to react and
+    /// jump it at 40 m/s; from 15 m off there is not.
+    /// </summary>
+    [Theory]
+    [InlineData(70, null)]
+    [InlineData(15, "level_1.yaml(14): 'Y' is known only when it moves, 15 m ahead: at 40 m/s that is too late to react to")]
+    public void Something_that_comes_up_late_must_leave_a_player_time_to_react(int seenAt, string? problem)
+    {
+        string legend = $"  \"Y\": {{id: 101, pass: jump, element: {{type: Dynamic, moveSpeed: 0.3, activityDistance: {seenAt}}}}}\n";
+        var context = Bake(40, """
+            . . .
+            . . .
+            . . .
+            . . .
+            . . .
+            S Y S
+            . . .
+            . . .
+            . . .
+            . . .
+            """, legend);
+
+        Assert.Equal(problem is null ? [] : [problem], ContentFolder.Describe(context));
+    }
+
+    [Fact]
+    public void A_rival_path_through_a_stall_is_refused()
+    {
+        _content.Write("tables/constants.yaml", "- {id: 1, terrainLength: 50, gameDifficultys: [28]}\n");
+        var context = _content.Context();
+        var map = LaneMap.Parse(context, "level_1.yaml", 1000000001, 1, 5, ". . .\n. S .\n. . .", 10,
+            new Dictionary<char, LegendEntry> { ['S'] = new('S', "legend", 1) { Pass = Passage.Block } })!;
+        var path = new TerrainElementData { souceType = BISourceType.AIRoot };
+        foreach (float z in new[] { 2.5f, 12.5f })
+        {
+            var point = new TerrainElementData { souceType = BISourceType.AIPoint, aiActionType = BIAIActionType.Run };
+            point.localPosition.Copy(0, 0, z);
+            path.child.Add(point);
+        }
+
+        RivalPathCheck.Check(context, new MappedPiece(map, path, IsTutorial: false));
+
+        Assert.Equal(["level_1.yaml(11): the rival's path runs into what closes the lane in the middle lane"], ContentFolder.Describe(context));
+    }
+
+    private BakeContext Bake(float speed, string map, string legend = "")
     {
         _content.Write("tables/constants.yaml", $"- {{id: 1, terrainLength: 50, gameDifficultys: [{speed}]}}\n");
         string rows = string.Join("\n", map.Trim('\n').Split('\n').Select(row => "      " + row.Trim()));
-        _content.Write("levels/level_1.yaml", """
-            id: 1
-            row: 5
-            legend:
-              "S": {id: 101, pass: block}
-            terrains:
-              1000000001:
-                map: |
-
-            """ + rows + "\n");
+        _content.Write("levels/level_1.yaml", $"id: 1\nrow: 5\nlegend:\n  \"S\": {{id: 101, pass: block}}\n{legend}terrains:\n  1000000001:\n    map: |\n{rows}\n");
         var context = _content.Context();
         TableStep.Read(context);
         Assert.Empty(context.Problems);
