@@ -28,7 +28,7 @@ public sealed class PieceSearch
         bool isAllKnown = false;
         for (int epoch = 0; epoch < knownTicks.Count; epoch++)
         {
-            int from = knownTicks[epoch], until = epoch + 1 < knownTicks.Count ? knownTicks[epoch + 1] : model.Ticks;
+            int from = knownTicks[epoch], until = Math.Min(epoch + 1 < knownTicks.Count ? knownTicks[epoch + 1] : model.Ticks, model.Ticks);
             if (from >= model.Ticks)
                 break;
             var hits = Hits(o => o.KnownTick <= from);
