@@ -58,8 +58,8 @@ public sealed class LaneMapTests : IDisposable
                   .  .  .
                   .  T  .
                   .  To .
-                  S  o  .
-                  .  =o S
+                  S  o  S
+                  .  =o .
                   .  .  .
             """);
 
@@ -73,7 +73,7 @@ public sealed class LaneMapTests : IDisposable
                 (4, new Vector3(0, 0, 13.5f)), (4, new Vector3(0, 0, 16.5f)),
                 (103, new Vector3(0, 0, 24)),
                 (4, new Vector3(0, 3, 19.5f)), (4, new Vector3(0, 3, 22.5f)),
-                (101, new Vector3(4, 0, 9)),
+                (101, new Vector3(4, 0, 15)),
                 (1, Vector3.Zero),
             ],
             placed);

@@ -83,7 +83,7 @@ public static class Autopilot
 
     /// <summary>How fast a thing drives at the runner, as its placement in the level says.</summary>
     private static float DrivingSpeed(TerrainObject thing) =>
-        thing.IsMoving && thing.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive
+        thing is not TerrainTrapObject && thing.IsMoving && thing.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive
             ? drive.moveSpeed * TerrainManagerV3.GetInstance().MoveSpeed
             : 0;
 
@@ -113,7 +113,8 @@ public static class Autopilot
                     (int)TrackObjectId.Shover or (int)TrackObjectId.Bumper or (int)TrackObjectId.Flutter => (Answer.GoRound, 1f),
                     _ => (Answer.None, 0f),
                 };
-                // Something that drives at the runner is met where the two meet, not where it stands now.
+                // Something that drives at the runner is met where the two meet, not where it stands now; a trap only
+                // drops or rises where it stands.
                 float closing = 1 + approach(obj) / speed;
                 if (answer != Answer.None)
                     yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);

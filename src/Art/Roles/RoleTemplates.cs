@@ -11,7 +11,7 @@ public static class RoleTemplates
     private const float MenuHeight = 5.5f;
 
     /// <summary>Any slimmer, and a bump from the side would be met on a front corner and count as a crash.</summary>
-    private const float Radius = 0.9f;
+    public const float Radius = 0.9f;
 
     public static IReadOnlyList<int> RoleIds { get; } = [2001, 2002, 2003, 2004, 2005, 2006, 2012, 2013, 2014, 2015];
 

@@ -8,7 +8,7 @@ public static class GameScene
     public const string Name = "Game";
 
     /// <summary>A brisk rise to 3.2 m, a moment's hang and a brisk fall: 0.7 s in all.</summary>
-    private static readonly Curve Jump = Curve.Linear((0, 1.3f), (0.24f, 0.3f), (0.46f, -0.3f), (0.7f, -1.3f));
+    public static readonly Curve Jump = Curve.Linear((0, 1.3f), (0.24f, 0.3f), (0.46f, -0.3f), (0.7f, -1.3f));
 
     /// <summary>The hop is down again well before the lane is reached, and then presses on the ground.</summary>
     private static readonly Curve Hop = Curve.Linear((0, 0.45f), (0.2f, -0.45f), (0.3f, -1.2f));

@@ -24,6 +24,8 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
     /// <summary>Rows after a slide in which the runner is still getting up.</summary>
     public const int GettingUpRows = 2;
 
+    private const int MiddleLane = 1;
+
     public void Check(float? pieceLength, bool hasFloor)
     {
         if (map.Rows.Count == 0)
@@ -71,6 +73,36 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
 
         if (hitAt is { } open)
             Refuse(open, "the hit sequence begins here and no later row of the piece ends it (Event_OutHitEnemy), so swipes would stay locked");
+        else
+            CheckHitLane();
+    }
+
+    /// <summary>
+    /// Once the rival has come back to the runner, before the hit sequence begins, the runner is taken to the middle lane
+    /// and takes no swipes until the sequence ends, so the middle lane stays open from the start of the piece to the end.
+    /// </summary>
+    private void CheckHitLane()
+    {
+        int? end = null;
+        for (int row = map.Rows.Count - 1; row >= 0; row--)
+        {
+            var events = map.Rows[row].Cells.SelectMany(cell => cell).Select(EventOf);
+            if (events.Contains(BIEventType.Event_OutHitEnemy))
+                end = row;
+            if (end is not null && events.Contains(BIEventType.Event_InHitEnemy))
+            {
+                for (int before = 0; before <= end; before++)
+                {
+                    if (map.PassageAt(before, MiddleLane) != Passage.Free)
+                    {
+                        Refuse(before, "in a hit sequence the runner is held in the middle lane, which must stay open up to the sequence's end");
+                        return;
+                    }
+                }
+
+                return;
+            }
+        }
     }
 
     private void CheckEnds()
@@ -171,7 +203,7 @@ public sealed class LaneMapChecks(BakeContext context, LaneMap map, Func<LegendE
 
     private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
 
-    private bool IsTutorial() => map.Rows.Any(row => row.Cells.Any(cell => cell.Any(entry => TeachOf(entry) is not null)));
+    public bool IsTutorial() => map.Rows.Any(row => row.Cells.Any(cell => cell.Any(entry => TeachOf(entry) is not null)));
 
     /// <summary>
     /// In the tutorial, swipes are taken only at the prompts, so the runner keeps its lane (from the middle) except where

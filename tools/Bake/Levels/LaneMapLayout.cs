@@ -97,6 +97,7 @@ public sealed class LaneMapLayout(BakeContext context, LaneMap map, Action<Terra
         root.localScale.Copy(1, 1, 1);
         (int Lane, float Y, BIAIActionType Action)? last = null;
         int lastRow = map.Rows.Count - 1;
+        int lastPlacedRow = -1;
         for (int row = 0; row < map.Rows.Count; row++)
         {
             var pass = map.PassageAt(row, lanes[row]);
@@ -110,24 +111,34 @@ public sealed class LaneMapLayout(BakeContext context, LaneMap map, Action<Terra
             };
             if (point == last && row != lastRow)
                 continue;
+            // The rival steers for the next point's lane as soon as it has passed the one before, so it keeps its lane
+            // up to the row before a change.
+            if (last is { } held && held.Lane != point.Item1 && row > 0 && lastPlacedRow < row - 1)
+                AddPoint(root, row - 1, held.Lane, held.Y, held.Action);
+            lastPlacedRow = row;
             last = point;
             float z = row == lastRow ? map.RowZ(row) + map.RowLength * 0.9f : map.RowZ(row) + map.RowLength / 2;
             var (lane, y, action) = row == lastRow ? (point.Item1, 0f, BIAIActionType.Run) : point;
-            var element = new TerrainElementData
-            {
-                objectId = (int)TrackObjectId.PathPoint,
-                souceType = BISourceType.AIPoint,
-                aiActionType = action,
-                moveSpeed = 0,
-            };
-            element.localPosition.Copy(LaneMap.LaneX(lane), y, z);
-            element.localScale.Copy(1, 1, 1);
-            root.child.Add(element);
-            placed(element, map.Rows[row].Line);
+            AddPoint(root, row, lane, y, action, z);
         }
 
         Elements.Add(root);
         placed(root, map.Line);
+    }
+
+    private void AddPoint(TerrainElementData root, int row, int lane, float y, BIAIActionType action, float? z = null)
+    {
+        var element = new TerrainElementData
+        {
+            objectId = (int)TrackObjectId.PathPoint,
+            souceType = BISourceType.AIPoint,
+            aiActionType = action,
+            moveSpeed = 0,
+        };
+        element.localPosition.Copy(LaneMap.LaneX(lane), y, z ?? map.RowZ(row) + map.RowLength / 2);
+        element.localScale.Copy(1, 1, 1);
+        root.child.Add(element);
+        placed(element, map.Rows[row].Line);
     }
 
     private int[]? RivalLanes()
@@ -149,7 +160,7 @@ public sealed class LaneMapLayout(BakeContext context, LaneMap map, Action<Terra
                     continue;
                 for (int before = Math.Max(0, lane - 1); before <= Math.Min(LaneMap.LaneCount - 1, lane + 1); before++)
                 {
-                    if (cost[row - 1, before] == Unreachable || (before != lane && !IsOpen(row - 1, lane)))
+                    if (cost[row - 1, before] == Unreachable || (before != lane && !CanChange(row, before, lane)))
                         continue;
                     float total = cost[row - 1, before] + (before == lane ? 0 : 1) + Preference(lane);
                     if (total < cost[row, lane])
@@ -172,6 +183,14 @@ public sealed class LaneMapLayout(BakeContext context, LaneMap map, Action<Terra
     }
 
     private bool IsOpen(int row, int lane) => map.PassageAt(row, lane) != Passage.Block;
+
+    /// <summary>
+    /// The rival changes lane between the middles of two rows, so both lanes must be open in both, and it cannot come in
+    /// through the side of something to climb.
+    /// </summary>
+    private bool CanChange(int row, int from, int to) =>
+        IsOpen(row - 1, to) && IsOpen(row, from)
+        && !(map.Obstacle(row, to) is { Pass: Passage.Climb } roof && map.Obstacle(row - 1, to) == roof && map.Obstacle(row, from)?.Pass != Passage.Climb);
 
     /// <summary>A little off the middle costs a little, so the rival runs down the middle when it can.</summary>
     private static float Preference(int lane) => lane == 1 ? 0 : 0.01f;

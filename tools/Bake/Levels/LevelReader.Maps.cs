@@ -15,6 +15,9 @@ public sealed partial class LevelReader
     public const float DefaultRowLength = 6;
 
     private readonly Dictionary<char, LegendEntry> _legend = [];
+
+    /// <summary>The pieces written as lane maps, for the search of the ways through them.</summary>
+    public List<MappedPiece> Maps { get; } = [];
     private List<TerrainElementData> _dress = [];
     private float _rowLength = DefaultRowLength;
 
@@ -160,14 +163,21 @@ public sealed partial class LevelReader
         var tables = context.Tables;
         bool hasFloor = elements.Any(element => tables.Find<TerrainObjectPO>(element.objectId) is { } po && po.Kind == BIObjectTypeV2.Ground);
         float? length = tables.Rows<ConstantsInfoPO>().FirstOrDefault() is { terrainLength: > 0 } constants ? constants.terrainLength : null;
-        new LaneMapChecks(context, map, entry => entry.Element is { souceType: BISourceType.Objects } e ? tables.Find<TerrainObjectPO>(e.objectId) : null)
-            .Check(length, hasFloor);
+        int problems = context.Problems.Count;
+        var checks = new LaneMapChecks(context, map, entry => entry.Element is { souceType: BISourceType.Objects } e ? tables.Find<TerrainObjectPO>(e.objectId) : null);
+        checks.Check(length, hasFloor);
         if (extra.Any(element => element.souceType == BISourceType.AIRoot))
             context.Refuse(file, line, "a mapped piece gets its rival path from its map; it may not list one of its own");
 
         var layout = new LaneMapLayout(context, map, (element, at) => Elements.Add((element, at)));
         layout.Lay();
         elements.AddRange(layout.Elements);
+        // The search of the ways through a piece is left for those that pass the simpler checks, which say more.
+        if (context.Problems.Count == problems)
+            Maps.Add(new MappedPiece(map, layout.Elements.FirstOrDefault(element => element.souceType == BISourceType.AIRoot), checks.IsTutorial()));
         return elements;
     }
 }
+
+/// <summary>A piece read from a lane map: the map, the rival path laid from it, and whether it teaches the moves.</summary>
+public sealed record MappedPiece(LaneMap Map, TerrainElementData? RivalPath, bool IsTutorial);

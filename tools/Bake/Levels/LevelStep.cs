@@ -10,6 +10,7 @@ public static class LevelStep
     {
         var tables = context.Tables;
         var levels = new Dictionary<int, TerrainLevelData>();
+        var maps = new List<MappedPiece>();
         string legendFile = Path.Combine(context.SourceFolder, LevelFiles.Folder, LevelFiles.SharedLegend + LevelFiles.Extension);
         var legend = File.Exists(legendFile) ? new LevelReader(context, legendFile).ReadLegendFile() : [];
         foreach (var home in tables.Rows<HomeInfoPO>())
@@ -27,11 +28,13 @@ public static class LevelStep
             if (reader.Read() is not { } level)
                 continue;
             Check(context, file, home.levelDataId, level, reader);
+            maps.AddRange(reader.Maps);
             levels[home.levelDataId] = level;
         }
 
         RefuseUnused(context, levels.Keys);
         CheckTerrainGroups(context, levels);
+        FairnessStep.Check(context, maps);
         if (context.Problems.Count > 0)
             return;
         foreach (var (levelDataId, level) in levels)

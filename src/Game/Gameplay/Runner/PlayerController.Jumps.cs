@@ -6,10 +6,11 @@ public sealed partial class PlayerController
     private const float SecondJumpRise = 0.7f;
 
     private readonly float saveJumpSaveTimeMax = 0.5f;
-    private readonly float jumpPower = 15;
+    /// <summary>The vertical speed that the jump curve's values are in units of, in metres a second.</summary>
+    public const float jumpPower = 15;
     private readonly float setDownSpeed = 14;
     private readonly float setDownShovelTime = 0.28f;
-    private readonly float shovelTime = 0.6f;
+    public const float shovelTime = 0.6f;
     private bool isSaveJumpSwipe;
     private float saveJumpTime;
     private Vector3 jumpVector;

@@ -12,7 +12,8 @@ public sealed partial class PlayerController
     private const float SpeedFieldSeconds = 3;
     private const float SpeedFieldAcceleration = 500;
 
-    private readonly float speedMove = 13.333333f;
+    /// <summary>How fast the runner closes on its lane: each second, this many times its gap times the move factor.</summary>
+    public const float speedMove = 13.333333f;
     private readonly List<float> accelerateTimerAddCache = [];
     private readonly List<float> accelerateTimers = [];
     private float numberLaneNew;
