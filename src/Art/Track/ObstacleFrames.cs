@@ -7,7 +7,7 @@ namespace LanternRun.Art.Track;
 /// the lantern town's is: a world draws its own model and lays it in one of these frames. The frames add no script; the
 /// template that offers them does.
 /// </summary>
-internal static class ObstacleFrames
+public static class ObstacleFrames
 {
     public const float LaneObjectWidth = 3.6f;
     public const float BarrierHeight = 1.2f;

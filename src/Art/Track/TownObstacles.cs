@@ -8,7 +8,7 @@ namespace LanternRun.Art.Track;
 /// The lantern town's obstacles. Each says by its shape what to do: low and striped, jump; a banner with a clear gap
 /// beneath, slide; tall and solid, change lane; a ramp up a parked truck, climb. The boxes are what is drawn.
 /// </summary>
-public static class TownObstacles
+internal static class TownObstacles
 {
     private const float LaneObjectWidth = ObstacleFrames.LaneObjectWidth;
     private const float BarrierHeight = ObstacleFrames.BarrierHeight;

@@ -168,7 +168,7 @@ public sealed class PieceSearch
         return obstacle.Pass switch
         {
             Passage.Block => true,
-            Passage.Jump => _model.LowestHeight(pose) < TownObstacles.BarrierHeight,
+            Passage.Jump => _model.LowestHeight(pose) < ObstacleFrames.BarrierHeight,
             Passage.Hole => _model.LowestHeight(pose) < RunnerModel.HoleClearance,
             Passage.Slide => !_model.IsSliding(pose),
             // The side of something to climb is a wall to one coming from a lane that is not up on something too.

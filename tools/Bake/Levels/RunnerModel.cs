@@ -198,7 +198,7 @@ public sealed class RunnerModel
     private static (bool InFrom, bool InTo)[] ChangeLanes(int ticks, float tick)
     {
         float rate = 2 * PlayerController.speedMove * PlayerController.NORMAL_SPEED_MOVE_M;
-        float reach = TownObstacles.LaneObjectWidth / 2 + RoleTemplates.Radius;
+        float reach = ObstacleFrames.LaneObjectWidth / 2 + RoleTemplates.Radius;
         var lanes = new (bool, bool)[ticks];
         for (int progress = 0; progress < ticks; progress++)
         {
