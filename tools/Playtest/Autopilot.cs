@@ -100,7 +100,7 @@ public static class Autopilot
                 var (answer, half) = po.id switch
                 {
                     1001 or 1008 => (Answer.Jump, 0.3f),
-                    1007 when at.Y < 3 => (Answer.Jump, 0.8f),
+                    1007 => (Answer.GoRound, 0.8f),
                     (int)TrackObjectId.Burrow => (Answer.Jump, 1.3f),
                     1002 => (Answer.Slide, 0.25f),
                     1003 => (Answer.GoRound, 2f),

@@ -12,8 +12,11 @@ public sealed class TunnelRunTests
     private const int Market = 5;
     private const int FramesBetweenLooks = 3;
 
-    /// <summary>The first tunnel comes after thirteen pieces, the market thirty pieces into the pitch: at about 30 m/s.</summary>
-    private const double TimeoutSeconds = 240;
+    /// <summary>
+    /// The first tunnel comes after thirteen pieces, the market ninety pieces into the pitch (a special level lasts as
+    /// long as the longest stay in a home): about 290 s at the speeds of the first four steps.
+    /// </summary>
+    private const double TimeoutSeconds = 420;
 
     private const string GoalBroken = "goal broken";
 
