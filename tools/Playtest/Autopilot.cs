@@ -97,7 +97,7 @@ public static class Autopilot
                 if (obj.InfPo is not { } po || !isSeen(obj))
                     continue;
                 var at = obj.Transform.Position;
-                var (answer, half) = po.id switch
+                var (answer, half) = TownKind(po.id) switch
                 {
                     1001 or 1008 => (Answer.Jump, 0.3f),
                     1007 => (Answer.GoRound, 0.8f),
@@ -120,6 +120,26 @@ public static class Autopilot
                     yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
             }
         }
+    }
+
+    /// <summary>
+    /// The worlds' obstacles have the lantern town's shapes in their own looks: a hole, a barrier, a banner, two blocks, a
+    /// truck, a van, a crate and a pop-up barrier, in that order from each world's first id.
+    /// </summary>
+    private static readonly int[] WorldFirstIds = [3001, 3101, 3204, 3304, 3404];
+
+    private static readonly int[] TownKinds = [(int)TrackObjectId.Burrow, 1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008];
+
+    /// <summary>The lantern town's object that looks the part of this one.</summary>
+    private static int TownKind(int id)
+    {
+        foreach (int first in WorldFirstIds)
+        {
+            if (id >= first && id < first + TownKinds.Length)
+                return TownKinds[id - first];
+        }
+
+        return id;
     }
 
     private readonly record struct Thing(int Lane, float Near, float Far, Answer Answer);
