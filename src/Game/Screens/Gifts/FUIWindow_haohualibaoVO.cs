@@ -29,7 +29,7 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
     }
 
     /// <summary>As <see cref="Initialize"/>, but leaves the arrows and the caller's list alone.</summary>
-    public void Initialize2(List<PlayerGiftInfoPO> list, int playerId) => SetupVisible([.. list], playerId);
+    public void Initialize2(List<PlayerGiftInfoPO> list, int playerId) => SetupVisible2(list, playerId);
 
     public void InitWithOneAndTry(int heroId)
     {
@@ -45,6 +45,9 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
     }
 
     private void ShowArrows(bool areShown) => Carousel.m_Btn_zuo.Visible = Carousel.m_Btn_you.Visible = areShown;
+
+    /// <summary>As <see cref="SetupVisible"/>, on a copy of the list.</summary>
+    private void SetupVisible2(List<PlayerGiftInfoPO> gifts, int playerId) => SetupVisible([.. gifts], playerId);
 
     private void SetupVisible(List<PlayerGiftInfoPO> gifts, int playerId)
     {
