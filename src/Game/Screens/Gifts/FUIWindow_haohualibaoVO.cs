@@ -82,7 +82,7 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
         var buttons = new GiftButtons(
             gift.playerId, panel.m_Btn_iosMianfei_1, panel.m_Btn_iosMianfei_2, panel.m_Btn_guanbi,
             [panel.m_Text_tejia, panel.m_lb_tejia, panel.m_Btn_dakai]);
-        buttons.ShowDecline(!GiftButtons.IsPhone);
+        buttons.SetupAndroidScatter();
         buttons.ShowSale(true);
         buttons.Refresh();
         libaos.Add((panel, buttons));
