@@ -46,7 +46,7 @@ public sealed class PartnerServer
         return uri.AbsolutePath switch
         {
             PartnerProtocol.ParametersPath => Reply(AndroidParameterResponse.Accepted, Base64(new[] { _parameters.ToDictionary() })),
-            PartnerProtocol.GiftCodePath => Redeem(content),
+            var path when path + "?" == PartnerProtocol.GiftCodePath => Redeem(content),
             _ => HttpReply.Answer(404, []),
         };
     }

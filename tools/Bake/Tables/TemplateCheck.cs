@@ -13,8 +13,7 @@ public static class TemplateCheck
     /// <summary>The drum kit's pads are played as the drum state followed by the pad's number, 0 being the rest between beats.</summary>
     private const int DrumClips = 6;
 
-    /// <summary>The trampoline's first bounce; the others follow from it through the animator's parameter.</summary>
-    private const string TrampolineLanding = PlayerEntityBengchuang.bengchuangAnim + "1";
+    private const string TrampolineLanding = PlayerEntityBengchuang.LandingAnim;
 
     /// <summary>What the runner's code plays on the animator of a role's run template: on foot, flying, riding and at home.</summary>
     public static readonly string[] RunnerStates =

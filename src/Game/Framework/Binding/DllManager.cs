@@ -29,7 +29,7 @@ public sealed class DllManager : SingletonManagerBase<DllManager>
         if (ContainerOf(trans) is { } container)
             container.BindingObject(compentIdx, out t);
         else
-            Log.Error("BindingObject " + NoContainer);
+            Log.Error("BindingObject Can't find DynamicScriptContainer script!");
     }
 
     public int GetCompentCount(Transform trans) => ContainerOf(trans)?.Count ?? 0;

@@ -80,7 +80,10 @@ public sealed partial class GameManager : SingletonManagerBase<GameManager>
             cameraQuaternion = m_Camera.Transform.Rotation * direction;
     }
 
-    protected override void OnFocusChanged(bool hasFocus)
+    protected override void OnFocusChanged(bool hasFocus) => OnApplicationFocus(hasFocus);
+
+    /// <summary>Leaving the window mid-run pauses the run behind the refocus popup.</summary>
+    public void OnApplicationFocus(bool hasFocus)
     {
         if (hasFocus || !IsRun() || gameStage != GameState.Run || cameraContrl.isPause)
             return;

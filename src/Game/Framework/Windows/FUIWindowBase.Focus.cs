@@ -5,9 +5,10 @@ namespace LanternRun.Game.Framework;
 public abstract partial class FUIWindowBase
 {
     private UWForFUIContorlData? _ctrlData;
+    private Action<string, string>? _eventBtnFinishDel;
 
     /// <summary>Told, with the container's name and the event's, after the focus has fired an event.</summary>
-    public Action<string, string>? EventBtnFinishDel { get; set; }
+    public Action<string, string>? EventBtnFinishDel { get => _eventBtnFinishDel; set => _eventBtnFinishDel = value; }
 
     /// <summary>Loads the window's focus graph, without which it gets no keys.</summary>
     public virtual void LoadUW()

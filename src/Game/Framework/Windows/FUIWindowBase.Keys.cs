@@ -9,9 +9,10 @@ public abstract partial class FUIWindowBase
     private bool _lockJoystack;
     private bool _isDelayKeyDir;
     private float _delayKeyDirTime;
+    private Action? _globalPressB;
 
     /// <summary>What the Back key runs first. Popups have none.</summary>
-    public Action? GlobalPressB { get; set; }
+    public Action? GlobalPressB { get => _globalPressB; set => _globalPressB = value; }
 
     /// <summary>The window claims the keys, whether or not it can act on them at the moment.</summary>
     internal bool TakesKeys => WindowPO.focus != 0 && IsShow();

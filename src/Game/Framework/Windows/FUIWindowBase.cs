@@ -8,13 +8,15 @@ public abstract partial class FUIWindowBase : Component
 
     private UiPanel _fUIWindow = null!;
     private bool _isReStart;
+    private UIWindowPO _windowPO = null!;
+    private int _childIndex = NoChildIndex;
 
     public FUIWindowId Id { get; set; }
 
-    public UIWindowPO WindowPO { get; set; } = null!;
+    public UIWindowPO WindowPO { get => _windowPO; set => _windowPO = value; }
 
     /// <summary>The index last asked for through <see cref="SetChildIndex"/>.</summary>
-    public int ChildIndex { get; private set; } = NoChildIndex;
+    public int ChildIndex => _childIndex;
 
     /// <summary>The popup plays its out-animation, or the window is gone: it takes no more input.</summary>
     public bool IsClosing { get; private set; }
@@ -43,7 +45,7 @@ public abstract partial class FUIWindowBase : Component
 
     public virtual void SetChildIndex(int childIndex)
     {
-        ChildIndex = childIndex;
+        _childIndex = childIndex;
         if (childIndex >= 0)
             UiRoot.View.SetChildIndex(_fUIWindow, childIndex);
     }
@@ -79,7 +81,7 @@ public abstract partial class FUIWindowBase : Component
 
     public virtual void OnAnimationIn()
     {
-        if (TransitionForDisplay("IN") is not { } entrance)
+        if (TransitionForDisplay("IN", "XIN") is not { } entrance)
             return;
         ResetTransitionValue(entrance);
         LockJoystack();
@@ -88,7 +90,7 @@ public abstract partial class FUIWindowBase : Component
 
     /// <summary>Plays the window out and goes back one interface. The keys stay locked until the next in-animation has played.</summary>
     public virtual void OnAnimationOut() =>
-        PlayOut(TransitionForDisplay("OUT"), TransitionForDisplay("IN"), FUIManager.Instance.BackInterface);
+        PlayOut(TransitionForDisplay("OUT", "XOUT"), TransitionForDisplay("IN", "XIN"), FUIManager.Instance.BackInterface);
 
     public virtual void ShowPopupBanner() => BannerStack.ForWindows.Push(WindowPO.name, WindowPO.bannerType);
 
@@ -131,8 +133,9 @@ public abstract partial class FUIWindowBase : Component
         ShowPopupBanner();
     }
 
-    private UiTransition? TransitionForDisplay(string name) =>
-        _fUIWindow.GetTransition(BannerLayout.IsTallDisplay ? "X" + name : name);
+    /// <summary>Tall displays take the variant laid out around the notch, without falling back to the plain one.</summary>
+    private UiTransition? TransitionForDisplay(string name, string tallName) =>
+        _fUIWindow.GetTransition(BannerLayout.IsTallDisplay ? tallName : name);
 
     private void PlayOut(UiTransition? exit, UiTransition? entrance, Action then)
     {

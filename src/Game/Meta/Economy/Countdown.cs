@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRun.Game.Meta;
 
 /// <summary>Time left, as the menus show it.</summary>
@@ -21,5 +23,5 @@ public readonly record struct Countdown(int hour, int minute1, int second, int m
         }
     }
 
-    public override string ToString() => $"{hour:D2}:{minute1:D2}:{second:D2}";
+    public override string ToString() => string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2}:{2:D2}", hour, minute1, second);
 }

@@ -4,6 +4,7 @@ namespace LanternRun.Game.Meta;
 public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
 {
     private const float LandingSeconds = 1;
+    private const float MaskDelaySeconds = 0.5f;
 
     private EggAwardInfoPO po = null!;
     private List<AwardInfoPO> AwardIdList = [];
@@ -28,6 +29,13 @@ public sealed class FUIWindow_EggUI_OpenVO : FUIWindowBase<UI_EggUI_Open>
         aIndex = 0;
         _fui.m_xiaotanchuang.Scale = Vector2.Zero;
         After(LandingSeconds, PlayNow);
+    }
+
+    /// <summary>Lifts the mask after a moment. The reveal lifts it when its transition ends, so nothing starts this.</summary>
+    public IEnumerator<Wait> PlayDelay()
+    {
+        yield return Wait.Seconds(MaskDelaySeconds);
+        _fui.m_mask.Visible = false;
     }
 
     public override void ReStart()

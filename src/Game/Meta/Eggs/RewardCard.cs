@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace LanternRun.Game.Meta;
 
 /// <summary>The card on which an opened egg or chest shows one reward.</summary>
@@ -12,6 +14,6 @@ public static class RewardCard
             card.m_com_icon.m_icon.Url = UiIcons.Of(players.GetUpgradeIconName(kind));
         card.m_icon_tubiao.Url = UiIcons.OfCurrency(kind);
         card.m_Text_shuliang.Text = reward.value2.ToString();
-        Log.Info($"type:{reward.value1},num:{reward.value2}");
+        Log.Info(string.Format(CultureInfo.InvariantCulture, "type:{0},num:{1}", reward.value1, reward.value2));
     }
 }

@@ -9,6 +9,9 @@ public sealed class PlayerEntityBengchuang : RunnerState<PlayerEntityBengchuang>
     public const string bengchuangAnim = "hero_home_jumpbad";
     public const string bengchuangChangeName = "int_bengchuang";
 
+    /// <summary>The state that the hero stands in on the trampoline; the bounces follow from it through the animator's parameter.</summary>
+    public const string LandingAnim = "hero_home_jumpbad1";
+
     private const int bengchuanMinTimes = 10;
     private const int bengchuangMaxTimes = 30;
     private const float halfPi = MathF.PI / 2;
@@ -39,18 +42,20 @@ public sealed class PlayerEntityBengchuang : RunnerState<PlayerEntityBengchuang>
     private bool isUp;
     private bool isJumping;
     private bool bengChuangIsPlay;
+    private float _heightLevel;
 
     public Action? onReset { get; set; }
 
     public Action? onFailed { get; set; }
 
+    /// <summary>The bounce height, <see cref="LowestHeight"/> to <see cref="GreatestHeight"/>.</summary>
     public float heightLevel
     {
-        get;
+        get => _heightLevel;
         private set
         {
-            field = Math.Clamp(value, LowestHeight, GreatestHeight);
-            timerAdder = 6 / MathF.Sqrt(field);
+            _heightLevel = Math.Clamp(value, LowestHeight, GreatestHeight);
+            timerAdder = 6 / MathF.Sqrt(_heightLevel);
         }
     }
 
@@ -110,7 +115,7 @@ public sealed class PlayerEntityBengchuang : RunnerState<PlayerEntityBengchuang>
         isJumping = isUp = true;
         hero.Transform.LocalPosition = downPos = oriPos;
         if (!FUIWindow_YuleVO.bengchuangIsBroken)
-            hero.SetAniActionName(bengchuangAnim + Landed, false);
+            hero.SetAniActionName(LandingAnim, false);
     }
 
     private void LieOnGround(PlayerController hero)

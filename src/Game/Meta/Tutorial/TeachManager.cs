@@ -13,9 +13,10 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
 
     private readonly List<GameTeachType> gameTeachState = [];
     private STeach teach = null!;
-    internal bool isTeachGameFinish;
+    internal bool _isTeachGameFinish;
 
-    public TeachId teachId { get; private set; }
+    /// <summary>The tutorial step reached.</summary>
+    public TeachId _teachId { get; private set; }
 
     /// <summary>Whether the tutorial is running, as of the start of this frame.</summary>
     public static bool IsTeach() => isTeachNotFinish;
@@ -23,30 +24,30 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
     public void Init()
     {
         teach = UserDataManager.GetInstance().GetTeach();
-        teachId = (TeachId)teach.teachType;
+        _teachId = (TeachId)teach.teachType;
         if (_IsTeach())
             TaviAdManagr.customNotAd = true;
     }
 
     /// <summary>As <see cref="IsTeach"/>, without its lag of a frame.</summary>
-    public bool _IsTeach() => teachId != TeachId.Finish;
+    public bool _IsTeach() => _teachId != TeachId.Finish;
 
     /// <summary>The current run is the guided one and has prompts left.</summary>
-    public bool IsTeachGame() => IsInRunning() && !isTeachGameFinish;
+    public bool IsTeachGame() => IsInRunning() && !_isTeachGameFinish;
 
-    public bool IsInRunning() => teachId == TeachId.InRunning;
+    public bool IsInRunning() => _teachId == TeachId.InRunning;
 
-    public void SetTeachGameFinish() => isTeachGameFinish = true;
+    public void SetTeachGameFinish() => _isTeachGameFinish = true;
 
-    public bool IsNotInTreasureBox() => teachId < TeachId.InTreasureBox;
+    public bool IsNotInTreasureBox() => _teachId < TeachId.InTreasureBox;
 
-    public bool IsSpawnTreasureChest() => !IsTeach() || teachId > TeachId.UpgradeSc;
+    public bool IsSpawnTreasureChest() => !IsTeach() || _teachId > TeachId.UpgradeSc;
 
-    public bool IsCurUpgradeScFinish() => teachId == TeachId.UpgradeSc_Finish;
+    public bool IsCurUpgradeScFinish() => _teachId == TeachId.UpgradeSc_Finish;
 
-    public bool IsPlayerUpgradeHint() => teachId is TeachId.Finish or TeachId.TreasureClickFreeFinish;
+    public bool IsPlayerUpgradeHint() => _teachId is TeachId.Finish or TeachId.TreasureClickFreeFinish;
 
-    public bool IsTeachChestOpenFree() => teachId == TeachId.TreasureBoxOpenFinish;
+    public bool IsTeachChestOpenFree() => _teachId == TeachId.TreasureBoxOpenFinish;
 
     public void StartGame() => gameTeachState.Clear();
 
@@ -61,13 +62,13 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
         return true;
     }
 
-    public void SetTeachId(TeachId id) => teachId = id;
+    public void SetTeachId(TeachId id) => _teachId = id;
 
     public void SaveTeachData()
     {
-        teach.teachType = (int)teachId;
+        teach.teachType = (int)_teachId;
         UserDataManager.GetInstance().SoleSaveTeach();
-        string? milestone = teachId switch
+        string? milestone = _teachId switch
         {
             TeachId.InHomeUpgrade => Teach_running_finish,
             TeachId.UpgradeSc_Finish => Teach_homeUpgrade_finish,
@@ -90,7 +91,7 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
 
     private bool TryAdvance(TeachId from, TeachId to)
     {
-        if (teachId != from)
+        if (_teachId != from)
             return false;
         AdvanceTo(to);
         return true;

@@ -39,7 +39,8 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         Saves.SoleSaveHome();
         if (HomeRoles.GrantedBy(nextHome.id) is not { } roleId)
             return;
-        Log.Info($"{roleId} nextHome.id={nextHome.id} ");
+        if (nextHome.id switch { 3 => " nextHome.id=3 ", 4 => " nextHome.id=4 ", _ => null } is { } logged)
+            Log.Info(roleId + logged);
         action?.Invoke(roleId);
     }
 

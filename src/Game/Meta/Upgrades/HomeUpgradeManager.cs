@@ -21,8 +21,8 @@ public sealed class HomeUpgradeManager : SingletonManagerBase<HomeUpgradeManager
 
     public int GetEntryCount(int homeId) => upgradeDatas.GetValueOrDefault(homeId)?.Count ?? 0;
 
-    public List<HomeUpgradeInfoPO>? GetEntry(int homeId, int typeId) =>
-        upgradeDatas.GetValueOrDefault(homeId)?.GetValueOrDefault(typeId);
+    public List<HomeUpgradeInfoPO>? GetEntry(int homeId, int entryType) =>
+        upgradeDatas.GetValueOrDefault(homeId)?.GetValueOrDefault(entryType);
 
     /// <summary>The next step of every entry of the home that is not finished.</summary>
     public IEnumerable<HomeUpgradeInfoPO> GetNextSteps(int homeId) =>

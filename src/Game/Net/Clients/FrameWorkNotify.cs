@@ -6,6 +6,9 @@ public static class FrameWorkNotify
     public const string NOTIFY_HANDLE_INIT_GAME_SOCKET = "handle_init_game_socket";
     public const string NOTIFY_RECONNECT = "NOTIFY_RECONNECT";
 
+    /// <summary>Reserved for the end of the loader's start-up; nothing posts or observes it yet.</summary>
+    public const string NOTIFY_INIT_LOADER_OVER = "NOTIFY_INIT_LOADER_OVER";
+
     /// <summary>The request finished; the response body is taken as an envelope.</summary>
     public const int HTTP_STATE_FINIFSH = 0;
 

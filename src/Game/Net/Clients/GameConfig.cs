@@ -17,9 +17,9 @@ public static class GameConfig
 
     public static string SERVER_TEST_URL => $"{Hosts.GameTestOrigin()}/{SERVICE_NAME}";
 
-    public static string STATISTICS_PAY => $"{SERVER_PAY_URL}/interfaces/itemSold.do";
+    public static string STATISTICS_PAY => Hosts.PayOrigin() + "/game_system/interfaces/itemSold.do";
 
-    public static string STATISTICS_EVENT => $"{SERVER_GAME_URL}/statistics_slog/api_behavior";
+    public static string STATISTICS_EVENT => Hosts.StatisticsOrigin() + "/gm/statistics_slog/api_behavior";
 
     public static string SERVER_CDN_URL => Hosts.CdnOrigin();
 }

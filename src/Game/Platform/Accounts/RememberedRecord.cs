@@ -17,9 +17,20 @@ internal static class RememberedRecord
     public static void Write(string key, object? record)
     {
         if (record is null)
+        {
             OrmoSDKLogUtil.DebugForceLog("SaveCacheInf _userCacheInf = null!");
-        else
+            return;
+        }
+
+        try
+        {
             Preferences.SetString(key, ServiceJson.Write(record));
+        }
+        catch (Exception e) when (e is NotSupportedException or System.Text.Json.JsonException or IOException or UnauthorizedAccessException)
+        {
+            // A record that cannot be kept costs only the automatic login next time.
+            OrmoSDKLogUtil.DebugForceLog("SaveCacheInf:" + e.Message);
+        }
     }
 
     public static void Clear(string key) => Preferences.SetString(key, "");

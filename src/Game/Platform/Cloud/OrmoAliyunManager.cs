@@ -36,7 +36,7 @@ public sealed partial class OrmoAliyunManager : ServiceComponent<OrmoAliyunManag
         if (!OrmoChannelManager.HasConfig)
         {
             accessCallback(UNIFIED_FAIL, OrmoChannelManager.MissingText);
-            OrmoSDKLogUtil.DebugForceLog("GetAccess: " + OrmoChannelManager.MissingText);
+            OrmoSDKLogUtil.DebugForceLog("GetAccess: 渠道配置文件错误!");
             return;
         }
 

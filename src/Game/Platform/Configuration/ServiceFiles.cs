@@ -13,7 +13,7 @@ public static class ServiceFiles
     /// <summary>Reads, deciphers and parses a file. Whatever goes wrong is logged, and nothing is stored.</summary>
     public static IEnumerator<Wait> Read<T>(string fileName, Action<T> store) where T : class
     {
-        var download = new Download($"{OrmoSDKManager.CONFIG_PATH}/{fileName}");
+        var download = new Download(AddressOf(fileName));
         yield return download.Finish();
         try
         {
@@ -25,5 +25,12 @@ public static class ServiceFiles
             string reason = download.Error is { } error ? $" ({error})" : "";
             Log.Error($"{fileName}{reason}: {e}");
         }
+    }
+
+    /// <summary>The file's address in the configuration folder, from its base name; records end in ".data" or ".inf".</summary>
+    private static string AddressOf(string fileName)
+    {
+        string format = Path.GetExtension(fileName) == ".data" ? "{0}/{1}.data" : "{0}/{1}.inf";
+        return string.Format(format, OrmoSDKManager.CONFIG_PATH, Path.GetFileNameWithoutExtension(fileName));
     }
 }

@@ -13,8 +13,8 @@ public sealed record AndroidParameterResponse(string? result, string? content)
 public static class PartnerProtocol
 {
     public const string ParametersPath = "/wenz_version_manager/getServerParameter";
-    public const string GiftCodePath = "/wenz_single_cdk/yomb";
-    public const string OrderQueryPath = "/wenz_single/orderquery/oppo";
+    public const string GiftCodePath = "/wenz_single_cdk/yomb?";
+    public const string OrderQueryPath = "/wenz_single/orderquery/oppo?";
     public const string MoreGamesPath = "/wenz_advert_wechat/advertios";
     public const string JumpStatisticsPath = "/wenz_advert_wechat/statistical";
 
@@ -25,7 +25,8 @@ public static class PartnerProtocol
 
     public static string Sign(string content, string key) => OrmoMD5Util.GetMD5(content + key, false);
 
-    internal static string Address(string path) => $"{Settings.Current.Hosts.PartnerOrigin()}{path}?";
+    /// <summary>The address of a path on the partner's server, ending in the "?" that the query follows.</summary>
+    internal static string Address(string path) => $"{Settings.Current.Hosts.PartnerOrigin()}{path.TrimEnd('?')}?";
 
     internal static void Get(string url, string request, string key, Action<HttpReply> completed)
     {

@@ -74,7 +74,7 @@ public sealed partial class OrmoSDKPayManager
     {
         if (!OrmoChannelManager.HasConfig)
         {
-            OrmoSDKLogUtil.DebugForceLog("GetOrderInfo: " + OrmoChannelManager.MissingText);
+            OrmoSDKLogUtil.DebugForceLog("GetOrderInfo: 渠道配置文件错误!");
             return;
         }
 

@@ -80,7 +80,7 @@ public sealed partial class OrmoSDKPayManager : ServiceComponent<OrmoSDKPayManag
     {
         if (GetPayItemData(payName) is { } item)
             return item;
-        OrmoSDKLogUtil.DebugForceLog("orderHttpCallback:" + UnknownItemText);
+        OrmoSDKLogUtil.DebugForceLog("orderHttpCallback:配置文件错误!");
         PayFailCallback(payName, UnknownItemText);
         return null;
     }

@@ -10,21 +10,21 @@ public static class OrmoSDK
 
     public static void PayItem(
         OnOrmoSDKPayDelegate callback, string uid, string payName, Dictionary<string, string>? orderParam, float piece) =>
-        Find<OrmoSDKPayManager>("BuyItem")?.PayItem(callback, uid, payName, orderParam, piece);
+        Find<OrmoSDKPayManager>("BuyItem:OrmoSDKPayManager is null")?.PayItem(callback, uid, payName, orderParam, piece);
 
     public static void CheckOrderLeak(OnOrmoSDKPayDelegate callback) => Find<OrmoSDKPayManager>()?.CheckOrderLeak(callback);
 
-    public static void RestorePurchase(OnRestorePurchaseDelegate callback) => Find<OrmoSDKPayManager>()?.RestorePurchase(callback);
+    public static void RestorePurchase(OnRestorePurchaseDelegate callback) => Find<OrmoSDKPayManager>("RestorePurchase:OrmoSDKPayManager is null")?.RestorePurchase(callback);
 
     public static void CheckMonthlyConsumption(
         OnOrmoSDKPayDelegate callback, string uid, string payName, Dictionary<string, string>? orderParam, float piece) =>
-        Find<OrmoSDKPayManager>()?.CheckMonthlyConsumption(callback, uid, payName, orderParam, piece);
+        Find<OrmoSDKPayManager>("CheckMonthlyConsumption:OrmoSDKPayManager is null")?.CheckMonthlyConsumption(callback, uid, payName, orderParam, piece);
 
     public static void OrderMonthlyConsumption(
         OnOrmoSDKPayDelegate callback, string uid, string payName, Dictionary<string, string>? orderParam, string cost) =>
-        Find<OrmoSDKPayManager>()?.OrderMonthlyConsumption(callback, uid, payName, orderParam, cost);
+        Find<OrmoSDKPayManager>("OrderMonthlyConsumption:OrmoSDKPayManager is null")?.OrderMonthlyConsumption(callback, uid, payName, orderParam, cost);
 
-    public static void Login(OnOrmoSDKLoginDelegate callback, string version) => Find<OrmoSDKUserManager>()?.Login(callback, version);
+    public static void Login(OnOrmoSDKLoginDelegate callback, string version) => Find<OrmoSDKUserManager>("Login:OrmoSDKUserManager is null")?.Login(callback, version);
 
     public static void AccRegister(
         OnOrmoSDKAccountDelegate callback, string userName, string password, string repassword, string version) =>
@@ -35,9 +35,9 @@ public static class OrmoSDK
 
     /// <summary>The current user; when nobody has logged in, the user "NotNetwork" is made current.</summary>
     public static OrmoUserInfo? GetUserInf() =>
-        Find<OrmoSDKUserManager>() is { } users ? users.SdkUserInf ??= new OrmoUserInfo { uid = OrmoSDKPayManager.NotNetwork } : null;
+        Find<OrmoSDKUserManager>("GetUserInf:OrmoSDKUserManager is null") is { } users ? users.SdkUserInf ??= new OrmoUserInfo { uid = OrmoSDKPayManager.NotNetwork } : null;
 
-    public static OrmoSDKAccountCacheInfo? GetAccountCacheInf() => Find<OrmoSDKAccountManager>()?.UserCacheInf;
+    public static OrmoSDKAccountCacheInfo? GetAccountCacheInf() => Find<OrmoSDKAccountManager>("GetAccountCacheInf:OrmoSDKAccountManager is null")?.UserCacheInf;
 
     public static void ClearUserCacheInf() => Find<OrmoSDKUserManager>()?.ClearCacheInf();
 
@@ -49,7 +49,7 @@ public static class OrmoSDK
 
     public static void GetCodeGift(OnOrmoSDKGiftCodeDelegate callback, string? code)
     {
-        if (Find<OrmoSDKUserManager>() is not null)
+        if (Find<OrmoSDKUserManager>("GetCodeGift:OrmoSDKUserManager is null") is not null)
             Find<OrmoSDKGiftManager>()?.GetCodeGift(callback, code);
     }
 
@@ -78,11 +78,12 @@ public static class OrmoSDK
 
     public static string GetOLStrParameter(string key) => TaviManager.Instance?.GetStringParameter(key) ?? "";
 
-    private static T? Find<T>([CallerMemberName] string operation = "") where T : ServiceComponent<T>
+    /// <param name="absentText">What is logged when the manager does not exist; by default the operation and the manager.</param>
+    private static T? Find<T>(string? absentText = null, [CallerMemberName] string operation = "") where T : ServiceComponent<T>
     {
         var manager = ServiceComponent<T>.Instance;
         if (manager is null)
-            OrmoSDKLogUtil.DebugForceLog($"{operation}:{typeof(T).Name} is null");
+            OrmoSDKLogUtil.DebugForceLog(absentText ?? $"{operation}:{typeof(T).Name} is null");
         return manager;
     }
 

@@ -17,7 +17,7 @@ public sealed class OrmoSDKVersionManager : ServiceComponent<OrmoSDKVersionManag
         if (!OrmoChannelManager.HasConfig)
         {
             FailCallback(callback, OrmoChannelManager.MissingText);
-            OrmoSDKLogUtil.DebugForceLog("GetAccess: " + OrmoChannelManager.MissingText);
+            OrmoSDKLogUtil.DebugForceLog("GetAccess: 渠道配置文件错误!");
             return;
         }
 

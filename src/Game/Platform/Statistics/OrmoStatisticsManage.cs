@@ -112,7 +112,7 @@ public sealed class OrmoStatisticsManage
     public void OnRequestFinished(HttpCall? request, HttpReply? response)
     {
         if (request is not null && response is { HasResponse: true, Error: { } error, Text: not AcceptedReply })
-            Log.Error($"{error}: {response.Text}");
+            Log.Error(string.Format("{0}: {1}", error, response.Text));
     }
 
     public string ExecDateDiff(DateTime begin, DateTime end) => (end - begin).Duration().TotalMilliseconds.ToString("G15");

@@ -31,7 +31,7 @@ public sealed class OrmoHttpUtils
         }
         catch (Exception e)
         {
-            Log.Error($"{e.Message}: {e.StackTrace}");
+            Log.Error(string.Format("{0}: {1}", e.Message, e.StackTrace));
         }
     }
 

@@ -62,7 +62,8 @@ public sealed class FUIWindow_ZorinGiftVO : RoleGiftWindow<UI_ZorinGift>
 
     public override void OnUpdate() => _buttons?.Refresh();
 
-    protected override string Describe(PlayerGiftInfoPO gift) => base.Describe(gift) + "[color=#FF0000]宠物Zorin";
+    protected override string Describe(PlayerGiftInfoPO gift) =>
+        "获得[color=#FF0000]" + gift.desc1 + gift.desc2 + "[/color]和以下物品：[color=#FF0000]宠物Zorin";
 
     protected override void OnCloseButtonClick()
     {
@@ -77,16 +78,25 @@ public sealed class FUIWindow_ZorinGiftVO : RoleGiftWindow<UI_ZorinGift>
         hero.Show(Panel.m_Com_modle, Offers.ModelOf(roleId), ModelScale);
         zorinRes.Show(Panel.m_Com_modle_zorin, PetTemplate, ModelScale);
         zorinRes.Animator?.Play("pest_gift_show");
-        After(ShowOffDelay, PlayDeter);
+        StartRoutine(delayPlay());
+    }
+
+    private IEnumerator<Wait> delayPlay()
+    {
+        yield return Wait.Seconds(ShowOffDelay);
+        PlayDeter();
     }
 
     private void PlayDeter()
     {
         hero.Animator?.Play("hero_giftshow03");
-        After(ShowOffSeconds, () =>
-        {
-            ShowAttributes(true);
-            Panel.t_shuxing_in.Play();
-        });
+        StartRoutine(delayPlayUI());
+    }
+
+    private IEnumerator<Wait> delayPlayUI()
+    {
+        yield return Wait.Seconds(ShowOffSeconds);
+        ShowAttributes(true);
+        Panel.t_shuxing_in.Play();
     }
 }

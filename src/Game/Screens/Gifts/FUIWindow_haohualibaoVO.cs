@@ -29,7 +29,7 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
     }
 
     /// <summary>As <see cref="Initialize"/>, but leaves the arrows and the caller's list alone.</summary>
-    public void Initialize2(List<PlayerGiftInfoPO> list, int playerId) => SetupVisible([.. list], playerId);
+    public void Initialize2(List<PlayerGiftInfoPO> list, int playerId) => SetupVisible2(list, playerId);
 
     public void InitWithOneAndTry(int heroId)
     {
@@ -45,6 +45,9 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
     }
 
     private void ShowArrows(bool areShown) => Carousel.m_Btn_zuo.Visible = Carousel.m_Btn_you.Visible = areShown;
+
+    /// <summary>As <see cref="SetupVisible"/>, on a copy of the list.</summary>
+    private void SetupVisible2(List<PlayerGiftInfoPO> gifts, int playerId) => SetupVisible([.. gifts], playerId);
 
     private void SetupVisible(List<PlayerGiftInfoPO> gifts, int playerId)
     {
@@ -79,7 +82,7 @@ public sealed class FUIWindow_haohualibaoVO : RoleGiftWindow<UI_haohualibao>
         var buttons = new GiftButtons(
             gift.playerId, panel.m_Btn_iosMianfei_1, panel.m_Btn_iosMianfei_2, panel.m_Btn_guanbi,
             [panel.m_Text_tejia, panel.m_lb_tejia, panel.m_Btn_dakai]);
-        buttons.ShowDecline(!GiftButtons.IsPhone);
+        buttons.SetupAndroidScatter();
         buttons.ShowSale(true);
         buttons.Refresh();
         libaos.Add((panel, buttons));

@@ -21,6 +21,9 @@ public sealed class GiftButtons(int roleId, UiElement tryButton, UI_Btn_HS_DAN_5
 
     public void ShowDecline(bool isShown) => decline.Visible = isShown;
 
+    /// <summary>The platform layout: phones keep the close button hidden.</summary>
+    public void SetupAndroidScatter() => ShowDecline(!IsPhone);
+
     /// <summary>The state at set-up, and on iOS in every frame.</summary>
     public void SetupAdVisiable()
     {

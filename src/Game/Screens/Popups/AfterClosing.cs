@@ -7,9 +7,9 @@ public static class AfterClosing
 
     public static void Run(Action action)
     {
-        CoroutineManger.GetInstance().StartRoutine(Delay());
+        CoroutineManger.GetInstance().StartRoutine(DelayRun());
 
-        IEnumerator<Wait> Delay()
+        IEnumerator<Wait> DelayRun()
         {
             yield return Wait.Seconds(Seconds);
             action();

@@ -30,7 +30,7 @@ public sealed partial class ResourceManager : Component
     public bool checkFileInSandboxExits(string fileName, string suffix) => File.Exists(getSandboxFilePath(fileName, suffix));
 
     public string getLocalFilePath(string fileName, string suffix) =>
-        $"{App.StreamingFolder}/{ShippedFolder}{PlatformFolder}/{fileName}{suffix}";
+        string.Format("{0}/{1}{2}", App.StreamingFolder, ShippedFolder + PlatformFolder + "/" + fileName, suffix);
 
     public string getFileBundlePath(string fileName, string suffix)
     {

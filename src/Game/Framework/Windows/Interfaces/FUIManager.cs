@@ -19,14 +19,19 @@ public sealed partial class FUIManager : FUIManagerBase
 
     public static bool Exists => _instance.IsAlive();
 
-    public OpenInterfaceDefDel? OpenInterfaceDel { get; set; }
+    private OpenInterfaceDefDel? _openInterfaceDel;
+    private AutoChangeSceneDel? _autoChangeSceneDelegate;
+    private ContinueCustomEventDel? _callCustomEvent;
+    private Action? _globalPressB;
 
-    public AutoChangeSceneDel? AutoChangeSceneDelegate { get; set; }
+    public OpenInterfaceDefDel? OpenInterfaceDel { get => _openInterfaceDel; set => _openInterfaceDel = value; }
 
-    public ContinueCustomEventDel? CallCustomEvent { get; set; }
+    public AutoChangeSceneDel? AutoChangeSceneDelegate { get => _autoChangeSceneDelegate; set => _autoChangeSceneDelegate = value; }
+
+    public ContinueCustomEventDel? CallCustomEvent { get => _callCustomEvent; set => _callCustomEvent = value; }
 
     /// <summary>Handed to every window of an interface, whose Back key runs it.</summary>
-    public Action? GlobalPressB { get; set; }
+    public Action? GlobalPressB { get => _globalPressB; set => _globalPressB = value; }
 
     public FUIInterfaceId GetCurInterface() => FromEndOfHistory(1);
 

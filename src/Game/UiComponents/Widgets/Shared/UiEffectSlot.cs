@@ -4,7 +4,7 @@ namespace LanternRun.Game.UiComponents;
 public sealed class UiEffectSlot
 {
     private EffectBase? eBase;
-    private UiModelHolder? wrapper;
+    private UiModelHolder? effectwrapper;
 
     /// <summary>Shows nothing when the pool has no such effect.</summary>
     public void Show(UiShape graph, EffectId id)
@@ -15,14 +15,14 @@ public sealed class UiEffectSlot
             return;
         eBase.AutoRelease = false;
         eBase.ReStart(true);
-        graph.Model = wrapper = new UiModelHolder(eBase.Owner);
+        graph.Model = effectwrapper = new UiModelHolder(eBase.Owner);
     }
 
     public void Release()
     {
         // A holder destroys what it still holds, and the effect belongs to the pool.
-        wrapper?.Target = null;
-        wrapper = null;
+        effectwrapper?.Target = null;
+        effectwrapper = null;
         eBase.IfAlive()?.DestoryThis();
         eBase = null;
     }

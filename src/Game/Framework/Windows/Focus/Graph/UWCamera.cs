@@ -11,10 +11,12 @@ public sealed class UWCamera
     private const float MinZoom = 1;
     private const float MaxZoom = 6;
 
+    private float zoomLevel = MinZoom;
+
     public Vector2 Position { get; set; }
 
     /// <summary>World units per screen unit.</summary>
-    public float ZoomLevel { get; set; } = MinZoom;
+    public float ZoomLevel { get => zoomLevel; set => zoomLevel = value; }
 
     public void Pan(Vector2 delta) => Position += delta * ZoomLevel;
 

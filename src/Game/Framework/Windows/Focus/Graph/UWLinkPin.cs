@@ -6,21 +6,24 @@ namespace UIWorld;
 public sealed class UWLinkPin(UWPanel node, UWLinkPinDir dir)
 {
     private RectangleF bounds = new(0, 0, 15, 15);
+    private UWPanel? targetNode;
+    private UWLinkPinDir targetDir;
+    private float tangentStrength = 50;
 
     public UWPanel Node => node;
 
     public UWLinkPinDir Dir => dir;
 
-    public UWPanel? TargetNode { get; set; }
+    public UWPanel? TargetNode { get => targetNode; set => targetNode = value; }
 
     /// <summary>The side of the target at which the drawn connection ends.</summary>
-    public UWLinkPinDir TargetDir { get; set; }
+    public UWLinkPinDir TargetDir { get => targetDir; set => targetDir = value; }
 
     public Vector2 Size => bounds.Size.ToVector2();
 
     public Vector2 Tangent { get; set; }
 
-    public float TangentStrength { get; set; } = 50;
+    public float TangentStrength { get => tangentStrength; set => tangentStrength = value; }
 
     /// <summary>Places the pin beside its node and gives its centre.</summary>
     public Vector2 GetPositionCenter()

@@ -7,13 +7,16 @@ public class UWPanel
 {
     public const int PinCount = 4;
 
+    private UWLinkPin[] _LinkPin = [];
+    private int zIndex;
+
     public UWPanelType PType { get; set; }
 
     /// <summary>The name of the button or container, by which links refer to it.</summary>
     public string Caption { get; set; } = "";
 
     /// <summary>Indexed by <see cref="UWLinkPinDir"/>.</summary>
-    public UWLinkPin[] LinkPin { get; private set; } = [];
+    public UWLinkPin[] LinkPin => _LinkPin;
 
     /// <summary>It has the focus first, among the containers or among the buttons of its container.</summary>
     public bool IsDefault { get; set; }
@@ -27,7 +30,7 @@ public class UWPanel
 
     public bool Selected { get; set; }
 
-    public int ZIndex { get; set; }
+    public int ZIndex { get => zIndex; set => zIndex = value; }
 
     public Vector2 Position { get; set; } = new(10, 10);
 
@@ -46,7 +49,7 @@ public class UWPanel
 
     public virtual void Initialize(string id, UWGraph graph) => (this.id, this.graph) = (id, graph);
 
-    public virtual void CreateLinkPin(UWLinkPin[] linkPin) => LinkPin = linkPin;
+    public virtual void CreateLinkPin(UWLinkPin[] linkPin) => _LinkPin = linkPin;
 
     public virtual void DragNode(Vector2 delta) => Position += delta;
 
