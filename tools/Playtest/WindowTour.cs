@@ -79,6 +79,7 @@ internal sealed partial class WindowTour(string folder)
         new("Mianfeituijian", () => IsPopup(FUIWindowId.Mianfeituijian), null, IsOptional: true),
         new(null, () => true, () => Press("Btn_guanbi")),
         new("ResultUI", () => IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240),
+        .. ResultRoleSteps,
         new(null, () => Constant.isReleaseShowTerrains, () => Press("Btn_jiayou")),
         new("haohualibao", () => IsPopup(FUIWindowId.haohualibao), null, IsOptional: true),
         new(null, () => true, CloseAllPopups),

@@ -97,8 +97,10 @@ public sealed partial class StandInPhone : IPhone
     private void Open(PhoneOverlay overlay)
     {
         Overlay = overlay;
-        // The game gets no keys, gestures or presses while the phone shows something over it.
+        // The game gets no keys, gestures or presses while the phone shows something over it. The key that asked for the
+        // overlay is spent: the overlay reads the keys of the frame before its tick, and would take it for its own Back.
         Controls.IsCaptured = true;
+        Controls.ForgetKeys();
         OverlayOpened?.Invoke(overlay);
         Changed?.Invoke();
         if (ConfirmsPurchases && overlay is PurchaseSheet sheet)

@@ -61,9 +61,14 @@ public class UpgradeSequenceTests
     public void The_step_that_completes_a_home_opens_the_next_takes_the_player_home_and_moves_on_to_it()
     {
         using var game = OneStepShort();
+        Assert.Equal(1, game.Inside(static () => World.FindAll<ShadowFixed>().Count(static shadow => shadow.ShowsShadow)));
         BuyLastStep(game);
         Assert.Equal("level 5 home 2 locked True", Homes(game));
         Assert.True(game.Inside(static () => FUIManager.Instance.GetWindowById<FUIWindow_HomeUpgradeVO>(FUIWindowId.HomeUpgrade)!.UpgradeGuard));
+
+        // The hero is away while its small double builds, and leaves no shadow of its own on the street.
+        game.RunSeconds(1);
+        Assert.Equal(0, game.Inside(static () => World.FindAll<ShadowFixed>().Count(static shadow => shadow.ShowsShadow)));
 
         game.RunUntil(static () => FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, timeoutSeconds: 2 + 5.72 + 1);
         Assert.Equal("level 5 home 2 locked False", Homes(game));

@@ -42,9 +42,10 @@ public class ScreenGuardTests
         game.RunUntil(static () => GameManager.IsRun(), BootSeconds);
         Assert.Equal(2001, game.Inside(static () => UserDataManager.GetInstance().GetUser().selectHeroId));
 
-        // The HUD takes no Back: the run goes on. Back comes early, before the track's first obstacle can end the run.
+        // The HUD takes no Back: the run goes on. Asked at once, before the runner may meet its first barrier.
         game.RunSeconds(0.25);
-        Back(game);
+        game.Press(Key.Escape);
+        game.RunFrames(TestGame.ReactionFrames);
         Assert.True(game.Inside(static () => GameManager.IsRun() && !FUIPopupManager.GetInstance().hasAnyPopup));
 
         long firecrackers = Purse(game, Currency.Firecracker);

@@ -65,16 +65,16 @@ internal static class TutorialPath
             case TeachId.InTreasureBox:
                 LeaveTheResult(game);
                 OpenTheEggs(game);
-                game.ClickWhenReady("Btn_jihuo");
+                ClickWhereTheHandPoints(game, "Btn_jihuo");
                 break;
             case TeachId.TreasureBoxOpenFinish:
                 OpenTheEggs(game);
-                game.ClickWhenReady("Btn_mianfei");
+                ClickWhereTheHandPoints(game, "Btn_mianfei");
                 break;
             case TeachId.TreasureBuyOpen:
                 TakeThePrizes(game);
                 OpenTheEggs(game);
-                game.ClickWhenReady("Btn_lijidakai1");
+                ClickWhereTheHandPoints(game, "Btn_lijidakai1");
                 break;
             case TeachId.TreasureClickFreeFinish:
                 if (Screen(game) == FUIInterfaceId.EggUI)
@@ -106,6 +106,13 @@ internal static class TutorialPath
             return;
         game.ClickWhenReady("Btn_free", ScreenSeconds);
         ReachHome(game);
+    }
+
+    /// <summary>The egg screen's steps keep every other button behind a dim sheet: a player goes where the hand taps.</summary>
+    private static void ClickWhereTheHandPoints(TestGame game, string button)
+    {
+        game.RunUntilShown(button + "/shou");
+        game.ClickWhenReady(button);
     }
 
     private static void OpenTheEggs(TestGame game)

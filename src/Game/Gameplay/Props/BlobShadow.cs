@@ -10,6 +10,9 @@ public abstract class BlobShadow : Component
     private const float HighAbove = 8;
     private const float SizeWhenHigh = 0.5f;
 
+    /// <summary>Smaller than this, a shadow is no longer seen.</summary>
+    private const float Hidden = 0.01f;
+
     /// <summary>The origin of the ray.</summary>
     public SceneObject? pointRaycast;
 
@@ -21,6 +24,12 @@ public abstract class BlobShadow : Component
 
     private ResPrefabId? shadowShow;
     private CastHit hit;
+
+    /// <summary>The object's height as it was first seen, for the shadow to follow its shrinking.</summary>
+    private float? _fullScale;
+
+    /// <summary>Whether a shadow of some size lies on the ground now.</summary>
+    public bool ShowsShadow => shadowShow.IfAlive() is { } shadow && shadow.Owner.IsActive && shadow.Transform.LocalScale.X > Hidden;
 
     public void SetActiveShadow(bool isShown) => shadowShow.IfAlive()?.Owner.SetActive(isShown);
 
@@ -42,7 +51,10 @@ public abstract class BlobShadow : Component
             return;
         shadowShow = shadowShow.IfAlive() ?? ResPrefabManager.GetInstance().GetPrefab(fakeShadowId, hit.Point);
         shadowShow.Transform.Position = hit.Point + new Vector3(0, Lift, 0);
-        shadowShow.Transform.LocalScale = new Vector3(Size * Scalar.Lerp(1, SizeWhenHigh, hit.Distance / HighAbove));
+        // A thing that shrinks away takes its shadow with it.
+        _fullScale ??= Owner.Transform.Scale.Y;
+        float shrink = _fullScale > 0 ? Owner.Transform.Scale.Y / _fullScale.Value : 1;
+        shadowShow.Transform.LocalScale = new Vector3(shrink * Size * Scalar.Lerp(1, SizeWhenHigh, hit.Distance / HighAbove));
 
         // Lying along a ramp, where a level disc would be half buried.
         shadowShow.Transform.Rotation = Rotations.Facing(Vector3.Cross(Vector3.UnitX, hit.Normal));
