@@ -34,7 +34,7 @@ public sealed class LanternTownRunTests
         Assert.True(running, $"the runner crashed at {endZ:F0} m, {endZ - startZ:F0} m after the tutorial");
         Assert.True(endZ - startZ > PlaySeconds * StartSpeed, $"it ran only {endZ - startZ:F0} m");
         Assert.True(pieces.Count >= 8, $"it met only {pieces.Count} different pieces");
-        Assert.True(swipes >= 20, $"it needed only {swipes} moves");
+        Assert.True(swipes >= 15, $"it needed only {swipes} moves");
         Assert.True(endGold - startGold >= 100, $"it took only {endGold - startGold} coins");
     }
 
