@@ -19,12 +19,19 @@ public static class RunEffects
     private static readonly AnimatorGraph Orbit = Motions.Spinning(Vector3.UnitY, 2.2f);
 
     /// <summary>It hangs on the head, and is played again for every coin, so it is brief and leaves the view ahead clear.</summary>
+    /// <summary>
+    /// A gold flash, a ring and sparkles that outlive the coin by a moment: at a run's speed anything shorter is over
+    /// before the eye finds it, and the coin's pleasure is in seeing it land.
+    /// </summary>
     public static void CoinGlint(SceneObject at) => at.Emit(new Vector3(0, 0.5f, 0),
-        Wave(Inks.Ring, Hues.Gold, 3, 0.14f),
-        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 6, 0.9f, 1.3f, 0.22f) with { Radius = 0.8f });
+        Wave(Inks.Glow, Hues.Faint(0xFFE27A, 0.6f), 2.2f, 0.22f),
+        Wave(Inks.Ring, Hues.Gold, 3, 0.3f),
+        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 7, 0.9f, 1.4f, 0.45f) with { Radius = 0.8f });
 
+    /// <summary>A bang that holds for half the hit's time, so the knock reads, with streaks and stars flying off it.</summary>
     public static void Hit(SceneObject at) => at.Emit(Chest,
-        Wave(Inks.Bang, Hues.Gold, 4.2f, 0.35f), Darts(Hues.Cream, 10, 3), Burst(Inks.Star, Hues.Gold, 7, 0.8f, 2.6f));
+        Wave(Inks.Bang, Hues.Gold, 4.2f, 0.6f), Wave(Inks.Ring, Hues.Cream, 3.4f, 0.35f), Darts(Hues.Cream, 10, 3),
+        Burst(Inks.Star, Hues.Gold, 7, 0.8f, 2.6f));
 
     public static void Dizzy(SceneObject at)
     {
