@@ -8,8 +8,11 @@ namespace LanternRun.Playtest;
 // screen, in a holder as the game's windows show them.
 internal sealed partial class TourPictures
 {
-    /// <summary>An effect that lives until it is given back has built up by then, and its first burst is still in the air.</summary>
-    private const float LastingEffectSeconds = 0.3f;
+    /// <summary>An effect that lives until it is given back: a burst is still in the air by then...</summary>
+    private const float BurstSeconds = 0.3f;
+
+    /// <summary>...and a steady glow or stream has built up to how it stays.</summary>
+    private const float SteadySeconds = 1.2f;
 
     private const float FrameSeconds = 1 / 60f;
     private const int EffectColumns = 8;
@@ -32,16 +35,30 @@ internal sealed partial class TourPictures
         .. Config.Rows<EffectInfoPO>().Select(effect => new PictureStep(
             () => true,
             () => ShowEffect(effect),
-            SettleFrames: (int)MathF.Round((effect.lifeTime > 0 ? effect.lifeTime / 2 : LastingEffectSeconds) / FrameSeconds),
+            SettleFrames: (int)MathF.Round(EffectMoment(effect) / FrameSeconds),
             Take: shot => TakeEffect(shot, effect))),
         SaveSheet("effects.png"),
     ];
 
-    private static void ShowEffect(EffectInfoPO effect)
+    /// <summary>Halfway through its lifetime; without one, as soon as it shows what it is.</summary>
+    private static float EffectMoment(EffectInfoPO effect)
+    {
+        if (effect.lifeTime > 0)
+            return effect.lifeTime / 2;
+        bool isSteady = EffectTemplate(effect).Prototype.GetAllInTree<ParticleEmitter>(includeInactive: true).Any(emitter => emitter.Style.Loops);
+        return isSteady ? SteadySeconds : BurstSeconds;
+    }
+
+    private static Template EffectTemplate(EffectInfoPO effect)
     {
         var prefab = Config.Row<ResPrefabeInfoPO>(effect.resId);
-        var template = AssetStore.Load<Template>(prefab.path + prefab.prefabName)
+        return AssetStore.Load<Template>(prefab.path + prefab.prefabName)
             ?? throw new InvalidOperationException($"The effect {effect.id} names the template {prefab.path}{prefab.prefabName}, which is not there.");
+    }
+
+    private static void ShowEffect(EffectInfoPO effect)
+    {
+        var template = EffectTemplate(effect);
         TourStage.Look(EffectCamera, EffectCameraAngles, EffectFieldOfView, isDark: true);
         var holder = TourStage.Show(_ => { });
         var shown = template.Instantiate(EffectCatalog.IsForScreen(effect.id) ? null : holder.Transform);

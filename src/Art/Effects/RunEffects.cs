@@ -69,8 +69,10 @@ public static class RunEffects
         Jet(Inks.Puff, Hues.Gold, 70, 1.4f, 3.6f) with { EndColor = Color.Hex(0xFF4A1E) },
         Jet(Inks.Sparkle, Hues.Gold, 30, 0.6f, 6) with { Angle = (8, 34) });
 
+    /// <summary>A hot glow at the nozzle and a long stream of flame behind it, so that the plane is seen to be driven.</summary>
     public static void CruiseFlame(SceneObject at) => at.Emit(
-        Jet(Inks.Puff, Hues.Cream, 70, 0.95f, 2.6f, 0.22f) with { EndColor = Color.Hex(0xFF8A1E) },
+        Steady(Inks.Glow, Hues.Faint(0xFFB040, 0.7f), 1.6f, 0.3f),
+        Jet(Inks.Puff, Hues.Cream, 90, 1.25f, 4, 0.3f) with { EndColor = Color.Hex(0xFF8A1E) },
         Jet(Inks.Star, Hues.Party, 22, 0.5f, 7, 0.45f) with { Angle = (3, 14), Spin = (-300, 300) });
 
     public static void EngineSmoke(SceneObject at) => at.Emit(
