@@ -18,8 +18,12 @@ internal static class KeyMap
         ];
         for (int letter = 0; letter <= Key.Z - Key.A; letter++)
             keys.Add((Key.A + letter, KeyboardKey.A + letter));
+        // The digits above the letters play the same as the keypad's, for keyboards that have no keypad.
         for (int digit = 0; digit <= Key.Keypad9 - Key.Keypad0; digit++)
+        {
             keys.Add((Key.Keypad0 + digit, KeyboardKey.Kp0 + digit));
+            keys.Add((Key.Keypad0 + digit, KeyboardKey.Zero + digit));
+        }
         return [.. keys];
     }
 }
