@@ -13,6 +13,8 @@ internal static class RunObjects
     /// <summary>Triggers reach this high, above a jump, so that a prop or an event is met by a jumping runner too.</summary>
     public const float TriggerHeight = 6;
 
+    private const float AcrossHeight = 26;
+
     /// <summary>The road's whole width, and the side lanes' outer edges with room to spare.</summary>
     public const float RoadWidth = 12.5f;
 
@@ -41,6 +43,10 @@ internal static class RunObjects
     }
 
     /// <summary>A trigger across the whole road and above a jump: nothing the runner does can miss it.</summary>
+    /// <summary>
+    /// A mark across the road reaches above a flight: a runner flying over the end of a hit sequence or a gate still
+    /// passes it, or the swipes it locked would stay locked.
+    /// </summary>
     public static SceneObject TouchAcross(SceneObject root, float depth = 1.5f) =>
-        Touch(root, new Vector3(0, TriggerHeight / 2, 0), new Vector3(RoadWidth, TriggerHeight, depth));
+        Touch(root, new Vector3(0, AcrossHeight / 2, 0), new Vector3(RoadWidth, AcrossHeight, depth));
 }
