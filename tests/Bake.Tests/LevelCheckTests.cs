@@ -46,11 +46,13 @@ public sealed class LevelCheckTests : IDisposable
     public void A_missing_unused_or_inconsistent_level_file_is_refused_with_its_line()
     {
         _content.Write("tables/homes.yaml", Homes);
+        _content.Write("tables/terrain-objects.yaml", "- {id: 15, resId: 0}\n");
         _content.Write("levels/level_1.yaml", """
             id: 4
             terrains:
               2000000001:
                 - {objectId: 9, localPosition: [1, 2], colour: red, moveDir: Up}
+                - {objectId: 15}
             """);
         _content.Write("levels/level_5.yaml", "id: 5\nterrains: {}\n");
         var context = Bake();
@@ -64,6 +66,7 @@ public sealed class LevelCheckTests : IDisposable
                 "level_1.yaml(4): moveDir must be one of None, Left, Right, not \"Up\"",
                 "level_1.yaml(4): objectId: there is no row 9 in terrain-objects",
                 "level_1.yaml(4): there is no field \"colour\"; an element has objectId, type, souceType, aiActionType, activityDistance, moveSpeed, appendParam, child, localPosition, localEulerAngles, localScale, moveDir, moveLimit",
+                "level_1.yaml(5): objectId: the change of map is laid as souceType MapRandom with the id of its tunnel draw",
                 "level_5.yaml(1): no home has this levelDataId, so the game would never load this file",
             ],
             ContentFolder.Describe(context).Order(StringComparer.Ordinal));

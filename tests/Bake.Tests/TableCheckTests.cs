@@ -96,5 +96,58 @@ public sealed class TableCheckTests : IDisposable
         Assert.Contains("this is not valid YAML", problems[1]);
     }
 
+    [Fact]
+    public void A_template_that_two_roles_or_both_of_a_roles_fields_name_is_refused_at_the_later_field()
+    {
+        _content.Write("tables/roles.yaml", """
+            - {id: 2001, name: a, resId: 101, uiResId: 201}
+            - {id: 2002, name: b, resId: 102, uiResId: 101}
+            - {id: 2003, name: c, resId: 103, uiResId: 103}
+            """);
+        var context = _content.Context();
+
+        TableStep.Read(context);
+        TableRules.Check(context);
+
+        Assert.Equal(
+        [
+            "roles.yaml(2): uiResId of row 2002: the template 101 is already a template of role 2001",
+            "roles.yaml(3): uiResId of row 2003: the template 103 is already the role's run template",
+        ], ContentFolder.Describe(context).Where(problem => problem.Contains(" of row ")).Order());
+    }
+
+    [Fact]
+    public void A_difficulty_step_without_a_final_phase_in_some_level_group_or_without_an_enemy_distance_is_refused()
+    {
+        _content.Write("tables/constants.yaml", """
+            - id: 1
+              gameDifficultys: [28, 31, 34]
+              shoveDistance: [22, 24, 26]
+              bumpDistance: [22, 24]
+              flutterDistance: [22, 24, 26, 29]
+            """);
+        _content.Write("tables/terrain-groups.yaml", """
+            - {id: 11, difficultyType: 1}
+            - {id: 12, difficultyType: 2}
+            - {id: 13, difficultyType: 3}
+            """);
+        _content.Write("tables/level-groups.yaml", """
+            - {id: 1, levelId: 1, groupId: 1, finalGroupIds: [11, 12]}
+            - {id: 2, levelId: 1, groupId: 1, finalGroupIds: [0, 13]}
+            - {id: 3, levelId: 1, groupId: 2, finalGroupIds: [11]}
+            - {id: 4, levelId: 2, groupId: 1, finalGroupIds: [11, 12, 13]}
+            """);
+        var context = _content.Context();
+
+        TableStep.Read(context);
+        TableRules.Check(context);
+
+        Assert.Equal(
+        [
+            "constants.yaml(4): bumpDistance of row 1: it needs an element for each of the 3 difficulty steps, not 2",
+            "level-groups.yaml(3): finalGroupIds of row 3: level group 2 of level 1 has no final-phase group for difficulty step 2, 3",
+        ], ContentFolder.Describe(context).Where(problem => problem.Contains(" of row ")).Order());
+    }
+
     public void Dispose() => _content.Dispose();
 }

@@ -24,9 +24,8 @@ internal sealed partial class WindowTour
         var holder = FUIManager.Instance.GetWindowById<FUIWindow_ResultUIVO>(FUIWindowId.ResultUI)!.View.m_renwu.m_role;
         var shown = holder.Model;
         s_resultModel ??= shown;
-        if (roleId is { } id)
+        if (roleId is { } id && PlayerManager.GetInstance().UICreateDefPlayer(id) is { } role)
         {
-            var role = PlayerManager.GetInstance().UICreateDefPlayer(id);
             holder.Model = new UiModelHolder(role.Owner);
             role.SetAniActionName("hero_win", false);
         }

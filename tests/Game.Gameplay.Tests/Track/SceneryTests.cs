@@ -4,8 +4,6 @@ namespace LanternRun.Game.Gameplay.Tests.Track;
 
 public class SceneryTests
 {
-    private static readonly Vector2 RestBend = new(-0.16f, 0);
-
     [Fact]
     public void A_profile_reads_its_opening_curve_over_the_opening_and_then_its_loop_in_hundreds_of_metres()
     {
@@ -25,6 +23,8 @@ public class SceneryTests
         using var game = TrackGame.Start();
         game.Inside(static host =>
         {
+            // The home before the first run is bent as between runs.
+            Assert.Equal(new Vector2(-0.16f, 0), Atmosphere.Bend);
             PutRunner(0);
             StartRun();
             var bend = GameManager.GetInstance().CurvedController;
@@ -51,9 +51,9 @@ public class SceneryTests
             host.RunSeconds(0.5);
             Assert.InRange(Atmosphere.Bend.X, running + 0.1f, 2.9f);
             bend.CallRelease();
-            Assert.Equal(RestBend, Atmosphere.Bend);
+            Assert.Equal(LevelCurve.RestBend, Atmosphere.Bend);
             host.RunSeconds(2);
-            Assert.Equal(RestBend, Atmosphere.Bend);
+            Assert.Equal(LevelCurve.RestBend, Atmosphere.Bend);
 
             // Nor may a blend overwrite a profile started afresh.
             bend.CallChange(Config.Row<HomeInfoPO>(Home));

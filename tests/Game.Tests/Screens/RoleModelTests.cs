@@ -7,15 +7,19 @@ public class RoleModelTests
 {
     private const double BootSeconds = 30;
 
+    /// <summary>A template id that start-up loaded for no role.</summary>
+    private const int NoTemplate = -1;
+
     [Fact]
-    public void A_menu_model_starts_still_turns_its_offset_and_shows_its_hammer_on_request()
+    public void A_menu_model_starts_still_turns_its_offset_and_shows_its_hammer_on_request_and_an_unloaded_template_gives_none()
     {
         using var game = TestGame.Start(Saves.FirstStart);
         game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        var (emittingAtStart, emittingAfterTwoStarts, emittingAfterStop, turned, hammerShown, hammerHidden) = game.Inside(static () =>
+        var (emittingAtStart, emittingAfterTwoStarts, emittingAfterStop, turned, hammerShown, hammerHidden, noneUnloaded) = game.Inside(static () =>
         {
             int uiResId = Config.Row<PlayerInfoPO>(2001).uiResId;
-            var model = PlayerManager.GetInstance().UICreatePlayer(uiResId, Vector3.Zero, Vector3.One);
+            var model = PlayerManager.GetInstance().UICreatePlayer(uiResId, Vector3.Zero, Vector3.One)!;
+            bool unloaded = PlayerManager.GetInstance().UICreatePlayer(NoTemplate, Vector3.Zero, Vector3.One) is null;
             var particles = model.Owner.GetAllInTree<ParticleEmitter>(includeInactive: true);
             bool atStart = particles.Any(emitter => emitter.IsEmitting);
             model.ConstomStartParticles();
@@ -39,7 +43,7 @@ public class RoleModelTests
             model.ShowMuchui(false);
             bool hidden = shown && !switchedOn[0].IsActive;
             PlayerManager.GetInstance().UIPlayerRelease(model);
-            return (atStart, afterStarts, afterStop, isTurned, shown, hidden);
+            return (atStart, afterStarts, afterStop, isTurned, shown, hidden, unloaded);
         });
 
         Assert.False(emittingAtStart);
@@ -48,6 +52,7 @@ public class RoleModelTests
         Assert.True(turned);
         Assert.True(hammerShown);
         Assert.True(hammerHidden);
+        Assert.True(noneUnloaded);
     }
 
     private static IEnumerable<Transform> Descendants(Transform root) => root.Children.SelectMany(child => Descendants(child).Prepend(child));

@@ -64,6 +64,10 @@ public static class LevelStep
             };
             if (!tables.Has(target, element.objectId))
                 context.Refuse(file, line, $"objectId: there is no row {element.objectId} in {Tables.TableFiles.NameOf(target)}");
+
+            // The change of map reads its tunnel draw from the element's own id, which only a tunnel-draw element gives.
+            else if (element.souceType == BISourceType.Objects && element.objectId == TerrainManagerV3.TERRAIN_OBJECT_ID_CHANGE_MAP)
+                context.Refuse(file, line, $"objectId: the change of map is laid as souceType {BISourceType.MapRandom} with the id of its tunnel draw");
         }
     }
 

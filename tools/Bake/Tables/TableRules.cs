@@ -26,6 +26,8 @@ public sealed class TableRules(TableSet tables)
     {
         var rules = new TableRules(context.Tables);
         rules.CheckFixedRows();
+        rules.CheckRoles();
+        rules.CheckDifficultySteps();
         rules.CheckHomes();
         rules.CheckDraws();
         rules.CheckAwards();
@@ -54,6 +56,50 @@ public sealed class TableRules(TableSet tables)
                 tables.Refuse(currency, nameof(currency.id), "the game has no such currency");
             RequireLength(currency, currency.btnIconName, PackageAndItem);
             RequireLength(currency, currency.bigIconName, PackageAndItem);
+        }
+    }
+
+    /// <summary>The roles' run and menu templates are looked up in one map, so no two of them may be the same.</summary>
+    private void CheckRoles()
+    {
+        var owners = new Dictionary<int, PlayerInfoPO>();
+        foreach (var role in tables.Rows<PlayerInfoPO>())
+        {
+            foreach (var (field, templateId) in (ReadOnlySpan<(string, int)>)[(nameof(role.resId), role.resId), (nameof(role.uiResId), role.uiResId)])
+            {
+                if (owners.TryAdd(templateId, role))
+                    continue;
+                var owner = owners[templateId];
+                tables.Refuse(role, field, owner == role
+                    ? $"the template {templateId} is already the role's run template"
+                    : $"the template {templateId} is already a template of role {owner.id}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whatever difficulty step a run reaches, every level group can still draw its final phase there, and the roadside
+    /// enemies know how near the runner they act.
+    /// </summary>
+    private void CheckDifficultySteps()
+    {
+        if (tables.Find<ConstantsInfoPO>(Config.ConstantsId) is not { } constants)
+            return;
+        int steps = constants.gameDifficultys.Count;
+        RequireAtLeast(constants, constants.shoveDistance, steps);
+        RequireAtLeast(constants, constants.bumpDistance, steps);
+        RequireAtLeast(constants, constants.flutterDistance, steps);
+
+        foreach (var levelGroup in tables.Rows<LevelGroupInfoPO>().GroupBy(row => (row.levelId, row.groupId)))
+        {
+            var covered = levelGroup.SelectMany(row => row.finalGroupIds)
+                .Select(tables.Find<TerrainGroupInfoPO>).OfType<TerrainGroupInfoPO>()
+                .Select(group => group.difficultyType).ToHashSet();
+            if (Enumerable.Range(1, steps).Where(step => !covered.Contains(step)).ToList() is [_, ..] missing)
+            {
+                tables.Refuse(levelGroup.First(), nameof(LevelGroupInfoPO.finalGroupIds),
+                    $"level group {levelGroup.Key.groupId} of level {levelGroup.Key.levelId} has no final-phase group for difficulty step {string.Join(", ", missing)}");
+            }
         }
     }
 
@@ -153,6 +199,13 @@ public sealed class TableRules(TableSet tables)
             else if (row.sceneId != gameScene)
                 tables.Refuse(row, nameof(row.sceneId), "loading another scene than the cover's would destroy the world");
         }
+    }
+
+    private void RequireAtLeast<T>(
+        IConfigRecord row, IReadOnlyList<T> list, int length, [CallerArgumentExpression(nameof(list))] string expression = "")
+    {
+        if (list.Count < length)
+            tables.Refuse(row, FieldOf(expression), $"it needs an element for each of the {length} difficulty steps, not {list.Count}");
     }
 
     private void Require<T>(params IEnumerable<int> ids) where T : IConfigRecord

@@ -28,7 +28,7 @@ public sealed partial class PlayerManager
         foreach (var (role, template) in _playerObjMemory.Values)
         {
             if (template is null)
-                Log.Info("id:" + role.id);
+                Log.Warning("id:" + role.id);
             else
                 AddPool(template, 1);
         }
@@ -36,11 +36,11 @@ public sealed partial class PlayerManager
         yield return Wait.Frame;
     }
 
-    /// <summary>A role's menu model, facing the viewer.</summary>
-    public UIPlayerController UICreatePlayer(int uiResId, Vector3 localPos, Vector3 localScale)
+    /// <summary>A role's menu model, facing the viewer; none for a template that start-up did not load (it was logged then).</summary>
+    public UIPlayerController? UICreatePlayer(int uiResId, Vector3 localPos, Vector3 localScale)
     {
-        var template = _playerObjMemory.GetValueOrDefault(uiResId).memory
-            ?? throw new ArgumentException($"The template {uiResId} was not loaded at start-up.", nameof(uiResId));
+        if (_playerObjMemory.GetValueOrDefault(uiResId).memory is not { } template)
+            return null;
         var model = template.Instantiate().Require<UIPlayerController>();
         model.Transform.LocalPosition = localPos;
         model.Transform.LocalScale = localScale;
@@ -50,18 +50,19 @@ public sealed partial class PlayerManager
         return model;
     }
 
-    public UIPlayerController UICreateDefPlayer() => UICreateDefPlayer(Constant.runRolePlayerId);
+    public UIPlayerController? UICreateDefPlayer() => UICreateDefPlayer(Constant.runRolePlayerId);
 
-    public UIPlayerController UICreateDefPlayer(int playerId) =>
+    public UIPlayerController? UICreateDefPlayer(int playerId) =>
         UICreatePlayer(Config.Row<PlayerInfoPO>(playerId).uiResId, new Vector3(0, -244.74f, 1000), new Vector3(100));
 
     public void UIPlayerRelease(UIPlayerController? model) => model?.Owner.Destroy();
 
-    /// <summary>The builder of the home-upgrade screen.</summary>
-    public UIPlayerController HUCreatePlayer()
+    /// <summary>The builder of the home-upgrade screen, or none when the role's menu template was not loaded.</summary>
+    public UIPlayerController? HUCreatePlayer()
     {
         var role = Config.Row<PlayerInfoPO>(Saves.GetUser().selectHeroId);
-        var builder = _homeUpgradePlayer = UICreatePlayer(role.uiResId, Vector3.Zero, Vector3.One);
+        if ((_homeUpgradePlayer = UICreatePlayer(role.uiResId, Vector3.Zero, Vector3.One)) is not { } builder)
+            return null;
         builder.Owner.SetLayerOfTree(LayerId.Player);
         builder.Transform.LocalScale = new Vector3(0.3f);
         builder.SetOffsetRotation(new Vector3(0, -90, -90));

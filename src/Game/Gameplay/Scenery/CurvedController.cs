@@ -37,6 +37,7 @@ public sealed class CurvedController : Component
     protected override void OnCreate()
     {
         _curved = Owner.GetOrAdd<WorldBend>();
+        _curved.Amount = LevelCurve.RestBend;
         GameManager.GetInstance().CurvedController = this;
     }
 

@@ -5,7 +5,8 @@ public sealed class LevelCurve : Component
 {
     private const float CurveTimePerMetre = 0.01f;
 
-    private static readonly Vector2 RestBend = new(-0.16f, 0);
+    /// <summary>The bend while no run is on: the home before the first run and between runs.</summary>
+    public static readonly Vector2 RestBend = new(-0.16f, 0);
     private static readonly Curve Flat = Curve.Constant(0);
 
     public float _startYDistance;

@@ -102,9 +102,11 @@ public sealed class Defender : TerrainObject
     {
         base.OnFrame();
         _animator?.Speed = GameManager.IsRun() ? 1 : 0;
-        if (_isInitiativeDie || actionDistance.Count == 0)
+        // A step that the distances do not reach (the bake refuses such tables) leaves the defender idle, like one with none.
+        int step = TerrainManagerV3.GetInstance().CurDifficulty - 1;
+        if (_isInitiativeDie || step >= actionDistance.Count)
             return;
-        if (thisT.Position.Z >= Lanes.RunnerZ + actionDistance[TerrainManagerV3.GetInstance().CurDifficulty - 1])
+        if (thisT.Position.Z >= Lanes.RunnerZ + actionDistance[step])
             return;
         if (data.dataOriginId == BUMPER)
             BumpChangeLane();

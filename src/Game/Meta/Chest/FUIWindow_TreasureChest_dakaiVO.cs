@@ -6,8 +6,8 @@ public sealed class FUIWindow_TreasureChest_dakaiVO : FUIWindowBase<UI_TreasureC
     private const float EntrySeconds = 1;
 
     private List<AwardInfoPO> m_AwardIdList = [];
-    private UIPlayerController controller = null!;
-    private UiModelHolder wrapper = null!;
+    private UIPlayerController? controller;
+    private UiModelHolder? wrapper;
     private Routine? _firstReveal;
 
     /// <summary>The next award to show.</summary>
@@ -19,8 +19,11 @@ public sealed class FUIWindow_TreasureChest_dakaiVO : FUIWindowBase<UI_TreasureC
     {
         Wire(_fui.m_Btn_continue, BackInterface);
         controller = PlayerManager.GetInstance().UICreateDefPlayer();
-        controller.Transform.LocalPosition = new Vector3(0, 0, 50);
-        _fui.m_baoxianxiang.Model = wrapper = new UiModelHolder(controller.Owner);
+        if (controller is not null)
+        {
+            controller.Transform.LocalPosition = new Vector3(0, 0, 50);
+            _fui.m_baoxianxiang.Model = wrapper = new UiModelHolder(controller.Owner);
+        }
         _fui.t_Ani_Entry.Play();
     }
 
@@ -37,7 +40,7 @@ public sealed class FUIWindow_TreasureChest_dakaiVO : FUIWindowBase<UI_TreasureC
 
     public override void DisposeWindow()
     {
-        wrapper.Target = null;
+        wrapper?.Target = null;
         PlayerManager.GetInstance().UIPlayerRelease(controller);
         base.DisposeWindow();
     }

@@ -79,15 +79,23 @@ public sealed partial class HomeControl
     private IEnumerator<Wait> PlayHeroAction(int typeId, int level, HomeUpgradeInfoPO upgradeInf, bool isQuick, bool isLast)
     {
         float speed = isQuick ? Constant.HomeUpdateAllAniSpeed : 1;
-        var builder = PlayerManager.GetInstance().HUCreatePlayer();
+        var stands = _delayHeroPos[typeId - 1];
+        var stand = stands[Math.Clamp(level - 1, 0, stands.Count - 1)];
+
+        // A role whose menu model failed to load leaves the building to rise on its own; its sparkle still starts there.
+        if (PlayerManager.GetInstance().HUCreatePlayer() is not { } builder)
+        {
+            Constant.homeBudingParticlePos = stand.Position;
+            yield break;
+        }
+
         builder.ShowMuchui(true);
         builder.SetSpeed(speed);
         _builderFollow = StartRoutine(HeroBuildTarget(builder.Transform, upgradeHeroPoints[typeId - 1]));
         yield return Wait.Seconds(upgradeInf.upgradeActionTime / speed);
 
         _builderFollow.Stop();
-        var stands = _delayHeroPos[typeId - 1];
-        MoveOnto(builder.Transform, stands[Math.Clamp(level - 1, 0, stands.Count - 1)]);
+        MoveOnto(builder.Transform, stand);
         Constant.homeBudingParticlePos = builder.Transform.Position;
         builder.ShowMuchui(false);
         builder.SetSpeed(1);

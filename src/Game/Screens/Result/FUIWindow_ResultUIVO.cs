@@ -222,6 +222,8 @@ public sealed partial class FUIWindow_ResultUIVO : FUIWindowBase<UI_ResultUI>
     {
         ReleaseRole();
         controller = PlayerManager.GetInstance().UICreateDefPlayer(Constant.curRunRoleResultPlayerId);
+        if (controller is null)
+            return;
         _fui.m_renwu.m_role.Model = wrapper = new UiModelHolder(controller.Owner);
         controller.SetAniActionName("hero_win", false);
     }

@@ -28,6 +28,8 @@ public sealed class FUIWindow_MianfeijianzaoVO : FUIWindowBase<UI_Mianfeijianzao
         _fui.m_Kanshipin.m_Text.Text = $"剩余{user.videoBuildCount}次";
         int model = Config.Row<PlayerInfoPO>(user.selectHeroId).uiResId;
         controller = PlayerManager.GetInstance().UICreatePlayer(model, BuilderPosition, BuilderScale);
+        if (controller is null)
+            return;
         controller.RandomFreeActionSpeed();
         controller.ShowMuchui(true);
         _fui.m_Kanshipin.m_player.m_role.Model = wrapper = new UiModelHolder(controller.Owner);

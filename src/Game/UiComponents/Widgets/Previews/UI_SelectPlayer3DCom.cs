@@ -20,6 +20,8 @@ public sealed partial class UI_SelectPlayer3DCom
         inf = role;
         Release();
         Controller = PlayerManager.GetInstance().UICreatePlayer(role.uiResId, localPosition, localScale);
+        if (Controller is null)
+            return;
         Controller.RandomFreeActionSpeed();
         m_role.Model = wrapper = new UiModelHolder(Controller.Owner);
     }
