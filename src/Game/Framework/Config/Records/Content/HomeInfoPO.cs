@@ -6,6 +6,9 @@ namespace LanternRun.Game.Framework;
 [ProtoContract]
 public sealed class HomeInfoPO : IConfigRecord
 {
+    /// <summary>The <see cref="type"/> of a home the player builds, as against the communal area and the special levels.</summary>
+    public const int BuiltHomeType = 1;
+
     [ProtoMember(6)] private readonly List<int> _changeCommunalFacilityCount = [];
     [ProtoMember(7)] private readonly List<int> _changeCommunalFacilityGroupIds = [];
     [ProtoMember(12)] private readonly List<int> _changeDifficultys = [];
@@ -20,6 +23,8 @@ public sealed class HomeInfoPO : IConfigRecord
 
     [ProtoMember(1)] public int id { get; init; }
     [ProtoMember(2)] public int type { get; init; }
+
+    public bool IsBuiltHome => type == BuiltHomeType;
 
     /// <summary>The home that must be unlocked before a tunnel may lead here.</summary>
     [ProtoMember(3), Refers<HomeInfoPO>(OrNone = true)] public int rootLevelId { get; init; }
