@@ -109,7 +109,7 @@ public sealed partial class FUIWindow_HomeUIVO
     }
 
     private void GetHomeInfs() =>
-        _homeInfs.AddRange(Config.Rows<HomeInfoPO>().Where(home => home is { IsBuiltHome: true, id: not UnlistedHomeId }));
+        _homeInfs.AddRange(Config.Rows<HomeInfoPO>().Where(home => home is { type: HomeInfoPO.BuiltHomeType, id: not UnlistedHomeId }));
 
     private int GetSelectIndex() => Math.Max(_homeInfs.FindIndex(home => home.id == _selectHomeId), 0);
 

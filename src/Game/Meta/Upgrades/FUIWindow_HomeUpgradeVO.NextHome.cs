@@ -27,7 +27,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO
     /// <remarks>The record after the last home is the market every run moves on to: it is no home to open or sell.</remarks>
     public static bool IsLockNextHome(int homeId, [NotNullWhen(true)] out SHome? nextHome)
     {
-        bool exists = PropertyManager.GetInstance().GetPrototypeValue<HomeInfoPO>(homeId + 1) is { IsBuiltHome: true };
+        bool exists = PropertyManager.GetInstance().GetPrototypeValue<HomeInfoPO>(homeId + 1) is { type: HomeInfoPO.BuiltHomeType };
         nextHome = exists ? Saves.GetHome(homeId + 1) : null;
         return nextHome is { isLock: true };
     }

@@ -24,8 +24,6 @@ public sealed class HomeInfoPO : IConfigRecord
     [ProtoMember(1)] public int id { get; init; }
     [ProtoMember(2)] public int type { get; init; }
 
-    public bool IsBuiltHome => type == BuiltHomeType;
-
     /// <summary>The home that must be unlocked before a tunnel may lead here.</summary>
     [ProtoMember(3), Refers<HomeInfoPO>(OrNone = true)] public int rootLevelId { get; init; }
 
