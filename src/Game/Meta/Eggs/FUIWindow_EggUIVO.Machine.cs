@@ -65,7 +65,7 @@ public sealed partial class FUIWindow_EggUIVO
     private IEnumerator<Wait> FreeTimer(float seconds)
     {
         yield return Wait.For(
-            Countdown.Ticks(seconds, left => _fui.m_Text_freeTime.Text = "免费倒计时: " + Countdown.TimeFormat(left)));
+            Countdown.Ticks(seconds, left => _fui.m_Text_freeTime.Text = "免费倒计时: " + TimeFormat(left)));
         SetFreeBoxStatus(true);
         Box.IsFreeReady = true;
         Saves.SaveEgg();
@@ -118,7 +118,7 @@ public sealed partial class FUIWindow_EggUIVO
             return;
         if (!ConsumeManager.GetInstance().Consume(MachinePrice, consume: true, isSyncUI: true))
         {
-            Shortages.Report(Currency.Firecracker);
+            Shortages.Report((Currency)MachinePrice.value1);
             return;
         }
 

@@ -75,10 +75,11 @@ public sealed partial class FUIWindow_EggUIVO
 
     private void Event_NormalBuy()
     {
-        if (!ConsumeManager.GetInstance().Consume((Currency)SkipPrice.value1, bottomEggConsume, consume: true, isSyncUI: true))
+        var currency = (Currency)SkipPrice.value1;
+        if (!ConsumeManager.GetInstance().Consume(currency, bottomEggConsume, consume: true, isSyncUI: true))
         {
             EggGuard = false;
-            Shortages.Report(Currency.Firecracker);
+            Shortages.Report(currency);
             return;
         }
 

@@ -17,6 +17,17 @@ public sealed partial class FUIWindow_EggUIVO
 
     private UiLoader[] moveEggList => [Panel.m_MoveEgg_1, Panel.m_MoveEgg_2, Panel.m_MoveEgg_3];
 
+    /// <summary>What skipping the rest of a countdown costs: 1 in its last 359 seconds, and 1 more for every 360 before.</summary>
+    public static int SkipPriceFor(float secondsLeft) => (int)secondsLeft / SecondsPerSkipUnit + 1;
+
+    /// <summary>Redraws the queue's icons from nothing; nothing calls it.</summary>
+    public void SetupCapsuleToys()
+    {
+        DefaultHidden();
+        TryDestoryEffect();
+        ShowQueue();
+    }
+
     /// <param name="flag">The head egg waits to be activated; otherwise its countdown runs.</param>
     public void SetNormalBoxStatus(bool flag)
     {
@@ -110,8 +121,8 @@ public sealed partial class FUIWindow_EggUIVO
     {
         yield return Wait.For(Countdown.Ticks(seconds, left =>
         {
-            Panel.m_Text_normalTime.Text = "倒计时: " + Countdown.TimeFormat(left);
-            bottomEggConsume = (int)left / SecondsPerSkipUnit + 1;
+            Panel.m_Text_normalTime.Text = "倒计时: " + TimeFormat(left);
+            bottomEggConsume = SkipPriceFor(left);
             Panel.m_Btn_shoufei.m_Btn_HS.m_Com.m_title.Text = bottomEggConsume.ToString();
         }));
         ShowOpenButton();
@@ -122,6 +133,23 @@ public sealed partial class FUIWindow_EggUIVO
     private void PlayOpenEffect() => effectBase.Show(Panel.Find<UiShape>("sparks"), EffectId.ui_spark);
 
     private void DestoryEffect() => effectBase.Release();
+
+    /// <summary>Lets go of the spark effect, if a countdown holds one.</summary>
+    private void TryDestoryEffect()
+    {
+        if (effectBase.IsShown)
+            DestoryEffect();
+    }
+
+    /// <summary>Hides every egg of the queue: the head, the places behind it and the eggs that move up.</summary>
+    private void DefaultHidden()
+    {
+        Panel.m_com_gezhongdan.Visible = false;
+        foreach (var slot in m_List_xiaobaoxiang)
+            slot.m_icon.Visible = false;
+        foreach (var mover in moveEggList)
+            mover.Url = null;
+    }
 
     private void TakeHeadEgg()
     {

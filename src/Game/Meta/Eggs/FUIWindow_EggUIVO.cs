@@ -88,6 +88,8 @@ public sealed partial class FUIWindow_EggUIVO : FUIWindowBase<UI_EggUI>
 
     private static void ClickDesc() => Global.TextPopupBox(Odds);
 
+    private static string TimeFormat(float seconds) => Countdown.TimeFormat(seconds);
+
     private static void Pulse(UiTransition pulse, bool isOn)
     {
         if (isOn)

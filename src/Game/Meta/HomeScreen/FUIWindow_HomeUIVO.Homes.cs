@@ -3,7 +3,6 @@ namespace LanternRun.Game.Meta;
 // Moving along the row of homes, and the celebration of a newly opened one.
 public sealed partial class FUIWindow_HomeUIVO
 {
-    private const int PlayableHomeType = 1;
     private const int UnlistedHomeId = 91;
     private const float UnlockBadgeSeconds = 1.5f;
     private const float ButtonsReturnSeconds = 2;
@@ -110,7 +109,7 @@ public sealed partial class FUIWindow_HomeUIVO
     }
 
     private void GetHomeInfs() =>
-        _homeInfs.AddRange(Config.Rows<HomeInfoPO>().Where(home => home is { type: PlayableHomeType, id: not UnlistedHomeId }));
+        _homeInfs.AddRange(Config.Rows<HomeInfoPO>().Where(home => home is { type: HomeInfoPO.BuiltHomeType, id: not UnlistedHomeId }));
 
     private int GetSelectIndex() => Math.Max(_homeInfs.FindIndex(home => home.id == _selectHomeId), 0);
 

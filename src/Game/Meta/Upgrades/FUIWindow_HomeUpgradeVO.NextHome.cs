@@ -23,9 +23,11 @@ public sealed partial class FUIWindow_HomeUpgradeVO
         Enumerable.Range(1, HomeUpgradeManager.GetInstance().GetEntryCount(homeId))
             .All(typeId => HomeUpgradeManager.GetLevel(homeId, typeId) >= LEVEL_MAX);
 
+    /// <summary>The home after <paramref name="homeId"/> is one the player builds, and is still locked.</summary>
+    /// <remarks>The record after the last home is the market every run moves on to: it is no home to open or sell.</remarks>
     public static bool IsLockNextHome(int homeId, [NotNullWhen(true)] out SHome? nextHome)
     {
-        bool exists = PropertyManager.GetInstance().GetPrototypeValue<HomeInfoPO>(homeId + 1) is not null;
+        bool exists = PropertyManager.GetInstance().GetPrototypeValue<HomeInfoPO>(homeId + 1) is { type: HomeInfoPO.BuiltHomeType };
         nextHome = exists ? Saves.GetHome(homeId + 1) : null;
         return nextHome is { isLock: true };
     }

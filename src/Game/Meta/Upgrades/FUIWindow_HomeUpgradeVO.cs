@@ -7,6 +7,10 @@ public sealed partial class FUIWindow_HomeUpgradeVO : FUIWindowBase<UI_HomeUpgra
 
     private const int MostEntries = 4;
     private const int FirstHomeId = 1;
+
+    /// <summary>The pay items sell the remaining steps of the first three homes only.</summary>
+    private const int LastHomeWithPack = 3;
+
     private const int VideoBuildsPerDay = 3;
 
     private readonly List<UI_qianghuashengji> entryList = [];
@@ -143,7 +147,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO : FUIWindowBase<UI_HomeUpgra
                 WireItem(icon.m_Btn_mianfei, i * LEVEL_MAX + step, CallUpgrade, row);
             }
         }
-        if (!TeachManager.IsTeach() && Global.IsPayVersion() && IsLockNextHome(out _))
+        if (curHomeId is >= FirstHomeId and <= LastHomeWithPack && !TeachManager.IsTeach() && Global.IsPayVersion() && IsLockNextHome(out _))
             AddPackButton();
     }
 

@@ -6,6 +6,8 @@ public sealed class UiEffectSlot
     private EffectBase? eBase;
     private UiModelHolder? effectwrapper;
 
+    public bool IsShown => eBase is not null;
+
     /// <summary>Shows nothing when the pool has no such effect.</summary>
     public void Show(UiShape graph, EffectId id)
     {

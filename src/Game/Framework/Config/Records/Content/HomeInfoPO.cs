@@ -6,6 +6,9 @@ namespace LanternRun.Game.Framework;
 [ProtoContract]
 public sealed class HomeInfoPO : IConfigRecord
 {
+    /// <summary>The <see cref="type"/> of a home the player builds, as against the communal area and the special levels.</summary>
+    public const int BuiltHomeType = 1;
+
     [ProtoMember(6)] private readonly List<int> _changeCommunalFacilityCount = [];
     [ProtoMember(7)] private readonly List<int> _changeCommunalFacilityGroupIds = [];
     [ProtoMember(12)] private readonly List<int> _changeDifficultys = [];
