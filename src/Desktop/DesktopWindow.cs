@@ -42,6 +42,9 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
         }
     }
 
+    /// <summary>What the frame just drawn cost; read it from <see cref="DesktopWindowOptions.EachFrame"/>.</summary>
+    public DrawCounts FrameCounts => _renderer?.Counts ?? default;
+
     /// <summary>Saves the frame just drawn as a PNG of the game's area; call it from <see cref="DesktopWindowOptions.EachFrame"/>.</summary>
     public void SaveFrame(string path)
     {

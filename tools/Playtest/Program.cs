@@ -9,7 +9,8 @@ using LanternRun.Playtest;
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"; without a name, lists them
 //   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
 //   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
-//                                                                each window where play shows it, in <dir>/windows
+//                                                                each window where play shows it, in <dir>/windows, then of
+//                                                                the worlds, roles, homes and effects
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -64,6 +65,7 @@ static int RunTour(string folder)
     var standIns = new DesktopStandIns();
     var walk = new TourWalk(folder);
     var windows = new WindowTour(folder);
+    var pictures = new TourPictures(folder);
     long framesDrawn = 0;
     window = new DesktopWindow(new DesktopWindowOptions
     {
@@ -76,11 +78,11 @@ static int RunTour(string folder)
         Height = Tour.Sizes[0].Height,
         FixedFrameSeconds = FrameSeconds,
         ConfigureHost = host => standIns.Attach(host with { Seed = 1 }),
-        EachFrame = frame => walk.Step(window!, framesDrawn = frame) || windows.Step(window!, frame),
+        EachFrame = frame => walk.Step(window!, framesDrawn = frame) || windows.Step(window!, frame) || pictures.Step(window!, frame),
     });
     int exitCode = window.Run();
     // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
-    if (exitCode != 0 || (walk.IsDone && windows.IsDone) || framesDrawn == 0)
+    if (exitCode != 0 || (walk.IsDone && windows.IsDone && pictures.IsDone) || framesDrawn == 0)
         return exitCode;
     Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
     return 1;

@@ -144,11 +144,11 @@ internal sealed partial class WindowTour(string folder)
 
     private void Next() => (_step, _readyFrame, _waitingSince) = (_step + 1, -1, -1);
 
-    private static bool IsShown(FUIWindowId id) => FUIManager.Exists && FUIManager.Instance.GetWindow(id) is { } window && window.IsShow();
+    internal static bool IsShown(FUIWindowId id) => FUIManager.Exists && FUIManager.Instance.GetWindow(id) is { } window && window.IsShow();
 
     private static bool IsPopup(FUIWindowId id) => FUIManager.Exists && FUIPopupManager.GetInstance().GetWindow(id) is not null;
 
-    private static bool IsAtHome() =>
+    internal static bool IsAtHome() =>
         IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup;
 
     /// <summary>As a click on the button of that name in the top window that has one.</summary>

@@ -42,8 +42,7 @@ public static class Candy
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.15f, 1).At(0, 1.74f, 0).Painted(StripedCandy))
             .Dress(Bones.Chest, Chest)
-            .Dress(Bones.Pelvis, () => Lathe([(0.3f, 0), (0.56f, -0.34f), (0.6f, -0.4f), (0, -0.4f)], 24).At(0, 1.02f, 0).Painted(Dress, DressLight)
-                + Torus(0.58f, 0.035f, 28, 5).At(0, 0.63f, 0).Painted(0xFFFFFF))
+            .Dress(Bones.Pelvis, Skirt)
             .Dress(Bones.Scarf, () => Blob(0.15f, 0.05f, 0.22f).At(0.27f, 1.71f, -0.42f).Painted(StripedCandy))
             .Dress(Bones.Scarf1, () => Blob(0.13f, 0.045f, 0.2f).At(0.33f, 1.65f, -0.74f).Painted(StripedCandy))
             .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.045f).Painted(Fur))
@@ -56,6 +55,14 @@ public static class Candy
 
     /// <summary>Red and white stripes that wind round, like a candy cane.</summary>
     private static Paint StripedCandy(Vector3 at) => MathF.Sin((at.X + at.Y * 1.5f + at.Z) * 22) > 0 ? Cherry : 0xFFFFFF;
+
+    /// <summary>
+    /// A bell skirt with piping at its hem, open underneath: its lining turns back up inside to the hips, so that the legs
+    /// swing out of it and never through a closed floor, which showed as a disc whenever she slid or fell.
+    /// </summary>
+    private static Shape Skirt() =>
+        Lathe([(0.3f, 0), (0.56f, -0.34f), (0.6f, -0.4f), (0.5f, -0.37f), (0.34f, -0.16f), (0.26f, -0.02f)], 24).At(0, 1.02f, 0).Painted(Dress, DressLight)
+        + Torus(0.58f, 0.035f, 28, 5).At(0, 0.63f, 0).Painted(0xFFFFFF);
 
     private static Shape Head()
     {

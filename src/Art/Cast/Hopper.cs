@@ -60,9 +60,23 @@ public static class Hopper
         var mouth = Faces.Smile(new Vector3(0, -0.26f, 0.6f), 0.16f, Ink, 0.04f).At(center);
         var eyes = Faces.Eye(new Vector3(0.22f, 0.06f, 0.5f), 0.11f, 0xC8324A, FurShade.Darker(0.35f), browTilt: 0.05f).Mirrored().At(center);
         var blush = Faces.Blush(new Vector3(0.36f, -0.14f, 0.42f), Pink).At(center);
-        // Snug on the skull at the height it sits, so that it reads as a band round the head and not a ring above it.
-        var sweatband = Torus(0.5f, 0.065f, 36, 6).Scaled(1, 1, 0.97f).Turned(-10, 0, 0).At(0, 0.27f, 0.02f).Painted(Band).At(center);
-        return Group(skull, cheeks, nose, teeth.At(center), mouth, eyes, blush, sweatband);
+        return Group(skull, cheeks, nose, teeth.At(center), mouth, eyes, blush, Sweatband().At(center));
+    }
+
+    /// <summary>
+    /// A band that follows the skull all the way round, higher over the brow than at the nape, so that from behind, the view
+    /// in a run, it is a whole stripe across the head and not two stubs at the sides.
+    /// </summary>
+    private static Shape Sweatband()
+    {
+        const float Width = 0.58f, Depth = 0.56f, Height = 0.56f, Brow = 0.34f, Nape = 0.2f, Sit = 0.025f;
+        return Tube(t =>
+        {
+            var (sin, cos) = MathF.SinCos(t * MathF.Tau);
+            float y = float.Lerp(Nape, Brow, (cos + 1) / 2);
+            float across = MathF.Sqrt(1 - y * y / (Height * Height));
+            return new Vector3((Width * across + Sit) * sin, y, (Depth * across + Sit) * cos);
+        }, _ => 0.06f, 48, 6).Painted(Band);
     }
 
     /// <summary>A tall ear, flopping a little outward at its tip.</summary>

@@ -33,9 +33,11 @@ public static class Mei
             .Dress(Bones.Pelvis, Hips)
             .Dress(Bones.Scarf, () => ScarfEnd(0).At(0.27f, 1.71f, -0.42f))
             .Dress(Bones.Scarf1, () => ScarfEnd(1).At(0.33f, 1.65f, -0.74f))
-            .Dress(Bones.Tail, () => TailPart(0.2f, 0.22f).At(0, 0.88f, -0.48f))
-            .Dress(Bones.Tail1, () => TailPart(0.25f, 0.26f).At(0, 1.0f, -0.8f))
-            .Dress(Bones.Tail2, () => TailPart(0.22f, 0.24f).At(0, 1.25f, -1.05f) + Blob(0.16f, 0.17f, 0.15f).At(0, 1.42f, -1.12f).Painted(DarkFur));
+            // The tail sweeps out to one side and stays low, clear of the lantern, so that from behind the two read apart.
+            .Dress(Bones.Tail, () => TailPart(0.2f, 0.22f).Turned(0, 20, 0).At(0.06f, 0.86f, -0.48f))
+            .Dress(Bones.Tail1, () => TailPart(0.25f, 0.26f).Turned(0, 34, 0).At(0.2f, 0.9f, -0.76f))
+            .Dress(Bones.Tail2, () => TailPart(0.22f, 0.24f).Turned(-10, 48, 0).At(0.42f, 1.0f, -0.96f)
+                + Blob(0.16f, 0.17f, 0.15f).At(0.56f, 1.1f, -1.08f).Painted(DarkFur));
         foreach (var (side, x) in Bones.Sides)
         {
             rig.Dress(Bones.Ear(side), () => Ear(x))

@@ -44,9 +44,9 @@ public static class Rocky
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)
-            .Dress(Bones.Tail, () => TailPart(0.3f, 0.34f, 0.16f).At(0, 0.86f, -0.5f))
-            .Dress(Bones.Tail1, () => TailPart(0.22f, 0.34f, 0.13f).At(0, 0.92f, -0.86f))
-            .Dress(Bones.Tail2, () => TailPart(0.15f, 0.32f, 0.1f).Turned(-12, 0, 0).At(0, 1.06f, -1.2f));
+            .Dress(Bones.Tail, () => TailPart(0.31f, 0.38f, 0.17f).At(0, 0.84f, -0.56f))
+            .Dress(Bones.Tail1, () => TailPart(0.24f, 0.36f, 0.14f).Turned(12, 0, 0).At(0, 0.76f, -0.94f))
+            .Dress(Bones.Tail2, TailTip);
         foreach (var (side, x) in Bones.Sides)
         {
             rig.Dress(Bones.Ear(side), () => Cone(0.09f, 0.2f, 0.02f, 10).Turned(-20, 0, -25 * x).At(0.3f * x, 2.78f, 0.12f).Painted(PlateLight))
@@ -105,10 +105,33 @@ public static class Rocky
     private static Shape PlateShape(float size, float thickness = 0.28f) =>
         Cone(size * 0.6f, size, 0.02f, 12).Scaled(1, 1, thickness).Turned(0, 90, 0).Painted(Plate, PlateLight).Glossy(0.3f);
 
-    /// <summary>A piece of the tail: green above, pale below, with a plate on top.</summary>
+    /// <summary>A piece of the tail: green all round, lighter below, with a plate on top.</summary>
     private static Shape TailPart(float width, float length, float plate) =>
-        Blob(width, width * 0.9f, length, 16).Painted(at => Paint.Lerp(Belly, Scales, Scalar.SmoothStep(-0.5f * width, 0.2f * width, at.Y)))
+        Blob(width, width * 0.9f, length, 16).Painted(TailPaint(width))
         + PlateShape(plate).Turned(-10, 0, 0).At(0, width * 0.8f, 0);
+
+    /// <summary>
+    /// The tail's last third, a cone that droops to a point near the ground, so that from behind the tail shows as a heavy
+    /// taper under the vest rather than a round end pointed at the camera.
+    /// </summary>
+    private static Shape TailTip()
+    {
+        const float Root = 0.2f, Length = 0.62f, Droop = 116;
+        var taper = Cone(Root, Length, 0.02f, 16).Painted(TailPaint(Root)).Turned(-Droop, 0, 0);
+        // Along the cone's upper side the plates stand square to it, shrinking toward the point.
+        var (sin, cos) = MathF.SinCos(Droop * MathF.PI / 180);
+        var along = new Vector3(0, cos, -sin);
+        var up = new Vector3(0, sin, cos);
+        var plates = Many(2, i =>
+        {
+            float t = 0.12f + 0.22f * i;
+            return PlateShape(0.12f - 0.03f * i).Turned(90 - Droop, 0, 0).At(along * t + up * Root * (1 - t / Length) * 0.8f);
+        });
+        return (Blob(Root, Root * 0.9f, Root).Painted(TailPaint(Root)) + taper + plates).At(0, 0.66f, -1.16f);
+    }
+
+    private static Func<Vector3, Paint> TailPaint(float width) =>
+        at => Paint.Lerp(ScalesLight, Scales, Scalar.SmoothStep(-0.5f * width, 0.2f * width, at.Y));
 
     /// <summary>A wide bare foot with three round toes.</summary>
     private static Shape Foot(float x)

@@ -29,6 +29,16 @@ internal static class LanternTown
     private static readonly Paint Grass = 0x93CF62;
     private static readonly Paint Blossom = 0xFF9EC6;
 
+    /// <summary>
+    /// The street repeats dozens of lanterns and posts a piece; they are seen from the road, metres off, so they take fewer
+    /// sides and sharp edges, which keeps a run frame's triangles within budget.
+    /// </summary>
+    private const int LanternSides = 10;
+    private const int PostSides = 8;
+
+    /// <summary>Wide fields need no cut a metre across, only along the road, where the world bends.</summary>
+    private const float FieldStretch = 4;
+
     /// <summary>The surface that is run on, and what runs along it: cut every metre along z, so that it bends.</summary>
     public static Shape Street()
     {
@@ -39,7 +49,7 @@ internal static class LanternTown
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 2) % 2 == 0 ? Red : Cream).Mirrored();
         var pavement = Box(5, 0.3f, Length).At(PavementX, 0.15f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 2.4f) % 2 == 0 ? 0xF2CFA6 : 0xEAC398).Mirrored();
-        var fields = Floor(44, Length).At(34, 0, Length / 2).Painted(Grass, Grass.Darker(0.1f), Axis.X).Mirrored();
+        var fields = Floor(44 / FieldStretch, Length).Scaled(FieldStretch, 1, 1).At(34, 0, Length / 2).Painted(Grass, Grass.Darker(0.1f), Axis.X).Mirrored();
         return Group(paving, dashes, kerb, pavement, fields);
     }
 
@@ -92,25 +102,25 @@ internal static class LanternTown
     {
         bool isTall = variant % 3 == 1;
         float height = isTall ? 4.2f : 4.8f;
-        var walls = RoundedBox(8, height, 9.4f, 0.25f).At(0, height / 2, 0).Painted(Cream.Darker(0.06f), Cream);
-        var pillars = Many(3, pillar => RoundedBox(0.55f, height, 0.55f, 0.12f).At(-4.05f, height / 2, -4.2f + 4.2f * pillar)).Painted(Red);
+        var walls = Box(8, height, 9.4f).At(0, height / 2, 0).Painted(Cream.Darker(0.06f), Cream);
+        var pillars = Many(3, pillar => Cylinder(0.3f, height, PostSides).At(-4.05f, 0, -4.2f + 4.2f * pillar)).Painted(Red);
         var windows = Many(2, window => Window().At(-4.05f, height * 0.55f, -2.1f + 4.2f * window));
         var roof = Roof(9.6f, 11.2f, 2.6f, 0.9f, 0.22f).Painted(RoofLight, Roof).At(0, height, 0);
         var ridge = Rod(new Vector3(0, height + 2.6f, -5.2f), new Vector3(0, height + 2.6f, 5.2f), 0.16f) + Ball(0.35f).At(0, height + 2.8f, 0);
         var house = Group(walls, pillars, windows, roof, ridge.Painted(Gold).Glossy(0.5f));
         if (isTall)
         {
-            var upper = RoundedBox(6, 3.2f, 7.4f, 0.2f).At(0.6f, height + 1.9f, 0).Painted(Cream);
+            var upper = Box(6, 3.2f, 7.4f).At(0.6f, height + 1.9f, 0).Painted(Cream);
             var upperRoof = Roof(7.4f, 9, 2.2f, 0.8f, 0.2f).Painted(RoofLight, Roof).At(0.6f, height + 3.4f, 0);
             house = Group(house, upper, Window().At(-2.45f, height + 1.9f, 0), upperRoof);
         }
 
-        var hung = PaperLantern.Shape(0.7f).At(-4.6f, height - 0.7f, 0) + Rod(new Vector3(-4.6f, height - 0.3f, 0), new Vector3(-4.1f, height - 0.1f, 0), 0.03f);
+        var hung = PaperLantern.Shape(0.7f, LanternSides).At(-4.6f, height - 0.7f, 0) + Rod(new Vector3(-4.6f, height - 0.3f, 0), new Vector3(-4.1f, height - 0.1f, 0), 0.03f);
         return Group(house, hung).Standing();
     }
 
     private static Shape Window() =>
-        RoundedBox(0.3f, 1.7f, 2.2f, 0.08f).Painted(Wood)
+        Box(0.3f, 1.7f, 2.2f).Painted(Wood)
         + Box(0.1f, 1.4f, 1.9f).At(-0.12f, 0, 0).Painted(0xFFD98A).Glowing(0.7f)
         + Many(3, bar => Box(0.12f, 1.4f, 0.07f).At(-0.16f, 0, -0.6f + 0.6f * bar)).Painted(Wood);
 
@@ -125,7 +135,7 @@ internal static class LanternTown
         {
             float x = -4.5f + 3 * lantern, t = (x + Reach) / (2 * Reach);
             float y = Top - Sag * 4 * t * (1 - t);
-            return PaperLantern.Shape(0.75f).At(x, y - 0.75f, 0) + Rod(new Vector3(x, y, 0), new Vector3(x, y - 0.42f, 0), 0.025f, 4).Painted(Gold);
+            return PaperLantern.Shape(0.75f, LanternSides).At(x, y - 0.75f, 0) + Rod(new Vector3(x, y, 0), new Vector3(x, y - 0.42f, 0), 0.025f, 4).Painted(Gold);
         });
         return Group(pole.At(-Reach, 0, 0), pole.At(Reach, 0, 0), rope, lanterns);
     }
@@ -135,7 +145,7 @@ internal static class LanternTown
     {
         const float Span = 7.9f, Height = 10.5f;
         var pillar = Group(
-            RoundedBox(0.9f, Height, 0.9f, 0.18f).At(0, Height / 2, 0).Painted(Red),
+            Cylinder(0.5f, Height, PostSides * 2).Painted(Red),
             RoundedBox(1.4f, 0.9f, 1.4f, 0.2f).At(0, 0.45f, 0).Painted(0xCFC2B0),
             Torus(0.5f, 0.1f, 16, 6).At(0, Height - 0.9f, 0).Painted(Gold));
         var beam = RoundedBox(Span * 2 + 1.6f, 0.8f, 0.7f, 0.2f).At(0, Height, 0).Painted(Red)
@@ -143,7 +153,7 @@ internal static class LanternTown
         var plaque = RoundedBox(2.6f, 1.1f, 0.3f, 0.12f).At(0, Height - 0.7f, -0.3f).Painted(Gold).Glossy(0.6f)
             + RoundedBox(2.1f, 0.7f, 0.1f, 0.05f).At(0, Height - 0.7f, -0.45f).Painted(Red.Darker(0.15f));
         var roof = Roof(2.6f, Span * 2 + 3.4f, 1.1f, 0.8f, 0.2f).Painted(RoofLight, Roof).Turned(0, 90, 0).At(0, Height + 0.4f, 0);
-        var lanterns = PaperLantern.Shape(0.8f).At(Span - 1.4f, Height - 2.1f, 0).Mirrored();
+        var lanterns = PaperLantern.Shape(0.8f, LanternSides).At(Span - 1.4f, Height - 2.1f, 0).Mirrored();
         return Group(pillar.At(-Span, 0, 0), pillar.At(Span, 0, 0), beam, plaque, roof, lanterns);
     }
 
@@ -154,7 +164,7 @@ internal static class LanternTown
         var crown = Many(6, puff =>
         {
             var (sin, cos) = MathF.SinCos(puff * 1.9f + variant);
-            return Ball(1.05f - 0.08f * puff, 12).At(cos * 1.1f + lean, 3.7f + 0.35f * (puff % 3), sin * 1.1f);
+            return Ball(1.05f - 0.08f * puff, 10).At(cos * 1.1f + lean, 3.7f + 0.35f * (puff % 3), sin * 1.1f);
         }).Painted(Blossom, Blossom.Lighter(0.4f));
         return trunk + crown;
     }
@@ -164,8 +174,8 @@ internal static class LanternTown
         var (sin, cos) = MathF.SinCos(stem * 2.4f + variant);
         float height = 5 + 1.3f * ((stem + variant) % 3);
         var cane = Cylinder(0.14f, height, 8).Painted(0x5DB347, 0x8CD85A)
-            + Many((int)(height / 1.2f), node => Torus(0.14f, 0.035f, 8, 4).At(0, 1.2f * (node + 1), 0)).Painted(0x4E9A3A);
-        var leaves = Many(3, leaf => Blob(0.55f, 0.08f, 0.2f, 8).At(0.5f, 0, 0).Turned(0, 120 * leaf + 30 * stem, -20).At(0, height - 0.4f * leaf, 0))
+            + Many((int)(height / 1.2f), node => Torus(0.14f, 0.035f, PostSides, 3).At(0, 1.2f * (node + 1), 0)).Painted(0x4E9A3A);
+        var leaves = Many(3, leaf => Blob(0.55f, 0.08f, 0.2f, 6).At(0.5f, 0, 0).Turned(0, 120 * leaf + 30 * stem, -20).At(0, height - 0.4f * leaf, 0))
             .Painted(0x6CC24A);
         return (cane + leaves).Turned(4 * cos, 0, 4 * sin).At(0.7f * cos, 0, 0.7f * sin);
     });

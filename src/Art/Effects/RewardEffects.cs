@@ -11,8 +11,10 @@ public static class RewardEffects
     public static void Chest(SceneObject at) => at.Emit(Vector3.UnitY,
         Glory(Hues.Gold, 7, 1.1f), Fountain(Inks.Coin, OwnColors, 16, 0.75f, 3.4f), Burst(Inks.Sparkle, Hues.Cream, 12, 0.9f, 2.8f, 0.9f));
 
+    /// <summary>A green flash and ring that last as long as the stars fly, so the pickup reads through its whole moment.</summary>
     public static void Prop(SceneObject at) => at.Emit(Middle,
-        Wave(Inks.Ring, Hues.Lime, 5), Darts(Hues.Cream, 10, 2.6f), Burst(Inks.Star, Hues.Party, 9, 0.7f, 2.3f));
+        Wave(Inks.Glow, Hues.Faint(0xC8FF7A, 0.55f), 3.6f, 0.5f), Wave(Inks.Ring, Hues.Lime, 5, 0.65f), Darts(Hues.Cream, 10, 2.6f),
+        Burst(Inks.Star, Hues.Party, 9, 0.7f, 2.3f));
 
     public static void Ingots(SceneObject at, int count) => at.Emit(Vector3.UnitY * 0.6f,
         Wave(Inks.Glow, Hues.Gold, 4), Fountain(Inks.Ingot, OwnColors, count, 1.1f, 3), Burst(Inks.Sparkle, Hues.Cream, count, 0.7f, 2.4f));

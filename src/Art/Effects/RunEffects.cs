@@ -19,12 +19,19 @@ public static class RunEffects
     private static readonly AnimatorGraph Orbit = Motions.Spinning(Vector3.UnitY, 2.2f);
 
     /// <summary>It hangs on the head, and is played again for every coin, so it is brief and leaves the view ahead clear.</summary>
+    /// <summary>
+    /// A gold flash, a ring and sparkles that outlive the coin by a moment: at a run's speed anything shorter is over
+    /// before the eye finds it, and the coin's pleasure is in seeing it land.
+    /// </summary>
     public static void CoinGlint(SceneObject at) => at.Emit(new Vector3(0, 0.5f, 0),
-        Wave(Inks.Ring, Hues.Gold, 3, 0.14f),
-        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 6, 0.9f, 1.3f, 0.22f) with { Radius = 0.8f });
+        Wave(Inks.Glow, Hues.Faint(0xFFE27A, 0.6f), 2.2f, 0.22f),
+        Wave(Inks.Ring, Hues.Gold, 3, 0.3f),
+        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 7, 0.9f, 1.4f, 0.45f) with { Radius = 0.8f });
 
+    /// <summary>A bang that holds for half the hit's time, so the knock reads, with streaks and stars flying off it.</summary>
     public static void Hit(SceneObject at) => at.Emit(Chest,
-        Wave(Inks.Bang, Hues.Gold, 4.2f, 0.35f), Darts(Hues.Cream, 10, 3), Burst(Inks.Star, Hues.Gold, 7, 0.8f, 2.6f));
+        Wave(Inks.Bang, Hues.Gold, 4.2f, 0.6f), Wave(Inks.Ring, Hues.Cream, 3.4f, 0.35f), Darts(Hues.Cream, 10, 3),
+        Burst(Inks.Star, Hues.Gold, 7, 0.8f, 2.6f));
 
     public static void Dizzy(SceneObject at)
     {
@@ -62,8 +69,10 @@ public static class RunEffects
         Jet(Inks.Puff, Hues.Gold, 70, 1.4f, 3.6f) with { EndColor = Color.Hex(0xFF4A1E) },
         Jet(Inks.Sparkle, Hues.Gold, 30, 0.6f, 6) with { Angle = (8, 34) });
 
+    /// <summary>A hot glow at the nozzle and a long stream of flame behind it, so that the plane is seen to be driven.</summary>
     public static void CruiseFlame(SceneObject at) => at.Emit(
-        Jet(Inks.Puff, Hues.Cream, 70, 0.95f, 2.6f, 0.22f) with { EndColor = Color.Hex(0xFF8A1E) },
+        Steady(Inks.Glow, Hues.Faint(0xFFB040, 0.7f), 1.6f, 0.3f),
+        Jet(Inks.Puff, Hues.Cream, 90, 1.25f, 4, 0.3f) with { EndColor = Color.Hex(0xFF8A1E) },
         Jet(Inks.Star, Hues.Party, 22, 0.5f, 7, 0.45f) with { Angle = (3, 14), Spin = (-300, 300) });
 
     public static void EngineSmoke(SceneObject at) => at.Emit(

@@ -28,9 +28,10 @@ public static class ScreenEffects
         Glory(Hues.Gold, 5, 1.5f), Confetti(50, 2.6f), Burst(Inks.Star, Hues.Gold, 12, 0.45f, 2.2f, 1),
         Twinkle(Hues.Cream, 12, 0.45f, new Vector3(4, 1.2f, 0)));
 
-    /// <summary>Around something that is ready to be opened.</summary>
+    /// <summary>Around something that is ready to be opened: a warm glow that breathes, and sparkles that catch the eye.</summary>
     public static void Ready(SceneObject at) => at.Emit(
-        Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.18f), 2.4f, 1.2f), Twinkle([.. Hues.Gold, Color.White], 10, 0.42f, new Vector3(1.7f, 1.7f, 0)));
+        Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.4f), 2.6f, 1.2f), Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.25f), 3, 2) with { Spin = 25 },
+        Twinkle([.. Hues.Gold, Color.White], 16, 0.55f, new Vector3(1.7f, 1.7f, 0)));
 
     /// <summary>On the next step that the player can afford to build.</summary>
     public static void Affordable(SceneObject at) => at.Emit(
@@ -44,7 +45,7 @@ public static class ScreenEffects
     /// <summary>On a button that has something new behind it.</summary>
     public static void Beckon(SceneObject at) => at.Emit(
         Darts(Hues.Gold, 8, 0.8f, 0.5f) with { Loops = true, Duration = 1.2f, Radius = 0.5f, Angle = 90 },
-        Twinkle(Hues.Cream, 5, 0.32f, new Vector3(1.2f, 1.2f, 0)));
+        Twinkle([.. Hues.Gold, Color.White], 9, 0.45f, new Vector3(1.2f, 1.2f, 0)));
 
     public static void EggDrops(SceneObject at) => at.Emit(
         Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.45f), 6, 2) with { Spin = 20, Burst = 1, Duration = 2 },

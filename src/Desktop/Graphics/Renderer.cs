@@ -16,6 +16,7 @@ internal sealed unsafe partial class Renderer : IDisposable
     private readonly FrameTarget _target;
     private readonly float[] _placements = new float[DrawList.PlacementsPerCall * FloatsPerPlacement];
     private bool _hasReportedError;
+    private DrawCounts _counting;
 
     public Renderer()
     {
@@ -34,10 +35,14 @@ internal sealed unsafe partial class Renderer : IDisposable
         _target = new FrameTarget(maxSamples);
     }
 
+    /// <summary>The draw calls and triangles of the frame last drawn, the copy into the window left out.</summary>
+    public DrawCounts Counts { get; private set; }
+
     /// <summary>Draws the list and copies it into the window, whose framebuffer is <paramref name="framebufferHeight"/> high.</summary>
     public void Draw(DrawList list, Letterbox box, int framebufferHeight)
     {
         ClearBars();
+        Counts = _counting = default;
         if (box.IsEmpty)
             return;
 
@@ -63,6 +68,7 @@ internal sealed unsafe partial class Renderer : IDisposable
             {
                 UseArray(_loose.Array, LooseMode);
                 Gl.DrawElements(Gl.Triangles, call.Count, Gl.UnsignedInt, (nint)call.First * sizeof(uint));
+                _counting = _counting.Plus(call.Count);
                 continue;
             }
 
@@ -74,8 +80,10 @@ internal sealed unsafe partial class Renderer : IDisposable
                 Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
             else
                 Gl.DrawElementsInstanced(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0, call.Count);
+            _counting = _counting.Plus(mesh.IndexCount, call.IsJointed ? 1 : call.Count);
         }
 
+        Counts = _counting;
         EndState();
         _target.Present(box.X, framebufferHeight - box.Y - box.Height);
         _resources.EndFrame();
