@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using LanternRun.Desktop;
+using LanternRun.Desktop.Graphics;
 
 namespace LanternRun.Playtest;
 
@@ -34,6 +35,7 @@ internal sealed class Bench
     private int _gcFullAtStart;
     private double _startToHomeMs;
     private bool _isReviveOffered;
+    private DrawCounts _countsBefore;
 
     private enum Stage
     {
@@ -91,7 +93,8 @@ internal sealed class Bench
                 {
                     // A frame's cost is known only once it has been put on the screen, in the frame after.
                     if (_stageFrames > 1)
-                        _samples.Add(window.LastFrameCost, window.FrameCounts);
+                        _samples.Add(window.LastFrameCost, _countsBefore);
+                    _countsBefore = window.FrameCounts;
                     if (_samples.IsFull)
                         return false;
                 }

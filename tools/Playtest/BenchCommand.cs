@@ -96,6 +96,7 @@ internal static class BenchCommand
             EachFrame = frame =>
             {
                 framesDrawn = frame;
+                // The cost read now is of the frame before, which drew as much as this one: the wall never changes.
                 if (frame > BareWarmUpFrames)
                     samples.Add(window!.LastFrameCost, window.FrameCounts);
                 return !samples.IsFull;
