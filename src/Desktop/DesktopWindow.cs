@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using LanternRun.Desktop.Graphics;
 using Raylib_cs;
@@ -44,6 +45,9 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
 
     /// <summary>What the frame just drawn cost; read it from <see cref="DesktopWindowOptions.EachFrame"/>.</summary>
     public DrawCounts FrameCounts => _renderer?.Counts ?? default;
+
+    /// <summary>What the frame just played cost; read it from <see cref="DesktopWindowOptions.EachFrame"/> of the next frame.</summary>
+    public FrameCost LastFrameCost { get; private set; }
 
     /// <summary>Saves the frame just drawn as a PNG of the game's area; call it from <see cref="DesktopWindowOptions.EachFrame"/>.</summary>
     public void SaveFrame(string path)
@@ -135,6 +139,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
         {
             if (Raylib.WindowShouldClose())
                 break;
+            long started = Stopwatch.GetTimestamp();
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             ReadInput();
             Runtime.Step(options.FixedFrameSeconds ?? Raylib.GetFrameTime());
             if (App.IsQuitting)
@@ -145,10 +151,21 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 Raylib.SetTargetFPS(_frameRate = frameRate);
             Raylib.BeginDrawing();
             Fit();
-            if (frame >= options.FirstDrawnFrame)
-                _renderer!.Draw(_painter.Paint(), _box, Raylib.GetRenderHeight());
+            var list = frame >= options.FirstDrawnFrame ? _painter.Paint() : null;
+            long simulated = Stopwatch.GetTimestamp();
+            if (list is not null)
+                _renderer!.Draw(list, _box, Raylib.GetRenderHeight());
+            long drawn = Stopwatch.GetTimestamp();
+            long allocatedInFrame = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
             bool goesOn = options.EachFrame?.Invoke(frame) ?? true;
+            long presentStarted = Stopwatch.GetTimestamp();
+            allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             Raylib.EndDrawing();
+            // The cap's wait is inside the swap; a scripted run, which is the one that measures, has no cap.
+            LastFrameCost = new FrameCost(
+                Stopwatch.GetElapsedTime(started, simulated),
+                Stopwatch.GetElapsedTime(simulated, drawn) + Stopwatch.GetElapsedTime(presentStarted),
+                allocatedInFrame + GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             if (!goesOn)
                 break;
         }

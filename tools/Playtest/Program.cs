@@ -15,6 +15,7 @@ using LanternRun.Playtest.Soak;
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
+//   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -61,6 +62,11 @@ switch (args[0])
         });
     case "tour" when options.Positional is { } folder:
         return RunTour(folder);
+    case "bench" when options.Positional is null:
+        return BenchCommand.Run(options);
+    // The bench's yardstick, which it starts by itself.
+    case "bare" when options.Positional is null:
+        return BenchCommand.RunBare(options);
     default:
         return Usage();
 }
@@ -139,6 +145,7 @@ static int Usage()
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir>");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
+    Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>]");
     return 2;
 }
 
@@ -150,6 +157,17 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
 
     /// <summary>What to do after each frame.</summary>
     public Action? EachFrame { get; init; }
+
+    /// <summary>How long the bench measures, in seconds of play.</summary>
+    public int? Seconds { get; init; }
+
+    /// <summary>The level that the bench runs in.</summary>
+    public int? World { get; init; }
+
+    /// <summary>The bare loop's draw calls and triangles.</summary>
+    public int? Draws { get; init; }
+
+    public long? Triangles { get; init; }
 
     private const long DefaultFrames = 120;
 
@@ -170,6 +188,22 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--height" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int height) && height > 0:
                     options = options with { Height = height };
+                    i++;
+                    break;
+                case "--seconds" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seconds) && seconds > 0:
+                    options = options with { Seconds = seconds };
+                    i++;
+                    break;
+                case "--world" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int world):
+                    options = options with { World = world };
+                    i++;
+                    break;
+                case "--draws" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int draws) && draws > 0:
+                    options = options with { Draws = draws };
+                    i++;
+                    break;
+                case "--triangles" when hasValue && long.TryParse(args[i + 1], CultureInfo.InvariantCulture, out long triangles) && triangles > 0:
+                    options = options with { Triangles = triangles };
                     i++;
                     break;
                 case "--play":

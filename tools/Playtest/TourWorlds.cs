@@ -58,17 +58,17 @@ internal sealed partial class TourPictures
     /// At home, once the popups that a newly opened home brings (the role that it grants) are closed, as a player would
     /// close them.
     /// </summary>
-    private static bool IsAtHomeWithoutNews()
+    internal static bool IsAtHomeWithoutNews()
     {
         if (WindowTour.IsShown(FUIWindowId.HomeUI) && FUIPopupManager.GetInstance().hasAnyPopup)
             FUIPopupManager.GetInstance().ClosePopups();
         return WindowTour.IsAtHome();
     }
 
-    private static bool IsRunning() => GameManager.IsRun() && GameManager.GetInstance().gameStage == GameState.Run;
+    internal static bool IsRunning() => GameManager.IsRun() && GameManager.GetInstance().gameStage == GameState.Run;
 
     /// <summary>As if the player had opened the home and moved to it: the home screen comes up afresh on it.</summary>
-    private static void ChooseHome(int homeId)
+    internal static void ChooseHome(int homeId)
     {
         var saves = UserDataManager.GetInstance();
         saves.GetHome(homeId).isLock = false;
@@ -81,7 +81,7 @@ internal sealed partial class TourPictures
     }
 
     /// <summary>The switch that a tunnel's event makes, straight into the level.</summary>
-    private static void EnterLevel(int levelId) =>
+    internal static void EnterLevel(int levelId) =>
         TerrainManagerV3.GetInstance().InSpecialHome(HomeManager.GetInstance().GetHomeInf(levelId)
             ?? throw new InvalidOperationException($"The homes table has no level {levelId}."));
 

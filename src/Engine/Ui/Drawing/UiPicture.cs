@@ -50,11 +50,19 @@ public sealed class UiPicture
             return;
         }
 
-        _document ??= SKSvg.CreateFromSvg(_node!.Xml.Value);
-        var picture = _document.Picture ?? throw _node!.Fault("The picture is not SVG.");
+        var picture = Document().Picture ?? throw _node!.Fault("The picture is not SVG.");
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
         canvas.DrawPicture(picture);
     }
+
+    /// <summary>Reads the vector art now rather than when it is first drawn; a picture painted by code has none to read.</summary>
+    internal void Prepare()
+    {
+        if (_node is not null)
+            Document();
+    }
+
+    private SKSvg Document() => _document ??= SKSvg.CreateFromSvg(_node!.Xml.Value);
 
     /// <summary>
     /// The size to rasterise at for a box. Along a sliced axis the picture keeps its proportions: it follows the other axis

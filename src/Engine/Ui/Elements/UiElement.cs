@@ -99,6 +99,14 @@ public abstract partial class UiElement : IMortal, IDisposable
 
     private protected abstract void Paint(UiCanvas canvas, in UiPen pen);
 
+    /// <summary>
+    /// Reads now the vector art of every picture in the element and all it holds, shown or not, so that the moment when it
+    /// is first shown, perhaps in the middle of play, costs no parsing.
+    /// </summary>
+    public virtual void PreparePictures()
+    {
+    }
+
     private SceneObject MakeSceneObject()
     {
         var made = new SceneObject(Name, Parent?.SceneObject.Transform) { IsPersistent = true, IsHiddenFromCameras = true };

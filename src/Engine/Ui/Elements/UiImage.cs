@@ -28,6 +28,8 @@ public class UiImage : UiGraphic
     /// <summary>-1 on an axis that is mirrored, else 1.</summary>
     internal Vector2 Mirror { get; set; } = Vector2.One;
 
+    public override void PreparePictures() => _picture?.Prepare();
+
     private protected virtual UiBox BoxFor(Vector2 pictureSize) => new(default, Size);
 
     private protected override void Paint(UiCanvas canvas, in UiPen pen)

@@ -122,6 +122,12 @@ public partial class UiPanel : UiElement
             (child as UiGroup)?.Arrange();
     }
 
+    public override void PreparePictures()
+    {
+        foreach (var child in _children)
+            child.PreparePictures();
+    }
+
     private protected override void Paint(UiCanvas canvas, in UiPen pen)
     {
         var outerClip = canvas.Clip;

@@ -20,6 +20,12 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
         InitData();
         Fill(_shuxingPool, SpareBuffIcons, UI_shuxing1.CreateInstance);
         Fill(propUIPool, SpareToasts, UI_AddCurrencyPropEvent.CreateInstance);
+        // The prop buttons, buff icons and toasts first show at a pickup, in the middle of a run.
+        component.PreparePictures();
+        foreach (var icon in _shuxingPool)
+            icon.PreparePictures();
+        foreach (var toast in propUIPool)
+            toast.PreparePictures();
     }
 
     public override void InitOnAwake()
