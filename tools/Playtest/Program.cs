@@ -4,6 +4,7 @@ using LanternRun.Art.Boot;
 using LanternRun.Art.Development;
 using LanternRun.Desktop;
 using LanternRun.Playtest;
+using LanternRun.Playtest.Monkey;
 using LanternRun.Playtest.Soak;
 
 // Plays the real game in its real window, for a look or a picture.
@@ -14,6 +15,8 @@ using LanternRun.Playtest.Soak;
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
+//   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
+//                                                                fails on a crash, an error, a negative balance or no way home
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -24,6 +27,8 @@ if (args.Length == 0)
     return Usage();
 if (args[0] == "soak")
     return SoakCommand.Run(args.AsSpan(1));
+if (args[0] == "monkey")
+    return MonkeyCommand.Run(args.AsSpan(1));
 
 var options = Options.Read(args.AsSpan(1));
 if (options is null)
@@ -137,6 +142,7 @@ static int Usage()
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir>");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
+    Console.Error.WriteLine("       " + MonkeyCommand.Usage);
     return 2;
 }
 
