@@ -15,13 +15,17 @@ public static class HomeFinder
     /// <summary>Buttons that close, go on or leave, in the order a player looking for the way out would try them.</summary>
     private static readonly string[] WaysOut =
     [
-        "Btn_close", "Btn_guanbi", "Btn_back", "Btn_iosGuanbi_1", "Btn_iosGuanbi_2", "Btn_free", "Btn_normal_free",
+        "Btn_close", "Btn_guanbi", "Btn_back", "Btn_iosGuanbi_1", "Btn_iosGuanbi_2", "Btn_continue", "Btn_free", "Btn_normal_free",
     ];
 
     private static readonly Vector2[] Moves = [Vector2.UnitY, -Vector2.UnitY, -Vector2.UnitX, Vector2.UnitX];
 
+    private const string TutorialDimmer = "teach_keep";
+
     public static bool IsAtHome() =>
         IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup;
+
+    private static bool IsShownNamed(string name) => UiSearch.FindShown(name).Count > 0;
 
     public static bool IsShown(FUIWindowId id) => FUIManager.Exists && FUIManager.Instance.GetWindow(id) is { } window && window.IsShow();
 
@@ -55,6 +59,13 @@ public static class HomeFinder
         if (IsShown(FUIWindowId.GameUI) && Time.Scale == 0 && TeachManager.GetInstance().IsTeachGame())
         {
             host.Swipe(Moves[step % Moves.Length]);
+            return;
+        }
+
+        // A tutorial dims all but the one button that it waits for.
+        if (IsShownNamed(TutorialDimmer) && UiSearch.Tappable().FirstOrDefault() is { } guided)
+        {
+            host.Tap(UiRoot.ToScreen(UiSearch.CentreOf(guided)));
             return;
         }
 

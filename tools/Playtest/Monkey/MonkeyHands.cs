@@ -15,10 +15,17 @@ public sealed class MonkeyHands(Random random)
 
     private static readonly Vector2[] Directions = [Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY];
 
+    /// <summary>How many of the last things done are kept, to tell what led to a fault.</summary>
+    private const int TrailLength = 8;
+
     private readonly Dictionary<string, int> _done = [];
+    private readonly Queue<string> _trail = [];
 
     /// <summary>What was done, by kind.</summary>
     public IReadOnlyDictionary<string, int> Done => _done;
+
+    /// <summary>The last few things done, the oldest first.</summary>
+    public string Trail => string.Join("; ", _trail);
 
     public void Act(HeadlessHost host)
     {
@@ -31,7 +38,7 @@ public sealed class MonkeyHands(Random random)
             case < 86: PressKey(host); break;
             case < 90: GoAway(host); break;
             case < 94: JumpClock(host); break;
-            default: Count("wait"); break;
+            default: Count("wait", ""); break;
         }
     }
 
@@ -40,17 +47,18 @@ public sealed class MonkeyHands(Random random)
         var tappable = UiSearch.Tappable().ToList();
         if (tappable.Count == 0)
         {
-            Count("tap_nothing_to_tap");
+            Count("tap_nothing_to_tap", "");
             return;
         }
 
-        Tap(host, UiRoot.ToScreen(UiSearch.CentreOf(tappable[random.Next(tappable.Count)])), "tap_button");
+        var button = tappable[random.Next(tappable.Count)];
+        Tap(host, UiRoot.ToScreen(UiSearch.CentreOf(button)), "tap_button", button.Name);
     }
 
-    private void Tap(HeadlessHost host, Vector2 point, string kind)
+    private void Tap(HeadlessHost host, Vector2 point, string kind, string? what = null)
     {
         host.Tap(point);
-        Count(kind);
+        Count(kind, what ?? $"{point.X:F0},{point.Y:F0}");
     }
 
     private void Swipe(HeadlessHost host)
@@ -60,12 +68,13 @@ public sealed class MonkeyHands(Random random)
             var from = new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
             var to = new Vector2(random.NextSingle() * Screen.Width, random.NextSingle() * Screen.Height);
             host.Drag(from, to, random.Next(2, 40));
-            Count("drag");
+            Count("drag", $"{from.X:F0},{from.Y:F0} to {to.X:F0},{to.Y:F0}");
             return;
         }
 
-        host.Swipe(Directions[random.Next(Directions.Length)]);
-        Count("swipe");
+        var direction = Directions[random.Next(Directions.Length)];
+        host.Swipe(direction);
+        Count("swipe", direction.ToString());
     }
 
     private void PressKey(HeadlessHost host)
@@ -73,18 +82,18 @@ public sealed class MonkeyHands(Random random)
         // A letter now and then, as from a keyboard left within reach.
         var key = random.Next(6) == 0 ? Key.A + random.Next(26) : Keys[random.Next(Keys.Length)];
         host.Press(key);
-        Count(key == Key.Escape ? "key_back" : "key");
+        Count(key == Key.Escape ? "key_back" : "key", key.ToString());
     }
 
     private void GoAway(HeadlessHost host)
     {
         host.Input.SetFocus(false);
         host.RunFrames(random.Next(1, LongestAwayFrames));
-        if (random.Next(2) == 0)
-            host.PassTime(TimeSpan.FromMinutes(random.Next(1, 120)));
+        var away = random.Next(2) == 0 ? TimeSpan.FromMinutes(random.Next(1, 120)) : TimeSpan.Zero;
+        host.PassTime(away);
         host.Input.SetFocus(true);
         host.Step();
-        Count("focus_lost");
+        Count("focus_lost", $"{away.TotalMinutes} min");
     }
 
     /// <summary>Minutes most often, hours sometimes, days now and then; backward only across a restart.</summary>
@@ -93,8 +102,14 @@ public sealed class MonkeyHands(Random random)
         int roll = random.Next(10);
         var span = roll < 6 ? TimeSpan.FromMinutes(random.Next(1, 60)) : roll < 9 ? TimeSpan.FromHours(random.Next(1, 24)) : TimeSpan.FromDays(random.Next(1, 4));
         host.PassTime(span);
-        Count("clock_jump");
+        Count("clock_jump", span.ToString());
     }
 
-    private void Count(string kind) => _done[kind] = _done.GetValueOrDefault(kind) + 1;
+    private void Count(string kind, string what)
+    {
+        _done[kind] = _done.GetValueOrDefault(kind) + 1;
+        _trail.Enqueue($"{kind} {what}".TrimEnd());
+        if (_trail.Count > TrailLength)
+            _trail.Dequeue();
+    }
 }

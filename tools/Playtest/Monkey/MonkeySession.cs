@@ -15,13 +15,6 @@ public static class MonkeySession
     /// <summary>How often the purse and the shown windows are looked at, in frames.</summary>
     private const int LookFrames = 15;
 
-    /// <summary>Error lines that the game writes by design, each with why. A line counts as expected when it holds one of these.</summary>
-    private static readonly string[] ExpectedErrors =
-    [
-        // The popup stack logs, at error level, each order it gives while the age notice lies at its bottom.
-        " ==sortingOrder== ",
-    ];
-
     private const int ProblemsKept = 5;
 
     public static MonkeyLaunch Play(HeadlessHost host, double seconds, int seed)
@@ -37,7 +30,7 @@ public static class MonkeySession
         void Note(string problem)
         {
             if (problems.Count < ProblemsKept)
-                problems.Add($"{problem} at {Where(host)}");
+                problems.Add($"{problem} at {Where(host)}; after: {hands.Trail}");
         }
 
         while (host.Frames < lastFrame && !App.IsQuitting)
@@ -74,7 +67,7 @@ public static class MonkeySession
             {
                 if (line.Entry.Exception is not null)
                     crashes++;
-                else if (!ExpectedErrors.Any(expected => line.Entry.Message.Contains(expected, StringComparison.Ordinal)))
+                else if (!ExpectedErrors.Holds(line))
                     errors++;
                 else
                     continue;
@@ -130,6 +123,12 @@ public static class MonkeySession
 
     private static double Now(HeadlessHost host) => host.Frames * (double)HeadlessHost.FrameSeconds;
 
-    private static string Where(HeadlessHost host) =>
-        $"{Now(host):F1} s, scene \"{SceneLoader.CurrentName}\", interface {(FUIManager.Exists ? FUIManager.Instance.GetCurInterface() : default)}";
+    private static string Where(HeadlessHost host)
+    {
+        string where = $"{Now(host):F1} s, scene \"{SceneLoader.CurrentName}\", interface {(FUIManager.Exists ? FUIManager.Instance.GetCurInterface() : default)}";
+        if (!FUIManager.Exists || FUIManager.Instance.GetCurInterface() is FUIInterfaceId.InterfaceId_Invaild or FUIInterfaceId.Loading)
+            return where;
+        var shown = Enum.GetValues<FUIWindowId>().Where(HomeFinder.IsShown);
+        return $"{where}, windows [{string.Join(' ', shown)}], tutorial {TeachManager.GetInstance().teachId}, eggs [{string.Join(' ', UserDataManager.GetInstance().GetEggList())}]";
+    }
 }
