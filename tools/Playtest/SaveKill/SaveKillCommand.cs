@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 
 namespace LanternRun.Playtest.SaveKill;
 
@@ -17,6 +18,8 @@ public static class SaveKillCommand
 
     /// <summary>The longest the child saves before the kill, in milliseconds.</summary>
     private const int LongestLifeMilliseconds = 400;
+
+    private const string DotnetHost = "dotnet";
 
     private static readonly TimeSpan BootTimeout = TimeSpan.FromSeconds(120);
 
@@ -103,15 +106,18 @@ public static class SaveKillCommand
     /// <param name="lifeMilliseconds">How long it saves before the kill; null lets it only boot.</param>
     private static (string? Loaded, long LastSaved, long Saves) Launch(string folder, int seed, int? lifeMilliseconds)
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        // This program's own executable when it runs as itself; otherwise (from a test, or through the dotnet host) the
+        // host with this program's file.
+        var program = typeof(SaveKillCommand).Assembly;
+        bool isItself = Assembly.GetEntryAssembly() == program && Path.GetFileNameWithoutExtension(Environment.ProcessPath) != DotnetHost;
+        var start = new ProcessStartInfo(isItself ? Environment.ProcessPath! : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? DotnetHost)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // Run through the dotnet host, the child needs the program's own file first.
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet")
-            start.ArgumentList.Add(typeof(SaveKillCommand).Assembly.Location);
+        if (!isItself)
+            start.ArgumentList.Add(program.Location);
         foreach (string arg in (string[])[ChildCommand, folder, seed.ToString(CultureInfo.InvariantCulture)])
             start.ArgumentList.Add(arg);
 
