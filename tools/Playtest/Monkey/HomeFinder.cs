@@ -22,12 +22,16 @@ public static class HomeFinder
 
     private const string TutorialDimmer = "teach_keep";
 
+    private const string PauseButton = "Btn_zanting";
+
     public static bool IsAtHome() =>
         IsShown(FUIWindowId.HomeUI) && HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup;
 
     private static bool IsShownNamed(string name) => UiSearch.FindShown(name).Count > 0;
 
-    public static bool IsShown(FUIWindowId id) => FUIManager.Exists && FUIManager.Instance.GetWindow(id) is { } window && window.IsShow();
+    /// <summary>A window of the current screens, or a popup over them, is shown.</summary>
+    public static bool IsShown(FUIWindowId id) =>
+        FUIManager.Exists && (FUIManager.Instance.GetWindow(id) ?? FUIPopupManager.GetInstance().GetWindow(id)) is { } window && window.IsShow();
 
     /// <summary>True once the home is shown and idle; false if it was not within <see cref="MostSteps"/>, or the app quit.</summary>
     public static bool Reach(HeadlessHost host)
@@ -68,6 +72,10 @@ public static class HomeFinder
             host.Tap(UiRoot.ToScreen(UiSearch.CentreOf(guided)));
             return;
         }
+
+        // In a run the way out is the pause screen's, which the pause button opens.
+        if (step % 2 == 1 && IsShown(FUIWindowId.GameUI) && host.TryClick(PauseButton, out _))
+            return;
 
         // Every other step is Back, so that a button that leads round in a circle cannot hold the way.
         if (step % 2 == 0)
