@@ -43,6 +43,14 @@ public static class UiSearch
         return null;
     }
 
+    /// <summary>
+    /// The shown elements that answer a tap (a click or a press is listened for), that take the pointer and that a tap at
+    /// their centre reaches, front to back: what a finger can press now.
+    /// </summary>
+    public static IEnumerable<UiElement> Tappable() =>
+        FrontToBack(UiRoot.View).Where(static element => element.IsShown && IsTouchable(element)
+            && (element.Clicked.Count > 0 || element.Pressed.Count > 0) && IsReachedAtCentre(element));
+
     /// <summary>The centre of the element, in the root view's coordinates, y downward.</summary>
     public static Vector2 CentreOf(UiElement element) => element.LocalToRoot(element.Size / 2);
 
@@ -82,6 +90,9 @@ public static class UiSearch
 
         return true;
     }
+
+    private static bool IsReachedAtCentre(UiElement element) =>
+        UiRoot.HitTest(CentreOf(element)) is { } hit && (IsWithin(hit, element) || IsWithin(element, hit));
 
     private static bool IsTouchable(UiElement element)
     {

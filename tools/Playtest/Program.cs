@@ -4,6 +4,8 @@ using LanternRun.Art.Boot;
 using LanternRun.Art.Development;
 using LanternRun.Desktop;
 using LanternRun.Playtest;
+using LanternRun.Playtest.Monkey;
+using LanternRun.Playtest.SaveKill;
 using LanternRun.Playtest.Soak;
 
 // Plays the real game in its real window, for a look or a picture.
@@ -16,6 +18,10 @@ using LanternRun.Playtest.Soak;
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
 //   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
+//   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
+//                                                                fails on a crash, an error, a negative balance or no way home
+//   savekill --kills <n> --seed <s>                              kills a game that saves in a loop n times; each boot after
+//                                                                must load the saves whole
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -26,6 +32,12 @@ if (args.Length == 0)
     return Usage();
 if (args[0] == "soak")
     return SoakCommand.Run(args.AsSpan(1));
+if (args[0] == "monkey")
+    return MonkeyCommand.Run(args.AsSpan(1));
+if (args[0] == "savekill")
+    return SaveKillCommand.Run(args.AsSpan(1));
+if (args[0] == SaveKillCommand.ChildCommand)
+    return SaveKillCommand.RunChild(args.AsSpan(1));
 
 var options = Options.Read(args.AsSpan(1));
 if (options is null)
@@ -146,6 +158,8 @@ static int Usage()
     Console.Error.WriteLine("       playtest tour <dir>");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
     Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>]");
+    Console.Error.WriteLine("       " + MonkeyCommand.Usage);
+    Console.Error.WriteLine("       " + SaveKillCommand.Usage);
     return 2;
 }
 

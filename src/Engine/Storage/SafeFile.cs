@@ -11,7 +11,13 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         string draft = path + ".tmp";
-        File.WriteAllBytes(draft, bytes);
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            file.Write(bytes);
+            // On the disk before the rename, or a power cut could leave the new name on an empty file.
+            file.Flush(flushToDisk: true);
+        }
+
         File.Move(draft, path, overwrite: true);
     }
 

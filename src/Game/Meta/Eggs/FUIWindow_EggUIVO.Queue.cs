@@ -191,6 +191,8 @@ public sealed partial class FUIWindow_EggUIVO
 
     private void OnEggMoveCompleted()
     {
+        Tutorial.KeepTutorialEgg();
+        EggList = Saves.GetEggList();
         NotifUpdateCurrent();
         InitNormalBox();
         InitFreeBox();

@@ -69,6 +69,7 @@ public sealed partial class FUIWindow_EggUIVO : FUIWindowBase<UI_EggUI>
     public override void ReStart()
     {
         EggMachineGuard = EggGuard = isBackInterface = false;
+        Tutorial.KeepTutorialEgg();
         EggList = Saves.GetEggList();
         CheckVideoOpenCount();
         NotifUpdateCurrent();

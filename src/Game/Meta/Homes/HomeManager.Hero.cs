@@ -68,7 +68,10 @@ public sealed partial class HomeManager
         hero.TweenPosition(Axis.X, 0, StraightSeconds).Eased(Ease.Linear);
         hero.TweenPosition(Axis.Z, -1, StraightSeconds).Eased(Ease.Linear);
         yield return Wait.Seconds(StraightSeconds);
-        GameManager.GetInstance().SetState(GameState.Run);
+        // A run left from the pause screen during the run-up has ended already, and must not start again under its result.
+        var game = GameManager.GetInstance();
+        if (game.gameStage == GameState.HomeToRun)
+            game.SetState(GameState.Run);
     }
 
     /// <summary>Poses the hero and the camera for the drum kit (jiazigu) or the trampoline, and returns the hero.</summary>

@@ -110,6 +110,19 @@ public sealed partial class TeachManager
         AdvanceTo(TeachId.UpgradeSc_Finish);
     }
 
+    /// <summary>
+    /// The egg steps wait for the head egg of the queue to be opened. Opened some other way (paid for or by a video, as
+    /// the guided panel also offers), it left the step with nothing to open and the screen dimmed for good: one is given back.
+    /// </summary>
+    public void KeepTutorialEgg()
+    {
+        var saves = UserDataManager.GetInstance();
+        if (teachId is not (TeachId.InTreasureBox or TeachId.TreasureBoxOpenFinish) || saves.GetUser().addEggSort.Count > 0)
+            return;
+        saves.AddBoxCurrency(Currency.Egg_color);
+        saves.SaveEgg();
+    }
+
     public void ReStartEggUI(FUIWindow_EggUIVO window)
     {
         const int FreeEggReady = 2;

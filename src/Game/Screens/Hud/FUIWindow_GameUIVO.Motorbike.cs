@@ -50,9 +50,15 @@ public sealed partial class FUIWindow_GameUIVO
         runner?.SetMotorState(true);
     }
 
+    /// <summary>
+    /// The answer can come after the run was left from the pause screen; a run that no longer waits on the video is
+    /// not started again, or the track would roll on under the result with its pieces gone.
+    /// </summary>
     private static void ResumeRun()
     {
         var game = GameManager.GetInstance();
+        if (game.gameStage != GameState.Pause)
+            return;
         RunScreens.EaseBackIn();
         game.SetState(GameState.Run);
         game.CameraContrl.SetResume();
