@@ -28,7 +28,7 @@ public class TutorialTests
     {
         using var game = AtHome.Start();
         Assert.Equal("InRunning True True", game.Inside(static () =>
-            $"{TeachManager.GetInstance()._teachId} {TeachManager.IsTeach()} {TaviAdManagr.customNotAd}"));
+            $"{TeachManager.GetInstance().teachId} {TeachManager.IsTeach()} {TaviAdManagr.customNotAd}"));
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public class TutorialTests
         {
             var saves = UserDataManager.GetInstance();
             var screen = FUIManager.Instance.GetWindowById<FUIWindow_HomeUpgradeVO>(FUIWindowId.HomeUpgrade)!;
-            return $"{TeachManager.GetInstance()._teachId} {saves.GetHomeEntryLevel(saves.GetHome(1), 1)} "
+            return $"{TeachManager.GetInstance().teachId} {saves.GetHomeEntryLevel(saves.GetHome(1), 1)} "
                 + $"{saves.GetCurrency(Currency.Gold)} {screen.UpgradeGuard}";
         }));
 
@@ -115,7 +115,7 @@ public class TutorialTests
         Assert.Equal("True False", EggButtons(game));
         Use(game, TeachEggButton.Machine);
         Assert.Equal("False True", EggButtons(game));
-        Assert.Equal(TeachId.TreasureClickFreeFinish, game.Inside(static () => TeachManager.GetInstance()._teachId));
+        Assert.Equal(TeachId.TreasureClickFreeFinish, game.Inside(static () => TeachManager.GetInstance().teachId));
 
         // Step 8 is saved, so the home that the restart reaches ends the tutorial.
         Assert.Equal(TeachId.Finish, SavedStep(game));
@@ -160,7 +160,7 @@ public class TutorialTests
     {
         using var game = AtHome.Start();
         ResumeAt(game, TeachId.TreasureClickFreeFinish);
-        Assert.Equal("Finish True", game.Inside(static () => $"{TeachManager.GetInstance()._teachId} {TaviAdManagr.customNotAd}"));
+        Assert.Equal("Finish True", game.Inside(static () => $"{TeachManager.GetInstance().teachId} {TaviAdManagr.customNotAd}"));
         Assert.Equal(TeachId.Finish, SavedStep(game));
         Assert.False(game.Inside(static () => TaviAdManagr.customNotAd));
     }

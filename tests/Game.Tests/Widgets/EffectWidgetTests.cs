@@ -139,7 +139,7 @@ public sealed class EffectWidgetTests(HomeGame home)
         var seen = Game.Inside(static () =>
         {
             var teach = TeachManager.GetInstance();
-            var step = teach._teachId;
+            var step = teach.teachId;
             using var button = UiRoot.View.AddChild(UI_Btn_qianghua.CreateInstance());
             button.m_hint.Visible = true;
             button.SetHitAction();

@@ -175,7 +175,7 @@ public sealed partial class TerrainManagerV3
     private static bool IsTutorialRun()
     {
         var teach = TeachManager.GetInstance();
-        return TeachManager.IsTeach() && !teach._isTeachGameFinish && teach._teachId == TeachId.InRunning;
+        return TeachManager.IsTeach() && !teach.isTeachGameFinish && teach.teachId == TeachId.InRunning;
     }
 
     private void Insert(int groupId)

@@ -93,7 +93,7 @@ public sealed partial class TerrainManagerV3
         Log.Info($"生成道具: 地图ID{terrainId}|ObjectId ={propRandomId}|随机index={index}");
 
         var teach = TeachManager.GetInstance();
-        if (!isPushEgg && TeachManager.IsTeach() && teach._teachId == TeachId.UpgradeSc_Finish)
+        if (!isPushEgg && TeachManager.IsTeach() && teach.teachId == TeachId.UpgradeSc_Finish)
         {
             isPushEgg = true;
             return (int)TrackObjectId.TutorialEgg;

@@ -16,7 +16,7 @@ public sealed partial class TeachManager
         view.m_teach_keep.Visible = false;
         view.m_zhu.Visible = false;
         TaviAdManagr.customNotAd = true;
-        switch (_teachId)
+        switch (teachId)
         {
             case TeachId.InRunning:
                 Guide(view.t_Teach_InRunning, view.t_Teach_InRun_shake);
@@ -129,7 +129,7 @@ public sealed partial class TeachManager
         var view = window.View;
         var panel = view.m_com_down_panel;
         view.m_teach_keep.Visible = false;
-        switch (_teachId)
+        switch (teachId)
         {
             case TeachId.InTreasureBox:
                 GuideEgg(view, panel, panel.t_Teach_lijidakai_shake);
@@ -176,7 +176,7 @@ public sealed partial class TeachManager
     {
         var view = window.View;
         view.m_teach_keep.Visible = false;
-        if (_teachId == TeachId.InTreasureBox)
+        if (teachId == TeachId.InTreasureBox)
         {
             Guide(view.t_Teach_Instant_Open, view.t_Teach_lijidakai_shake);
         }
@@ -197,7 +197,7 @@ public sealed partial class TeachManager
     public void TreasureChestOpenFreeBtn(FUIWindow_TreasureChestVO window) =>
         TryAdvance(TeachId.TreasureBoxOpenFinish, TeachId.TreasureClickFreeFinish);
 
-    private bool IsUpgradeDue => _teachId is TeachId.InHomeUpgrade or TeachId.UpgradeSc;
+    private bool IsUpgradeDue => teachId is TeachId.InHomeUpgrade or TeachId.UpgradeSc;
 
     private static void Guide(UiTransition guide, UiTransition shake) =>
         guide.Play(() => shake.Play(UiTransition.Forever, ShakeDelay));

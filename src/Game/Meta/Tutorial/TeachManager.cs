@@ -13,10 +13,10 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
 
     private readonly List<GameTeachType> gameTeachState = [];
     private STeach teach = null!;
-    internal bool _isTeachGameFinish;
+    internal bool isTeachGameFinish;
 
     /// <summary>The tutorial step reached.</summary>
-    public TeachId _teachId { get; private set; }
+    public TeachId teachId { get; private set; }
 
     /// <summary>Whether the tutorial is running, as of the start of this frame.</summary>
     public static bool IsTeach() => isTeachNotFinish;
@@ -24,30 +24,30 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
     public void Init()
     {
         teach = UserDataManager.GetInstance().GetTeach();
-        _teachId = (TeachId)teach.teachType;
+        teachId = (TeachId)teach.teachType;
         if (_IsTeach())
             TaviAdManagr.customNotAd = true;
     }
 
     /// <summary>As <see cref="IsTeach"/>, without its lag of a frame.</summary>
-    public bool _IsTeach() => _teachId != TeachId.Finish;
+    public bool _IsTeach() => teachId != TeachId.Finish;
 
     /// <summary>The current run is the guided one and has prompts left.</summary>
-    public bool IsTeachGame() => IsInRunning() && !_isTeachGameFinish;
+    public bool IsTeachGame() => IsInRunning() && !isTeachGameFinish;
 
-    public bool IsInRunning() => _teachId == TeachId.InRunning;
+    public bool IsInRunning() => teachId == TeachId.InRunning;
 
-    public void SetTeachGameFinish() => _isTeachGameFinish = true;
+    public void SetTeachGameFinish() => isTeachGameFinish = true;
 
-    public bool IsNotInTreasureBox() => _teachId < TeachId.InTreasureBox;
+    public bool IsNotInTreasureBox() => teachId < TeachId.InTreasureBox;
 
-    public bool IsSpawnTreasureChest() => !IsTeach() || _teachId > TeachId.UpgradeSc;
+    public bool IsSpawnTreasureChest() => !IsTeach() || teachId > TeachId.UpgradeSc;
 
-    public bool IsCurUpgradeScFinish() => _teachId == TeachId.UpgradeSc_Finish;
+    public bool IsCurUpgradeScFinish() => teachId == TeachId.UpgradeSc_Finish;
 
-    public bool IsPlayerUpgradeHint() => _teachId is TeachId.Finish or TeachId.TreasureClickFreeFinish;
+    public bool IsPlayerUpgradeHint() => teachId is TeachId.Finish or TeachId.TreasureClickFreeFinish;
 
-    public bool IsTeachChestOpenFree() => _teachId == TeachId.TreasureBoxOpenFinish;
+    public bool IsTeachChestOpenFree() => teachId == TeachId.TreasureBoxOpenFinish;
 
     public void StartGame() => gameTeachState.Clear();
 
@@ -62,13 +62,13 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
         return true;
     }
 
-    public void SetTeachId(TeachId id) => _teachId = id;
+    public void SetTeachId(TeachId id) => teachId = id;
 
     public void SaveTeachData()
     {
-        teach.teachType = (int)_teachId;
+        teach.teachType = (int)teachId;
         UserDataManager.GetInstance().SoleSaveTeach();
-        string? milestone = _teachId switch
+        string? milestone = teachId switch
         {
             TeachId.InHomeUpgrade => Teach_running_finish,
             TeachId.UpgradeSc_Finish => Teach_homeUpgrade_finish,
@@ -91,7 +91,7 @@ public sealed partial class TeachManager : SingletonManagerBase<TeachManager>
 
     private bool TryAdvance(TeachId from, TeachId to)
     {
-        if (_teachId != from)
+        if (teachId != from)
             return false;
         AdvanceTo(to);
         return true;
