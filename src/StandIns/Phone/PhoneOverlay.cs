@@ -73,13 +73,17 @@ public enum PurchaseChoice
 }
 
 /// <summary>A purchase sheet: item, price, confirm and cancel. No money is taken.</summary>
-public sealed class PurchaseSheet(string payName, string productId, string price, Action<PurchaseChoice> chosen) : PhoneOverlay
+public sealed class PurchaseSheet(string payName, string productId, string goods, string price, Action<PurchaseChoice> chosen)
+    : PhoneOverlay
 {
     public const string NoMoneyText = "测试支付，不会扣款 / Test purchase: no money is taken";
 
     public string PayName => payName;
 
     public string ProductId => productId;
+
+    /// <summary>What is bought, in the words of the item for sale; the pay name when the item says nothing.</summary>
+    public string Goods => goods == "" ? payName : goods;
 
     /// <summary>In yuan, as the pay configuration gives it; empty when it gives none.</summary>
     public string Price => price;

@@ -103,8 +103,9 @@ public sealed class PhoneScreen
     {
         var card = OpenCard(rows: 7);
         float y = Title(card, "购买 / Purchase");
-        y = Line(card, y, sheet.PayName, LineSize, Color.White);
-        y = Line(card, y, sheet.ProductId, SmallSize, Muted);
+        // A store names the goods, not the game's internal ids for them.
+        y = Line(card, y, sheet.Goods, LineSize, Color.White);
+        y = Line(card, y, "", SmallSize, Muted);
         y = Line(card, y, sheet.Price == "" ? "" : $"¥{sheet.Price}", TitleSize, Gold);
         y = Line(card, y, PurchaseSheet.NoMoneyText, SmallSize, Muted);
         y = Button(card, y, "确认 / Confirm", sheet.Confirm, Lantern);

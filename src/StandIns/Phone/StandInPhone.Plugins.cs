@@ -81,7 +81,8 @@ public sealed partial class StandInPhone
         string payName = order?.payName ?? "";
         string price = OrmoSDKTools.GetDicString(order?.itemData?.custom, ORMO_PAY_CUSTOM_PRICE);
         // The pay manager matches the answer to its purchase by this name: without it even a payment fails.
-        Show(new PurchaseSheet(payName, order?.itemData?.payId ?? "", price, choice => Answer(
+        string goods = Config.Rows<PayInfoPO>().FirstOrDefault(item => item.payId == payName)?.awardDesc ?? "";
+        Show(new PurchaseSheet(payName, order?.itemData?.payId ?? "", goods, price, choice => Answer(
             NOTIFY_DATA_ID_PAY,
             choice switch { PurchaseChoice.Confirmed => UNIFIED_SUCCESS, PurchaseChoice.Cancelled => UNIFIED_CANCEL, _ => UNIFIED_FAIL },
             (NOTIFY_DATA_KEY_PAYNAME, payName),
