@@ -81,7 +81,9 @@ public sealed partial class StandInPhone
         string payName = order?.payName ?? "";
         string price = OrmoSDKTools.GetDicString(order?.itemData?.custom, ORMO_PAY_CUSTOM_PRICE);
         // The pay manager matches the answer to its purchase by this name: without it even a payment fails.
-        string goods = Config.Rows<PayInfoPO>().FirstOrDefault(item => item.payId == payName)?.awardDesc ?? "";
+        // The goods are named when the game's tables are there to name them; a bare bridge call gets the pay name.
+        var items = PropertyManager.GetInstance().GetPrototypeDic<PayInfoPO>()?.Values;
+        string goods = items?.FirstOrDefault(item => item.payId == payName)?.awardDesc ?? "";
         Show(new PurchaseSheet(payName, order?.itemData?.payId ?? "", goods, price, choice => Answer(
             NOTIFY_DATA_ID_PAY,
             choice switch { PurchaseChoice.Confirmed => UNIFIED_SUCCESS, PurchaseChoice.Cancelled => UNIFIED_CANCEL, _ => UNIFIED_FAIL },
