@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace LanternRun.Playtest.Monkey;
@@ -19,35 +18,11 @@ public static class MonkeyCommand
     /// <summary>One restart in this many sets the clock back, as a player who changed the phone's date.</summary>
     private const int BackwardOneIn = 6;
 
-    public static int Run(ReadOnlySpan<string> args)
-    {
-        if (Read(args) is not { } options)
-        {
-            Console.Error.WriteLine("usage: " + Usage);
-            return 2;
-        }
-
-        var clock = Stopwatch.StartNew();
-        var (lines, hasFailed) = Play(options);
-        foreach (string line in lines)
-            Console.WriteLine(line);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"wall_seconds: {clock.Elapsed.TotalSeconds:F0}"));
-        return hasFailed ? 1 : 0;
-    }
+    public static int Run(ReadOnlySpan<string> args) => HeadlessCommand.Report(Read(args), Usage, Play);
 
     /// <summary>Every launch, on a data folder of its own that is deleted afterwards.</summary>
-    public static (string[] Lines, bool HasFailed) Play(MonkeyOptions options)
-    {
-        string folder = Directory.CreateTempSubdirectory("lantern-run-monkey-").FullName;
-        try
-        {
-            return Play(options, folder);
-        }
-        finally
-        {
-            Directory.Delete(folder, recursive: true);
-        }
-    }
+    public static (string[] Lines, bool HasFailed) Play(MonkeyOptions options) =>
+        HeadlessCommand.InFolder("lantern-run-monkey-", folder => Play(options, folder));
 
     private static (string[] Lines, bool HasFailed) Play(MonkeyOptions options, string folder)
     {

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace LanternRun.Playtest.Soak;
@@ -11,43 +10,24 @@ public static class SoakCommand
 {
     public const string Usage = "playtest soak --home <id> --minutes <n> --seed <s> [--miss <share of things overlooked>] [--idle]";
 
-    public static int Run(ReadOnlySpan<string> args)
-    {
-        if (Read(args) is not { } options)
-        {
-            Console.Error.WriteLine("usage: " + Usage);
-            return 2;
-        }
-
-        var clock = Stopwatch.StartNew();
-        var (lines, hasFailed) = Play(options);
-        foreach (string line in lines)
-            Console.WriteLine(line);
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"wall_seconds: {clock.Elapsed.TotalSeconds:F0}"));
-        return hasFailed ? 1 : 0;
-    }
+    public static int Run(ReadOnlySpan<string> args) => HeadlessCommand.Report(Read(args), Usage, Play);
 
     /// <summary>Both launches, on a data folder of their own that is deleted afterwards.</summary>
-    public static (string[] Lines, bool HasFailed) Play(SoakOptions options)
-    {
-        string folder = Directory.CreateTempSubdirectory("lantern-run-soak-").FullName;
-        try
-        {
-            var start = HeadlessOptions.DefaultStartTime;
-            int homeId = options.HomeId;
-            using (var first = HeadlessGame.Boot(folder, options.Seed, start))
-            {
-                if (first.Inside(host => SoakSession.Prepare(host, homeId)) is { } problem)
-                    return ([$"crashes: 0", "errors: 1", $"problem 1: {problem.ReplaceLineEndings(" | ")}"], true);
-            }
+    public static (string[] Lines, bool HasFailed) Play(SoakOptions options) =>
+        HeadlessCommand.InFolder("lantern-run-soak-", folder => Play(options, folder));
 
-            using var game = HeadlessGame.Boot(folder, options.Seed, start);
-            return game.Inside(host => SoakSession.Play(host, options));
-        }
-        finally
+    private static (string[] Lines, bool HasFailed) Play(SoakOptions options, string folder)
+    {
+        var start = HeadlessOptions.DefaultStartTime;
+        int homeId = options.HomeId;
+        using (var first = HeadlessGame.Boot(folder, options.Seed, start))
         {
-            Directory.Delete(folder, recursive: true);
+            if (first.Inside(host => SoakSession.Prepare(host, homeId)) is { } problem)
+                return ([$"crashes: 0", "errors: 1", $"problem 1: {problem.ReplaceLineEndings(" | ")}"], true);
         }
+
+        using var game = HeadlessGame.Boot(folder, options.Seed, start);
+        return game.Inside(host => SoakSession.Play(host, options));
     }
 
     private static SoakOptions? Read(ReadOnlySpan<string> args)
