@@ -1,5 +1,3 @@
-using LanternRun.Art.Cast;
-using LanternRun.Art.Roles;
 using LanternRun.Art.Worlds;
 using LanternRun.Art.Worlds.CandyLand;
 using LanternRun.Art.Worlds.Market;
@@ -15,7 +13,6 @@ namespace LanternRun.Art.Development;
 internal static class CandyMarketRiverScenes
 {
     private const float Piece = WorldLooks.PieceLength;
-    private static readonly Vector3 CameraOffset = new(0, 7.6f, -13);
 
     /// <summary>Every obstacle once, three abreast in rows far enough apart to be told apart; the truck ends the piece.</summary>
     private static readonly (string Name, Vector3 At)[] FirstPiece =
@@ -65,14 +62,6 @@ internal static class CandyMarketRiverScenes
                 world.Looks.Build(root, world.Prefix + name, at);
         }
 
-        var runner = scene.AddChild("Runner", new Vector3(0, 0, runnerZ));
-        var hero = runner.AddChild("Offset").AddChild("hero");
-        CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
-        hero.Add(new Animator(HeroGraphs.Runner));
-
-        var camera = scene.AddChild("Camera", runner.Transform.Position + CameraOffset);
-        camera.Transform.LocalEulerAngles = new Vector3(14, 0, 0);
-        camera.Add(new Camera { FieldOfView = 64, Far = 300 });
-        Sky.Add(camera);
+        WorldScenes.AddRunnerAndCamera(scene, runnerZ, Sky.Look.LanternDusk);
     }
 }

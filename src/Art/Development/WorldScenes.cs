@@ -60,6 +60,12 @@ internal static class WorldScenes
         foreach (var (kind, at) in Obstacles)
             world.Looks.Build(scene, world.Prefix + kind, at);
 
+        AddRunnerAndCamera(scene, runnerZ, world.Sky);
+    }
+
+    /// <summary>The first role running at <paramref name="runnerZ"/>, and a camera behind it as the run's sees it.</summary>
+    public static void AddRunnerAndCamera(SceneObject scene, float runnerZ, Sky.Look sky)
+    {
         var runner = scene.AddChild("Runner", new Vector3(0, 0, runnerZ));
         var hero = runner.AddChild("Offset").AddChild("hero");
         CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
@@ -68,6 +74,6 @@ internal static class WorldScenes
         var camera = scene.AddChild("Camera", runner.Transform.Position + CameraOffset);
         camera.Transform.LocalEulerAngles = new Vector3(14, 0, 0);
         camera.Add(new Camera { FieldOfView = 64, Far = 300 });
-        Sky.Add(camera, world.Sky);
+        Sky.Add(camera, sky);
     }
 }
