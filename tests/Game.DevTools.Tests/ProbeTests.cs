@@ -73,7 +73,7 @@ public sealed class ProbeTests : IDisposable
         Assert.Equal(
         [
             """{"id":"101","type":1,"param":{"api_url":"参数","update_url":"参数"}}""",
-            """{"payName":"","order":"","itemData":{"payId":null,"custom":{"prepay_id":"参数"}}}""",
+            """{"payId":"","order":"","itemData":{"custom":{"prepay_id":"参数"}}}""",
             """{"handlerName":"Vungle","methodName":"Show","methodParam":"idididididi"}""",
         ], _world.Told);
     }

@@ -69,9 +69,9 @@ public sealed class GameHttpClientTests : IDisposable
         var http = new HttpClient("http://127.0.0.1:1/", (state, _) => outcomes.Add(state));
 
         http.HttpReceiveCallback(null, new HttpResponse([]));
-        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.TimedOut, null), null);
-        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.Aborted, null), new HttpResponse([]));
-        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.ConnectionTimedOut, null), new HttpResponse([]));
+        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.TimedOut), null);
+        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.Aborted), new HttpResponse([]));
+        http.HttpReceiveCallback(new HttpRequest(HttpRequestState.ConnectionTimedOut), new HttpResponse([]));
 
         Assert.Equal([1, 1, 2], outcomes);
     }

@@ -30,14 +30,14 @@ public sealed class TerrainElementV2 : Component
             Gizmos.DrawLine(top, activation);
             Gizmos.DrawSphere(activation, MarkerRadius);
         }
-        else if (data.souceType == BISourceType.AIRoot)
+        else if (data.type == BITypeV2.Static && data.souceType == BISourceType.AIRoot)
         {
             Gizmos.Color = Route;
             var children = Transform.Children;
             for (int i = 0; i + 1 < children.Count; i++)
                 Gizmos.DrawLine(children[i].Position, children[i + 1].Position);
         }
-        else if (data.souceType == BISourceType.AIPoint)
+        else if (data.type == BITypeV2.Static && data.souceType == BISourceType.AIPoint)
         {
             Gizmos.Color = Point;
             Gizmos.DrawSphere(position, MarkerRadius);

@@ -8,7 +8,7 @@ public sealed class JsonOutTest : Component
     protected override void OnFirstFrame()
     {
         Log.Info(ServiceJson.Write(new OrmoNotifyDataBean("101", 1, new() { ["api_url"] = Sample, ["update_url"] = Sample })));
-        Log.Info(ServiceJson.Write(new OrmoPayData("", "", new OrmoPayItemData { custom = new() { ["prepay_id"] = Sample } })));
+        Log.Info(ServiceJson.Write(new OrmoSdkPayData("", "", new OrmoSdkPayItemData(new() { ["prepay_id"] = Sample }))));
         Log.Info(ServiceJson.Write(new OrmoHandlerNotifyBean("Vungle", "Show", "idididididi")));
     }
 }

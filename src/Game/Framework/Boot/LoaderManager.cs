@@ -81,7 +81,7 @@ public sealed partial class LoaderManager : LoaderManagerBase<LoaderManager>
         ResourceManagerCenter.GetInstance().LoadAssetToMemory<T>(path, "", ResourceScope.All);
 
     private static bool NeedsNotchMask() =>
-        !Global.IsCutoutScene && (Global.isLiuHai() || Global.isQuanMian()) && !Global.isXiaoMi();
+        !Global.IsCutoutScene && BannerLayout.IsTallDisplay && !Global.isXiaoMi();
 
     private static IEnumerator<Wait> RestorePurchases()
     {

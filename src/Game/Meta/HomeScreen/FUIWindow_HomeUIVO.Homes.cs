@@ -14,7 +14,7 @@ public sealed partial class FUIWindow_HomeUIVO
     private int _selectHomeId;
     private int _selectIndex;
 
-    private static bool IsTallDisplay => Global.isQuanMian() || Global.isLiuHai();
+    private static bool IsTallDisplay => BannerLayout.IsTallDisplay;
 
     private bool HasHomeOnLeft => _selectIndex != 0;
 

@@ -26,7 +26,7 @@ public sealed partial class FUIWindow_HomeUpgradeVO : FUIWindowBase<UI_HomeUpgra
 
     private static UserDataManager Saves => UserDataManager.GetInstance();
 
-    private static bool IsTallDisplay => Global.isQuanMian() || Global.isLiuHai();
+    private static bool IsTallDisplay => BannerLayout.IsTallDisplay;
 
     private int EntryCount => Math.Min(HomeUpgradeManager.GetInstance().GetEntryCount(curHomeId), MostEntries);
 

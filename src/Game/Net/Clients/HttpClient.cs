@@ -49,9 +49,9 @@ public sealed class HttpClient(string url, HttpMessageReceive callback)
     /// <summary>A server that answered finished the request, whatever its status; its body then tells.</summary>
     private static HttpRequest RequestOf(HttpReply reply) => reply.Outcome switch
     {
-        HttpOutcome.Answered => new HttpRequest(HttpRequestState.Finished, reply.Error),
-        HttpOutcome.TimedOut => new HttpRequest(HttpRequestState.TimedOut, reply.Error),
-        _ => new HttpRequest(HttpRequestState.Error, reply.Error),
+        HttpOutcome.Answered => new HttpRequest(HttpRequestState.Finished),
+        HttpOutcome.TimedOut => new HttpRequest(HttpRequestState.TimedOut),
+        _ => new HttpRequest(HttpRequestState.Error),
     };
 
     private static HttpResponse ResponseOf(HttpReply reply) => new(reply.Bytes);

@@ -10,11 +10,8 @@ public enum HttpRequestState
     ConnectionTimedOut,
 }
 
-/// <summary>One POST as it ended: its state and, when it failed, why.</summary>
-public sealed record HttpRequest(HttpRequestState State, string? Error);
+/// <summary>One POST as it ended.</summary>
+public sealed record HttpRequest(HttpRequestState State);
 
-/// <summary>What came back: the body as bytes and as text. A failed request carries an empty one.</summary>
-public sealed record HttpResponse(byte[] Data)
-{
-    public string DataAsText => System.Text.Encoding.UTF8.GetString(Data);
-}
+/// <summary>What came back: the body. A failed request carries an empty one.</summary>
+public sealed record HttpResponse(byte[] Data);

@@ -125,9 +125,9 @@ public abstract class PollingSocketClient
 
     private int ReadInt()
     {
-        int value = (readBuf[readBufIndex] << 24) | (readBuf[readBufIndex + 1] << 16) |
-                    (readBuf[readBufIndex + 2] << 8) | readBuf[readBufIndex + 3];
-        readBufIndex += HEAD_SIZE;
+        var reader = new StreamClass(readBuf) { offsetIndex = readBufIndex };
+        int value = reader.readInt();
+        readBufIndex = reader.offsetIndex;
         return value;
     }
 
