@@ -30,6 +30,29 @@ public sealed class PayTests
     }
 
     [Fact]
+    public void A_channel_without_rows_of_its_own_sells_the_fallback_rows_in_the_shops_order_and_the_first_of_a_pay_id_counts()
+    {
+        using var layer = new ServiceLayer();
+        (string PayId, string Channel)[] rows =
+        [
+            ("PAY_ID_6", PayManager.FallbackChannel), ("PAY_ID_2", PayManager.FallbackChannel), ("PAY_ID_2", PayManager.FallbackChannel),
+            ("PAY_ID_3", PayManager.FallbackChannel), ("PAY_ID_5", PayManager.FallbackChannel), ("PAY_ID_3", "own"),
+        ];
+        layer.LoadTables(data =>
+        {
+            for (int id = 1; id <= rows.Length; id++)
+                data.PayInfoPODic[id] = new PayInfoPO { id = id, payId = rows[id - 1].PayId, Channel = rows[id - 1].Channel, costDesc = "6.00" };
+        });
+        var payments = PayManager.GetInstance();
+
+        OrmoChannelManager.Config = new ChannelConfig { channel = "none of its own" };
+        Assert.Equal([2, 4, 5, 1], payments.GetShopPayInfo().Select(row => row.id));
+        Assert.Null(payments.GetPayInfo("pay_id_2"));
+        OrmoChannelManager.Config = new ChannelConfig { channel = "own" };
+        Assert.Equal([6], payments.GetShopPayInfo().Select(row => row.id));
+    }
+
+    [Fact]
     public void An_answer_about_another_item_does_not_end_the_running_purchase()
     {
         using var layer = new ServiceLayer();
