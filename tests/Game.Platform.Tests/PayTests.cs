@@ -83,6 +83,23 @@ public sealed class PayTests
         Assert.Null(layer.Phone.Overlay);
     }
 
+    [Theory]
+    [InlineData(UNIFIED_EXIT, UNIFIED_FAIL, "")]
+    [InlineData(UNIFIED_FAIL, UNIFIED_FAIL, "")]
+    [InlineData(UNIFIED_SUCCESS, UNIFIED_SUCCESS, "支付成功")]
+    [InlineData(UNIFIED_CANCEL, UNIFIED_CANCEL, "取消支付")]
+    public void An_answer_without_a_reason_reaches_the_caller_with_the_services_own_text_or_none(int answer, int type, string text)
+    {
+        using var layer = new ServiceLayer();
+        List<(int, string)> answers = [];
+        OrmoSDK.PayItem((_, result, desc) => answers.Add((result, desc)), OrmoSDKPayManager.NotNetwork, Item, null, 0);
+
+        Tell(layer, NOTIFY_DATA_ID_PAY, answer, Item);
+        layer.RunSeconds(1);
+
+        Assert.Equal([(type, text)], answers);
+    }
+
     [Fact]
     public void An_item_that_the_pay_file_lacks_fails_without_asking_the_phone()
     {
