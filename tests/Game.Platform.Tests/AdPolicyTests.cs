@@ -36,6 +36,15 @@ public sealed class AdPolicyTests
         Assert.Null(layer.Phone.Overlay);
     }
 
+    [Fact]
+    public void A_placement_uses_up_the_days_cooldowns_in_order_and_then_keeps_to_the_last()
+    {
+        var placement = new AdProperty(Row((int)ADManager.ADID.home_upgrade, 1, 5, 30), new SAD());
+
+        Assert.Equal([1, 5, 30, 30, 30], Enumerable.Range(0, 5).Select(_ => placement.TakeCooldown()));
+        Assert.Equal(3, placement.sad.cdIndex);
+    }
+
     private static List<int> Play(ServiceLayer layer, ADManager policy, bool watch)
     {
         List<int> answers = [];
@@ -53,15 +62,7 @@ public sealed class AdPolicyTests
     /// <summary>The policy on a table of one placement, with the stand-in partner's online parameters.</summary>
     private static ADManager StartPolicy(ServiceLayer layer)
     {
-        // The tables of one row each are required; they stay empty here, as the policy reads none of them.
-        var data = PropertyData.WithEmptyContainers();
-        data.ADInfoPODic[(int)ADManager.ADID.hero_upgrade] = Row((int)ADManager.ADID.hero_upgrade);
-        byte[] bytes = OrmoExcelUtil.SerializerClass(data);
-        AssetStore.Offer(PropertyManager.AssetPath, () => new DataAsset(PropertyManager.AssetPath, bytes));
-        ResourceManagerCenter.GetInstance().Init(ResourceLoaderType.TypeResources);
-        var load = PropertyManager.GetInstance().LoadProtoData();
-        new SceneObject("loader").Add<RoutineHost>().Run(load);
-        Assert.True(layer.RunUntil(() => PropertyManager.GetInstance().IsLoaded, seconds: 1), string.Join("\n", layer.Logged.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message + entry.Exception)) + App.Failure);
+        layer.LoadTables(data => data.ADInfoPODic[(int)ADManager.ADID.hero_upgrade] = Row((int)ADManager.ADID.hero_upgrade, CooldownMinutes));
 
         var policy = ADManager.GetInstance();
         policy.Create();
@@ -73,8 +74,8 @@ public sealed class AdPolicyTests
         return policy;
     }
 
-    private static ADInfoPO Row(int id) => Serializer.Deserialize<ADInfoPO>(new MemoryStream(SerializerUtil.SerializeClass(
-        new AdRowSource { id = id, cdTimes = [CooldownMinutes], adType = (int)ADType.Video })));
+    private static ADInfoPO Row(int id, params int[] cdTimes) => Serializer.Deserialize<ADInfoPO>(new MemoryStream(SerializerUtil.SerializeClass(
+        new AdRowSource { id = id, cdTimes = [.. cdTimes], adType = (int)ADType.Video })));
 
     [ProtoContract]
     private sealed class AdRowSource
@@ -82,11 +83,5 @@ public sealed class AdPolicyTests
         [ProtoMember(1)] public int id;
         [ProtoMember(2)] public List<int> cdTimes = [];
         [ProtoMember(4)] public int adType;
-    }
-
-    /// <summary>Runs a routine to its end.</summary>
-    private sealed class RoutineHost : Component
-    {
-        public void Run(IEnumerator<Wait> routine) => StartRoutine(routine);
     }
 }

@@ -73,6 +73,23 @@ public sealed class PartnerTests
         Assert.Equal((UNIFIED_SUCCESS, "Finished"), Redeem(layer, Code, realTime: true));
     }
 
+    [Fact]
+    public void The_first_set_of_a_reply_holds_and_its_values_read_as_whole_numbers_or_minus_one()
+    {
+        const string Sets = """[{"a":"07","b":" 3 ","c":"","d":1.5,"e":true,"f":5,"g":null,"h":"-2","t":"text"},{"a":"99","z":"1"}]""";
+        using var server = new LoopbackServer(_ =>
+            Reply.Ok("{\"result\":\"1\",\"content\":\"" + Convert.ToBase64String(Encoding.UTF8.GetBytes(Sets)) + "\"}"));
+        using var layer = new ServiceLayer(hosts: hosts => hosts with { Partner = server.Origin });
+
+        var answers = RequestParameters();
+        layer.RunUntil(() => answers.Count > 0, seconds: 5, realTime: true);
+
+        Assert.Equal([(UNIFIED_SUCCESS, "Finish")], answers);
+        string[] keys = ["a", "b", "c", "d", "e", "f", "g", "h", "t", "z"];
+        Assert.Equal([7, 3, -1, -1, -1, 5, -1, -2, -1, -1], keys.Select(OrmoSDK.GetOLIntParameter));
+        Assert.Equal(["07", "", "", "text", ""], ((string[])["a", "c", "g", "t", "z"]).Select(OrmoSDK.GetOLStrParameter));
+    }
+
     public static TheoryData<string, string> BadReplies => new()
     {
         // No response at all, also a time-out, is told apart from a response that is an error or empty.

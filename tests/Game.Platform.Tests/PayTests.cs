@@ -30,6 +30,29 @@ public sealed class PayTests
     }
 
     [Fact]
+    public void A_channel_without_rows_of_its_own_sells_the_fallback_rows_in_the_shops_order_and_the_first_of_a_pay_id_counts()
+    {
+        using var layer = new ServiceLayer();
+        (string PayId, string Channel)[] rows =
+        [
+            ("PAY_ID_6", PayManager.FallbackChannel), ("PAY_ID_2", PayManager.FallbackChannel), ("PAY_ID_2", PayManager.FallbackChannel),
+            ("PAY_ID_3", PayManager.FallbackChannel), ("PAY_ID_5", PayManager.FallbackChannel), ("PAY_ID_3", "own"),
+        ];
+        layer.LoadTables(data =>
+        {
+            for (int id = 1; id <= rows.Length; id++)
+                data.PayInfoPODic[id] = new PayInfoPO { id = id, payId = rows[id - 1].PayId, Channel = rows[id - 1].Channel, costDesc = "6.00" };
+        });
+        var payments = PayManager.GetInstance();
+
+        OrmoChannelManager.Config = new ChannelConfig { channel = "none of its own" };
+        Assert.Equal([2, 4, 5, 1], payments.GetShopPayInfo().Select(row => row.id));
+        Assert.Null(payments.GetPayInfo("pay_id_2"));
+        OrmoChannelManager.Config = new ChannelConfig { channel = "own" };
+        Assert.Equal([6], payments.GetShopPayInfo().Select(row => row.id));
+    }
+
+    [Fact]
     public void An_answer_about_another_item_does_not_end_the_running_purchase()
     {
         using var layer = new ServiceLayer();
@@ -58,6 +81,23 @@ public sealed class PayTests
         // The refusal goes to the purchase that is running, and names the item that was refused.
         Assert.Equal([("PAY_ID_3", UNIFIED_PROCESSED), (Item, UNIFIED_SUCCESS)], first);
         Assert.Null(layer.Phone.Overlay);
+    }
+
+    [Theory]
+    [InlineData(UNIFIED_EXIT, UNIFIED_FAIL, "")]
+    [InlineData(UNIFIED_FAIL, UNIFIED_FAIL, "")]
+    [InlineData(UNIFIED_SUCCESS, UNIFIED_SUCCESS, "支付成功")]
+    [InlineData(UNIFIED_CANCEL, UNIFIED_CANCEL, "取消支付")]
+    public void An_answer_without_a_reason_reaches_the_caller_with_the_services_own_text_or_none(int answer, int type, string text)
+    {
+        using var layer = new ServiceLayer();
+        List<(int, string)> answers = [];
+        OrmoSDK.PayItem((_, result, desc) => answers.Add((result, desc)), OrmoSDKPayManager.NotNetwork, Item, null, 0);
+
+        Tell(layer, NOTIFY_DATA_ID_PAY, answer, Item);
+        layer.RunSeconds(1);
+
+        Assert.Equal([(type, text)], answers);
     }
 
     [Fact]

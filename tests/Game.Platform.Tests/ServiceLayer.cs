@@ -123,6 +123,22 @@ public sealed class ServiceLayer : IDisposable
         return true;
     }
 
+    /// <summary>Loads config tables that hold only the rows that <paramref name="fill"/> puts in, as the loader loads them.</summary>
+    public void LoadTables(Action<PropertyData> fill)
+    {
+        var data = PropertyData.WithEmptyContainers();
+        fill(data);
+        byte[] bytes = OrmoExcelUtil.SerializerClass(data);
+        AssetStore.Offer(PropertyManager.AssetPath, () => new DataAsset(PropertyManager.AssetPath, bytes));
+        ResourceManagerCenter.GetInstance().Init(ResourceLoaderType.TypeResources);
+        new SceneObject("loader").Add<RoutineHost>().Run(PropertyManager.GetInstance().LoadProtoData());
+        if (!RunUntil(() => PropertyManager.GetInstance().IsLoaded, seconds: 1))
+        {
+            var faults = Logged.Where(entry => entry.Level != LogLevel.Info).Select(entry => entry.Message + entry.Exception);
+            throw new InvalidOperationException("The tables did not load.\n" + string.Join("\n", faults) + App.Failure);
+        }
+    }
+
     public void Dispose()
     {
         // Everything goes, the managers that outlive scenes too, as at the end of the process.
@@ -176,5 +192,11 @@ public sealed class ServiceLayer : IDisposable
     {
         lock (_gate)
             _logged.Add(entry);
+    }
+
+    /// <summary>Runs a routine to its end.</summary>
+    private sealed class RoutineHost : Component
+    {
+        public void Run(IEnumerator<Wait> routine) => StartRoutine(routine);
     }
 }

@@ -88,7 +88,8 @@ public sealed partial class StandInPhone
             NOTIFY_DATA_ID_PAY,
             choice switch { PurchaseChoice.Confirmed => UNIFIED_SUCCESS, PurchaseChoice.Cancelled => UNIFIED_CANCEL, _ => UNIFIED_FAIL },
             (NOTIFY_DATA_KEY_PAYNAME, payName),
-            (NOTIFY_DATA_KEY_DESC, choice == PurchaseChoice.Confirmed ? "支付成功" : ""))));
+            // A store tells why a payment failed; a cancel is worded by the game.
+            (NOTIFY_DATA_KEY_DESC, choice switch { PurchaseChoice.Confirmed => "支付成功", PurchaseChoice.Failed => "支付失败", _ => "" }))));
     }
 
     private void AskToExit() =>

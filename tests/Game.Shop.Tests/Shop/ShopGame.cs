@@ -54,8 +54,15 @@ internal static class ShopGame
             {
                 case SDK_METHOD_PAY:
                     string order = request.RootElement.GetProperty("methodParam").GetString() ?? "{}";
+                    // A store says why a payment failed; the game words the other outcomes itself.
                     using (var bought = JsonDocument.Parse(order))
-                        Post(NOTIFY_DATA_ID_PAY, result, new() { [NOTIFY_DATA_KEY_PAYNAME] = bought.RootElement.GetProperty("payName").GetString() ?? "" });
+                    {
+                        Post(NOTIFY_DATA_ID_PAY, result, new()
+                        {
+                            [NOTIFY_DATA_KEY_PAYNAME] = bought.RootElement.GetProperty("payName").GetString() ?? "",
+                            [NOTIFY_DATA_KEY_DESC] = result == UNIFIED_FAIL ? "支付失败" : "",
+                        });
+                    }
                     break;
                 case AdMethods.IsVideoPrepare:
                     Post(NOTIFY_DATA_ID_PLUGIN_AD_PREPARE, UNIFIED_SUCCESS, new() { [ORMO_INF_HANDLER_NAME] = handler });

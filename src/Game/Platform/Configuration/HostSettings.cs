@@ -25,8 +25,6 @@ public sealed record HostSettings
 
     public string Cdn { get; init; } = "";
 
-    public bool IsAnySet() => this != new HostSettings();
-
     public string StatisticsOrigin() => Origin(Statistics, "statistics", port: OrmoSDKConst.SERVER_PORT);
 
     public string PayOrigin() => Origin(Pay, "pay", port: OrmoSDKConst.SERVER_PORT);

@@ -7,7 +7,6 @@ public sealed partial class OrmoSDKPayManager
 {
     private const float AnswerDelaySeconds = 0.5f;
     private const string PaidText = "支付成功";
-    private const string FailedText = "支付失败";
     private const string NamelessItem = "null";
 
     /// <summary>The analytics service's number for this way of paying.</summary>
@@ -44,8 +43,8 @@ public sealed partial class OrmoSDKPayManager
         ReportPayResult(bean.type, payName, isAwaited ? _orderResultTemp : null);
     }
 
-    // The player is told why, and a phone that gives no reason must not leave the message box blank.
-    private void PayFailCallback(string payName, string desc) => End(payName, UNIFIED_FAIL, desc == "" ? FailedText : desc);
+    // A failure carries the reason that the phone or the order server gave, which may be none.
+    private void PayFailCallback(string payName, string desc) => End(payName, UNIFIED_FAIL, desc);
 
     private void PaySuccessCallback(string payName, string desc) => End(payName, UNIFIED_SUCCESS, desc == "" ? PaidText : desc);
 
