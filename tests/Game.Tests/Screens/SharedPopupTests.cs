@@ -94,5 +94,22 @@ public class SharedPopupTests
         Assert.True(game.Inside(static () => NoPopup()));
     }
 
+    [Fact]
+    public void A_pack_that_grants_a_role_lists_the_role_by_name_after_its_currencies_so_a_role_alone_is_no_empty_list()
+    {
+        using var game = AtHome();
+        string[] Entries(int[] awardIds) => game.Inside(() =>
+        {
+            FUIPopupManager.GetInstance().ClosePopups();
+            var rewards = FUIWindow_RewardTipsVO.Open();
+            rewards.Initialize(awardIds, "", null);
+            return rewards.View.m_com.m_List_daoju.Children.Select(entry => ((UI_BJ_icon_4)entry).m_Text_shu.Text).ToArray();
+        });
+
+        // The kite's pack: 1000 gold, 10 firecrackers and the kite; the tiger's pack is the tiger alone.
+        Assert.Equal(["x 1000", "x 10", "风筝"], Entries([661, 663, 651]));
+        Assert.Equal(["小虎"], Entries([653]));
+    }
+
     private static T Shown<T>(FUIWindowId window) where T : FUIWindowBase => (T)FUIPopupManager.GetInstance().GetWindow(window)!;
 }

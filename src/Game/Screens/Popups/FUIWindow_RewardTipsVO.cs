@@ -21,14 +21,19 @@ public sealed class FUIWindow_RewardTipsVO : FUIWindowBase<UI_RewardTips>
 
     public void Initialize(int type, int count, string desc, Action? handler) => Fill([(type, count)], desc, handler);
 
-    /// <summary>Only currency awards are listed.</summary>
+    /// <summary>Currencies are listed with their amounts, and a role that comes with them by its portrait.</summary>
     public void Initialize(IReadOnlyList<int> awardIds, string desc, Action? handler)
     {
-        var currencies = awardIds
+        var awards = awardIds
             .Select(id => PropertyManager.GetInstance().GetPrototypeValue<AwardInfoPO>(id))
             .OfType<AwardInfoPO>()
-            .Where(award => award.type == AwardManager.CurrencyAward);
-        Fill(currencies.Select(award => (award.value1, award.value2)), desc, handler);
+            .ToList();
+        Fill(awards.Where(award => award.type == AwardManager.CurrencyAward).Select(award => (award.value1, award.value2)), desc, handler);
+        foreach (var award in awards.Where(award => award.type == AwardManager.RoleAward))
+        {
+            if (PropertyManager.GetInstance().GetPrototypeValue<PlayerInfoPO>(award.value1) is { } role)
+                AddEntry(UiIcons.Game(role.uiIcon), role.name);
+        }
     }
 
     /// <param name="dic">Amounts by currency.</param>
@@ -40,14 +45,17 @@ public sealed class FUIWindow_RewardTipsVO : FUIWindowBase<UI_RewardTips>
         var list = _fui.m_com.m_List_daoju;
         list.RemoveChildren(dispose: true);
         foreach (var (currency, amount) in rewards)
-        {
-            var entry = list.AddChild(UI_BJ_icon_4.CreateInstance());
-            entry.m_icon.Url = UiIcons.OfCurrency(currency);
-            entry.m_Text_shu.Text = $"x {amount}";
-        }
+            AddEntry(UiIcons.OfCurrency(currency), $"x {amount}");
 
         this.handler = handler;
         _fui.m_com.m_desc.Text = desc.Length == 0 ? "获得以下物品：" : desc;
+    }
+
+    private void AddEntry(string icon, string caption)
+    {
+        var entry = _fui.m_com.m_List_daoju.AddChild(UI_BJ_icon_4.CreateInstance());
+        entry.m_icon.Url = icon;
+        entry.m_Text_shu.Text = caption;
     }
 
     private void OnCloseButtonClick()
