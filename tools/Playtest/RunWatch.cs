@@ -16,7 +16,7 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     private static readonly int[] ShotDelays = [6, 30];
 
     /// <summary>Game seconds into a life after which it goes for the crash of that life.</summary>
-    private const float CalmSeconds = 6;
+    private const float CalmSeconds = 3;
 
     /// <summary>Frames between the pictures taken whatever happens.</summary>
     private const int LookFrames = 1200;
@@ -28,6 +28,7 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     private int _life;
     private bool _hasStaggered;
     private float _lastY;
+    private bool _hasRevived;
     private readonly Dictionary<string, int> _seen = [];
     private readonly List<(long Frame, string Name)> _due = [];
     private long _frame;
@@ -139,19 +140,14 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
 
     private void PressKeys(PlayerController runner)
     {
-        // A second and a half into each life, once the camera has caught up.
-        if (_runFrames != 90)
+        // The bike a second and a half into each life, once the camera has caught up; the helmet just before the life
+        // goes for its crash, so that the helmet is what takes it.
+        var key = _runFrames == 90 ? Key.M : _runFrames == (long)(CalmSeconds * 60) - 30 ? Key.U : (Key?)null;
+        if (key is not { } pressed || !keys.Contains(pressed) || _released is not null || (pressed == Key.M && runner.isMotor))
             return;
-        foreach (var key in keys)
-        {
-            if (_released is null && !(key == Key.M && runner.isMotor))
-            {
-                input.SetKey(key, true);
-                _released = key;
-                Note("key-" + key);
-                return;
-            }
-        }
+        input.SetKey(pressed, true);
+        _released = pressed;
+        Note("key-" + pressed);
     }
 
     /// <summary>Moves over to a prop in the next lane when nothing stands in that lane between here and it.</summary>
@@ -167,7 +163,8 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                     continue;
                 var at = obj.Transform.Position;
                 int side = (int)MathF.Round(at.X / 4);
-                if (side == lane || Math.Abs(side - lane) != 1 || at.Z < z + 12 || at.Z > z + 45 || !Autopilot.IsLaneClear(side, z - 2, at.Z))
+                int next = lane + Math.Sign(side - lane);
+                if (side == lane || at.Z < z + 12 || at.Z > z + 60 || !Autopilot.IsLaneClear(next, z - 2, at.Z) || !Autopilot.IsLaneClear(side, z - 2, at.Z))
                     continue;
                 FingerMoveEvent.PushSwipe(side < lane ? SwipeDirection.Left : SwipeDirection.Right);
                 return;
@@ -224,8 +221,15 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
 
     private void Revive()
     {
-        if (!GameManager.IsGameOver() || RunPilot.Find(UiRoot.View, "Btn_fuhuo") is not { } button)
+        if (!GameManager.IsGameOver())
+        {
+            _hasRevived = false;
             return;
+        }
+
+        if (_hasRevived || (RunPilot.Find(UiRoot.View, "Btn_fuhuo") ?? RunPilot.Find(UiRoot.View, "Btn_mianfei")) is not { } button)
+            return;
+        _hasRevived = true;
         button.Clicked.Raise();
         _runFrames = 0;
         _life++;
