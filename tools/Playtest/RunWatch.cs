@@ -173,8 +173,9 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     }
 
     /// <summary>
-    /// Each life after a calm start goes for one kind of crash, in turn: into a block on the ground (a helmet pressed early
-    /// takes the first), into one in the air, into a car, into a hole; then, once, a bump from the side; then it plays well.
+    /// Each life after a calm start goes for one kind of crash, in turn (a helmet pressed just before takes the first hit):
+    /// into a hole, into a block in the air, into one on the ground, into a car; then, once, a bump from the side; then it
+    /// plays well.
     /// </summary>
     private SwipeDirection Steer()
     {
@@ -186,36 +187,36 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
             or (int)TrackObjectId.Shover or (int)TrackObjectId.Bumper or (int)TrackObjectId.Flutter or 2204 or 2214 && !IsCar(thing);
         switch (_life)
         {
-            case 0:
+            case 2:
                 return Autopilot.Next(thing => !IsBlock(thing), Autopilot.DrivingSpeed);
             case 1:
-            {
-                int lane = (int)MathF.Round(runner.NumberLaneNew);
-                float z = runner.Transform.Position.Z;
-                float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
-                bool blockAhead = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
-                    .Any(seen => seen.Lane == lane && seen.Object is { } o && IsBlock(o) && seen.Near - z is > 1 and < 9);
-                return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Autopilot.Next();
-            }
-            case 2:
-                return Autopilot.Next(thing => !IsCar(thing), Autopilot.DrivingSpeed);
+                {
+                    int lane = (int)MathF.Round(runner.NumberLaneNew);
+                    float z = runner.Transform.Position.Z;
+                    float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
+                    bool blockAhead = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
+                        .Any(seen => seen.Lane == lane && seen.Object is { } o && IsBlock(o) && seen.Near - z is > 1 and < 9);
+                    return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Autopilot.Next();
+                }
             case 3:
+                return Autopilot.Next(thing => !IsCar(thing), Autopilot.DrivingSpeed);
+            case 0:
                 return Autopilot.Next(thing => !IsHole(thing), Autopilot.DrivingSpeed);
             default:
-            {
-                if (_hasStaggered)
-                    return Autopilot.Next();
-                int lane = (int)MathF.Round(runner.NumberLaneNew);
-                float z = runner.Transform.Position.Z;
-                var beside = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, 1)
-                    .Where(seen => Math.Abs(seen.Lane - lane) == 1 && seen.Lane is >= -1 and <= 1 && seen.Answer == Autopilot.Answer.GoRound && seen.Near < z + 0.5f && seen.Far > z + 1.5f)
-                    .Select(seen => (int?)seen.Lane).FirstOrDefault();
-                if (beside is not { } side)
-                    return Autopilot.Next();
-                _hasStaggered = true;
-                Note("bump-try");
-                return side < lane ? SwipeDirection.Left : SwipeDirection.Right;
-            }
+                {
+                    if (_hasStaggered)
+                        return Autopilot.Next();
+                    int lane = (int)MathF.Round(runner.NumberLaneNew);
+                    float z = runner.Transform.Position.Z;
+                    var beside = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, 1)
+                        .Where(seen => Math.Abs(seen.Lane - lane) == 1 && seen.Lane is >= -1 and <= 1 && seen.Answer == Autopilot.Answer.GoRound && seen.Near < z + 0.5f && seen.Far > z + 1.5f)
+                        .Select(seen => (int?)seen.Lane).FirstOrDefault();
+                    if (beside is not { } side)
+                        return Autopilot.Next();
+                    _hasStaggered = true;
+                    Note("bump-try");
+                    return side < lane ? SwipeDirection.Left : SwipeDirection.Right;
+                }
         }
     }
 
