@@ -151,7 +151,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
                 Raylib.SetTargetFPS(_frameRate = frameRate);
             Raylib.BeginDrawing();
             Fit();
-            var list = frame >= options.FirstDrawnFrame ? _painter.Paint() : null;
+            var list = frame >= options.FirstDrawnFrame && (options.IsDrawn?.Invoke(frame) ?? true) ? _painter.Paint() : null;
             long simulated = Stopwatch.GetTimestamp();
             if (list is not null)
                 _renderer!.Draw(list, _box, Raylib.GetRenderHeight());

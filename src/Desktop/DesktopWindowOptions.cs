@@ -14,6 +14,9 @@ public sealed record DesktopWindowOptions
     /// <summary>Frames before this one are played but not drawn, which is far quicker when only a late picture is wanted.</summary>
     public long FirstDrawnFrame { get; init; }
 
+    /// <summary>Of the frames from <see cref="FirstDrawnFrame"/> on, which are drawn; by default all of them.</summary>
+    public Func<long, bool>? IsDrawn { get; init; }
+
     /// <summary>The window's height in window units; by default it is fitted to the monitor.</summary>
     public int? Height { get; init; }
 

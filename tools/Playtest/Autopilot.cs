@@ -20,7 +20,7 @@ public static class Autopilot
     private const float DropLead = 0.2f;
     private const float TurnLead = 0.75f;
 
-    private enum Answer
+    internal enum Answer
     {
         None,
         Jump,
@@ -81,13 +81,18 @@ public static class Autopilot
         return sides.Count == 0 || OpenFor(sides[0]) < 6 ? SwipeDirection.Non : sides[0] < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
+    /// <summary>Whether nothing that has to be jumped, slid under or gone round stands in the lane between two places.</summary>
+    public static bool IsLaneClear(int lane, float fromZ, float toZ) =>
+        !Obstacles(static _ => true, DrivingSpeed, MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1))
+            .Any(thing => thing.Lane == lane && thing.Far > fromZ && thing.Near < toZ);
+
     /// <summary>How fast a thing drives at the runner, as its placement in the level says.</summary>
-    private static float DrivingSpeed(TerrainObject thing) =>
+    internal static float DrivingSpeed(TerrainObject thing) =>
         thing is not TerrainTrapObject && thing.IsMoving && thing.Data is { moveDir: BIDirection.None, moveSpeed: > 0 } drive
             ? drive.moveSpeed * TerrainManagerV3.GetInstance().MoveSpeed
             : 0;
 
-    private static IEnumerable<Thing> Obstacles(Func<TerrainObject, bool> isSeen, Func<TerrainObject, float> approach, float speed)
+    internal static IEnumerable<Thing> Obstacles(Func<TerrainObject, bool> isSeen, Func<TerrainObject, float> approach, float speed)
     {
         float runnerZ = PlayerManager.GetInstance().GetGamePlayerPosZ();
         foreach (var piece in TerrainManagerV3.GetInstance().ShowTerrains)
@@ -117,7 +122,7 @@ public static class Autopilot
                 // drops or rises where it stands.
                 float closing = 1 + approach(obj) / speed;
                 if (answer != Answer.None)
-                    yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer);
+                    yield return new Thing((int)MathF.Round(at.X / LaneWidth), runnerZ + (at.Z - half - runnerZ) / closing, runnerZ + (at.Z + half - runnerZ) / closing, answer, obj);
             }
         }
     }
@@ -131,7 +136,7 @@ public static class Autopilot
     private static readonly int[] TownKinds = [(int)TrackObjectId.Burrow, 1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008];
 
     /// <summary>The lantern town's object that looks the part of this one.</summary>
-    private static int TownKind(int id)
+    internal static int TownKind(int id)
     {
         foreach (int first in WorldFirstIds)
         {
@@ -142,5 +147,5 @@ public static class Autopilot
         return id;
     }
 
-    private readonly record struct Thing(int Lane, float Near, float Far, Answer Answer);
+    internal readonly record struct Thing(int Lane, float Near, float Far, Answer Answer, TerrainObject? Object = null);
 }

@@ -17,6 +17,8 @@ using LanternRun.Playtest.Soak;
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
+//   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU]         runs in the real window on the data folder's save, steered,
+//                                                                with a picture of each thing that first happens, in <dir>
 //   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
 //   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
 //                                                                fails on a crash, an error, a negative balance or no way home
@@ -74,6 +76,8 @@ switch (args[0])
         });
     case "tour" when options.Positional is { } folder:
         return RunTour(folder);
+    case "watch" when options.Positional is { } folder:
+        return RunWatchCommand(folder, options);
     case "bench" when options.Positional is null:
         return BenchCommand.Run(options);
     // The bench's yardstick, which it starts by itself.
@@ -110,6 +114,43 @@ static int RunTour(string folder)
         return exitCode;
     Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
     return 1;
+}
+
+static int RunWatchCommand(string folder, Options options)
+{
+    DesktopWindow? window = null;
+    var standIns = new DesktopStandIns();
+    RunWatch? watch = null;
+    long frames = (options.Seconds ?? 300) * 60L;
+    window = new DesktopWindow(new DesktopWindowOptions
+    {
+        Start = () =>
+        {
+            standIns.ShowPhoneScreen();
+            ArtCatalog.Register();
+            SceneLoader.Load(BootContent.LogoScene);
+        },
+        Height = options.Height,
+        FixedFrameSeconds = FrameSeconds,
+        IsDrawn = frame => watch?.IsDrawn(frame) ?? true,
+        ConfigureHost = host =>
+        {
+            host = standIns.Attach(host with { Seed = options.Seed ?? 1 });
+            watch = new RunWatch(folder, host.Input, options.Keys.ToHashSet());
+            return host;
+        },
+        EachFrame = frame =>
+        {
+            foreach (string png in watch!.Step(frame))
+            {
+                window!.SaveFrame(png);
+                Console.WriteLine($"picture {png}");
+            }
+
+            return frame < frames;
+        },
+    });
+    return window.Run();
 }
 
 static int Open(Options options, Action start)
@@ -175,6 +216,12 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
     /// <summary>How long the bench measures, in seconds of play.</summary>
     public int? Seconds { get; init; }
 
+    /// <summary>The seed of a watched run.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The development keys that a watched run presses early in each life.</summary>
+    public IReadOnlyList<Key> Keys { get; init; } = [];
+
     /// <summary>The level that the bench runs in.</summary>
     public int? World { get; init; }
 
@@ -219,6 +266,13 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                 case "--triangles" when hasValue && long.TryParse(args[i + 1], CultureInfo.InvariantCulture, out long triangles) && triangles > 0:
                     options = options with { Triangles = triangles };
                     i++;
+                    break;
+                case "--seed" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seed):
+                    options = options with { Seed = seed };
+                    i++;
+                    break;
+                case "--keys" when hasValue:
+                    options = options with { Keys = [.. args[++i].Select(letter => Enum.Parse<Key>(letter.ToString(), ignoreCase: true))] };
                     break;
                 case "--play":
                     options = options with { Play = true };

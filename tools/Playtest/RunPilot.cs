@@ -12,6 +12,9 @@ internal sealed class RunPilot
 
     private bool _hasStarted;
 
+    /// <summary>Steers the run in place of the <see cref="Autopilot"/>.</summary>
+    public Func<SwipeDirection>? Steer { get; set; }
+
     /// <summary>One look at the game, after a frame.</summary>
     public void Step()
     {
@@ -37,11 +40,11 @@ internal sealed class RunPilot
             return;
         }
 
-        if (Autopilot.Next() is var move && move != SwipeDirection.Non)
+        if ((Steer ?? Autopilot.Next)() is var move && move != SwipeDirection.Non)
             FingerMoveEvent.PushSwipe(move);
     }
 
-    private static UiElement? Find(UiPanel panel, string name)
+    internal static UiElement? Find(UiPanel panel, string name)
     {
         foreach (var child in panel.ChildrenInDrawOrder)
         {

@@ -7,7 +7,8 @@ namespace LanternRun.Art.Props;
 /// <summary>The horseshoe magnet that hovers over the runner's head.</summary>
 public static class MagnetModel
 {
-    private static readonly Vector3 Hover = new(0, 2.3f, 0);
+    // Just clear of the ears: any higher and, seen from the run camera, it stands over the road ahead.
+    private static readonly Vector3 Hover = new(0, 1.6f, 0);
 
     private static readonly Mesh Horseshoe = Model(() =>
     {

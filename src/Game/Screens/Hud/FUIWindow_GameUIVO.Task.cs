@@ -8,6 +8,9 @@ public sealed partial class FUIWindow_GameUIVO
 
     private readonly List<UI_BJ_icon> _taskIcons = [];
 
+    /// <summary>Each condition's progress as the panel last knew it, to tell what a change was made of.</summary>
+    private float[] _knownPlans = [];
+
     /// <summary>The awards of finished tasks by the task's number, each until it has been granted.</summary>
     private readonly Dictionary<int, IReadOnlyList<int>> _taskAwards = [];
 
@@ -20,6 +23,7 @@ public sealed partial class FUIWindow_GameUIVO
         for (int i = 0; i < task.conditions.Count; i++)
             _taskIcons.Add(_fui.m_List_TaskInfo.AddChild(UI_BJ_icon.CreateInstance()));
         ForEachCondition(task, (icon, condition, plan, maxPlan) => icon.SetData(condition, plan, maxPlan));
+        _knownPlans = [.. task.stask.taskPlan];
     }
 
     private void NotifTaskUpdate(TaskManager.TaskData changed)
@@ -32,9 +36,11 @@ public sealed partial class FUIWindow_GameUIVO
 
     private IEnumerator<Wait> ShowTaskProgress(bool isFinished, int ordinal)
     {
-        // Gold comes in too often for the panel to open each time, so a gold task shows only its finish.
+        // Gold comes in too often for the panel to open each time, so progress made of gold alone shows only the finish;
+        // that holds for a gold condition beside others too, or the panel would stand over the road the whole run.
         var task = TaskManager.GetInstance().GetCurTask();
-        bool countsGold = task.TypeOf(0) is TaskType.getGold or TaskType.flyGetGold;
+        bool countsGold = IsGoldOnly(task);
+        _knownPlans = [.. task.stask.taskPlan];
         if (countsGold && !isFinished)
             yield break;
         if (countsGold)
@@ -49,6 +55,19 @@ public sealed partial class FUIWindow_GameUIVO
             yield break;
         foreach (var award in GrantTaskAwards(ordinal))
             PushGameUIAddCurrencyEvent((Currency)award.value1, award.value2);
+    }
+
+    /// <summary>Whether the change since the panel last looked is gold and nothing else (or, not knowing, a gold task).</summary>
+    private bool IsGoldOnly(TaskManager.TaskData task)
+    {
+        static bool IsGold(TaskType type) => type is TaskType.getGold or TaskType.flyGetGold;
+        var plans = task.stask.taskPlan;
+        if (_knownPlans.Length != plans.Count || task.conditions.Count < plans.Count)
+            return task.conditions.Count > 0 && IsGold(task.TypeOf(0));
+        // The distance and the move-free stretches grow every frame without a word; what was counted is the rest.
+        var changed = Enumerable.Range(0, plans.Count)
+            .Where(i => plans[i] != _knownPlans[i] && task.TypeOf(i) is not (TaskType.traveled or TaskType.lockAction)).ToList();
+        return changed.Count > 0 ? changed.All(i => IsGold(task.TypeOf(i))) : task.conditions.Count > 0 && IsGold(task.TypeOf(0));
     }
 
     private void ForEachCondition(TaskManager.TaskData task, Action<UI_BJ_icon, ConditionInfoPO, int, int> draw)
