@@ -52,12 +52,16 @@ public sealed class SoakPlayer
     /// <summary>Presses since the runner last answered one.</summary>
     public int Unanswered { get; private set; }
 
+    /// <summary>When the latest of the presses that went unanswered was made.</summary>
+    public double LastUnanswered { get; private set; } = double.NegativeInfinity;
+
     /// <summary>Starts watching for answers afresh: at the start of a run, and while the keys cannot be taken.</summary>
     public void Reset(double now)
     {
         _pending = null;
         LastAnswer = now;
         Unanswered = 0;
+        LastUnanswered = double.NegativeInfinity;
     }
 
     /// <summary>Looks, judges and sets the keys for the next frame.</summary>
@@ -81,7 +85,7 @@ public sealed class SoakPlayer
         _lastMove = now;
         LastPressed[key] = now;
         Presses++;
-        _pending = new Pending(now, runner.NumberLaneNew, runner.CurrentState);
+        _pending = new Pending(now, key, runner.NumberLaneNew, runner.CurrentState);
     }
 
     private bool IsHeeded(TerrainObject thing, double now) =>
@@ -91,7 +95,10 @@ public sealed class SoakPlayer
     {
         if (_pending is not { } pending || PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
             return;
-        if (runner.NumberLaneNew != pending.Lane || runner.CurrentState != pending.State)
+        // A jump asked for in the air is kept until the feet are down, and a jump from one jump into the next is the
+        // same state again: the kept swipe is the answer.
+        if (runner.NumberLaneNew != pending.Lane || runner.CurrentState != pending.State
+            || (pending.Key == Key.Up && runner.IsSaveJumpSwipe()))
         {
             Answered++;
             Unanswered = 0;
@@ -101,6 +108,7 @@ public sealed class SoakPlayer
         else if (now - pending.At > AnswerSeconds)
         {
             Unanswered++;
+            LastUnanswered = pending.At;
             _pending = null;
         }
     }
@@ -114,5 +122,5 @@ public sealed class SoakPlayer
         _ => null,
     };
 
-    private readonly record struct Pending(double At, float Lane, State<PlayerController>? State);
+    private readonly record struct Pending(double At, Key Key, float Lane, State<PlayerController>? State);
 }
