@@ -234,6 +234,7 @@ public static class SoakSession
             if (PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true)
                 _tally.FlightCoins += Math.Max(coins - _coins, 0);
             _coins = coins;
+            _tally.ReachStep(TerrainManagerV3.GetInstance().CurDifficulty, now - _runStart);
             _tally.LongestWithoutJump = Math.Max(_tally.LongestWithoutJump, now - _player.LastPressed.GetValueOrDefault(Key.Up, _runStart));
             _tally.LongestWithoutSlide = Math.Max(_tally.LongestWithoutSlide, now - _player.LastPressed.GetValueOrDefault(Key.Down, _runStart));
             Edge(ref _wasInTunnel, GameManager.IsInTunnel(), "tunnels");
