@@ -16,10 +16,10 @@ public sealed class TunnelRunTests
     private const int FramesBetweenLooks = 3;
 
     /// <summary>
-    /// The first tunnel, made certain, comes after thirteen pieces, the market ninety pieces into the pitch (a special level lasts as
-    /// long as the longest stay in a home): about 290 s at the speeds of the first four steps.
+    /// The first tunnel, made certain, comes after thirteen pieces, the market a hundred pieces into the pitch (a special level
+    /// lasts as long as the longest stay in a home): about 330 s at the speeds of the five steps.
     /// </summary>
-    private const double TimeoutSeconds = 420;
+    private const double TimeoutSeconds = 480;
 
     private const string GoalBroken = "goal broken";
 
