@@ -55,6 +55,17 @@ public sealed class SoakPlayer
     /// <summary>When the latest of the presses that went unanswered was made.</summary>
     public double LastUnanswered { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>
+    /// A new run: what was seen and overlooked in the last is forgotten. A pooled obstacle that the runner crashed into
+    /// comes back in the same place when the track starts the same way, and must not stay overlooked run after run.
+    /// </summary>
+    public void StartRun(double now)
+    {
+        Sight.Forget();
+        _overlooked.Clear();
+        Reset(now);
+    }
+
     /// <summary>Starts watching for answers afresh: at the start of a run, and while the keys cannot be taken.</summary>
     public void Reset(double now)
     {

@@ -106,7 +106,7 @@ public static class SoakSession
             switch (watch.Look(Now(host)))
             {
                 case RunWatch.Change.Started:
-                    player.Reset(Now(host));
+                    player.StartRun(Now(host));
                     keys = new KeyWatch();
                     break;
                 case RunWatch.Change.Ended:
