@@ -15,13 +15,13 @@ public class BuildingHintTests
     });
 
     [Theory]
-    // Level 1 of the first building leaves step 2 (60 gold) as its next; the others start with steps of 50 to 80.
-    [InlineData(new[] { 1, 0, 0, 0 }, 49L, "False False 5")]
-    [InlineData(new[] { 1, 0, 0, 0 }, 50L, "False True 5")]
+    // Level 1 of the first building leaves step 2 (70 gold) as its next; the others start with steps of 60 to 100.
+    [InlineData(new[] { 1, 0, 0, 0 }, 59L, "False False 5")]
+    [InlineData(new[] { 1, 0, 0, 0 }, 60L, "False True 5")]
     [InlineData(new[] { 5, 5, 0, 0 }, 100L, "False True 50")]
     // Only the last building's step is affordable once the others are complete.
-    [InlineData(new[] { 5, 5, 5, 4 }, 289L, "False False 95")]
-    [InlineData(new[] { 5, 5, 5, 4 }, 290L, "False True 95")]
+    [InlineData(new[] { 5, 5, 5, 4 }, 349L, "False False 95")]
+    [InlineData(new[] { 5, 5, 5, 4 }, 350L, "False True 95")]
     [InlineData(new[] { 5, 5, 5, 5 }, 100000L, "True False 100")]
     public void The_home_is_complete_hinted_and_built_as_far_as_its_levels_and_the_purse_say(int[] levels, long gold, string expected)
     {

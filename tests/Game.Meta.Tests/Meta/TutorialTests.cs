@@ -49,7 +49,7 @@ public class TutorialTests
         game.RunSeconds(0.8);
         game.Click("Btn_teach_sc_xiaohao");
         game.RunFrames(1);
-        Assert.Equal("UpgradeSc_Finish 2 440 True", game.Inside(static () =>
+        Assert.Equal("UpgradeSc_Finish 2 430 True", game.Inside(static () =>
         {
             var saves = UserDataManager.GetInstance();
             var screen = FUIManager.Instance.GetWindowById<FUIWindow_HomeUpgradeVO>(FUIWindowId.HomeUpgrade)!;
@@ -68,7 +68,7 @@ public class TutorialTests
         Assert.Equal($"Home {Constant.Player_MavoId} 2001", game.Inside(static () =>
             $"{FUIManager.Instance.GetCurInterface()} {UserDataManager.GetInstance().GetUser().selectHeroId} {UserDataManager.GetInstance().GetUser().lastHeroId}"));
         Assert.Equal(TeachId.UpgradeSc_Finish, SavedStep(game));
-        Assert.Equal(440L, game.Inside(static () => UserDataManager.GetInstance().GetCurrency(Currency.Gold)));
+        Assert.Equal(430L, game.Inside(static () => UserDataManager.GetInstance().GetCurrency(Currency.Gold)));
     }
 
     [Fact]

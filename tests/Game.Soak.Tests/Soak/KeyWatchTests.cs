@@ -27,4 +27,14 @@ public sealed class KeyWatchTests
         else
             Assert.StartsWith(locked, seen);
     }
+
+    [Theory]
+    // Still pressing, and still unanswered, long after the last answer: locked.
+    [InlineData(5, 0, 8.5, true)]
+    // A jump or two refused in the air, then nothing to dodge for a long while: the last refusal was soon after the answer.
+    [InlineData(2, 0, 1.5, false)]
+    // One refusal, however late, is a key the runner may rightly refuse.
+    [InlineData(1, 0, 20, false)]
+    public void Only_presses_that_go_on_unanswered_past_the_time_are_a_lock(int unanswered, double lastAnswer, double lastUnanswered, bool isLocked) =>
+        Assert.Equal(isLocked, KeyWatch.IsUnansweredTooLong(unanswered, lastAnswer, lastUnanswered));
 }

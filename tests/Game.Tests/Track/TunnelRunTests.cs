@@ -10,13 +10,16 @@ public sealed class TunnelRunTests
 {
     private const int Football = 104;
     private const int Market = 5;
+    private const int LanternTown = 1;
+    private const int FirstTunnelPiece = 12;
+    private const int Certain = 99;
     private const int FramesBetweenLooks = 3;
 
     /// <summary>
-    /// The first tunnel comes after thirteen pieces, the market ninety pieces into the pitch (a special level lasts as
-    /// long as the longest stay in a home): about 290 s at the speeds of the first four steps.
+    /// The first tunnel, made certain, comes after thirteen pieces, the market a hundred pieces into the pitch (a special level
+    /// lasts as long as the longest stay in a home): about 330 s at the speeds of the five steps.
     /// </summary>
-    private const double TimeoutSeconds = 420;
+    private const double TimeoutSeconds = 480;
 
     private const string GoalBroken = "goal broken";
 
@@ -25,6 +28,14 @@ public sealed class TunnelRunTests
     {
         using var game = TestGame.Start(Saves.FirstStart);
         FirstRun.ThroughTheTutorial(game);
+        // The first tunnel is only a chance, so that most runs stay at home; here it is made certain, before its draw.
+        game.Inside(static () =>
+        {
+            Assert.True(TerrainManagerV3.GetInstance().ShowTerrains.Max(static piece => piece.tIndex) < FirstTunnelPiece);
+            var home = Config.Row<HomeInfoPO>(LanternTown);
+            Assert.Equal(FirstTunnelPiece, home.spawnTunnel[0]);
+            ((List<int>)home.entryTunnelOdds)[0] = Certain;
+        });
         var seen = new List<string>();
         long purseWithBall = 0, purseAtGoal = 0;
         (float X, float Z)? putBack = null;

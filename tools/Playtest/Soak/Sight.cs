@@ -28,6 +28,17 @@ public sealed class Sight
     /// <summary>How fast the thing comes at the runner of its own motion, in metres a second, as seen between the last two looks.</summary>
     public float Approach(TerrainObject thing) => _lastSeen.TryGetValue(thing, out var seen) ? seen.Approach : 0;
 
+    /// <summary>
+    /// Forgets all that was seen, at the start of a run: the last run's things went back to their pools unseen, and the
+    /// same objects laid again in the new run are new things to look at.
+    /// </summary>
+    public void Forget()
+    {
+        _firstSeen.Clear();
+        _lastSeen.Clear();
+        _inView.Clear();
+    }
+
     /// <summary>Looks at the track once, after a frame.</summary>
     public void Look(double now)
     {

@@ -52,12 +52,27 @@ public sealed class SoakPlayer
     /// <summary>Presses since the runner last answered one.</summary>
     public int Unanswered { get; private set; }
 
+    /// <summary>When the latest of the presses that went unanswered was made.</summary>
+    public double LastUnanswered { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// A new run: what was seen and overlooked in the last is forgotten. A pooled obstacle that the runner crashed into
+    /// comes back in the same place when the track starts the same way, and must not stay overlooked run after run.
+    /// </summary>
+    public void StartRun(double now)
+    {
+        Sight.Forget();
+        _overlooked.Clear();
+        Reset(now);
+    }
+
     /// <summary>Starts watching for answers afresh: at the start of a run, and while the keys cannot be taken.</summary>
     public void Reset(double now)
     {
         _pending = null;
         LastAnswer = now;
         Unanswered = 0;
+        LastUnanswered = double.NegativeInfinity;
     }
 
     /// <summary>Looks, judges and sets the keys for the next frame.</summary>
@@ -81,7 +96,7 @@ public sealed class SoakPlayer
         _lastMove = now;
         LastPressed[key] = now;
         Presses++;
-        _pending = new Pending(now, runner.NumberLaneNew, runner.CurrentState);
+        _pending = new Pending(now, key, runner.NumberLaneNew, runner.CurrentState);
     }
 
     private bool IsHeeded(TerrainObject thing, double now) =>
@@ -91,7 +106,10 @@ public sealed class SoakPlayer
     {
         if (_pending is not { } pending || PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner)
             return;
-        if (runner.NumberLaneNew != pending.Lane || runner.CurrentState != pending.State)
+        // A jump asked for in the air is kept until the feet are down, and a jump from one jump into the next is the
+        // same state again: the kept swipe is the answer.
+        if (runner.NumberLaneNew != pending.Lane || runner.CurrentState != pending.State
+            || (pending.Key == Key.Up && runner.IsSaveJumpSwipe()))
         {
             Answered++;
             Unanswered = 0;
@@ -101,6 +119,7 @@ public sealed class SoakPlayer
         else if (now - pending.At > AnswerSeconds)
         {
             Unanswered++;
+            LastUnanswered = pending.At;
             _pending = null;
         }
     }
@@ -114,5 +133,5 @@ public sealed class SoakPlayer
         _ => null,
     };
 
-    private readonly record struct Pending(double At, float Lane, State<PlayerController>? State);
+    private readonly record struct Pending(double At, Key Key, float Lane, State<PlayerController>? State);
 }

@@ -51,6 +51,7 @@ public static class SoakSession
         var hands = new ScreenHands();
         var watch = new RunWatch(tally, player);
         var keys = new KeyWatch();
+        var groups = new GroupWatch();
         long lastFrame = host.Frames + (long)(options.Minutes * 60 / HeadlessHost.FrameSeconds);
         int errorsRead = 0;
         double lastRunEnd = Now(host);
@@ -66,6 +67,7 @@ public static class SoakSession
                     // In the air a jump or a slide does nothing, and what lies on the road below is not in the way.
                     bool isFlying = PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true;
                     player.Act(host.Input, now, mayPress && !isFlying);
+                    groups.Look();
                     if (keys.Check(player, now, mayPress, isFlying) is { } locked)
                     {
                         tally.LockedInput++;
@@ -104,17 +106,20 @@ public static class SoakSession
             switch (watch.Look(Now(host)))
             {
                 case RunWatch.Change.Started:
-                    player.Reset(Now(host));
+                    player.StartRun(Now(host));
                     keys = new KeyWatch();
                     break;
                 case RunWatch.Change.Ended:
                     lastRunEnd = Now(host);
+                    groups.EndRun();
                     break;
             }
         }
 
         if (watch.IsInRun)
             tally.UnfinishedDistance = TerrainManagerV3.CurRunDistance;
+        groups.EndRun();
+        tally.Groups(groups.Laid, groups.NeverLaid());
         // The ball's sounds are all that tells a shot at the goal.
         tally.Shots = host.Sound.Started.Count(static clip => clip.Contains(ShotSound, StringComparison.Ordinal));
         return (tally.Lines(Now(host), host.Frames, player.Presses, player.Answered), tally.HasFailed);
@@ -229,6 +234,7 @@ public static class SoakSession
             if (PlayerManager.GetInstance().GetPlayerCtrl()?.IsFly() == true)
                 _tally.FlightCoins += Math.Max(coins - _coins, 0);
             _coins = coins;
+            _tally.ReachStep(TerrainManagerV3.GetInstance().CurDifficulty, now - _runStart);
             _tally.LongestWithoutJump = Math.Max(_tally.LongestWithoutJump, now - _player.LastPressed.GetValueOrDefault(Key.Up, _runStart));
             _tally.LongestWithoutSlide = Math.Max(_tally.LongestWithoutSlide, now - _player.LastPressed.GetValueOrDefault(Key.Down, _runStart));
             Edge(ref _wasInTunnel, GameManager.IsInTunnel(), "tunnels");

@@ -14,6 +14,9 @@ public sealed class SoakTally
     private readonly List<float> _distances = [];
     private readonly List<long> _coins = [];
     private readonly List<string> _problems = [];
+    private string _laidGroups = "", _neverLaidGroups = "";
+    private int _laidGroupCount;
+    private readonly SortedDictionary<int, double> _stepSeconds = [];
 
     public int Crashes { get; set; }
 
@@ -63,6 +66,18 @@ public sealed class SoakTally
         _coins.Add(coins);
     }
 
+    /// <summary>The soonest into a run that each difficulty step was reached.</summary>
+    public void ReachStep(int step, double secondsIntoRun) =>
+        _stepSeconds[step] = Math.Min(_stepSeconds.GetValueOrDefault(step, double.PositiveInfinity), secondsIntoRun);
+
+    /// <summary>The terrain groups that the runs laid, and those of the levels met that they never laid.</summary>
+    public void Groups(IReadOnlyDictionary<int, int> laid, IEnumerable<int> neverLaid)
+    {
+        _laidGroupCount = laid.Count;
+        _laidGroups = string.Join(' ', laid.Keys);
+        _neverLaidGroups = string.Join(' ', neverLaid);
+    }
+
     /// <summary>Keeps the first few problems whole, for the report.</summary>
     public void Note(string problem)
     {
@@ -98,6 +113,10 @@ public sealed class SoakTally
             Line("presses", presses),
             Line("presses_answered", answered),
             Line("first_hit_seconds", FirstHitSeconds is { } hit ? Math.Round(hit, 2) : "none"),
+            Line("step_seconds", string.Join(' ', _stepSeconds.Select(static pair => $"{pair.Key}@{Math.Round(pair.Value)}"))),
+            Line("groups_laid", _laidGroupCount),
+            Line("laid_groups", _laidGroups),
+            Line("never_laid_groups", _neverLaidGroups),
         };
         lines.AddRange(_events.Select(static pair => Line(pair.Key, pair.Value)));
         lines.AddRange(_seen.Select(static pair => Line($"seen {pair.Key}", pair.Value)));
