@@ -8,8 +8,11 @@ namespace LanternRun.Playtest;
 /// may then take the frame. The worlds are pictured in the real game; then the cast, the homes and the effects stand on a
 /// stage of their own, which takes the game's place.
 /// </summary>
-internal sealed partial class TourPictures(string folder)
+internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? sections = null)
 {
+    /// <summary>The sections that <c>--only</c> may pick, in the order that the tour takes them.</summary>
+    public static readonly string[] SectionNames = ["worlds", "roles", "homes", "effects"];
+
     private const int TimeoutFrames = 60 * 60;
 
     /// <summary>The game's own shape, as every picture of the game is taken.</summary>
@@ -24,14 +27,36 @@ internal sealed partial class TourPictures(string folder)
     private long _readyFrame = -1;
     private long _waitingSince = -1;
 
-    public static PictureStep[] Steps =>
-    [
-        .. WorldSteps,
-        new(() => true, TourStage.Open),
-        .. RoleSteps,
-        .. HomeSteps,
-        .. EffectSteps,
-    ];
+    /// <summary>
+    /// Every section after the windows, or only those picked; a tour of only some sections skips the windows, so it first
+    /// boots the game, as a player who has finished the guide, to have its tables and its home.
+    /// </summary>
+    private PictureStep[] StepsOf() => sections is null
+        ?
+        [
+            .. WorldSteps,
+            new(() => true, TourStage.Open),
+            .. RoleSteps,
+            .. HomeSteps,
+            .. EffectSteps,
+        ]
+        :
+        [
+            new(() => true, WindowTour.Boot),
+            new(IsAtHomeWithoutNews, SkipGuide, SettleFrames: 30),
+            .. sections.Contains("worlds") ? WorldSteps : [],
+            new(() => true, TourStage.Open),
+            .. sections.Contains("roles") ? RoleSteps : [],
+            .. sections.Contains("homes") ? HomeSteps : [],
+            .. sections.Contains("effects") ? EffectSteps : [],
+        ];
+
+    private static void SkipGuide()
+    {
+        var teach = TeachManager.GetInstance();
+        teach.SetTeachId(TeachId.Finish);
+        teach.SaveTeachData();
+    }
 
     public bool IsDone => _steps is not null && _step >= _steps.Length;
 
@@ -40,7 +65,7 @@ internal sealed partial class TourPictures(string folder)
     /// <summary>Call after each frame is drawn; false once the last picture is saved.</summary>
     public bool Step(DesktopWindow window, long frame)
     {
-        _steps ??= Steps;
+        _steps ??= StepsOf();
         if (IsDone)
             return false;
         if (_step == 0 && _waitingSince < 0)
