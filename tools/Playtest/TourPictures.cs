@@ -28,28 +28,37 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
     private long _waitingSince = -1;
 
     /// <summary>
-    /// Every section after the windows, or only those picked; a tour of only some sections skips the windows, so it first
-    /// boots the game, as a player who has finished the guide, to have its tables and its home.
+    /// Every section after the windows, or only those picked. The sections read the tables, so a tour of only some of
+    /// them, which skips the windows, first boots the game as a player who has finished the guide, and lays out the
+    /// sections once it is home.
     /// </summary>
     private PictureStep[] StepsOf() => sections is null
-        ?
-        [
-            .. WorldSteps,
-            new(() => true, TourStage.Open),
-            .. RoleSteps,
-            .. HomeSteps,
-            .. EffectSteps,
-        ]
+        ? [.. SectionSteps(SectionNames)]
         :
         [
             new(() => true, WindowTour.Boot),
-            new(IsAtHomeWithoutNews, SkipGuide, SettleFrames: 30),
-            .. sections.Contains("worlds") ? WorldSteps : [],
-            new(() => true, TourStage.Open),
-            .. sections.Contains("roles") ? RoleSteps : [],
-            .. sections.Contains("homes") ? HomeSteps : [],
-            .. sections.Contains("effects") ? EffectSteps : [],
+            new(IsAtHomeWithoutNews, () =>
+            {
+                SkipGuide();
+                _steps = [.. _steps!, .. SectionSteps(sections)];
+            }, SettleFrames: 30),
         ];
+
+    private static IEnumerable<PictureStep> SectionSteps(IReadOnlySet<string> picked)
+    {
+        if (picked.Contains("worlds"))
+            foreach (var step in WorldSteps)
+                yield return step;
+        yield return new(() => true, TourStage.Open);
+        foreach (var (name, steps) in new (string, Func<PictureStep[]>)[] { ("roles", () => RoleSteps), ("homes", () => HomeSteps), ("effects", () => EffectSteps) })
+        {
+            if (picked.Contains(name))
+                foreach (var step in steps())
+                    yield return step;
+        }
+    }
+
+    private static IEnumerable<PictureStep> SectionSteps(string[] all) => SectionSteps(all.ToHashSet());
 
     private static void SkipGuide()
     {
