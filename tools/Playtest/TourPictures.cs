@@ -47,8 +47,14 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
     private static IEnumerable<PictureStep> SectionSteps(IReadOnlySet<string> picked)
     {
         if (picked.Contains("worlds"))
+        {
             foreach (var step in WorldSteps)
                 yield return step;
+
+            // Home again, so that nothing of the last world is still standing behind the stage.
+            yield return new(IsAtHomeWithoutNews, null, SettleFrames: 60);
+        }
+
         yield return new(() => true, TourStage.Open);
         foreach (var (name, steps) in new (string, Func<PictureStep[]>)[] { ("roles", () => RoleSteps), ("homes", () => HomeSteps), ("effects", () => EffectSteps) })
         {

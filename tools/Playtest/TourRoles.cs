@@ -28,7 +28,7 @@ internal sealed partial class TourPictures
         new("空中撞 in the air", ACTION_HERO_LOSE1_01, 0.35f, 0),
         new("空中撞 after", ACTION_HERO_LOSE1_02, 0.5f, 150),
         new("撞倒 knocked over", ACTION_HERO_LOSE2, 0.18f, 90),
-        new("撞倒 after", ACTION_HERO_LOSE2, 1, 100),
+        new("撞倒 after", ACTION_HERO_LOSE2, 1, 195),
         new("被撞飞 flung", ACTION_HERO_LOSE3, 0.7f, 0),
         new("掉坑 teeter", ACTION_HERO_LOSE4, 0.45f, 150),
         new("掉坑 drop", ACTION_HERO_LOSE4, 0.9f, 150),

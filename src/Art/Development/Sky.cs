@@ -55,7 +55,7 @@ internal static class Sky
     private static readonly Dictionary<int, (Mesh Clouds, Mesh? Skyline)> ThirdSkyLooks = new()
     {
         [CandySkyId] = (Model(CandyFloss), Model(SweetHills)),
-        [RiverSkyId] = (Model(NightOverRiver), null),
+        [RiverSkyId] = (Model(NightOverRiver), Model(NightRidge)),
     };
 
     private const int CandySkyId = 4;
@@ -206,6 +206,11 @@ internal static class Sky
         });
         return scoops + lollipops;
     }
+
+    /// <summary>Low rounded hills in the blue of a night, seen through the underground river's mouth in place of the city.</summary>
+    private static Shape NightRidge() =>
+        Many(12, hill => OnArc(Blob(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.1f + 0.2f * hill))
+            .Painted(0x2E3360, 0x454C82);
 
     /// <summary>
     /// Out past the underground river's mouth, night: a round moon with its pale halo, a scatter of stars, and long dim
