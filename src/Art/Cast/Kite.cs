@@ -85,13 +85,14 @@ public static class Kite
     /// <summary>A diamond kite, red with a gold cross, its top corner above the head, and three bows down its tail.</summary>
     private static Shape KiteShape()
     {
-        Vector2[] diamond = [new(0, 1.05f), new(-0.46f, 0.2f), new(0, -0.5f), new(0.46f, 0.2f)];
+        // The bottom corner stays short of the hips, so that it clears the ground when he slides on his back.
+        Vector2[] diamond = [new(0, 1.05f), new(-0.46f, 0.2f), new(0, -0.3f), new(0.46f, 0.2f)];
         var sail = Extrude(diamond, 0.05f, 0.015f).Painted(at => at.X * at.Y > 0 ? Red : Red.Lighter(0.25f));
-        var spars = Group(Rod(new Vector3(0, -0.5f, -0.04f), new Vector3(0, 1.05f, -0.04f), 0.025f, 5),
+        var spars = Group(Rod(new Vector3(0, -0.3f, -0.04f), new Vector3(0, 1.05f, -0.04f), 0.025f, 5),
             Rod(new Vector3(-0.46f, 0.2f, -0.04f), new Vector3(0.46f, 0.2f, -0.04f), 0.025f, 5)).Painted(Gold);
         var face = Extrude(Outlines.Star(0.14f, 0.06f), 0.03f).At(0, 0.28f, -0.05f).Painted(Gold).Glossy(0.5f);
         var bows = Many(3, i => (Blob(0.07f, 0.04f, 0.02f, 8).Turned(0, 0, 30).At(0.06f, 0, 0).Mirrored() + Ball(0.03f, 6))
-            .At(0.06f * MathF.Sin(i * 2f), -0.62f - 0.14f * i, -0.02f)).Painted(Gold);
+            .At(0.12f + 0.12f * i, -0.3f - 0.06f * i + 0.04f * MathF.Sin(i * 2f), -0.02f)).Painted(Gold);
         return Group(sail, spars, face, bows);
     }
 }
