@@ -11,9 +11,10 @@ using LanternRun.Playtest.Soak;
 // Plays the real game in its real window, for a look or a picture.
 //   dev <name> [--shot <png> --frames <n>] [--height <pixels>]   a development scene, "Dev/<name>"; without a name, lists them
 //   shot <png> --frames <n> [--height <pixels>] [--play]         the game from its first scene; --play starts a run and plays it
-//   tour <dir>                                                   pictures of each stop of the tour, at each size, then of
+//   tour <dir> [--only <sections>]                               pictures of each stop of the tour, at each size, then of
 //                                                                each window where play shows it, in <dir>/windows, then of
-//                                                                the worlds, roles, homes and effects
+//                                                                the worlds, roles, homes and effects; --only takes just
+//                                                                those of these four named, comma-separated
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
@@ -75,7 +76,7 @@ switch (args[0])
             SceneLoader.Load(BootContent.LogoScene);
         });
     case "tour" when options.Positional is { } folder:
-        return RunTour(folder);
+        return RunTour(folder, options.Only);
     case "watch" when options.Positional is { } folder:
         return RunWatchCommand(folder, options);
     case "bench" when options.Positional is null:
@@ -87,13 +88,13 @@ switch (args[0])
         return Usage();
 }
 
-static int RunTour(string folder)
+static int RunTour(string folder, IReadOnlySet<string>? sections)
 {
     DesktopWindow? window = null;
     var standIns = new DesktopStandIns();
     var walk = new TourWalk(folder);
     var windows = new WindowTour(folder);
-    var pictures = new TourPictures(folder);
+    var pictures = new TourPictures(folder, sections);
     long framesDrawn = 0;
     window = new DesktopWindow(new DesktopWindowOptions
     {
@@ -106,11 +107,13 @@ static int RunTour(string folder)
         Height = Tour.Sizes[0].Height,
         FixedFrameSeconds = FrameSeconds,
         ConfigureHost = host => standIns.Attach(host with { Seed = 1 }),
-        EachFrame = frame => walk.Step(window!, framesDrawn = frame) || windows.Step(window!, frame) || pictures.Step(window!, frame),
+        EachFrame = frame => sections is null
+            ? walk.Step(window!, framesDrawn = frame) || windows.Step(window!, frame) || pictures.Step(window!, frame)
+            : pictures.Step(window!, framesDrawn = frame),
     });
     int exitCode = window.Run();
     // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
-    if (exitCode != 0 || (walk.IsDone && windows.IsDone && pictures.IsDone) || framesDrawn == 0)
+    if (exitCode != 0 || ((sections is not null || (walk.IsDone && windows.IsDone)) && pictures.IsDone) || framesDrawn == 0)
         return exitCode;
     Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
     return 1;
@@ -196,7 +199,7 @@ static int Usage()
 {
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
-    Console.Error.WriteLine("       playtest tour <dir>");
+    Console.Error.WriteLine("       playtest tour <dir> [--only " + string.Join(",", TourPictures.SectionNames) + "]");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
     Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>]");
     Console.Error.WriteLine("       " + MonkeyCommand.Usage);
@@ -229,6 +232,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
     public int? Draws { get; init; }
 
     public long? Triangles { get; init; }
+
+    /// <summary>The tour's sections to take, and no others.</summary>
+    public IReadOnlySet<string>? Only { get; init; }
 
     private const long DefaultFrames = 120;
 
@@ -273,6 +279,10 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--keys" when hasValue:
                     options = options with { Keys = [.. args[++i].Select(letter => Enum.Parse<Key>(letter.ToString(), ignoreCase: true))] };
+                    break;
+                case "--only" when hasValue && args[i + 1].Split(',') is var picked && picked.All(TourPictures.SectionNames.Contains):
+                    options = options with { Only = picked.ToHashSet() };
+                    i++;
                     break;
                 case "--play":
                     options = options with { Play = true };

@@ -8,8 +8,11 @@ namespace LanternRun.Playtest;
 /// may then take the frame. The worlds are pictured in the real game; then the cast, the homes and the effects stand on a
 /// stage of their own, which takes the game's place.
 /// </summary>
-internal sealed partial class TourPictures(string folder)
+internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? sections = null)
 {
+    /// <summary>The sections that <c>--only</c> may pick, in the order that the tour takes them.</summary>
+    public static readonly string[] SectionNames = ["worlds", "roles", "homes", "effects"];
+
     private const int TimeoutFrames = 60 * 60;
 
     /// <summary>The game's own shape, as every picture of the game is taken.</summary>
@@ -24,14 +27,51 @@ internal sealed partial class TourPictures(string folder)
     private long _readyFrame = -1;
     private long _waitingSince = -1;
 
-    public static PictureStep[] Steps =>
-    [
-        .. WorldSteps,
-        new(() => true, TourStage.Open),
-        .. RoleSteps,
-        .. HomeSteps,
-        .. EffectSteps,
-    ];
+    /// <summary>
+    /// Every section after the windows, or only those picked. The sections read the tables, so a tour of only some of
+    /// them, which skips the windows, first boots the game as a player who has finished the guide, and lays out the
+    /// sections once it is home.
+    /// </summary>
+    private PictureStep[] StepsOf() => sections is null
+        ? [.. SectionSteps(SectionNames)]
+        :
+        [
+            new(() => true, WindowTour.Boot),
+            new(IsAtHomeWithoutNews, () =>
+            {
+                SkipGuide();
+                _steps = [.. _steps!, .. SectionSteps(sections)];
+            }, SettleFrames: 30),
+        ];
+
+    private static IEnumerable<PictureStep> SectionSteps(IReadOnlySet<string> picked)
+    {
+        if (picked.Contains("worlds"))
+        {
+            foreach (var step in WorldSteps)
+                yield return step;
+
+            // Home again, so that nothing of the last world is still standing behind the stage.
+            yield return new(IsAtHomeWithoutNews, null, SettleFrames: 60);
+        }
+
+        yield return new(() => true, TourStage.Open);
+        foreach (var (name, steps) in new (string, Func<PictureStep[]>)[] { ("roles", () => RoleSteps), ("homes", () => HomeSteps), ("effects", () => EffectSteps) })
+        {
+            if (picked.Contains(name))
+                foreach (var step in steps())
+                    yield return step;
+        }
+    }
+
+    private static IEnumerable<PictureStep> SectionSteps(string[] all) => SectionSteps(all.ToHashSet());
+
+    private static void SkipGuide()
+    {
+        var teach = TeachManager.GetInstance();
+        teach.SetTeachId(TeachId.Finish);
+        teach.SaveTeachData();
+    }
 
     public bool IsDone => _steps is not null && _step >= _steps.Length;
 
@@ -40,7 +80,7 @@ internal sealed partial class TourPictures(string folder)
     /// <summary>Call after each frame is drawn; false once the last picture is saved.</summary>
     public bool Step(DesktopWindow window, long frame)
     {
-        _steps ??= Steps;
+        _steps ??= StepsOf();
         if (IsDone)
             return false;
         if (_step == 0 && _waitingSince < 0)

@@ -1,3 +1,5 @@
+using LanternRun.Art.Cast;
+using LanternRun.Art.Roles;
 using SkiaSharp;
 using static LanternRun.Game.Gameplay.PlayerController;
 
@@ -21,9 +23,22 @@ internal sealed partial class TourPictures
         new("跑 run (side)", ACTION_HERO_RUN, 0.7f, 90),
         new("跳 jump", ACTION_HERO_JUMP, 0.35f, 120),
         new("滑 slide", ACTION_HERO_SHOVEL, 0.5f, 90),
-        new("撞 crash", ACTION_HERO_LOSE1_01, 0.55f, 150),
-        new("撞 crash, after", ACTION_HERO_LOSE1_02, 0.5f, 180),
+        // The four crashes, each in the middle of its gag and where it ends: into a barrier in mid-air and down it, over
+        // backwards, flung at the camera, and over the edge of a hole.
+        new("空中撞 in the air", ACTION_HERO_LOSE1_01, 0.35f, 0),
+        new("空中撞 after", ACTION_HERO_LOSE1_02, 0.5f, 150),
+        new("撞倒 knocked over", ACTION_HERO_LOSE2, 0.18f, 90),
+        new("撞倒 after", ACTION_HERO_LOSE2, 1, 195),
+        new("被撞飞 flung", ACTION_HERO_LOSE3, 0.7f, 0),
+        new("掉坑 teeter", ACTION_HERO_LOSE4, 0.45f, 150),
+        new("掉坑 drop", ACTION_HERO_LOSE4, 0.9f, 150),
     ];
+
+    /// <summary>Two rows, so that the sheet keeps the shape of a page.</summary>
+    private static int SheetColumns => (RolePoses.Length + 1) / 2;
+
+    /// <summary>The rival's sheet name: he is in no roles table, and borrows the runner's clips here so that every crash is seen on him too.</summary>
+    private const string RivalSheet = "rival";
 
     /// <summary>Far enough that the figure is not swollen, near enough that its face reads.</summary>
     private static readonly Vector3 RoleCamera = new(0, 1.6f, -13);
@@ -37,7 +52,27 @@ internal sealed partial class TourPictures
     private static Animator? s_roleAnimator;
     private static Transform? s_roleTurn;
 
-    private static PictureStep[] RoleSteps => [.. TouredRoles.SelectMany(RoleStepsOf)];
+    private static PictureStep[] RoleSteps => [.. TouredRoles.SelectMany(RoleStepsOf), .. RivalSteps()];
+
+    private static IEnumerable<PictureStep> RivalSteps()
+    {
+        yield return new(() => TourStage.IsOpen, ShowRival, SettleFrames: 3);
+        foreach (var pose in RolePoses)
+            yield return new(() => true, () => Pose(pose), SettleFrames: 2, Take: shot => TakePose(shot, pose));
+        yield return SaveSheet($"roles/{RivalSheet}.png");
+    }
+
+    private static void ShowRival()
+    {
+        TourStage.Look(RoleCamera, RoleCameraAngles, RoleFieldOfView);
+        var holder = TourStage.Show(_ => { });
+        s_roleTurn = holder.AddChild("Turn").Transform;
+        var rival = s_roleTurn.Owner.AddChild("npc");
+        CastLooks.Rival(rival);
+        s_roleAnimator = rival.Add(new Animator(HeroGraphs.Runner));
+        AssetStore.Load<Template>("Roles/Shadow")?.Instantiate(s_roleTurn);
+        s_sheet = new TourSheet("对手 rival", SheetColumns);
+    }
 
     private static IEnumerable<PictureStep> RoleStepsOf(int roleId)
     {
@@ -60,7 +95,7 @@ internal sealed partial class TourPictures
         var runner = template.Instantiate(s_roleTurn);
         AssetStore.Load<Template>("Roles/Shadow")?.Instantiate(s_roleTurn);
         s_roleAnimator = runner.GetInTree<Animator>() ?? throw new InvalidOperationException($"The role {roleId} has no animator.");
-        s_sheet = new TourSheet($"{roleId} {role.name}", RolePoses.Length);
+        s_sheet = new TourSheet($"{roleId} {role.name}", SheetColumns);
     }
 
     private static void Pose(RolePose pose)

@@ -45,7 +45,7 @@ internal sealed partial class TourPictures
 
     private static IEnumerable<PictureStep> RunWorldSteps(int levelId, int settleFrames, Action? enter)
     {
-        yield return new(IsAtHomeWithoutNews, () => GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId));
+        yield return new(IsAtHomeWithoutNews, StartRun);
         yield return new(IsRunning, () => s_isDriving = true, SettleFrames: enter is null ? settleFrames : 30);
         if (enter is not null)
             yield return new(() => true, enter, SettleFrames: settleFrames);
@@ -78,6 +78,14 @@ internal sealed partial class TourPictures
         homes.StartRoutine(homes.ChangeHomeCtrl(homeId, isAction: false));
         FUIManager.Instance.DisposeInterface(FUIInterfaceId.Home);
         Global.ChangeInterface(FUIInterfaceId.Home);
+    }
+
+    /// <summary>As the home's start button starts a run: into the game, and then the news of the home's sky, which the run's backdrop shows.</summary>
+    private static void StartRun()
+    {
+        int homeId = UserDataManager.GetInstance().DefHomeId;
+        GameManager.MenuToGame(homeId);
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, Config.Row<HomeInfoPO>(homeId).skyBackgoundId);
     }
 
     /// <summary>The switch that a tunnel's event makes, straight into the level.</summary>

@@ -170,7 +170,7 @@ internal sealed partial class WindowTour(string folder)
     }
 
     /// <summary>Takes away what the tour's earlier stops left on the screen, then starts the game.</summary>
-    private static void Boot()
+    internal static void Boot()
     {
         ItemSheets.Clear();
         foreach (var shown in UiRoot.View.Children.ToList())

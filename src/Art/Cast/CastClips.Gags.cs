@@ -30,20 +30,53 @@ public static partial class CastClips
             .Turn(Bones.Ear(side), (0, Vector3.Zero), (Impact, X(50)), (0.2f, X(-40)), (0.5f, X(45) + Z(-20 * x)), (0.62f, X(10)), (0.78f, X(35) + Z(-25 * x)), (1, X(30) + Z(-25 * x))));
     }
 
-    /// <summary>Lying where the crash left it, seeing stars: the head lolls and a foot twitches.</summary>
-    private static Clip SeeingStars(string state)
+    /// <summary>
+    /// Into a barrier in mid-air: spread flat against it like a starfish, back to the camera, squashed into it with a
+    /// wobble, the head turned to lay a cheek on it, while the tail and the ears shake out the blow. The game then slides
+    /// the body down the barrier.
+    /// </summary>
+    private static Clip WallSplat(string state)
+    {
+        const float hit = 0.06f;
+        float Shake(float p) => Moves.Wave(p, 7) * (1 - Scalar.SmoothStep(hit, 0.7f, p)) * Scalar.SmoothStep(0, hit, p);
+        var clip = new Clip(state, 1.2f)
+            .Scale(Bones.Root, (0, Vector3.One), (hit, new Vector3(1.38f, 1.16f, 0.45f)), (0.14f, new Vector3(1.12f, 1.04f, 0.7f)),
+                (0.22f, new Vector3(1.3f, 1.12f, 0.52f)), (0.32f, new Vector3(1.24f, 1.1f, 0.57f)), (1, new Vector3(1.26f, 1.1f, 0.55f)))
+            .Move(Bones.Root, (0, Vector3.Zero), (hit, new Vector3(0, 0.05f, 0.18f)), (0.2f, new Vector3(0, 0.02f, 0.12f)), (1, new Vector3(0, -0.08f, 0.14f)))
+            .Turn(Bones.Root, p => X(float.Lerp(0, 8, Scalar.SmoothStep(0, hit, p))) + Z(3 * Shake(p)))
+            .Turn(Bones.Head, (0, Vector3.Zero), (hit, X(-14)), (0.2f, Y(62) + X(6)), (0.3f, Y(55)), (1, Y(58) + Z(-6)))
+            .Turn(Bones.Tail, p => X(-35 * Scalar.SmoothStep(0, hit, p)) + Y(30 * Shake(p)))
+            .Turn(Bones.Tail1, p => Y(30 * Moves.Wave(p, 7, 0.1f) * (1 - Scalar.SmoothStep(hit, 0.75f, p))))
+            .Turn(Bones.Tail2, p => X(15 * Scalar.SmoothStep(0, 0.2f, p)) + Y(35 * Moves.Wave(p, 7, 0.2f) * (1 - Scalar.SmoothStep(hit, 0.8f, p))))
+            .Turn(Bones.Scarf, (0, Vector3.Zero), (hit, X(-60)), (0.3f, X(30)), (0.6f, X(-10)), (1, X(-5)));
+        return clip.BothSides((clip, side, x) => clip
+            .Turn(Bones.UpperArm(side), (0, Vector3.Zero), (hit, Z(150 * x) + X(-20)), (0.16f, Z(128 * x)), (0.3f, Z(138 * x)), (1, Z(132 * x)))
+            .Turn(Bones.Forearm(side), (0, Vector3.Zero), (hit, Z(-10 * x)), (0.2f, Z(22 * x)), (1, Z(15 * x)))
+            .Turn(Bones.Thigh(side), (0, Vector3.Zero), (hit, Z(38 * x) + X(-8)), (0.2f, Z(26 * x)), (0.35f, Z(32 * x)), (1, Z(30 * x)))
+            .Turn(Bones.Calf(side), (0, Vector3.Zero), (hit, X(25)), (0.25f, X(8)), (1, X(12)))
+            .Turn(Bones.Ear(side), p => X(45 * Scalar.SmoothStep(0, hit, p) + 25 * Shake(p)) + Z(-15 * x * Scalar.SmoothStep(0.1f, 0.4f, p))));
+    }
+
+    /// <summary>
+    /// Peeled off the barrier and sat down hard at its foot, the legs splayed out in front, leaning back on both paws, the
+    /// head rolling round in a daze and one ear flopped over.
+    /// </summary>
+    private static Clip SatDazed(string state)
     {
         var clip = new Clip(state, 1.6f, loops: true)
-            .Move(Bones.Root, _ => new Vector3(0, -0.45f, -0.9f))
-            .Turn(Bones.Root, p => X(-88 + 2 * Moves.Wave(p)))
-            .Turn(Bones.Head, p => Y(20 * Moves.Wave(p)) + Z(8 * Moves.Wave(p, 2)) + X(-25))
-            .Turn(Bones.Tail, p => X(50 + 6 * Moves.Wave(p, 2)))
-            .Turn(Bones.Tail2, p => Y(15 * Moves.Wave(p, 1, 0.2f)));
+            .Move(Bones.Root, p => new Vector3(0, -0.62f + 0.015f * Moves.Wave(p, 2), -0.35f))
+            .Turn(Bones.Root, p => X(-14) + Z(4 * Moves.Wave(p)))
+            .Turn(Bones.Chest, p => Z(-3 * Moves.Wave(p, 1, 0.1f)))
+            .Turn(Bones.Head, p => X(10 + 9 * Moves.Swing(p)) + Z(14 * Moves.Wave(p)) + Y(8 * Moves.Wave(p, 1, 0.25f)))
+            .Turn(Bones.Tail, _ => X(35))
+            .Turn(Bones.Tail2, p => Y(12 * Moves.Wave(p, 1, 0.3f)));
         return clip.BothSides((clip, side, x) => clip
-            .Turn(Bones.Thigh(side), p => X(-85 + (x > 0 ? 8 * MathF.Max(0, Moves.Wave(p, 4)) : 0)))
-            .Turn(Bones.Calf(side), p => X(40 + (x > 0 ? 25 * MathF.Max(0, Moves.Wave(p, 4, 0.1f)) : 0)))
-            .Turn(Bones.UpperArm(side), _ => Z(-135 * x))
-            .Turn(Bones.Ear(side), p => X(30) + Z(-25 * x + 5 * Moves.Wave(p, 1, x < 0 ? 0 : 0.5f))));
+            .Turn(Bones.Thigh(side), _ => X(-82) + Y(16 * x))
+            .Turn(Bones.Calf(side), p => X(6 + (x > 0 ? 10 * MathF.Max(0, Moves.Wave(p, 2)) : 0)))
+            .Turn(Bones.Foot(side), _ => X(-15))
+            .Turn(Bones.UpperArm(side), _ => X(32) + Z(26 * x))
+            .Turn(Bones.Forearm(side), _ => X(-12))
+            .Turn(Bones.Ear(side), p => x > 0 ? X(55) + Z(30 + 6 * Moves.Wave(p)) : X(15) + Z(-12 * Moves.Wave(p, 1, 0.2f))));
     }
 
     /// <summary>Sitting down with the paws to the eyes, the shoulders heaving.</summary>

@@ -60,7 +60,21 @@ public static class Drummer
         var blush = Faces.Blush(new Vector3(0.4f, -0.12f, 0.44f), 0xFF8F7A).At(center);
         var band = Torus(0.6f, 0.06f, 36, 6).Scaled(1.04f, 1, 0.98f).Turned(-6, 0, 0).At(0, 0.2f, 0).Painted(Red).At(center);
         var knot = Ball(0.09f, 10).At(0.2f, 0.18f, -0.55f).Painted(Red).At(center);
-        return Group(skull, muzzle, nose, mouth, eyes, blush, band, knot);
+        return Group(skull, muzzle, nose, mouth, eyes, blush, band, knot, Shako().At(center));
+    }
+
+    /// <summary>
+    /// A band drummer's tall red cap, tipped back, with gold bands and a white plume: from behind it stands the bear's
+    /// head up into a tall column over the round drum, where other round heads stay round.
+    /// </summary>
+    private static Shape Shako()
+    {
+        var cap = Cone(0.36f, 0.56f, 0.31f, 20).Painted(Red.Darker(0.1f), Red);
+        var bands = Group(Torus(0.36f, 0.035f, 20, 5).At(0, 0.04f, 0), Torus(0.315f, 0.03f, 20, 5).At(0, 0.54f, 0)).Painted(Gold).Glossy(0.5f);
+        var badge = Extrude(Outlines.Star(0.12f, 0.05f), 0.03f).At(0, 0.28f, 0.35f).Painted(Gold).Glossy(0.5f);
+        var peak = Blob(0.24f, 0.03f, 0.14f, 12).At(0, 0.02f, 0.36f).Painted(Ink);
+        var plume = Group(Blob(0.1f, 0.24f, 0.1f, 10).At(0, 0.78f, 0), Ball(0.08f, 8).At(0, 0.98f, -0.03f)).Painted(0xFFFFFF, Skin);
+        return Group(cap, bands, badge, peak, plume).Turned(-12, 0, 6).At(0.02f, 0.46f, -0.04f);
     }
 
     private static Shape Ear(float x)

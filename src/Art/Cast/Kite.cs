@@ -19,8 +19,9 @@ public static class Kite
     private static readonly Paint Red = 0xF0403A;
     private static readonly Paint Gold = 0xFFC93A;
 
+    /// <summary>Out to the side past the kite and up, curling over at the top like a question mark, so that it shows from behind.</summary>
     private static readonly Vector3[] TailBends =
-        [new(0, 0.86f, -0.38f), new(0, 0.78f, -0.74f), new(0, 1.02f, -1.02f), new(0, 1.3f, -0.86f)];
+        [new(0.04f, 0.86f, -0.4f), new(0.34f, 0.84f, -0.66f), new(0.7f, 1.1f, -0.74f), new(0.84f, 1.5f, -0.7f), new(0.74f, 1.86f, -0.64f), new(0.52f, 1.84f, -0.62f)];
 
     private static readonly Outfit Body = new()
     {
@@ -40,13 +41,15 @@ public static class Kite
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.08f, 18, 8).Scaled(1, 1.1f, 1).At(0, 1.74f, 0).Painted(Gold))
             .Dress(Bones.Chest, Chest)
-            .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.08f, 0.06f).Painted(Fur))
-            .Dress(Bones.Tail1, () => Spans.Tail(TailBends, 1, 0.08f, 0.06f).Painted(Fur))
-            .Dress(Bones.Tail2, () => Spans.Tail(TailBends, 2, 0.08f, 0.06f).Painted(Fur) + Ball(0.09f, 10).At(TailBends[3]).Painted(FurLight));
+            .Dress(Bones.Tail, () => TailPiece(0))
+            .Dress(Bones.Tail1, () => TailPiece(1) + TailPiece(2))
+            .Dress(Bones.Tail2, () => TailPiece(3) + TailPiece(4) + Ball(0.09f, 10).At(TailBends[^1]).Painted(FurLight));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;
     }
+
+    private static Shape TailPiece(int piece) => Spans.Tail(TailBends, piece, 0.085f, 0.065f).Painted(Fur);
 
     private static Shape Head()
     {
@@ -82,13 +85,14 @@ public static class Kite
     /// <summary>A diamond kite, red with a gold cross, its top corner above the head, and three bows down its tail.</summary>
     private static Shape KiteShape()
     {
-        Vector2[] diamond = [new(0, 1.05f), new(-0.46f, 0.2f), new(0, -0.5f), new(0.46f, 0.2f)];
+        // The bottom corner stays short of the hips, so that it clears the ground when he slides on his back.
+        Vector2[] diamond = [new(0, 1.05f), new(-0.46f, 0.2f), new(0, -0.3f), new(0.46f, 0.2f)];
         var sail = Extrude(diamond, 0.05f, 0.015f).Painted(at => at.X * at.Y > 0 ? Red : Red.Lighter(0.25f));
-        var spars = Group(Rod(new Vector3(0, -0.5f, -0.04f), new Vector3(0, 1.05f, -0.04f), 0.025f, 5),
+        var spars = Group(Rod(new Vector3(0, -0.3f, -0.04f), new Vector3(0, 1.05f, -0.04f), 0.025f, 5),
             Rod(new Vector3(-0.46f, 0.2f, -0.04f), new Vector3(0.46f, 0.2f, -0.04f), 0.025f, 5)).Painted(Gold);
         var face = Extrude(Outlines.Star(0.14f, 0.06f), 0.03f).At(0, 0.28f, -0.05f).Painted(Gold).Glossy(0.5f);
         var bows = Many(3, i => (Blob(0.07f, 0.04f, 0.02f, 8).Turned(0, 0, 30).At(0.06f, 0, 0).Mirrored() + Ball(0.03f, 6))
-            .At(0.06f * MathF.Sin(i * 2f), -0.62f - 0.14f * i, -0.02f)).Painted(Gold);
+            .At(0.12f + 0.12f * i, -0.3f - 0.06f * i + 0.04f * MathF.Sin(i * 2f), -0.02f)).Painted(Gold);
         return Group(sail, spars, face, bows);
     }
 }

@@ -78,11 +78,16 @@ public static class Mei
         return Group(eye, glint, small, patch, brow);
     }
 
+    /// <summary>
+    /// Tall pointed ears rimmed in cream, standing out to the sides: from behind they give the round head the peaked
+    /// outline of a red panda, where the bear and the tiger show round ears.
+    /// </summary>
     private static Shape Ear(float x)
     {
-        var outer = Blob(0.2f, 0.23f, 0.09f).Painted(Fur);
-        var inner = Blob(0.12f, 0.15f, 0.04f).At(0, -0.02f, 0.07f).Painted(Cream);
-        return (outer + inner).Turned(-8, 0, -22 * x).At(0.4f * x, 2.72f, -0.05f);
+        var rim = Cone(0.25f, 0.56f, 0.04f, 14).Scaled(1, 1, 0.42f).At(0, -0.2f, 0).Painted(Cream);
+        var outer = Cone(0.21f, 0.5f, 0.03f, 14).Scaled(1, 1, 0.42f).At(0, -0.2f, -0.025f).Painted(Fur.Darker(0.06f), Fur);
+        var inner = Cone(0.13f, 0.34f, 0.02f, 10).Scaled(1, 1, 0.3f).At(0, -0.14f, 0.05f).Painted(Cream);
+        return (rim + outer + inner).Turned(-8, 0, -26 * x).At(0.42f * x, 2.74f, -0.05f);
     }
 
     private static Shape Collar() =>

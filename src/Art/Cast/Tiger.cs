@@ -5,8 +5,8 @@ namespace LanternRun.Art.Cast;
 
 /// <summary>
 /// Hu, a tiger cub who practises kung fu: orange fur with black stripes, the sign for king on his brow, round ears black
-/// behind with a white spot, a blue tunic with gold frogging and a black sash, and a long ringed tail that sweeps out to his side and up.
-/// From behind he reads as the round striped ears, the sash's trailing ends and the tail; he comes with the pet chick.
+/// behind with a white spot, a wide conical straw hat, a blue tunic with gold frogging and a black sash, and a long ringed tail that sweeps out to his side and up.
+/// From behind he reads as the broad straw hat, the sash's trailing ends and the tail; he comes with the pet chick.
 /// </summary>
 public static class Tiger
 {
@@ -18,6 +18,7 @@ public static class Tiger
     private static readonly Paint TunicLight = 0x5B94F0;
     private static readonly Paint Gold = 0xFFC93A;
     private static readonly Paint Sash = 0x23202C;
+    private static readonly Paint Straw = 0xF0C46A;
 
     private static readonly Vector3[] TailBends =
         [new(0.02f, 0.86f, -0.4f), new(0.12f, 0.8f, -0.74f), new(0.4f, 0.92f, -0.92f), new(0.66f, 1.22f, -0.9f), new(0.72f, 1.56f, -0.74f)];
@@ -66,7 +67,20 @@ public static class Tiger
             Rod(new Vector3(0, 0.29f, 0), new Vector3(0, 0.45f, 0), 0.022f, 5))
             .Warped(p => p + new Vector3(0, 0, 0.03f + MathF.Sqrt(MathF.Max(0.3f - p.X * p.X - p.Y * p.Y * 0.9f, 0.01f)) * 1.02f))
             .Painted(Stripe).At(center);
-        return Group(skull, cheeks, muzzle, nose, mouth, eyes, pupils, king);
+        return Group(skull, cheeks, muzzle, nose, mouth, eyes, pupils, king, StrawHat().At(center));
+    }
+
+    /// <summary>
+    /// A wanderer's wide conical straw hat, pushed back off the brow, the striped ears poking out under its brim and a red
+    /// cord knotted under it: from behind it makes the tiger a broad low peak where the others' heads are round.
+    /// </summary>
+    private static Shape StrawHat()
+    {
+        var cone = Lathe([(0, -0.02f), (0.96f, 0), (0.92f, 0.05f), (0.3f, 0.3f), (0.06f, 0.42f), (0, 0.43f)], 28)
+            .Painted(at => MathF.Sin(MathF.Atan2(at.Z, at.X) * 14) > 0.6f ? Straw.Darker(0.12f) : Straw);
+        var band = Torus(0.34f, 0.04f, 24, 5).Scaled(1, 0.8f, 1).At(0, 0.28f, 0).Painted(0xD8342E);
+        var knob = Ball(0.07f, 8).At(0, 0.43f, 0).Painted(Straw.Darker(0.2f));
+        return Group(cone, band, knob).Turned(-16, 0, 0).At(0, 0.5f, -0.08f);
     }
 
     /// <summary>Fur with stripes that run round the head from the crown down its sides and back, leaving the face clear.</summary>

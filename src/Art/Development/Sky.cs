@@ -4,9 +4,10 @@ using static LanternRun.Art.Kit.Shapes;
 namespace LanternRun.Art.Development;
 
 /// <summary>
-/// The three skies, each clouds and a far skyline on the horizon: the lantern town's dusk over hills and pagodas, the
-/// seaside's bright day over islands, sails and a lighthouse, and the sports park's afternoon over a city and its stadium.
-/// The third also serves every other world, and takes its colours from that world's fog.
+/// The three skies, each with clouds of its own and a far skyline on the horizon: the lantern town's dusk streaks over hills
+/// and pagodas, the seaside's bright day of cumulus heaps over islands, sails and a lighthouse, and the sports park's
+/// afternoon puffs over a city and its stadium. The third also serves every other world, takes its colours from that world's
+/// fog, and shows the candy worlds' floss and ice-cream hills, or the underground river's moonlit night, in place of the park's.
 /// </summary>
 internal static class Sky
 {
@@ -41,10 +42,24 @@ internal static class Sky
 
     private static readonly Parts[] Looks =
     [
-        new(Model(() => Clouds(0xF7B08C, 0xFFE6D2, 9)), Model(PagodaHills), Far, Color.Hex(0x5C63C4)),
-        new(Model(() => Clouds(0xE6F4FF, 0xFFFFFF, 11)), Model(Islands), Far, Color.Hex(0x2C8CEB)),
-        new(Model(() => Clouds(0xEAF2FA, 0xFFFFFF, 8)), Model(City), Hazed, null),
+        new(Model(DuskStreaks), Model(PagodaHills), Far, Color.Hex(0x5C63C4)),
+        new(Model(SeaHeaps), Model(Islands), Far, Color.Hex(0x2C8CEB)),
+        new(Model(FairPuffs), Model(City), Hazed, null),
     ];
+
+    /// <summary>
+    /// The third sky serves every world past the first two; each of those shows clouds of its own in it, by the sky that
+    /// its level names: the park's puffs, candy floss over hills of ice cream for the sweet worlds, and a moonlit night
+    /// past the mouth of the underground river.
+    /// </summary>
+    private static readonly Dictionary<int, (Mesh Clouds, Mesh? Skyline)> ThirdSkyLooks = new()
+    {
+        [CandySkyId] = (Model(CandyFloss), Model(SweetHills)),
+        [RiverSkyId] = (Model(NightOverRiver), Model(NightRidge)),
+    };
+
+    private const int CandySkyId = 4;
+    private const int RiverSkyId = 91;
 
     /// <summary>Hangs one sky on a development scene's camera; it keeps the camera's place but not its pitch.</summary>
     public static void Add(SceneObject camera, Look look = Look.LanternDusk)
@@ -78,6 +93,16 @@ internal static class Sky
             skylines[index].SetActive(index == 0);
         }
 
+        // The third sky's other looks hang inside it, so that they come and go with it.
+        var shown = new CloudsOfLevel { Sky = skies[^1], Skyline = skylines[^1] };
+        foreach (var (skyId, look) in ThirdSkyLooks)
+        {
+            shown.Looks[skyId] = (skies[^1].AddModel("Clouds" + skyId, look.Clouds, Vector3.Zero, Hazed),
+                look.Skyline is { } skyline ? skylines[^1].AddModel("Skyline" + skyId, skyline, Vector3.Zero, Hazed) : null);
+            shown.Looks[skyId].Clouds.SetActive(false);
+            shown.Looks[skyId].Skyline?.SetActive(false);
+        }
+
         backdrop.Add(new SkyBackMoveTarget
         {
             _target = camera,
@@ -86,17 +111,125 @@ internal static class Sky
             skysLevel_3 = skies[2],
             skyJianzhusLevel = skylines,
         });
+        backdrop.Add(shown);
     }
 
-    /// <summary>Clouds in a wide arc round the horizon, lit from below in <paramref name="under"/>.</summary>
-    private static Shape Clouds(Paint under, Paint top, int count) => Many(count, cloud =>
+    /// <summary>A cloud on the horizon's arc at <paramref name="angle"/> radians, that high, its length along the arc.</summary>
+    private static Shape OnSky(Shape cloud, float angle, float height)
     {
-        var (sin, cos) = MathF.SinCos(-0.7f + 1.4f * cloud / (count - 1) + 0.05f * (cloud % 2));
-        float size = 7 + 3 * (cloud % 3);
-        var puffs = Many(5, puff => Blob(size * (0.5f + 0.12f * (puff % 2)), size * 0.42f, size * 0.3f, 12)
-            .At(size * (puff - 2) * 0.45f, size * 0.16f * (puff % 3 == 1 ? 1 : 0), 0));
-        return puffs.Painted(under, top).At(Distance * sin, 24 + 9 * ((cloud * 2) % 3), Distance * cos);
+        var (sin, cos) = MathF.SinCos(angle);
+        return cloud.Facing(new Vector3(sin, 0, cos)).At(Distance * sin, height, Distance * cos);
+    }
+
+    /// <summary>An angle across the sky ahead for the <paramref name="index"/>th of <paramref name="count"/> clouds, a little uneven.</summary>
+    private static float Across(int index, int count, float spread = 0.72f) =>
+        -spread + 2 * spread * index / (count - 1) + 0.06f * MathF.Sin(index * 2.7f);
+
+    /// <summary>
+    /// The dusk's clouds: long thin streaks lying in layers low over the hills, their undersides lit coral by the setting
+    /// sun and their tops a pale apricot.
+    /// </summary>
+    private static Shape DuskStreaks() => Many(7, cloud =>
+    {
+        float length = 26 + 9 * (cloud % 3);
+        var layers = Many(3, layer => Blob(length * (1 - 0.22f * layer), 2.2f - 0.4f * layer, 2.5f, 10)
+            .At(length * 0.18f * ((layer * 5 + cloud) % 3 - 1), 2.6f * layer, 0));
+        return OnSky(layers.Painted(0xF58E7C, 0xFFE2C6), Across(cloud, 7, 0.78f), 14 + 10 * ((cloud * 2) % 3));
     });
+
+    /// <summary>
+    /// The seaside's clouds: a few big heaps of cumulus standing on flat grey-blue bases over the sea, built up in round
+    /// tiers to a high white top.
+    /// </summary>
+    private static Shape SeaHeaps() => Many(5, cloud =>
+    {
+        float size = 11 + 3 * (cloud % 2);
+        var baseline = Blob(size * 1.7f, size * 0.28f, size * 0.5f, 12);
+        var tier = Many(3, puff => Ball(size * (0.62f - 0.1f * MathF.Abs(puff - 1)), 12).At(size * 0.9f * (puff - 1), size * 0.45f, 0));
+        var top = Ball(size * 0.62f, 12).At(size * 0.25f * (cloud % 2 == 0 ? 1 : -1), size * 1.05f, 0)
+            + Ball(size * 0.4f, 10).At(-size * 0.35f * (cloud % 2 == 0 ? 1 : -1), size * 1.25f, 0);
+        return OnSky((baseline + tier + top).Painted(0xBFD8EE, 0xFFFFFF), Across(cloud, 5, 0.8f), 16 + 6 * (cloud % 3));
+    });
+
+    /// <summary>
+    /// The park's clouds: many small cartoon puffs of three round lobes on a flat bottom, scattered high across a clear
+    /// afternoon.
+    /// </summary>
+    private static Shape FairPuffs() => Many(12, cloud =>
+    {
+        float size = 4 + 1.5f * (cloud % 3);
+        var puff = Group(Blob(size * 1.6f, size * 0.36f, size * 0.6f, 10), Ball(size * 0.62f, 10).At(-size * 0.7f, size * 0.3f, 0),
+            Ball(size * 0.85f, 10).At(0, size * 0.55f, 0), Ball(size * 0.55f, 10).At(size * 0.8f, size * 0.28f, 0));
+        return OnSky(puff.Painted(0xDDE9F5, 0xFFFFFF), Across(cloud, 12, 0.85f), 28 + 9 * ((cloud * 5) % 4));
+    });
+
+    private static readonly Paint[] FlossColours = [0xFFB3DA, 0xC9B6FF, 0xA8EBD8, 0xFFD0A8];
+
+    /// <summary>
+    /// Over the sweet worlds: clumps of candy floss in pink, lilac, mint and peach, each a tight ball of round lumps
+    /// that pales toward its top.
+    /// </summary>
+    private static Shape CandyFloss() => Many(9, cloud =>
+    {
+        float size = 6 + 2 * (cloud % 3);
+        var colour = FlossColours[cloud % FlossColours.Length];
+        var clump = Many(6, lump =>
+        {
+            var (sin, cos) = MathF.SinCos(lump * 1.05f);
+            return Ball(size * (0.55f + 0.08f * (lump % 2)), 10).At(size * 0.75f * cos, size * 0.45f * sin + size * 0.2f, size * 0.2f * sin);
+        });
+        return OnSky(clump.Painted(colour, colour.Lighter(0.45f)), Across(cloud, 9, 0.8f), 22 + 10 * ((cloud * 2) % 3));
+    });
+
+    private static readonly Paint[] ScoopColours = [0xFFC2DC, 0xBDF0DC, 0xD9C8FF, 0xFFE3B0, 0xFFB8C8];
+
+    /// <summary>
+    /// The sweet worlds' skyline: round scoops of ice cream in pastel heaps with cream drips round their brims, and a
+    /// few giant swirled lollipops standing over them.
+    /// </summary>
+    private static Shape SweetHills()
+    {
+        var scoops = Many(12, scoop =>
+        {
+            float size = 15 + 6 * MathF.Abs(MathF.Sin(scoop * 1.7f));
+            var colour = ScoopColours[scoop % ScoopColours.Length];
+            var body = Blob(size, size * 0.9f + Sunk, size * 0.6f, 14).At(0, -Sunk, 0).Painted(colour.Darker(0.1f), colour.Lighter(0.2f));
+            var drips = Torus(size * 0.92f, 1.6f, 16, 5).Scaled(1, 1, 0.62f).At(0, size * 0.3f, 0).Painted(0xFFF6EE);
+            return OnArc(body + drips, -1.2f + 0.21f * scoop, 4 * (scoop % 2));
+        });
+        var lollipops = Many(3, pop =>
+        {
+            var disc = Cylinder(9, 1.2f, 24).Turned(90, 0, 0).At(0, 44, 0)
+                .PaintedByFace((at, _) => MathF.Sin(MathF.Atan2(at.Y - 44, at.X) * 3 + MathF.Sqrt(at.X * at.X + (at.Y - 44) * (at.Y - 44)) * 0.5f) > 0 ? 0xFF6FA8 : 0xFFF4F8);
+            var stick = Cylinder(0.9f, 44 + Sunk, 6).At(0, -Sunk, 0).Painted(0xFFF8F0);
+            return OnArc(disc + stick, -0.6f + 0.6f * pop + 0.1f * (pop % 2), -6);
+        });
+        return scoops + lollipops;
+    }
+
+    /// <summary>Low rounded hills in the blue of a night, seen through the underground river's mouth in place of the city.</summary>
+    private static Shape NightRidge() =>
+        Many(12, hill => OnArc(Blob(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.1f + 0.2f * hill))
+            .Painted(0x2E3360, 0x454C82);
+
+    /// <summary>
+    /// Out past the underground river's mouth, night: a round moon with its pale halo, a scatter of stars, and long dim
+    /// streaks of cloud lit violet from below by the glowing water.
+    /// </summary>
+    private static Shape NightOverRiver()
+    {
+        var streaks = Many(6, cloud =>
+        {
+            float length = 24 + 8 * (cloud % 3);
+            var layers = Blob(length, 1.8f, 2.5f, 10) + Blob(length * 0.7f, 1.5f, 2.4f, 10).At(length * 0.2f, 2, 0);
+            return OnSky(layers.Painted(0x8C7FB6, 0x555B90), Across(cloud, 6, 0.8f), 22 + 9 * (cloud % 3));
+        });
+        var moon = OnSky(Cylinder(7, 0.5f, 24).Turned(90, 0, 0).Painted(0xFFF4C8)
+            + Cylinder(10, 0.5f, 24).Turned(90, 0, 0).At(0, 0, 1).Painted(0x8F93C6), 0.38f, 58);
+        var stars = Many(28, star => OnSky(Ball(0.55f + 0.25f * (star % 3), 4).Painted(0xFFF8E0),
+            -0.9f + 1.8f * ((star * 0.618f) % 1), 40 + 38 * ((star * 0.382f + 0.2f * (star % 2)) % 1)));
+        return streaks + moon + stars;
+    }
 
     /// <summary>A point on the horizon's arc, at <paramref name="angle"/> radians to the right of straight ahead.</summary>
     private static Shape OnArc(Shape shape, float angle, float inset = 0)
@@ -139,7 +272,7 @@ internal static class Sky
             float width = 9 + 3 * (tower % 3);
             var colour = TowerColours[tower % TowerColours.Length];
             // Soft bands of windows, a floor apart, read as a city from far off.
-            var block = RoundedBox(width, height + Sunk, 8, 1.5f).At(0, (height - Sunk) / 2, 0)
+            var block = Tower(height).Scaled(width / 2, 1, 4)
                 .Painted(at => Paint.Lerp(colour.Lighter(0.1f), colour.Darker(0.14f), 0.5f + 0.5f * MathF.Sin(at.Y * MathF.Tau / FloorHeight)));
             return OnArc(block, -1.2f + 0.16f * tower + 0.03f * (tower % 2), 4 * (tower % 3));
         });
@@ -150,6 +283,64 @@ internal static class Sky
             .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.PI / 4)) % 2 == 0 ? 0xFF8A5A : 0xFFD23F)
             + RoundedBox(2.4f, 2, 2.4f, 0.4f).At(0, 36.5f, 0).Painted(0xA06A3C), -0.55f, 30);
         return towers + bowl + masts + balloon;
+    }
+
+    /// <summary>
+    /// Shows, in the third sky, the clouds and skyline of the level being run, or the park's where the level has none of
+    /// its own.
+    /// </summary>
+    private sealed class CloudsOfLevel : Component
+    {
+        public Dictionary<int, (SceneObject Clouds, SceneObject? Skyline)> Looks { get; } = [];
+
+        /// <summary>The third sky and its skyline, whose own meshes hide while another look shows.</summary>
+        public required SceneObject Sky { get; init; }
+
+        public required SceneObject Skyline { get; init; }
+
+        protected override void OnCreate()
+        {
+            NotificationCenter.DefaultCenter().RemoveObserver(this);
+            NotificationCenter.DefaultCenter().AddObserver(this, Change, NotifName.change_sky_level);
+        }
+
+        protected override void OnDestroy() => NotificationCenter.DefaultCenter().RemoveObserver(this);
+
+        private void Change(Notification notification)
+        {
+            int skyId = notification.Object is int id ? id : 0;
+            bool hasClouds = false, hasSkyline = false;
+            foreach (var (key, (clouds, skyline)) in Looks)
+            {
+                clouds.SetActive(key == skyId);
+                skyline?.SetActive(key == skyId);
+                hasClouds |= key == skyId;
+                hasSkyline |= key == skyId && skyline is not null;
+            }
+
+            Sky.Get<MeshView>()?.Enabled = !hasClouds;
+            Skyline.Get<MeshView>()?.Enabled = !hasSkyline;
+        }
+    }
+
+    /// <summary>
+    /// A far tower of unit radius, from below the horizon to a rounded top: rings only where the bands of windows need
+    /// them, a quarter of a floor apart, since nothing this far away bends with the world.
+    /// </summary>
+    private static Shape Tower(float height)
+    {
+        const float Rounding = 0.2f;
+        var profile = new List<(float, float)> { (0, -Sunk), (1, -Sunk) };
+        for (float y = 0; y < height - 1.5f; y += FloorHeight / 4)
+            profile.Add((1, y));
+        for (int step = 0; step <= 3; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / 3);
+            profile.Add((1 - Rounding + Rounding * cos, height - 1.5f + 1.5f * sin));
+        }
+
+        profile.Add((0, height));
+        return Lathe([.. profile], 10);
     }
 
     /// <summary>Keeps the sky level however the camera tilts.</summary>

@@ -1,0 +1,39 @@
+using LanternRun.Art.Development;
+
+namespace LanternRun.Art.Tests;
+
+public class SkyTests : EngineTest
+{
+    [Fact]
+    public void The_third_sky_shows_the_clouds_and_skyline_of_the_level_that_the_news_names_and_its_own_for_any_other()
+    {
+        var scene = new SceneObject("scene");
+        Sky.AddBackdrop(scene, scene.AddChild("Camera").Transform);
+        Play(1);
+        var sky = Find(scene, "SkyBack/Sky3");
+        var skyline = Find(scene, "SkyBack/Skyline3");
+        var sweet = (Clouds: Find(scene, "SkyBack/Sky3/Clouds4"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline4"));
+        var river = (Clouds: Find(scene, "SkyBack/Sky3/Clouds91"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline91"));
+
+        // The park's, the sweet worlds' (a special level names the same sky), the river's, then the park's again.
+        foreach (int skyId in new[] { 3, 4, 91, 3 })
+        {
+            NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, skyId);
+            Assert.True(sky.IsActive && skyline.IsActive);
+            Assert.Equal(skyId == 4, sweet.Clouds.IsActive);
+            Assert.Equal(skyId == 4, sweet.Skyline.IsActive);
+            Assert.Equal(skyId == 91, river.Clouds.IsActive);
+            Assert.Equal(skyId == 91, river.Skyline.IsActive);
+            Assert.Equal(skyId == 3, sky.Get<MeshView>()!.Enabled);
+            Assert.Equal(skyId == 3, skyline.Get<MeshView>()!.Enabled);
+        }
+
+        NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, 1);
+        Assert.True(Find(scene, "SkyBack/Sky1").IsActive);
+        Assert.False(sky.IsActive);
+        scene.Destroy();
+    }
+
+    private static SceneObject Find(SceneObject scene, string path) =>
+        scene.Transform.Find(path)?.Owner ?? throw new InvalidOperationException($"The backdrop has no {path}.");
+}
