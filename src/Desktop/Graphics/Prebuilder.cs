@@ -3,20 +3,20 @@ using LanternRun.Engine.Rendering;
 namespace LanternRun.Desktop.Graphics;
 
 /// <summary>
-/// Works out every mesh and paints every texture on other threads as soon as it is declared, so that the first frame that
-/// shows it does not wait for it. The main thread only uploads.
+/// Works out every mesh as soon as a view is given it, and paints every texture as soon as it is declared, on other threads,
+/// so that the first frame that shows it does not wait for it. The main thread only uploads.
 /// </summary>
 internal sealed class Prebuilder : IDisposable
 {
     public Prebuilder()
     {
-        Mesh.Declared += OnMesh;
+        Mesh.Wanted += OnMesh;
         Texture.Declared += OnTexture;
     }
 
     public void Dispose()
     {
-        Mesh.Declared -= OnMesh;
+        Mesh.Wanted -= OnMesh;
         Texture.Declared -= OnTexture;
     }
 

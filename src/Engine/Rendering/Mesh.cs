@@ -14,7 +14,8 @@ public sealed class Geometry(Vertex[] vertices, uint[] indices)
 
 /// <summary>
 /// Geometry that is worked out only when somebody needs it, so a headless game never pays for art. A host that draws builds
-/// it ahead on other threads: the recipe must not touch the scene, <see cref="Dice"/> or anything else that changes.
+/// it ahead on other threads once a view is given it: the recipe must not touch the scene, <see cref="Dice"/> or anything
+/// else that changes.
 /// </summary>
 public sealed class Mesh
 {
@@ -22,18 +23,26 @@ public sealed class Mesh
 
     private readonly Lazy<Geometry> _geometry;
     private int _hasFailed;
+    private int _isWanted;
 
-    public Mesh(Func<Geometry> recipe)
-    {
-        _geometry = new Lazy<Geometry>(recipe);
-        Declared?.Invoke(this);
-    }
+    public Mesh(Func<Geometry> recipe) => _geometry = new Lazy<Geometry>(recipe);
 
-    public static event Action<Mesh>? Declared;
+    /// <summary>
+    /// Raised the first time a view is given the mesh, which is when the template or world that shows it is built, a while
+    /// before its first draw. The art declares every world's meshes when it starts; building them all then would cost the
+    /// start its time and hold the memory of worlds that are never entered.
+    /// </summary>
+    public static event Action<Mesh>? Wanted;
 
     public Geometry Geometry => _geometry.Value;
 
     internal int SortKey { get; } = Interlocked.Increment(ref s_count);
+
+    internal void Want()
+    {
+        if (Interlocked.Exchange(ref _isWanted, 1) == 0)
+            Wanted?.Invoke(this);
+    }
 
     /// <summary>
     /// For whoever draws: false when the recipe fails, which is logged the first time, so that one broken model costs its own

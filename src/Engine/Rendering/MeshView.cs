@@ -13,6 +13,7 @@ public sealed class MeshView : View
         {
             field = value;
             _boundsVersion = 0;
+            value?.Want();
         }
     }
 

@@ -12,11 +12,14 @@ internal sealed class ViewSorter
         if (!owner.IsActiveInTree)
             return;
 
-        var components = owner.Components;
-        for (int i = 0; i < components.Count; i++)
+        if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
         {
-            if (components[i] is View { IsRunning: true } view && Layers.Contains(layerMask, owner.Layer))
-                Add(view, viewpoint);
+            var components = owner.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is View { IsRunning: true } view)
+                    Add(view, viewpoint);
+            }
         }
 
         for (int i = 0; i < owner.Transform.ChildCount; i++)

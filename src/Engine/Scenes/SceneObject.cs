@@ -41,6 +41,9 @@ public sealed partial class SceneObject : IMortal
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>How many of its components are views: the painter passes over the many objects that draw nothing unread.</summary>
+    internal int ViewCount { get; private set; }
+
     private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
@@ -62,6 +65,8 @@ public sealed partial class SceneObject : IMortal
             throw new ArgumentException($"The {component.GetType().Name} already belongs to \"{component.Owner.Name}\".");
         component.Owner = this;
         _components.Add(component);
+        if (component is View)
+            ViewCount++;
         if (!_isDormant)
             component.Create();
         return component;
@@ -152,7 +157,8 @@ public sealed partial class SceneObject : IMortal
     internal void RemoveNow(Component component)
     {
         component.Destroy();
-        _components.Remove(component);
+        if (_components.Remove(component) && component is View)
+            ViewCount--;
     }
 
     private void PassDownActive(List<Component> changed)

@@ -26,7 +26,7 @@ public class FUIManagerBase : DynamicScriptBase
     public static void DebugWindowLog(FUIWindowId id, string content) => LogAbout(id.ToString(), (int)id, content);
 
     /// <summary>Found by the interface's own id, which is what it was made as, whatever key it was registered under.</summary>
-    public virtual FUIInterfaceBase? GetInterface(FUIInterfaceId typeId) => _interfaceList.Find(intf => intf.InterFaceId == typeId);
+    public virtual FUIInterfaceBase? GetInterface(FUIInterfaceId typeId) => IndexOf(typeId) is >= 0 and int at ? _interfaceList[at] : null;
 
     /// <summary>Whether the interface is registered, even if it is hidden.</summary>
     public virtual bool IsShowInterface(FUIInterfaceId typeId) => _allInterface.ContainsKey(typeId);
@@ -40,11 +40,11 @@ public class FUIManagerBase : DynamicScriptBase
     public virtual void RemoveInterface(FUIInterfaceId typeId)
     {
         _allInterface.Remove(typeId);
-        if (_interfaceList.FindIndex(intf => intf.InterFaceId == typeId) is >= 0 and int at)
+        if (IndexOf(typeId) is >= 0 and int at)
             _interfaceList.RemoveAt(at);
     }
 
-    public virtual FUIWindowBase? GetWindow(FUIWindowId id) => _windowsList.Find(window => window.Id == id);
+    public virtual FUIWindowBase? GetWindow(FUIWindowId id) => IndexOf(id) is >= 0 and int at ? _windowsList[at] : null;
 
     public virtual void AddWindow(FUIWindowId id, FUIWindowBase window)
     {
@@ -55,13 +55,36 @@ public class FUIManagerBase : DynamicScriptBase
     public virtual void RemoveWindow(FUIWindowId id)
     {
         _allWindow.Remove(id);
-        if (_windowsList.FindIndex(window => window.Id == id) is >= 0 and int at)
+        if (IndexOf(id) is >= 0 and int at)
             _windowsList.RemoveAt(at);
     }
 
     public virtual bool IsBeWindow(FUIWindowId id) => GetWindow(id) is not null;
 
     protected override void BindingCompent(DllManager dllManager) => dllManager.BindingCompent(_thisTransform, 0, out _root);
+
+    // Searched by hand: the screens ask every frame, and a search with a lambda would allocate its closure each time.
+    private int IndexOf(FUIInterfaceId typeId)
+    {
+        for (int i = 0; i < _interfaceList.Count; i++)
+        {
+            if (_interfaceList[i].InterFaceId == typeId)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private int IndexOf(FUIWindowId id)
+    {
+        for (int i = 0; i < _windowsList.Count; i++)
+        {
+            if (_windowsList[i].Id == id)
+                return i;
+        }
+
+        return -1;
+    }
 
     private static void LogAbout(string name, int number, string content) =>
         Log.Info(number == 0 ? $"{UndefinedPrefix}{name}|{content}" : $"{content}|{name}|{number}");
