@@ -28,7 +28,7 @@ internal static class Pickups
     private static readonly Mesh DistantCoinDisc = Model(() => CoinDiscShape(sides: 10, bevelSteps: 1));
 
     /// <summary>How far ahead of the camera a coin is drawn with <see cref="DistantCoinDisc"/>.</summary>
-    private const float DistantCoinFrom = 18;
+    private const float DistantCoinFrom = 30;
 
     /// <summary>A soft golden ring on the road under a prop, so that it is seen from afar.</summary>
     private static readonly Mesh Halo = Model(() => Torus(0.9f, 0.12f, 28, 6).Scaled(1, 0.3f, 1).At(0, 0.05f, 0).Painted(0xFFE27A).Glowing(0.8f));
