@@ -81,6 +81,39 @@ public class ShapeTests
     }
 
     [Fact]
+    public void Baking_leaves_out_the_triangles_that_meet_in_a_point_where_a_lathe_or_a_ball_closes()
+    {
+        foreach (var shape in new[] { Ball(1, 12), Cylinder(0.5f, 0.4f, 12) })
+        {
+            var geometry = Bake(shape);
+            Assert.True(geometry.Indices.Length < shape.Indices.Length);
+            Assert.All(Faces(geometry), face => Assert.True(face.Face.Length() > 1e-6f, $"A face at {face.Center} has no area."));
+            // Still closed: every edge is shared by two faces, one each way.
+            var edges = new HashSet<(Vector3, Vector3)>();
+            var indices = geometry.Indices;
+            for (int i = 0; i < indices.Length; i++)
+                edges.Add((Round(geometry.Vertices[indices[i]].Position), Round(geometry.Vertices[indices[i - i % 3 + (i + 1) % 3]].Position)));
+            Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        }
+    }
+
+    [Fact]
+    public void Sections_share_out_every_triangle_once_by_where_its_middle_lies()
+    {
+        var whole = Group(Box(1, 1, 1).At(-3, 0, 2), Box(1, 1, 1).At(3, 0, 2), Box(1, 1, 1).At(3, 0, 30), Box(1, 1, 60).At(-3, 0, 30));
+        var sections = new Sections(() => whole, 48, 24);
+
+        var parts = sections.Parts.Select(part => part.Geometry).ToArray();
+
+        Assert.Equal(4, parts.Length);
+        Assert.Equal(Bake(whole).Indices.Length, parts.Sum(part => part.Indices.Length));
+        // Near left, near right, far right; the long box falls in the parts of its triangles' middles, on the left.
+        Assert.All(parts[..2], part => Assert.True(part.Bounds.Min.Z < 24 && part.Indices.Length > 0));
+        Assert.True(parts[0].Bounds.Max.X < 0 && parts[1].Bounds.Min.X > 0);
+        Assert.True(parts[2].Bounds.Max.X < 0 && parts[3].Bounds.Min.Z > 24 && parts[3].Bounds.Min.X > 0);
+    }
+
+    [Fact]
     public void Painting_gloss_and_glow_reach_every_vertex_and_creases_darken_only_near_other_pieces()
     {
         var plain = Ball(1).Painted(0x808080).Glossy(0.5f).Glowing(1);

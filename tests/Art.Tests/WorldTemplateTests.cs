@@ -88,8 +88,10 @@ public class WorldTemplateTests : EngineTest
     private static SceneObject Prototype(string path) =>
         (AssetStore.Load<Template>(path) ?? throw new InvalidOperationException($"Nothing is offered at {path}.")).Prototype;
 
+    /// <summary>The triangles of each model under the object's look, all its parts together.</summary>
     private static IEnumerable<int> Triangles(SceneObject root) =>
-        root.GetAllInTree<MeshView>(includeInactive: true).Select(view => view.Mesh!.Geometry.Indices.Length / 3);
+        root.Transform.Find("Offset")!.Children.Select(model =>
+            model.Owner.GetAllInTree<MeshView>(includeInactive: true).Sum(view => view.Mesh!.Geometry.Indices.Length / 3));
 
     private static List<string> Boxes(SceneObject root) =>
     [

@@ -14,4 +14,13 @@ public static class ModelPlacing
         model.Show(mesh, material);
         return model;
     }
+
+    /// <summary>A new child there with a child of its own for each part, so that each part is seen or left out by itself.</summary>
+    public static SceneObject AddModel(this SceneObject parent, string name, Sections sections, Vector3 at = default, Material? material = null)
+    {
+        var model = parent.AddChild(name, at);
+        for (int part = 0; part < sections.Parts.Count; part++)
+            model.AddModel("Part" + part, sections.Parts[part], material: material);
+        return model;
+    }
 }

@@ -2,7 +2,12 @@ namespace LanternRun.Art.Kit;
 
 public static partial class Shapes
 {
-    private const int RoundingSteps = 3;
+    /// <summary>
+    /// Each step rounds a quarter of an edge in two facets. A small rounding needs fewer: at 6 cm one step is round to the
+    /// eye, to 30 cm two; a box's triangles grow with the square of the steps, and a road of kerb stones and sprinkles
+    /// has hundreds of boxes.
+    /// </summary>
+    private static int RoundingSteps(float radius) => radius < 0.06f ? 1 : radius < 0.3f ? 2 : 3;
 
     public static Shape Ball(float radius, int sides = 16) => Blob(radius, radius, radius, sides);
 
@@ -24,7 +29,8 @@ public static partial class Shapes
         var half = new Vector3(x, y, z) / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
-        float[][] stops = [Stops(half.X, inner.X, radius), Stops(half.Y, inner.Y, radius), Stops(half.Z, inner.Z, radius)];
+        int steps = RoundingSteps(radius);
+        float[][] stops = [Stops(half.X, inner.X, radius, steps), Stops(half.Y, inner.Y, radius, steps), Stops(half.Z, inner.Z, radius, steps)];
         var builder = new ShapeBuilder();
         for (int axis = 0; axis < 3; axis++)
         {
@@ -122,13 +128,13 @@ public static partial class Shapes
     }
 
     /// <summary>Where the rows of a rounded box's face lie across one axis: evenly round the rounding, and a cut a metre.</summary>
-    private static float[] Stops(float half, float inner, float radius)
+    private static float[] Stops(float half, float inner, float radius, int steps)
     {
         var stops = new List<float>();
         if (radius > 0)
         {
-            for (int step = RoundingSteps; step > 0; step--)
-                stops.Add(-inner - radius * MathF.Tan(MathF.PI / 4 * step / RoundingSteps));
+            for (int step = steps; step > 0; step--)
+                stops.Add(-inner - radius * MathF.Tan(MathF.PI / 4 * step / steps));
         }
         else
         {
@@ -140,8 +146,8 @@ public static partial class Shapes
             stops.Add(float.Lerp(-inner, inner, cut / (float)cuts));
         if (radius > 0)
         {
-            for (int step = 1; step <= RoundingSteps; step++)
-                stops.Add(inner + radius * MathF.Tan(MathF.PI / 4 * step / RoundingSteps));
+            for (int step = 1; step <= steps; step++)
+                stops.Add(inner + radius * MathF.Tan(MathF.PI / 4 * step / steps));
         }
         else
         {

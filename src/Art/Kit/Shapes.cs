@@ -6,6 +6,9 @@ public static partial class Shapes
     /// <summary>A long shape gets vertices at least this often along it, or it would not bend with the world.</summary>
     public const float BendStep = 1;
 
+    /// <summary>Corners closer than a hundredth of a millimetre (this squared) are one point.</summary>
+    private const float SamePoint = 1e-10f;
+
     /// <summary>A mesh made from the recipe when it is first needed, with its creases darkened.</summary>
     public static Mesh Model(Func<Shape> recipe) => new(() => Bake(recipe()));
 
@@ -33,12 +36,31 @@ public static partial class Shapes
     /// <summary>That many shapes, made by number.</summary>
     public static Shape Many(int count, Func<int, Shape> make) => Group(Enumerable.Range(0, count).Select(make));
 
-    /// <summary>The finished triangles, with creases darkened.</summary>
+    /// <summary>
+    /// The finished triangles, with creases darkened. Those with two corners in one point are left out: where a lathe or a ball closes at its
+    /// axis, a row of quads meets in one point, and half of their triangles would cost the card and show nothing.
+    /// </summary>
     public static Geometry Bake(Shape shape)
     {
         var vertices = (Vertex[])shape.Vertices.Clone();
         Shading.DarkenCreases(vertices, shape.Pieces);
-        return new Geometry(vertices, (uint[])shape.Indices.Clone());
+        return new Geometry(vertices, WithArea(vertices, shape.Indices));
+    }
+
+    private static uint[] WithArea(Vertex[] vertices, uint[] indices)
+    {
+        var kept = new List<uint>(indices.Length);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (Vector3.DistanceSquared(a, b) <= SamePoint || Vector3.DistanceSquared(b, c) <= SamePoint || Vector3.DistanceSquared(c, a) <= SamePoint)
+                continue;
+            kept.Add(indices[i]);
+            kept.Add(indices[i + 1]);
+            kept.Add(indices[i + 2]);
+        }
+
+        return [.. kept];
     }
 
     /// <summary>How many parts a length is cut into so that none is longer than <see cref="BendStep"/>.</summary>

@@ -19,13 +19,16 @@ internal static class Pickups
     private static readonly Paint Red = 0xF0453A;
     private static readonly Paint Cream = 0xFFF4E0;
 
-    private static readonly Mesh CoinDisc = Model(() =>
-    {
-        var rim = Cylinder(0.55f, 0.16f, 24, 0.05f).Painted(0xFFB21E, 0xFFE066);
-        var face = Cylinder(0.42f, 0.2f, 24, 0.04f).At(0, -0.02f, 0).Painted(0xFFD23F);
-        var hole = Box(0.22f, 0.24f, 0.22f).At(0, -0.02f, 0).Painted(0xB8620A);
-        return (rim + face + hole).At(0, -0.08f, 0).Turned(90, 0, 0).Glossy().Glowing(0.3f);
-    });
+    /// <summary>
+    /// Fifty coins may stand on the road at once, so a coin is a pair of discs with small bevels: round enough near the
+    /// camera, where the runner picks them up, and lighter still farther off, where a coin is a few pixels across.
+    /// </summary>
+    private static readonly Mesh CoinDisc = Model(() => CoinDiscShape(sides: 16, bevelSteps: 2));
+
+    private static readonly Mesh DistantCoinDisc = Model(() => CoinDiscShape(sides: 10, bevelSteps: 1));
+
+    /// <summary>How far ahead of the camera a coin is drawn with <see cref="DistantCoinDisc"/>.</summary>
+    private const float DistantCoinFrom = 30;
 
     /// <summary>A soft golden ring on the road under a prop, so that it is seen from afar.</summary>
     private static readonly Mesh Halo = Model(() => Torus(0.9f, 0.12f, 28, 6).Scaled(1, 0.3f, 1).At(0, 0.05f, 0).Painted(0xFFE27A).Glowing(0.8f));
@@ -49,6 +52,7 @@ internal static class Pickups
         var spin = look.AddChild("Spin", new Vector3(0, CoinHeight, 0));
         var rotate = spin.Add(new OrmoRotateAni { _angle_y = SpinDegreesPerSecond });
         var disc = spin.AddModel("Disc", CoinDisc).Get<MeshView>()!;
+        (disc.Distant, disc.DistantFrom) = (DistantCoinDisc, DistantCoinFrom);
         RunObjects.Touch(root, new Vector3(0, CoinHeight, 0), new Vector3(1.3f, 1.6f, 1.3f));
         var coin = root.Add<TerrainGoldObject>();
         (coin.rotateAni, coin.goldAni, coin.meshRanderer) = (rotate, look.Get<Animator>(), disc);
@@ -66,6 +70,34 @@ internal static class Pickups
         RunObjects.Touch(root, new Vector3(0, RunObjects.TriggerHeight / 2, 0), new Vector3(2.6f, RunObjects.TriggerHeight, 1.6f));
         root.Add<TerrainObject>();
     };
+
+    private static Shape CoinDiscShape(int sides, int bevelSteps)
+    {
+        var rim = Disc(0.55f, 0.16f, 0.05f, sides, bevelSteps).Painted(0xFFB21E, 0xFFE066);
+        var face = Disc(0.42f, 0.2f, 0.04f, sides, bevelSteps).At(0, -0.02f, 0).Painted(0xFFD23F);
+        var hole = Box(0.22f, 0.24f, 0.22f).At(0, -0.02f, 0).Painted(0xB8620A);
+        return (rim + face + hole).At(0, -0.08f, 0).Turned(90, 0, 0).Glossy().Glowing(0.3f);
+    }
+
+    /// <summary>A short cylinder on y = 0 whose rims are rounded in that many steps.</summary>
+    private static Shape Disc(float radius, float height, float bevel, int sides, int steps)
+    {
+        var profile = new List<(float, float)> { (0, 0) };
+        for (int step = 0; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / steps);
+            profile.Add((radius - bevel + bevel * sin, bevel - bevel * cos));
+        }
+
+        for (int step = 0; step <= steps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI / 2 * step / steps);
+            profile.Add((radius - bevel + bevel * cos, height - bevel + bevel * sin));
+        }
+
+        profile.Add((0, height));
+        return Lathe([.. profile], sides);
+    }
 
     private static float Ease(float phase) => phase * phase * (3 - 2 * phase);
 

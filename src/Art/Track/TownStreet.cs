@@ -11,15 +11,18 @@ internal static class TownStreet
 
     private static readonly int Stretches = (int)(PieceLength / LanternTown.Length);
 
-    private static readonly Mesh Paving = Model(() => Many(Stretches, stretch => LanternTown.Street().At(0, 0, stretch * LanternTown.Length)));
+    /// <summary>A piece is drawn in parts this long, so that what cannot be seen is left out.</summary>
+    private const float SectionLength = 24;
+
+    private static readonly Sections Paving = Sections(() => Many(Stretches, stretch => LanternTown.Street().At(0, 0, stretch * LanternTown.Length)));
 
     /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
-    private static readonly Mesh Houses = Model(() => Group(
+    private static readonly Sections Houses = Sections(() => Group(
         Many(Stretches, stretch => LanternTown.Beside(stretch).At(0, 0, stretch * LanternTown.Length)),
         LanternTown.LanternString().At(0, 0, 52)));
 
     /// <summary>Other houses, and a gateway over the road with a lantern string before it.</summary>
-    private static readonly Mesh HousesTurned = Model(() => Group(
+    private static readonly Sections HousesTurned = Sections(() => Group(
         Many(Stretches, stretch => LanternTown.Beside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * LanternTown.Length)),
         LanternTown.LanternString().At(0, 0, 20),
         LanternTown.Gate().At(0, 0, 76)));
@@ -36,7 +39,9 @@ internal static class TownStreet
 
     public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned);
 
-    private static void Scenery(SceneObject root, Mesh mesh)
+    private static Sections Sections(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength);
+
+    private static void Scenery(SceneObject root, Sections mesh)
     {
         RunObjects.LookOf(root).AddModel("Houses", mesh);
         root.Add<TerrainObject>();

@@ -42,14 +42,14 @@ internal sealed class WorldLooks(string folder)
     }
 
     /// <summary>The world's road: its look, and solid ground under the whole piece, holes included.</summary>
-    public void OfferRoad(string name, Mesh look) => Offer(name, root =>
+    public void OfferRoad(string name, Sections look) => Offer(name, root =>
     {
         RunObjects.LookOf(root).AddModel("Road", look, RoadLift);
         RunObjects.Solid(root, "Ground", new Vector3(0, -0.5f, PieceLength / 2), new Vector3(60, 1, PieceLength), LayerId.Terrain);
     });
 
     /// <summary>Scenery in several arrangements, one of which each piece shows, so that neighbouring pieces differ.</summary>
-    public void OfferScenery(string name, params Mesh[] variants)
+    public void OfferScenery(string name, params Sections[] variants)
     {
         var turns = new Turns();
         Offer(name, root =>
@@ -70,6 +70,12 @@ internal sealed class WorldLooks(string folder)
 
     /// <summary>The length of a piece of track, which a road and its scenery fill.</summary>
     public const float PieceLength = 96;
+
+    /// <summary>A piece's road and scenery are drawn in parts this long, so that what cannot be seen is left out.</summary>
+    public const float SectionLength = 24;
+
+    /// <summary>A road or a piece's scenery, one piece long from z = 0, in parts that are seen or left out by themselves.</summary>
+    public static Sections Stretch(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength);
 
     /// <summary>
     /// A road is drawn this little above its floor. The home's ground reaches onto the first piece: lifted, the road is what

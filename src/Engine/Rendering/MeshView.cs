@@ -33,6 +33,14 @@ public sealed class MeshView : View
         }
     }
 
+    /// <summary>
+    /// A lighter copy of <see cref="Mesh"/>, of the same size, drawn in its place while the object is more than
+    /// <see cref="DistantFrom"/> ahead of the camera, where its finer steps would fall within a pixel.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
+    public float DistantFrom { get; set; }
+
     internal override int BatchKey => Mesh!.SortKey;
 
     internal override bool TryGetBounds(out Bounds bounds)
@@ -60,8 +68,11 @@ public sealed class MeshView : View
     internal override void Draw(DrawList list, in Viewpoint viewpoint)
     {
         if (Joints is null)
-            list.AddMesh(Mesh!, SharedMaterial, Transform.LocalToWorld);
+            list.AddMesh(IsDistant(viewpoint) ? Distant! : Mesh!, SharedMaterial, Transform.LocalToWorld);
         else
             list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
     }
+
+    private bool IsDistant(in Viewpoint viewpoint) =>
+        Distant is not null && Vector3.Dot(Transform.Position - viewpoint.Position, viewpoint.Forward) > DistantFrom;
 }

@@ -42,7 +42,8 @@ internal sealed class ViewSorter
     {
         var material = view.SharedMaterial;
         bool isBlended = material.Blend != Blend.Opaque;
-        if ((isBlended && material.Color.A <= 0) || !view.TryGetBounds(out var bounds) || !viewpoint.Sees(bounds, material.Bends))
+        if ((isBlended && material.Color.A <= 0) || !view.TryGetBounds(out var bounds) || !viewpoint.Sees(bounds, material.Bends)
+            || viewpoint.IsLostInFog(bounds, material.Bends, material.FogShare))
             return;
 
         float depth = Vector3.Dot(bounds.Center - viewpoint.Position, viewpoint.Forward);

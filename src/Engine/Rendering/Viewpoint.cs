@@ -32,12 +32,7 @@ public readonly record struct Viewpoint(Matrix4x4 ViewProjection)
     /// <summary>Whether any of a box may be in view once it has been bent.</summary>
     internal bool Sees(Bounds bounds, bool bends)
     {
-        if (bends)
-        {
-            var (near, far) = (Shift(bounds.Min.Z), Shift(bounds.Max.Z));
-            bounds = new Bounds(bounds.Min + Vector3.Min(near, far), bounds.Max + Vector3.Max(near, far));
-        }
-
+        bounds = Bent(bounds, bends);
         var columns = Matrix4x4.Transpose(ViewProjection);
         var center = new Vector4(bounds.Center, 1);
         var half = new Vector4(bounds.Size / 2, 0);
@@ -46,6 +41,27 @@ public readonly record struct Viewpoint(Matrix4x4 ViewProjection)
             && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
 
         bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
+    }
+
+    /// <summary>
+    /// Whether all of a box lies beyond the far end of the fog, once bent, where a surface that takes the whole fog is drawn in
+    /// nothing but the fog's colour, which is also the sky's at the horizon: drawing it would show nothing.
+    /// </summary>
+    internal bool IsLostInFog(Bounds bounds, bool bends, float fogShare)
+    {
+        if (FogRate <= 0 || fogShare < 1)
+            return false;
+        bounds = Bent(bounds, bends);
+        float nearest = Vector3.Dot(bounds.Center - Position, Forward) - Vector3.Dot(Vector3.Abs(Forward), bounds.Size / 2);
+        return nearest > FogStart + 1 / FogRate;
+    }
+
+    private Bounds Bent(Bounds bounds, bool bends)
+    {
+        if (!bends)
+            return bounds;
+        var (near, far) = (Shift(bounds.Min.Z), Shift(bounds.Max.Z));
+        return new Bounds(bounds.Min + Vector3.Min(near, far), bounds.Max + Vector3.Max(near, far));
     }
 
     private Vector3 Shift(float z)

@@ -50,6 +50,43 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
+    public void What_lies_wholly_beyond_the_fog_is_left_out_unless_it_shows_through_the_fog()
+    {
+        (Atmosphere.FogEnabled, Atmosphere.FogStart, Atmosphere.FogEnd) = (true, 20, 60);
+        var inFog = Box(new Vector3(0, 0, 50));
+        // Its near half reaches back into the fog.
+        var reachingIn = Box(new Vector3(0, 0, 60.3f));
+        var beyond = Box(new Vector3(0, 0, 61));
+        var glowing = Box(new Vector3(0, 0, 90), new Material { FogShare = 0.5f });
+
+        var drawn = Drawn();
+
+        Assert.Contains(inFog, drawn);
+        Assert.Contains(reachingIn, drawn);
+        Assert.DoesNotContain(beyond, drawn);
+        Assert.Contains(glowing, drawn);
+
+        // Without fog, distance alone hides nothing short of the far plane.
+        Atmosphere.FogEnabled = false;
+        Assert.Contains(beyond, Drawn());
+    }
+
+    [Fact]
+    public void A_mesh_with_a_distant_copy_is_drawn_as_that_copy_only_when_far_ahead()
+    {
+        var distant = new Mesh(() => Cube.Geometry);
+        var near = Box(new Vector3(0, 0, 10));
+        var far = Box(new Vector3(0, 0, 30));
+        foreach (var view in new[] { near, far })
+            (view.Distant, view.DistantFrom) = (distant, 20);
+
+        var calls = _painter.Paint().Calls.ToArray();
+
+        Assert.Equal(Cube, Assert.Single(calls, call => call.Material == near.SharedMaterial).Mesh);
+        Assert.Equal(distant, Assert.Single(calls, call => call.Material == far.SharedMaterial).Mesh);
+    }
+
+    [Fact]
     public void An_orthographic_camera_sees_neither_the_bend_nor_the_fog()
     {
         Atmosphere.Bend = new Vector2(-5, 0);

@@ -1,5 +1,7 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds;
 using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Worlds.Slabs;
 
 namespace LanternRun.Art.Track.Specials;
 
@@ -33,8 +35,8 @@ internal static class Candy
 
     public static void Register(Palette palette)
     {
-        var road = Model(() => Road(palette));
-        var sides = Model(() => Sides(palette));
+        var road = RunObjects.Stretch(() => Road(palette));
+        var sides = RunObjects.Stretch(() => Sides(palette));
         var cane = Model(() => Cane(palette));
         var gumdrop = Model(() => Gumdrop(palette));
         RunObjects.Offer(palette.Name + "Road", root =>
@@ -64,21 +66,21 @@ internal static class Candy
             .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + WaferHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? Wafer : Wafer.Darker(0.04f));
         var grooves = Group(
             Many((int)WaferHalfWidth + 1, line => Floor(0.14f, Length).At(-WaferHalfWidth + 2 * line, 0.006f, Length / 2)),
-            Many((int)(Length / 2), line => Box(2 * WaferHalfWidth, 0.012f, 0.14f).At(0, 0, 2 * line))).Painted(WaferDark);
+            Many((int)(Length / 2), line => Slab(2 * WaferHalfWidth, 0.012f, 0.14f).At(0, 0, 2 * line))).Painted(WaferDark);
         var lanes = Many((int)(Length / 6), dash => RoundedBox(0.22f, 0.03f, 3, 0.08f).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
         var kerb = Many((int)(Length / 2), block => RoundedBox(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0.25f, 2 * block + 1)
             .Painted(block % 2 == 0 ? palette.Icing : palette.Partner)).Mirrored();
-        var pavement = Floor(6, Length).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
+        var pavement = Ground.Sheet(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
         var sprinkles = Many(40, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.3f);
             return RoundedBox(0.45f, 0.08f, 0.12f, 0.04f).Turned(0, 57 * bit, 0).At(KerbX + 3.6f + 2.4f * cos, 0.1f, 2.4f * bit + 1 + sin)
                 .Painted(bit % 3 == 0 ? palette.Sweet : bit % 3 == 1 ? palette.Fresh : 0xFFE36E);
         }).Mirrored();
-        var meadow = Floor(20, Length).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
+        var meadow = Ground.Sheet(20, Length, 4).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
         var river = Floor(12, Length).At(RiverX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Chocolate, Chocolate.Lighter(0.25f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.4f + at.X))).Glossy(0.8f).Mirrored();
-        var far = Floor(60, Length).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
+        var far = Ground.Sheet(60, Length).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
         return Group(wafer, grooves, lanes, kerb, pavement, sprinkles, meadow, river, far);
     }
 

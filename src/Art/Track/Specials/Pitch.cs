@@ -1,5 +1,7 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds;
 using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Worlds.Slabs;
 
 namespace LanternRun.Art.Track.Specials;
 
@@ -26,8 +28,8 @@ internal static class Pitch
     private static readonly Paint Yellow = 0xFFC93A;
     private static readonly Paint Red = 0xF0453A;
 
-    private static readonly Mesh RoadMesh = Model(Road);
-    private static readonly Mesh SidesMesh = Model(Sides);
+    private static readonly Sections RoadMesh = RunObjects.Stretch(Road);
+    private static readonly Sections SidesMesh = RunObjects.Stretch(Sides);
 
     public static void Register()
     {
@@ -49,7 +51,7 @@ internal static class Pitch
         var spot = Cylinder(0.3f, 0.02f, 12).At(0, 0.005f, Length / 2).Painted(Chalk);
         var track = Floor(4.5f, Length).At(TrackX, 0.02f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Abs(at.X) - TrackX + 2.25f) / 1.125f) % 2 == 0 ? Track : Track.Lighter(0.12f)).Mirrored();
-        var field = Floor(80, Length).At(TrackX + 40, -0.01f, Length / 2).Painted(Grass.Darker(0.08f), Grass, Axis.X).Mirrored();
+        var field = Ground.Sheet(80, Length).At(TrackX + 40, -0.01f, Length / 2).Painted(Grass.Darker(0.08f), Grass, Axis.X).Mirrored();
         return Group(grass, lanes, touchline, circle, spot, track, field);
     }
 
@@ -70,12 +72,12 @@ internal static class Pitch
     {
         const int Tiers = 5, Blocks = 8;
         const float BlockLength = Length / Blocks;
-        // In blocks of 12 along z, so that the stand bends with the world.
+        // In blocks of 12 along z, so that the stand bends with the world; plain slabs, whose flat faces need no more cuts.
         var tiers = Many(Tiers * Blocks, block =>
         {
             int tier = block % Tiers;
             float height = 1.1f + 1.1f * tier;
-            return Box(2.2f, height, BlockLength).At(1.1f + 2.2f * tier, height / 2, BlockLength * (block / Tiers + 0.5f))
+            return Slab(2.2f, height, BlockLength).At(1.1f + 2.2f * tier, height / 2, BlockLength * (block / Tiers + 0.5f))
                 .Painted(tier % 2 == 0 ? 0xE8E4F0 : 0xD6D2E2);
         });
         Paint[] shirts = [Blue, Yellow, Red, 0xFFFFFF, 0x7FD35A, 0xFF8FB8];

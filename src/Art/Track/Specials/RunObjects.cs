@@ -1,3 +1,6 @@
+using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds;
+
 namespace LanternRun.Art.Track.Specials;
 
 /// <summary>
@@ -22,6 +25,9 @@ internal static class RunObjects
     /// laid from the first piece again in mid-run: lifted, its road is what is seen there, not a flicker of both.
     /// </summary>
     public static readonly Vector3 RoadLift = new(0, 0.02f, 0);
+
+    /// <summary>A special road or its scenery, one piece long from z = 0, drawn in parts so that what cannot be seen is left out.</summary>
+    public static Sections Stretch(Func<Shape> recipe) => new(recipe, PieceLength, WorldLooks.SectionLength);
 
     private const string CollidersName = "Colliders";
 

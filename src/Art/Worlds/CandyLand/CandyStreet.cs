@@ -22,11 +22,11 @@ internal static class CandyStreet
     private const float HouseX = 17;
     private const float SweetX = 15.5f;
 
-    public static readonly Mesh Road = Model(RoadShape);
+    public static readonly Sections Road = WorldLooks.Stretch(RoadShape);
     private const int Variants = 3;
 
     /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
-    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
+    public static readonly Sections[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => WorldLooks.Stretch(() => SidesShape(variant)))];
 
     /// <summary>Chocolate squares, a lane apart, grooved between, with icing dashes on the lane lines; cut to bend.</summary>
     private static Shape RoadShape()

@@ -21,11 +21,11 @@ internal static class MarketStreet
     private const float StallX = 9.2f;
     private const int HousesASide = (int)(Length / MarketScenery.HouseWidth);
 
-    public static readonly Mesh Road = Model(RoadShape);
+    public static readonly Sections Road = WorldLooks.Stretch(RoadShape);
     private const int Variants = 3;
 
     /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
-    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
+    public static readonly Sections[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => WorldLooks.Stretch(() => SidesShape(variant)))];
 
     /// <summary>Setts of three greys a metre square, which the floor's cuts outline; cut to bend.</summary>
     private static Shape RoadShape()

@@ -24,11 +24,11 @@ internal static class RiverCave
     private const float VaultHalfSpan = 19;
     private const float VaultCrown = 33;
 
-    public static readonly Mesh Road = Model(RoadShape);
+    public static readonly Sections Road = WorldLooks.Stretch(RoadShape);
     private const int Variants = 3;
 
     /// <summary>The arrangements of the roadside, which pieces laid one after another show in turn.</summary>
-    public static readonly Mesh[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => Model(() => SidesShape(variant)))];
+    public static readonly Sections[] Arrangements = [.. Enumerable.Range(0, Variants).Select(variant => WorldLooks.Stretch(() => SidesShape(variant)))];
 
     /// <summary>Flagstones two metres square in two tones, with the ledge, the banks and the river; cut to bend.</summary>
     private static Shape RoadShape()

@@ -12,7 +12,7 @@ public static class SeasideTemplates
     public static void Register()
     {
         Looks.OfferObstacles("Seaside", SeasideObstacles.Looks);
-        Looks.OfferRoad("SeasideRoad", Model(Boardwalk.Road));
-        Looks.OfferScenery("SeasideSides", [.. Enumerable.Range(0, SeasideSides.Variants).Select(variant => Model(() => SeasideSides.Arrangement(variant)))]);
+        Looks.OfferRoad("SeasideRoad", WorldLooks.Stretch(Boardwalk.Road));
+        Looks.OfferScenery("SeasideSides", [.. Enumerable.Range(0, SeasideSides.Variants).Select(variant => WorldLooks.Stretch(() => SeasideSides.Arrangement(variant)))]);
     }
 }

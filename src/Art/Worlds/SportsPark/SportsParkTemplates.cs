@@ -12,7 +12,7 @@ public static class SportsParkTemplates
     public static void Register()
     {
         Looks.OfferObstacles("Park", ParkObstacles.Looks);
-        Looks.OfferRoad("ParkRoad", Model(RunningTrack.Road));
-        Looks.OfferScenery("ParkSides", [.. Enumerable.Range(0, ParkSides.Variants).Select(variant => Model(() => ParkSides.Arrangement(variant)))]);
+        Looks.OfferRoad("ParkRoad", WorldLooks.Stretch(RunningTrack.Road));
+        Looks.OfferScenery("ParkSides", [.. Enumerable.Range(0, ParkSides.Variants).Select(variant => WorldLooks.Stretch(() => ParkSides.Arrangement(variant)))]);
     }
 }

@@ -1,0 +1,64 @@
+namespace LanternRun.Art.Kit;
+
+/// <summary>
+/// One model cut into parts by where its triangles lie: in lengths along z from 0, and to either side of x = 0. A long
+/// stretch of scenery drawn whole is drawn while any of it can be seen; in parts, what is behind the camera, beside the
+/// narrow view or beyond the fog is left out, and the picture is the same. Triangles are kept whole, each in the part
+/// that holds its middle.
+/// </summary>
+public sealed class Sections
+{
+    private const int Sides = 2;
+
+    private readonly Lazy<Geometry> _whole;
+    private readonly float _length;
+    private readonly int _lengths;
+
+    /// <param name="recipe">The whole model, which reaches from z = 0 to about <paramref name="length"/>.</param>
+    /// <param name="sectionLength">How long a part is along z; what lies beyond either end joins the part at that end.</param>
+    public Sections(Func<Shape> recipe, float length, float sectionLength)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sectionLength);
+        _whole = new Lazy<Geometry>(() => Shapes.Bake(recipe()));
+        _lengths = Math.Max(1, (int)MathF.Ceiling(length / sectionLength - 1e-4f));
+        _length = sectionLength;
+        Parts = [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => Part(part)))];
+    }
+
+    /// <summary>A mesh for each part; one in which nothing lies is empty, and is not drawn.</summary>
+    public IReadOnlyList<Mesh> Parts { get; }
+
+    private Geometry Part(int part)
+    {
+        var whole = _whole.Value;
+        var (vertices, indices) = (whole.Vertices, whole.Indices);
+        var kept = new List<Vertex>();
+        var keptIndices = new List<uint>();
+        var renumbered = new Dictionary<uint, uint>();
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
+            if (PartAt(middle) != part)
+                continue;
+            for (int corner = 0; corner < 3; corner++)
+            {
+                uint index = indices[i + corner];
+                if (!renumbered.TryGetValue(index, out uint at))
+                {
+                    renumbered[index] = at = (uint)kept.Count;
+                    kept.Add(vertices[index]);
+                }
+
+                keptIndices.Add(at);
+            }
+        }
+
+        return new Geometry([.. kept], [.. keptIndices]);
+    }
+
+    private int PartAt(Vector3 point)
+    {
+        int along = Math.Clamp((int)MathF.Floor(point.Z / _length), 0, _lengths - 1);
+        return along * Sides + (point.X < 0 ? 0 : 1);
+    }
+}
