@@ -15,7 +15,7 @@ public class RoleScreenTests
     /// <summary>A role without a pack of its own, to be sold from the purse.</summary>
     private const int PurseRole = 2005;
     private const int FiveFirecrackers = 1;
-    private const int HundredGold = 1142;
+    private const int HundredGold = 1141;
 
     [Fact]
     public void Every_button_of_the_role_screen_and_of_its_popups_has_its_row()

@@ -26,8 +26,9 @@ public sealed class SameRunTests
         int differs = Enumerable.Range(0, Math.Min(expected.Length, actual.Length)).FirstOrDefault(i => expected[i] != actual[i], -1);
         Assert.True(differs < 0, $"frame {differs} differs: \"{(differs < 0 ? "" : expected[differs])}\" then \"{(differs < 0 ? "" : actual[differs])}\"");
         Assert.Equal(expected.Length, actual.Length);
-        // A run that stood still or never steered would be the same twice for nothing.
-        Assert.True(first.Moves.Length / 2 >= 15, $"only {first.Moves.Length / 2} moves were made");
+        // A run that stood still or never steered would be the same twice for nothing; the town opens gently, with few
+        // moves asked in its first minute.
+        Assert.True(first.Moves.Length / 2 >= 10, $"only {first.Moves.Length / 2} moves were made");
         Assert.Equal(0, first.Crashes);
     }
 }

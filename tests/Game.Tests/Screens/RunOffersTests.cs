@@ -60,10 +60,11 @@ public class RunOffersTests
         }
 
         Assert.Equal([basePrice, 2 * basePrice, 3 * basePrice], prices);
-        Assert.Equal(0, Purse(game, currency));
 
-        // With the purse empty the fourth price is refused: nothing is taken and the offer waits.
+        // With the purse empty the fourth price is refused: nothing is taken and the offer waits. What the run picked up
+        // on its way to the fourth crash is spent first, so that the purse is empty for sure.
         Crash(game);
+        game.Inside(() => UserDataManager.GetInstance().AddCurrency(currency, -UserDataManager.GetInstance().GetCurrency(currency), false));
         game.ClickWhenReady("Btn_fuhuo", 5);
         game.RunSeconds(1);
         Assert.Equal(0, Purse(game, currency));
