@@ -61,11 +61,22 @@ public sealed partial class FreshContext : IDisposable
     /// <summary>A reference that dies once the context has been unloaded and collected, for finding what keeps one alive.</summary>
     public WeakReference Watch() => new(_loader);
 
-    /// <summary>Starts unloading the copies. It completes once nothing refers to them any more.</summary>
+    /// <summary>
+    /// Starts unloading the copies, which completes once nothing refers to them any more, and lets the finalizers of what
+    /// the caller no longer holds run before it returns.
+    /// </summary>
+    /// <remarks>
+    /// The drawing library is shared by all contexts, and the native objects of a game that has ended are released by
+    /// finalizers, at a time of the collector's choosing, perhaps while the next game is drawing. A test process has died
+    /// now and then with no word as one game followed another; released here, they go before the next game starts.
+    /// </remarks>
     public void Dispose()
     {
         _methods.Clear();
         _loader.Unload();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
     }
 
     private static (byte[] Image, byte[]? Symbols)? ImageOf(string simpleName) => Images.GetOrAdd(simpleName, static name =>
