@@ -66,7 +66,7 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
 
     private static IEnumerable<PictureStep> SectionSteps(string[] all) => SectionSteps(all.ToHashSet());
 
-    private static void SkipGuide()
+    internal static void SkipGuide()
     {
         var teach = TeachManager.GetInstance();
         teach.SetTeachId(TeachId.Finish);

@@ -1,0 +1,82 @@
+using LanternRun.Desktop;
+
+namespace LanternRun.Playtest;
+
+/// <summary>
+/// The frames that the readme shows, from a new player's first start: "home.png" at the home, "run/NNN.png" a stretch
+/// of a steered run (the animation's frames), "run.png" a moment later and "result.png" the run's result. The pictures
+/// of the other worlds come from the tour's worlds section; tools/readme-pictures.sh puts them all together.
+/// </summary>
+internal sealed class ReadmePictures(string folder)
+{
+    /// <summary>The window's shape as the readme shows it: a phone's portrait.</summary>
+    public static readonly WindowSize FrameSize = new(405, 720);
+
+    private const int TimeoutFrames = 60 * 60;
+
+    /// <summary>Long enough for the run's opening to be over and the first pieces to stand ahead.</summary>
+    private const int FramesIntoRun = 420;
+
+    /// <summary>The animation: every sixth frame of four seconds, ten pictures a second.</summary>
+    private const int AnimationStride = 6;
+
+    private const int AnimationPictures = 40;
+
+    private readonly RunPilot _pilot = new();
+    private readonly PictureStep[] _steps =
+    [
+        new(WindowTour.IsAtHome, null, SettleFrames: 120, Take: shot => Save(shot, "home.png")),
+        // The guided first run stops for each move it teaches; the readme shows a run as every later one plays.
+        new(() => true, TourPictures.SkipGuide),
+        new(TourPictures.IsRunning, null, SettleFrames: FramesIntoRun),
+        .. Enumerable.Range(1, AnimationPictures).Select(n =>
+            new PictureStep(() => true, null, SettleFrames: AnimationStride, Take: shot => Save(shot, $"run/{n:000}.png"))),
+        new(() => true, null, SettleFrames: 240, Take: shot => Save(shot, "run.png")),
+        new(() => true, TourPictures.EndRun),
+        new(() => WindowTour.IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240, Take: shot => Save(shot, "result.png")),
+    ];
+
+    private int _step;
+    private long _readyFrame = -1;
+    private long _waitingSince = -1;
+
+    public bool IsDone => _step >= _steps.Length;
+
+    /// <summary>Call after each frame is drawn; false once the last picture is saved.</summary>
+    public bool Step(DesktopWindow window, long frame)
+    {
+        if (IsDone)
+            return false;
+        // The pilot presses start once the home is pictured, and steers until the run is ended for its result.
+        if (_step > 0 && _step < _steps.Length - 2)
+            _pilot.Step();
+        var step = _steps[_step];
+        _waitingSince = _waitingSince < 0 ? frame : _waitingSince;
+        if (_readyFrame < 0)
+        {
+            if (!step.IsReady())
+            {
+                if (frame - _waitingSince > TimeoutFrames)
+                    throw new InvalidOperationException($"The readme's pictures waited in vain at step {_step}.");
+                return true;
+            }
+
+            step.Act?.Invoke();
+            _readyFrame = frame + step.SettleFrames;
+            return true;
+        }
+
+        if (frame < _readyFrame)
+            return true;
+        step.Take?.Invoke(new Shot(window, folder));
+        (_step, _readyFrame, _waitingSince) = (_step + 1, -1, -1);
+        return !IsDone;
+    }
+
+    private static void Save(Shot shot, string name)
+    {
+        string path = shot.PathOf(name);
+        shot.Window.SaveFrame(path);
+        Console.WriteLine($"Saved {path}.");
+    }
+}
