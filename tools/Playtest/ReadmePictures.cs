@@ -12,8 +12,6 @@ internal sealed class ReadmePictures(string folder)
     /// <summary>The window's shape as the readme shows it: a phone's portrait.</summary>
     public static readonly WindowSize FrameSize = new(405, 720);
 
-    private const int TimeoutFrames = 60 * 60;
-
     /// <summary>Long enough for the run's opening to be over and the first pieces to stand ahead.</summary>
     private const int FramesIntoRun = 420;
 
@@ -23,7 +21,7 @@ internal sealed class ReadmePictures(string folder)
     private const int AnimationPictures = 40;
 
     private readonly RunPilot _pilot = new();
-    private readonly PictureStep[] _steps =
+    private readonly PictureWalk _walk = new("readme's pictures", folder,
     [
         new(WindowTour.IsAtHome, null, SettleFrames: 120, Take: shot => Save(shot, "home.png")),
         // The guided first run stops for each move it teaches; the readme shows a run as every later one plays.
@@ -34,43 +32,20 @@ internal sealed class ReadmePictures(string folder)
         new(() => true, null, SettleFrames: 240, Take: shot => Save(shot, "run.png")),
         new(() => true, TourPictures.EndRun),
         new(() => WindowTour.IsShown(FUIWindowId.ResultUI), null, SettleFrames: 240, Take: shot => Save(shot, "result.png")),
-    ];
+    ]);
 
-    private int _step;
-    private long _readyFrame = -1;
-    private long _waitingSince = -1;
+    /// <summary>The steps from the ending of the run on, which the pilot leaves alone.</summary>
+    private const int UnpilotedSteps = 2;
 
-    public bool IsDone => _step >= _steps.Length;
+    public bool IsDone => _walk.IsDone;
 
     /// <summary>Call after each frame is drawn; false once the last picture is saved.</summary>
     public bool Step(DesktopWindow window, long frame)
     {
-        if (IsDone)
-            return false;
         // The pilot presses start once the home is pictured, and steers until the run is ended for its result.
-        if (_step > 0 && _step < _steps.Length - 2)
+        if (_walk.Current > 0 && _walk.Current < _walk.Count - UnpilotedSteps)
             _pilot.Step();
-        var step = _steps[_step];
-        _waitingSince = _waitingSince < 0 ? frame : _waitingSince;
-        if (_readyFrame < 0)
-        {
-            if (!step.IsReady())
-            {
-                if (frame - _waitingSince > TimeoutFrames)
-                    throw new InvalidOperationException($"The readme's pictures waited in vain at step {_step}.");
-                return true;
-            }
-
-            step.Act?.Invoke();
-            _readyFrame = frame + step.SettleFrames;
-            return true;
-        }
-
-        if (frame < _readyFrame)
-            return true;
-        step.Take?.Invoke(new Shot(window, folder));
-        (_step, _readyFrame, _waitingSince) = (_step + 1, -1, -1);
-        return !IsDone;
+        return _walk.Step(window, frame);
     }
 
     private static void Save(Shot shot, string name)
