@@ -25,6 +25,7 @@ using LanternRun.Playtest.Soak;
 //                                                                fails on a crash, an error, a negative balance or no way home
 //   savekill --kills <n> --seed <s>                              kills a game that saves in a loop n times; each boot after
 //                                                                must load the saves whole
+//   pictures <dir>                                               the readme's home, run frames and result, from a first start
 const string DevelopmentPrefix = "Dev/";
 const float FrameSeconds = 1 / 60f;
 
@@ -77,6 +78,8 @@ switch (args[0])
         });
     case "tour" when options.Positional is { } folder:
         return RunTour(folder, options.Only);
+    case "pictures" when options.Positional is { } folder:
+        return RunPictures(folder);
     case "watch" when options.Positional is { } folder:
         return RunWatchCommand(folder, options);
     case "bench" when options.Positional is null:
@@ -116,6 +119,32 @@ static int RunTour(string folder, IReadOnlySet<string>? sections)
     if (exitCode != 0 || ((sections is not null || (walk.IsDone && windows.IsDone)) && pictures.IsDone) || framesDrawn == 0)
         return exitCode;
     Console.Error.WriteLine($"The tour ended before its last stop; not every picture in {folder} was saved.");
+    return 1;
+}
+
+static int RunPictures(string folder)
+{
+    DesktopWindow? window = null;
+    var standIns = new DesktopStandIns();
+    var pictures = new ReadmePictures(folder);
+    long framesDrawn = 0;
+    window = new DesktopWindow(new DesktopWindowOptions
+    {
+        Start = () =>
+        {
+            ArtCatalog.Register();
+            SceneLoader.Load(BootContent.LogoScene);
+        },
+        Height = ReadmePictures.FrameSize.Height,
+        FixedFrameSeconds = FrameSeconds,
+        ConfigureHost = host => standIns.Attach(host with { Seed = 1 }),
+        EachFrame = frame => pictures.Step(window!, framesDrawn = frame),
+    });
+    int exitCode = window.Run();
+    // A run that draws no frame at all is the short-lived copy that only checks whether a window can be opened.
+    if (exitCode != 0 || pictures.IsDone || framesDrawn == 0)
+        return exitCode;
+    Console.Error.WriteLine($"The game ended before the last of the readme's pictures; not every picture in {folder} was saved.");
     return 1;
 }
 
@@ -200,6 +229,7 @@ static int Usage()
     Console.Error.WriteLine("usage: playtest dev <name> [--shot <png> --frames <n>] [--height <pixels>]");
     Console.Error.WriteLine("       playtest shot <png> --frames <n> [--height <pixels>] [--play]");
     Console.Error.WriteLine("       playtest tour <dir> [--only " + string.Join(",", TourPictures.SectionNames) + "]");
+    Console.Error.WriteLine("       playtest pictures <dir>");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
     Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>]");
     Console.Error.WriteLine("       " + MonkeyCommand.Usage);
@@ -249,31 +279,31 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                 case "--shot" when hasValue:
                     options = options with { Shot = args[++i] };
                     break;
-                case "--frames" when hasValue && long.TryParse(args[i + 1], CultureInfo.InvariantCulture, out long frames) && frames > 0:
+                case "--frames" when ValueAfter<long>(args, i) is { } frames && frames > 0:
                     options = options with { Frames = frames };
                     i++;
                     break;
-                case "--height" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int height) && height > 0:
+                case "--height" when ValueAfter<int>(args, i) is { } height && height > 0:
                     options = options with { Height = height };
                     i++;
                     break;
-                case "--seconds" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seconds) && seconds > 0:
+                case "--seconds" when ValueAfter<int>(args, i) is { } seconds && seconds > 0:
                     options = options with { Seconds = seconds };
                     i++;
                     break;
-                case "--world" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int world):
+                case "--world" when ValueAfter<int>(args, i) is { } world:
                     options = options with { World = world };
                     i++;
                     break;
-                case "--draws" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int draws) && draws > 0:
+                case "--draws" when ValueAfter<int>(args, i) is { } draws && draws > 0:
                     options = options with { Draws = draws };
                     i++;
                     break;
-                case "--triangles" when hasValue && long.TryParse(args[i + 1], CultureInfo.InvariantCulture, out long triangles) && triangles > 0:
+                case "--triangles" when ValueAfter<long>(args, i) is { } triangles && triangles > 0:
                     options = options with { Triangles = triangles };
                     i++;
                     break;
-                case "--seed" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seed):
+                case "--seed" when ValueAfter<int>(args, i) is { } seed:
                     options = options with { Seed = seed };
                     i++;
                     break;
@@ -297,4 +327,8 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
 
         return options;
     }
+
+    /// <summary>The number that follows the option at <paramref name="i"/>, if one does.</summary>
+    private static T? ValueAfter<T>(ReadOnlySpan<string> args, int i) where T : struct, IParsable<T> =>
+        i + 1 < args.Length && T.TryParse(args[i + 1], CultureInfo.InvariantCulture, out T value) ? value : null;
 }

@@ -13,8 +13,6 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
     /// <summary>The sections that <c>--only</c> may pick, in the order that the tour takes them.</summary>
     public static readonly string[] SectionNames = ["worlds", "roles", "homes", "effects"];
 
-    private const int TimeoutFrames = 60 * 60;
-
     /// <summary>The game's own shape, as every picture of the game is taken.</summary>
     public static readonly WindowSize FrameSize = new(750, 1334);
 
@@ -22,10 +20,7 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
     private static TourSheet? s_sheet;
 
     /// <summary>Made when the walk starts: the steps read the tables, which the game loads as it boots.</summary>
-    private PictureStep[]? _steps;
-    private int _step;
-    private long _readyFrame = -1;
-    private long _waitingSince = -1;
+    private PictureWalk? _walk;
 
     /// <summary>
     /// Every section after the windows, or only those picked. The sections read the tables, so a tour of only some of
@@ -40,7 +35,7 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
             new(IsAtHomeWithoutNews, () =>
             {
                 SkipGuide();
-                _steps = [.. _steps!, .. SectionSteps(sections)];
+                _walk!.Add(SectionSteps(sections));
             }, SettleFrames: 30),
         ];
 
@@ -66,47 +61,27 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
 
     private static IEnumerable<PictureStep> SectionSteps(string[] all) => SectionSteps(all.ToHashSet());
 
-    private static void SkipGuide()
+    internal static void SkipGuide()
     {
         var teach = TeachManager.GetInstance();
         teach.SetTeachId(TeachId.Finish);
         teach.SaveTeachData();
     }
 
-    public bool IsDone => _steps is not null && _step >= _steps.Length;
+    public bool IsDone => _walk is { IsDone: true };
 
     private static TourSheet Sheet => s_sheet ?? throw new InvalidOperationException("No sheet is being filled.");
 
     /// <summary>Call after each frame is drawn; false once the last picture is saved.</summary>
     public bool Step(DesktopWindow window, long frame)
     {
-        _steps ??= StepsOf();
-        if (IsDone)
+        _walk ??= new PictureWalk("tour's pictures", folder, StepsOf());
+        if (_walk.IsDone)
             return false;
-        if (_step == 0 && _waitingSince < 0)
+        if (!_walk.HasStarted)
             window.Resize(FrameSize.Width, FrameSize.Height);
         Drive();
-        var step = _steps[_step];
-        _waitingSince = _waitingSince < 0 ? frame : _waitingSince;
-        if (_readyFrame < 0)
-        {
-            if (!step.IsReady())
-            {
-                if (frame - _waitingSince > TimeoutFrames)
-                    throw new InvalidOperationException($"The tour's pictures waited in vain at step {_step}.");
-                return true;
-            }
-
-            step.Act?.Invoke();
-            _readyFrame = frame + step.SettleFrames;
-            return true;
-        }
-
-        if (frame < _readyFrame)
-            return true;
-        step.Take?.Invoke(new Shot(window, folder));
-        (_step, _readyFrame, _waitingSince) = (_step + 1, -1, -1);
-        return !IsDone;
+        return _walk.Step(window, frame);
     }
 
     /// <summary>The step that saves the sheet filled so far.</summary>
@@ -117,33 +92,4 @@ internal sealed partial class TourPictures(string folder, IReadOnlySet<string>? 
         s_sheet = null;
         Console.WriteLine($"Saved {name}.");
     });
-}
-
-/// <summary>Waits until <paramref name="IsReady"/>, does <paramref name="Act"/>, lets the game settle and then does <paramref name="Take"/>.</summary>
-internal sealed record PictureStep(Func<bool> IsReady, Action? Act, int SettleFrames = 2, Action<Shot>? Take = null);
-
-/// <summary>The frame just drawn, and the folder that the pictures go to.</summary>
-internal readonly record struct Shot(DesktopWindow Window, string Folder)
-{
-    /// <summary>The frame as a bitmap; the caller disposes it.</summary>
-    public SKBitmap Frame()
-    {
-        string path = Path.Combine(Path.GetTempPath(), $"lantern-tour-{Environment.ProcessId}.png");
-        try
-        {
-            Window.SaveFrame(path);
-            return SKBitmap.Decode(path);
-        }
-        finally
-        {
-            File.Delete(path);
-        }
-    }
-
-    public string PathOf(string name)
-    {
-        string path = Path.Combine(Folder, name);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        return path;
-    }
 }

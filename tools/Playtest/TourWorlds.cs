@@ -103,7 +103,7 @@ internal sealed partial class TourPictures
         Console.WriteLine($"world {levelId}: draw_calls {counts.DrawCalls}, triangles {counts.Triangles}{over}{crashed}");
     }
 
-    private static void EndRun()
+    internal static void EndRun()
     {
         s_isDriving = false;
         FUIPopupManager.GetInstance().ClosePopups();

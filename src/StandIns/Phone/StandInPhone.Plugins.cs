@@ -84,7 +84,7 @@ public sealed partial class StandInPhone
         // The goods are named when the game's tables are there to name them; a bare bridge call gets the pay name.
         var items = PropertyManager.GetInstance().GetPrototypeDic<PayInfoPO>()?.Values;
         string goods = items?.FirstOrDefault(item => item.payId == payName)?.awardDesc ?? "";
-        Show(new PurchaseSheet(payName, order?.itemData?.payId ?? "", goods, price, choice => Answer(
+        Show(new PurchaseSheet(payName, goods, price, choice => Answer(
             NOTIFY_DATA_ID_PAY,
             choice switch { PurchaseChoice.Confirmed => UNIFIED_SUCCESS, PurchaseChoice.Cancelled => UNIFIED_CANCEL, _ => UNIFIED_FAIL },
             (NOTIFY_DATA_KEY_PAYNAME, payName),

@@ -125,18 +125,35 @@ public static class SaveKillCommand
         child.ErrorDataReceived += static (_, _) => { };
         child.BeginErrorReadLine();
         var reader = child.StandardOutput;
-        string? loaded = ReadLine(reader, BootTimeout);
+        // A read that outlasts its timeout still waits on the pipe; the reader takes no other read until it ends.
+        Task<string?>? pending = null;
+        string? ReadLine(TimeSpan timeout)
+        {
+            var line = pending ?? reader.ReadLineAsync();
+            pending = line.Wait(timeout) ? null : line;
+            return pending is null ? line.Result : null;
+        }
+
+        string? loaded = ReadLine(BootTimeout);
         long lastSaved = 0, saves = 0;
         if (loaded is not null && loaded.StartsWith(SaveWriter.LoadedLine, StringComparison.Ordinal) && lifeMilliseconds is { } life)
         {
             // The first save shows that the loop is running; the kill comes at a random moment after it.
-            if (ReadLine(reader, BootTimeout) is { } first)
+            if (ReadLine(BootTimeout) is { } first)
                 Take(first, ref lastSaved, ref saves);
             Thread.Sleep(life);
         }
 
         child.Kill();
         // Lines already written are in the pipe: each is a save that was written whole before the kill.
+        if (pending is not null && pending.Result is { } late)
+        {
+            if (loaded is null)
+                loaded = late;
+            else
+                Take(late, ref lastSaved, ref saves);
+        }
+
         for (string? line; (line = reader.ReadLine()) is not null;)
             Take(line, ref lastSaved, ref saves);
         child.WaitForExit();
@@ -148,12 +165,6 @@ public static class SaveKillCommand
         if (line.StartsWith(SaveWriter.SavedLine + " ", StringComparison.Ordinal)
             && long.TryParse(line.AsSpan(SaveWriter.SavedLine.Length + 1), CultureInfo.InvariantCulture, out long gold))
             (lastSaved, saves) = (Math.Max(lastSaved, gold), saves + 1);
-    }
-
-    private static string? ReadLine(StreamReader reader, TimeSpan timeout)
-    {
-        var line = reader.ReadLineAsync();
-        return line.Wait(timeout) ? line.Result : null;
     }
 
     private static string Line(string name, object value) => string.Create(CultureInfo.InvariantCulture, $"{name}: {value}");

@@ -15,14 +15,10 @@ public sealed class OrmoSDKUserManager : ServiceComponent<OrmoSDKUserManager>
 
     private OrmoSDKUserCacheInfo? _userCacheInf;
     private OrmoUserInfo? _sdkUserInf;
-    private bool _isNewUser;
     private OrmoSDKUserLoginTemp? _temp;
     private OrmoSDKState _state = OrmoSDKState.normal;
 
     public OrmoUserInfo? SdkUserInf { get => _sdkUserInf; set => _sdkUserInf = value; }
-
-    /// <summary>Whether the server saw this device for the first time at its last registration.</summary>
-    public bool IsNewUser => _isNewUser;
 
     /// <summary>While a login runs, its callback hears the refusal of this one.</summary>
     public void Login(OnOrmoSDKLoginDelegate callback, string version)
@@ -69,7 +65,6 @@ public sealed class OrmoSDKUserManager : ServiceComponent<OrmoSDKUserManager>
                 return;
             }
 
-            _isNewUser = user.newUser;
             _userCacheInf = new OrmoSDKUserCacheInfo(user.uid, imei, user.userInfo?.userName ?? "");
             SaveCacheInf();
             registerSuccess();
