@@ -44,9 +44,9 @@ internal sealed class Prebuilder : IDisposable
             return;
         try
         {
-            if (item is Mesh mesh)
+            if (item is Mesh { HasArrays: false } mesh)
                 _ = mesh.Geometry;
-            else if (item is Texture texture)
+            else if (item is Texture { HasPixels: false } texture)
                 _ = texture.Pixels;
         }
         catch (Exception)
