@@ -53,6 +53,9 @@ internal sealed class ShapeBuilder
         Func<Vector3, Vector3>? outside = null)
     {
         int first = Count;
+        // Sized once, so that a fine sheet does not grow its lists step by step and leave the smaller ones behind.
+        _vertices.EnsureCapacity(first + (columns + 1) * (rows + 1));
+        _indices.EnsureCapacity(_indices.Count + columns * rows * 6);
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
@@ -78,8 +81,9 @@ internal sealed class ShapeBuilder
 
     public Shape ToShape()
     {
-        int piece = Shape.NewPiece();
-        return new Shape([.. _vertices], [.. _indices], Enumerable.Repeat(piece, _vertices.Count).ToArray());
+        var pieces = new int[_vertices.Count];
+        Array.Fill(pieces, Shape.NewPiece());
+        return new Shape([.. _vertices], [.. _indices], pieces);
     }
 
     private static Vector3 Safe(Vector3 normal) => normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY;

@@ -4,7 +4,9 @@ namespace LanternRun.Desktop.Graphics;
 
 /// <summary>
 /// The meshes and textures on the graphics card, uploaded at their first draw. What has not been drawn for a while is let go,
-/// so that a game that makes meshes as it goes does not fill the card.
+/// so that a game that makes meshes as it goes does not fill the card. Once a mesh or a painted texture is on the card, its
+/// copy in memory is dropped: the card's copy is the one that is drawn, and with a software renderer it is in memory too. When
+/// the card's copy is let go, the other is made again ahead of need.
 /// </summary>
 internal sealed unsafe class GpuResources : IDisposable
 {
@@ -98,7 +100,9 @@ internal sealed unsafe class GpuResources : IDisposable
                     throw new InvalidDataException($"An index {index} points past the mesh's {vertices} vertices.");
             }
 
-            return new GpuMesh(geometry);
+            var uploaded = new GpuMesh(geometry);
+            mesh.LetGoOfArrays();
+            return uploaded;
         }
         catch (Exception e)
         {
@@ -114,7 +118,9 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             if (texture.Width <= 0 || texture.Height <= 0 || texture.Pixels.Length < texture.Width * texture.Height * Texture.BytesPerPixel)
                 throw new InvalidDataException($"A {texture.Width} x {texture.Height} texture holds {texture.Pixels.Length} bytes.");
-            return new GpuTexture(texture, _anisotropy);
+            var uploaded = new GpuTexture(texture, _anisotropy);
+            texture.LetGoOfPixels();
+            return uploaded;
         }
         catch (Exception e)
         {
@@ -135,6 +141,7 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             _meshes[mesh]!.Dispose();
             _meshes.Remove(mesh);
+            Prebuilder.Build(mesh);
         }
 
         foreach (var (texture, uploaded) in _textures)
@@ -146,7 +153,11 @@ internal sealed unsafe class GpuResources : IDisposable
         foreach (var texture in _staleTextures)
         {
             if (_textures[texture] != _white)
+            {
                 _textures[texture].Dispose();
+                Prebuilder.Paint(texture);
+            }
+
             _textures.Remove(texture);
         }
 

@@ -12,7 +12,7 @@ namespace LanternRun.Engine.Rendering;
 public record struct DrawCall(
     int Viewpoint, Material Material, Texture? Texture, Mesh? Mesh, int First, int Count, bool IsJointed, bool IsMirrored, RectangleF? Clip)
 {
-    public readonly int Triangles => Mesh is null ? Count / 3 : Mesh.Geometry.Indices.Length / 3 * (IsJointed ? 1 : Count);
+    public readonly int Triangles => Mesh is null ? Count / 3 : (Mesh.TryGetOutline(out _, out int indices) ? indices : 0) / 3 * (IsJointed ? 1 : Count);
 }
 
 /// <summary>A frame, ready for the host to draw in order. What follows its like is merged into one call. It is reused every frame.</summary>

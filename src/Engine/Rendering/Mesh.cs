@@ -21,11 +21,13 @@ public sealed class Mesh
 {
     private static int s_count;
 
-    private readonly Lazy<Geometry> _geometry;
+    private readonly Func<Geometry> _recipe;
+    private Lazy<Geometry> _geometry;
+    private Outline? _outline;
     private int _hasFailed;
     private int _isWanted;
 
-    public Mesh(Func<Geometry> recipe) => _geometry = new Lazy<Geometry>(recipe);
+    public Mesh(Func<Geometry> recipe) => (_recipe, _geometry) = (recipe, new Lazy<Geometry>(recipe));
 
     /// <summary>
     /// Raised the first time a view is given the mesh, which is when the template or world that shows it is built, a while
@@ -34,7 +36,11 @@ public sealed class Mesh
     /// </summary>
     public static event Action<Mesh>? Wanted;
 
-    public Geometry Geometry => _geometry.Value;
+    /// <summary>The triangles; worked out again from the recipe when <see cref="LetGoOfArrays"/> has dropped them.</summary>
+    public Geometry Geometry => Volatile.Read(ref _geometry).Value;
+
+    /// <summary>Whether the arrays are at hand now, so that reading <see cref="Geometry"/> costs nothing.</summary>
+    public bool HasArrays => Volatile.Read(ref _geometry).IsValueCreated;
 
     internal int SortKey { get; } = Interlocked.Increment(ref s_count);
 
@@ -55,7 +61,7 @@ public sealed class Mesh
             return false;
         try
         {
-            geometry = _geometry.Value;
+            geometry = Geometry;
             return true;
         }
         catch (Exception e)
@@ -65,4 +71,39 @@ public sealed class Mesh
             return false;
         }
     }
+
+    /// <summary>The bounds and the number of indices, which outlive <see cref="LetGoOfArrays"/>; false as for <see cref="TryGetGeometry"/>.</summary>
+    public bool TryGetOutline(out Bounds bounds, out int indexCount)
+    {
+        if (Volatile.Read(ref _outline) is { } outline)
+        {
+            (bounds, indexCount) = (outline.Bounds, outline.IndexCount);
+            return true;
+        }
+
+        if (!TryGetGeometry(out var geometry))
+        {
+            (bounds, indexCount) = (default, 0);
+            return false;
+        }
+
+        (bounds, indexCount) = (geometry.Bounds, geometry.Indices.Length);
+        return true;
+    }
+
+    /// <summary>
+    /// For a host that has copied the triangles to the graphics card: drops them from memory, keeping what culling and
+    /// counting read. Whoever reads <see cref="Geometry"/> later gets them worked out again, which is why only a host that
+    /// keeps its own copy may call this. Nothing happens before they have been built.
+    /// </summary>
+    public void LetGoOfArrays()
+    {
+        var geometry = Volatile.Read(ref _geometry);
+        if (!geometry.IsValueCreated)
+            return;
+        Volatile.Write(ref _outline, new Outline(geometry.Value.Bounds, geometry.Value.Indices.Length));
+        Volatile.Write(ref _geometry, new Lazy<Geometry>(_recipe));
+    }
+
+    private sealed record Outline(Bounds Bounds, int IndexCount);
 }

@@ -46,18 +46,18 @@ public sealed class MeshView : View
     internal override bool TryGetBounds(out Bounds bounds)
     {
         bounds = default;
-        if (Mesh is null || !Mesh.TryGetGeometry(out var geometry) || geometry.Indices.Length == 0)
+        if (Mesh is null || !Mesh.TryGetOutline(out var meshBounds, out int indexCount) || indexCount == 0)
             return false;
 
         if (Joints is not null)
         {
             _bounds = Bounds.Empty;
             foreach (var joint in Joints)
-                _bounds = _bounds.Including(geometry.Bounds.Transformed(joint.LocalToWorld));
+                _bounds = _bounds.Including(meshBounds.Transformed(joint.LocalToWorld));
         }
         else if (_boundsVersion != Transform.Version)
         {
-            _bounds = geometry.Bounds.Transformed(Transform.LocalToWorld);
+            _bounds = meshBounds.Transformed(Transform.LocalToWorld);
             _boundsVersion = Transform.Version;
         }
 

@@ -12,20 +12,19 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
-    private readonly Lazy<byte[]> _pixels;
+    private readonly Func<byte[]> _paint;
+    private Lazy<byte[]> _pixels;
 
     public Texture(int width, int height, Func<byte[]> paint)
     {
-        (Width, Height) = (width, height);
+        (Width, Height, _paint) = (width, height, paint);
         _pixels = new Lazy<byte[]>(paint);
         Declared?.Invoke(this);
     }
 
     /// <summary>A transparent texture whose owner writes into <see cref="Pixels"/> and calls <see cref="MarkChanged"/>.</summary>
     public Texture(int width, int height)
-        : this(width, height, () => new byte[width * height * BytesPerPixel])
-    {
-    }
+        : this(width, height, () => new byte[width * height * BytesPerPixel]) => IsWritten = true;
 
     public static event Action<Texture>? Declared;
 
@@ -33,7 +32,14 @@ public sealed class Texture
 
     public int Height { get; }
 
-    public byte[] Pixels => _pixels.Value;
+    /// <summary>The pixels; painted again when <see cref="LetGoOfPixels"/> has dropped them.</summary>
+    public byte[] Pixels => Volatile.Read(ref _pixels).Value;
+
+    /// <summary>Whether the pixels are at hand now, so that reading <see cref="Pixels"/> costs nothing.</summary>
+    public bool HasPixels => Volatile.Read(ref _pixels).IsValueCreated;
+
+    /// <summary>Its owner writes into its pixels, which are then the only copy of what it shows.</summary>
+    public bool IsWritten { get; }
 
     /// <summary>Tiles beyond its edges, rather than holding the edge colour.</summary>
     public bool Repeats { get; init; }
@@ -64,8 +70,19 @@ public sealed class Texture
         using var image = file.Length > 0 ? SKImage.FromEncodedData(data) : null;
         if (image is null)
             return null;
-        byte[] pixels = Rasterise(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
-        return new Texture(image.Width, image.Height, () => pixels) { HasMipmaps = true };
+        // The pixels decoded to learn the size are the first ones handed out; the file is decoded again only if they are dropped.
+        byte[]? first = Rasterise(image);
+        return new Texture(image.Width, image.Height, () => Interlocked.Exchange(ref first, null) ?? DecodeAgain(file)) { HasMipmaps = true };
+    }
+
+    private static byte[] Rasterise(SKImage image) =>
+        Rasterise(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default));
+
+    private static byte[] DecodeAgain(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var image = SKImage.FromEncodedData(data) ?? throw new InvalidDataException("The picture no longer decodes.");
+        return Rasterise(image);
     }
 
     public static byte[] Rasterise(int width, int height, Action<SKCanvas> paint)
@@ -78,6 +95,16 @@ public sealed class Texture
         }
 
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// For a host that has copied the pixels to the graphics card: drops them from memory. Whoever reads
+    /// <see cref="Pixels"/> later gets them painted again. A texture that its owner writes keeps them.
+    /// </summary>
+    public void LetGoOfPixels()
+    {
+        if (!IsWritten && HasPixels)
+            Volatile.Write(ref _pixels, new Lazy<byte[]>(_paint));
     }
 
     public void MarkChanged(Rectangle area) => ChangedArea = ChangedArea.IsEmpty ? area : Rectangle.Union(ChangedArea, area);

@@ -1,0 +1,51 @@
+namespace LanternRun.Engine.Tests.Rendering;
+
+public sealed class LetGoTests : EngineTest
+{
+    [Fact]
+    public void A_mesh_that_has_let_go_of_its_arrays_is_still_culled_and_counted_and_is_built_again_only_when_read()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
+        int built = 0;
+        var mesh = new Mesh(() =>
+        {
+            built++;
+            return new Geometry(
+                [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]);
+        });
+        new SceneObject("Triangle").Add(new MeshView { Mesh = mesh });
+        var painter = new Painter();
+
+        mesh.LetGoOfArrays();
+        Assert.True(mesh.HasArrays is false && built == 0, "Nothing is dropped before it is built.");
+        Assert.Equal(1, painter.Paint().Triangles);
+        var bounds = mesh.Geometry.Bounds;
+
+        mesh.LetGoOfArrays();
+        Assert.False(mesh.HasArrays);
+        for (int frame = 0; frame < 3; frame++)
+            Assert.Equal((1, 1), (painter.Paint().Triangles, built));
+        Assert.True(mesh.TryGetOutline(out var kept, out int indices));
+        Assert.Equal((bounds, 3), (kept, indices));
+
+        Assert.Equal(3, mesh.Geometry.Vertices.Length);
+        Assert.Equal(2, built);
+    }
+
+    [Fact]
+    public void A_painted_texture_is_painted_again_after_letting_go_and_one_that_its_owner_writes_keeps_its_pixels()
+    {
+        int painted = 0;
+        var painting = new Texture(1, 1, () => [(byte)++painted, 0, 0, 0]);
+        var written = new Texture(1, 1);
+
+        _ = painting.Pixels;
+        written.Pixels[0] = 7;
+        painting.LetGoOfPixels();
+        written.LetGoOfPixels();
+
+        Assert.Equal((false, true), (painting.HasPixels, written.HasPixels));
+        Assert.Equal(2, painting.Pixels[0]);
+        Assert.Equal(7, written.Pixels[0]);
+    }
+}
