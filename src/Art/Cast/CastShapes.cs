@@ -19,6 +19,20 @@ internal static class CastShapes
     /// <summary>Fewer sides than this and a ball reads as a box even when it is small.</summary>
     private const int LeastSides = 6;
 
+    /// <summary>
+    /// A ball that asks for this few sides keeps them: glints, knots and buttons are cheap, and a glint that shrinks into
+    /// its facets dims the eye.
+    /// </summary>
+    private const int FewSides = 8;
+
+    /// <summary>
+    /// From this radius up a piece is held to <see cref="LargeTolerance"/> of the tolerance: a head's or a hat's facets are long, and the corners
+    /// between them would show on its outline before the gap to the curve does.
+    /// </summary>
+    private const float LargeRadius = 0.55f;
+
+    private const float LargeTolerance = 0.6f;
+
     [ThreadStatic]
     private static float t_tolerance;
 
@@ -45,10 +59,13 @@ internal static class CastShapes
     {
         if (t_tolerance <= 0 || asked <= LeastSides)
             return asked;
-        int needed = (int)MathF.Ceiling(MathF.Tau / MathF.Sqrt(8 * t_tolerance / MathF.Max(radius, 1e-4f)));
+        float tolerance = radius >= LargeRadius ? t_tolerance * LargeTolerance : t_tolerance;
+        int needed = (int)MathF.Ceiling(MathF.Tau / MathF.Sqrt(8 * tolerance / radius));
         needed += needed & 1;
         return Math.Clamp(needed, LeastSides, asked);
     }
+
+    private static int BallSides(int asked, float radius) => asked <= FewSides ? asked : Math.Max(Sides(asked, radius), FewSides);
 
     /// <summary>The steps along a tube: its sides cut by the same share, so that a bend keeps its look, but never under four.</summary>
     private static int Steps(int asked, int sides, int kept) =>
@@ -60,10 +77,10 @@ internal static class CastShapes
 
     public static Mesh Model(Func<Shape> recipe) => Shapes.Model(recipe);
 
-    public static Shape Ball(float radius, int sides = 16) => Shapes.Ball(radius, Sides(sides, radius));
+    public static Shape Ball(float radius, int sides = 16) => Shapes.Ball(radius, BallSides(sides, radius));
 
     public static Shape Blob(float x, float y, float z, int sides = 16) =>
-        Shapes.Blob(x, y, z, Sides(sides, MathF.Max(x, MathF.Max(y, z))));
+        Shapes.Blob(x, y, z, BallSides(sides, MathF.Max(x, MathF.Max(y, z))));
 
     public static Shape Dome(float radius, int sides = 16) => Shapes.Dome(radius, Sides(sides, radius));
 
