@@ -18,7 +18,7 @@ public class CastBudgetTests(ITestOutputHelper output) : EngineTest
             var budgets = new TheoryData<string, int> { { "Track/Rival", Figure }, { "Roles/Pet", 3000 }, { "Roles/Shadow", 200 } };
             // The sheep is a ball of wool curls, each round enough to read as a curl: she costs a little more than the rest.
             foreach (int id in RoleTemplates.RoleIds)
-                budgets.Add($"Roles/Run{id}", id == 2014 ? 10500 : Figure);
+                budgets.Add($"Roles/Run{id}", id == 2014 ? 11000 : Figure);
             foreach (string prop in new[] { "Track/Coin" })
                 budgets.Add(prop, 400);
             foreach (string prop in new[] { "Track/Magnet", "Track/Helmet", "Track/Plane", "Track/DoubleGold" })

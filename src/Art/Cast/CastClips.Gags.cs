@@ -17,10 +17,10 @@ public static partial class CastClips
                 (0.3f, new Vector3(1.05f, 1, 0.95f)), (0.5f, Vector3.One), (0.62f, Squash(0.15f)), (0.75f, Vector3.One))
             // The blow lifts the body off its feet at once and tips it back, so that the frame after the impact already
             // reads as a throw and not a stumble.
-            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.4f, -0.3f)),
+            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.3f, -0.2f)),
                 (0.32f, new Vector3(0, 0.3f, -0.6f)), (0.5f, new Vector3(0, -0.45f, -0.75f)),
                 (0.62f, new Vector3(0, -0.22f, -0.85f)), (0.76f, new Vector3(0, -0.47f, -0.9f)), (1, new Vector3(0, -0.45f, -0.9f)))
-            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-42)), (0.32f, X(-72)), (0.5f, X(-95)), (0.62f, X(-74)),
+            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-36)), (0.32f, X(-70)), (0.5f, X(-95)), (0.62f, X(-74)),
                 (0.76f, X(-90)), (1, X(-88)))
             .Turn(Bones.Head, p => Y(18 * Moves.Wave(p, 5) * Scalar.SmoothStep(0.5f, 0.7f, p)) + X(-30 * Scalar.SmoothStep(Impact, 0.2f, p)))
             .Turn(Bones.Tail, (0, Vector3.Zero), (0.2f, X(-30)), (0.55f, X(60)), (0.7f, X(35)), (0.85f, X(55)), (1, X(50)))

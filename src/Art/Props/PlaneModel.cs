@@ -1,6 +1,6 @@
+using LanternRun.Art.Cast;
 using LanternRun.Art.Effects;
 using LanternRun.Art.Kit;
-using LanternRun.Art.Cast;
 using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Props;
