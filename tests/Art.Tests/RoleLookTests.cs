@@ -31,9 +31,8 @@ public class RoleLookTests : EngineTest
         string[] menuStates = ["hero_free", "hero_win", "hero_giftshow01", "hero_giftshow02", "hero_giftshow03", "hero_build2", "hero_determine"];
         Assert.All(menuStates, state => Assert.True(menuAnimator.HasState(state), $"The menu model {roleId} cannot play {state}."));
 
-        var look = CastLooks.Figure(roleId).Mesh;
-        Assert.Same(look, Body(runner));
-        Assert.Same(look, Body(menu));
+        Assert.Same(CastLooks.Runner(roleId).Mesh, Body(runner));
+        Assert.Same(CastLooks.Figure(roleId).Mesh, Body(menu));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -36,9 +36,9 @@ public static class Candy
         LongSleeves = false,
     };
 
-    public static Rig Create()
+    public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create())
+        var rig = Body.Dress(Skeleton.Create(detail))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.15f, 1).At(0, 1.74f, 0).Painted(StripedCandy))
             .Dress(Bones.Chest, Chest)

@@ -7,25 +7,29 @@ public static partial class CastClips
     private const float Impact = 0.07f;
 
     /// <summary>
-    /// The crash: flattened against what was hit like a pancake, sprung back too far, then over backwards with the legs in
-    /// the air, the tail sticking up and a bounce before it lies still.
+    /// The crash: flattened against what was hit like a pancake, then thrown off its feet and over backwards, arms flung up
+    /// and legs in the air, the tail sticking up and a bounce before it lies still.
     /// </summary>
     private static Clip Smack(string state)
     {
         var clip = new Clip(state, 1.3f)
             .Scale(Bones.Root, (0, Vector3.One), (Impact, new Vector3(1.3f, 1.15f, 0.5f)), (0.18f, new Vector3(0.86f, 0.92f, 1.25f)),
                 (0.3f, new Vector3(1.05f, 1, 0.95f)), (0.5f, Vector3.One), (0.62f, Squash(0.15f)), (0.75f, Vector3.One))
-            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.5f, new Vector3(0, -0.45f, -0.7f)),
+            // The blow lifts the body off its feet at once and tips it back, so that the frame after the impact already
+            // reads as a throw and not a stumble.
+            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.3f, -0.2f)),
+                (0.32f, new Vector3(0, 0.3f, -0.6f)), (0.5f, new Vector3(0, -0.45f, -0.75f)),
                 (0.62f, new Vector3(0, -0.22f, -0.85f)), (0.76f, new Vector3(0, -0.47f, -0.9f)), (1, new Vector3(0, -0.45f, -0.9f)))
-            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.2f, X(-15)), (0.5f, X(-95)), (0.62f, X(-74)), (0.76f, X(-90)), (1, X(-88)))
-            .Turn(Bones.Head, p => Y(18 * Moves.Wave(p, 5) * Scalar.SmoothStep(0.5f, 0.7f, p)) + X(-25 * Scalar.SmoothStep(0.3f, 0.6f, p)))
+            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-36)), (0.32f, X(-70)), (0.5f, X(-95)), (0.62f, X(-74)),
+                (0.76f, X(-90)), (1, X(-88)))
+            .Turn(Bones.Head, p => Y(18 * Moves.Wave(p, 5) * Scalar.SmoothStep(0.5f, 0.7f, p)) + X(-30 * Scalar.SmoothStep(Impact, 0.2f, p)))
             .Turn(Bones.Tail, (0, Vector3.Zero), (0.2f, X(-30)), (0.55f, X(60)), (0.7f, X(35)), (0.85f, X(55)), (1, X(50)))
             .Turn(Bones.Tail2, p => X(20 * Scalar.SmoothStep(0.4f, 0.6f, p) + 12 * Moves.Wave(p, 4, 0.1f) * Scalar.SmoothStep(0.5f, 0.7f, p)))
             .Turn(Bones.Scarf, (0, Vector3.Zero), (0.2f, X(80)), (0.55f, X(-40)), (0.8f, X(10)), (1, Vector3.Zero));
         return clip.BothSides((clip, side, x) => clip
-            .Turn(Bones.Thigh(side), p => X(float.Lerp(0, -85, Scalar.SmoothStep(0.25f, 0.55f, p)) + 22 * Moves.Wave(p, 6, x < 0 ? 0 : 0.5f) * Scalar.SmoothStep(0.5f, 0.7f, p)))
-            .Turn(Bones.Calf(side), p => X(float.Lerp(0, 40, Scalar.SmoothStep(0.25f, 0.55f, p)) + 30 * MathF.Max(0, Moves.Wave(p, 6, x < 0 ? 0.25f : 0.75f)) * Scalar.SmoothStep(0.5f, 0.7f, p)))
-            .Turn(Bones.UpperArm(side), (0, Vector3.Zero), (Impact, X(-60) + Z(-40 * x)), (0.35f, Z(-150 * x)), (0.6f, Z(-120 * x)), (0.8f, Z(-140 * x)), (1, Z(-135 * x)))
+            .Turn(Bones.Thigh(side), p => X(float.Lerp(0, -85, Scalar.SmoothStep(Impact, 0.4f, p)) + 22 * Moves.Wave(p, 6, x < 0 ? 0 : 0.5f) * Scalar.SmoothStep(0.5f, 0.7f, p)))
+            .Turn(Bones.Calf(side), p => X(float.Lerp(0, 40, Scalar.SmoothStep(Impact, 0.4f, p)) + 30 * MathF.Max(0, Moves.Wave(p, 6, x < 0 ? 0.25f : 0.75f)) * Scalar.SmoothStep(0.5f, 0.7f, p)))
+            .Turn(Bones.UpperArm(side), (0, Vector3.Zero), (Impact, X(-60) + Z(-40 * x)), (0.18f, X(-40) + Z(-140 * x)), (0.35f, Z(-150 * x)), (0.6f, Z(-120 * x)), (0.8f, Z(-140 * x)), (1, Z(-135 * x)))
             .Turn(Bones.Forearm(side), (0, Vector3.Zero), (0.4f, Z(-30 * x)), (1, Z(-20 * x)))
             .Turn(Bones.Ear(side), (0, Vector3.Zero), (Impact, X(50)), (0.2f, X(-40)), (0.5f, X(45) + Z(-20 * x)), (0.62f, X(10)), (0.78f, X(35) + Z(-25 * x)), (1, X(30) + Z(-25 * x))));
     }

@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -9,22 +9,27 @@ public static class CastLooks
     /// <summary>The first role's look, which any role without one of its own wears.</summary>
     private const int FirstRole = 2001;
 
-    private static readonly Dictionary<int, Rig> Figures = new()
+    private static readonly Dictionary<int, Func<FigureDetail, Rig>> Recipes = new()
     {
-        [FirstRole] = Mei.Create(),
-        [2002] = Drummer.Create(),
-        [2003] = Hopper.Create(),
-        [2004] = Kite.Create(),
-        [2005] = Baker.Create(),
-        [2006] = Tiger.Create(),
-        [2012] = Rocky.Create(),
-        [2013] = Captain.Create(),
-        [2014] = Bell.Create(),
-        [2015] = Candy.Create(),
+        [FirstRole] = Mei.Create,
+        [2002] = Drummer.Create,
+        [2003] = Hopper.Create,
+        [2004] = Kite.Create,
+        [2005] = Baker.Create,
+        [2006] = Tiger.Create,
+        [2012] = Rocky.Create,
+        [2013] = Captain.Create,
+        [2014] = Bell.Create,
+        [2015] = Candy.Create,
     };
 
-    private static readonly Rig RivalFigure = Lang.Create();
-    private static readonly Mesh PetBody = Model(Chick);
+    private static readonly Dictionary<int, Rig> Figures = Recipes.ToDictionary(role => role.Key, role => role.Value(FigureDetail.Menu));
+
+    private static readonly Dictionary<int, Rig> Runners = Recipes.ToDictionary(role => role.Key, role => role.Value(FigureDetail.Run));
+
+    private static readonly Rig RivalFigure = Lang.Create(FigureDetail.Run);
+    private static readonly Mesh PetBody = Model(() => At(FigureDetail.Menu, Chick));
+    private static readonly Mesh RunningPetBody = Model(() => At(FigureDetail.Run, Chick));
 
     /// <summary>A wooden mallet with a red barrel head bound in gold, held at the end of its handle.</summary>
     private static readonly Mesh Mallet = Model(() => Group(
@@ -68,17 +73,22 @@ public static class CastLooks
             deck, cowl, stripe, seat, column, shield, bars, lamp, tail).Glossy(0.3f).Standing();
     });
 
-    /// <summary>The figure of a role; one without a look of its own wears the first role's.</summary>
+    /// <summary>The figure of a role as the menus show it; one without a look of its own wears the first role's.</summary>
     public static Rig Figure(int roleId) => Figures.GetValueOrDefault(roleId) ?? Figures[FirstRole];
+
+    /// <summary>The same figure, lighter, as the run shows it behind the camera's shoulder.</summary>
+    public static Rig Runner(int roleId) => Runners.GetValueOrDefault(roleId) ?? Runners[FirstRole];
 
     /// <summary>Whether the role has a look of its own rather than the first role's.</summary>
     public static bool HasOwnLook(int roleId) => Figures.ContainsKey(roleId);
 
-    public static void Role(SceneObject at, int roleId) => Figure(roleId).Build(at);
+    public static void Role(SceneObject at, int roleId, FigureDetail detail = FigureDetail.Menu) =>
+        (detail == FigureDetail.Run ? Runner(roleId) : Figure(roleId)).Build(at);
 
+    /// <summary>The rival is only ever seen in a run.</summary>
     public static void Rival(SceneObject at) => RivalFigure.Build(at);
 
-    public static void Pet(SceneObject at) => at.Show(PetBody);
+    public static void Pet(SceneObject at, FigureDetail detail = FigureDetail.Menu) => at.Show(detail == FigureDetail.Run ? RunningPetBody : PetBody);
 
     public static void Hammer(SceneObject at) => at.Show(Mallet);
 

@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -33,9 +33,9 @@ public static class Hopper
         LongSleeves = false,
     };
 
-    public static Rig Create()
+    public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create())
+        var rig = Body.Dress(Skeleton.Create(detail))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.25f, 0.07f, 18, 8).At(0, 1.75f, 0).Painted(JerseyLight))
             .Dress(Bones.Chest, Chest)

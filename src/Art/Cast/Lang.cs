@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -23,9 +23,9 @@ public static class Lang
     private static readonly Paint Sack = 0xC99A5B;
     private static readonly Paint Gold = 0xFFD23A;
 
-    public static Rig Create()
+    public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Skeleton.Create()
+        var rig = Skeleton.Create(detail)
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Knot)
             .Dress(Bones.Chest, Chest)

@@ -1,6 +1,6 @@
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -23,9 +23,9 @@ public static class Mei
     private static readonly Paint Shorts = 0x2D5E9E;
     private static readonly Paint Blush = 0xFF8F9A;
 
-    public static Rig Create()
+    public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Skeleton.Create()
+        var rig = Skeleton.Create(detail)
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)

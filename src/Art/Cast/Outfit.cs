@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -42,7 +42,7 @@ internal sealed record Outfit
     /// <summary>Whether the role wears shoes; one that goes barefoot dresses its feet itself.</summary>
     public bool Shoes { get; init; } = true;
 
-    public Rig Dress(Rig rig)
+    public CastRig Dress(CastRig rig)
     {
         rig.Dress(Bones.Spine, Belly).Dress(Bones.Pelvis, Hips);
         foreach (var (side, x) in Bones.Sides)

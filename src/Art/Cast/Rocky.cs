@@ -1,5 +1,5 @@
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Cast;
 
@@ -38,9 +38,9 @@ public static class Rocky
         Shoes = false,
     };
 
-    public static Rig Create()
+    public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create())
+        var rig = Body.Dress(Skeleton.Create(detail))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)

@@ -15,7 +15,7 @@ public static class Skeleton
     public static readonly Vector3 HeadCenter = new(0, 2.3f, 0);
     public const float HeadRadius = 0.62f;
 
-    public static Rig Create()
+    internal static CastRig Create(FigureDetail detail = FigureDetail.Menu)
     {
         var rig = new Rig()
             .Mount(Bones.Root, null, new Vector3(0, HipHeight, 0))
@@ -42,6 +42,6 @@ public static class Skeleton
                 .Joint(Bones.Foot(side), Bones.Calf(side), new Vector3(0, -0.33f, 0.02f));
         }
 
-        return rig;
+        return new CastRig(rig, detail);
     }
 }

@@ -1,6 +1,7 @@
+using LanternRun.Art.Cast;
 using LanternRun.Art.Effects;
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Props;
 
@@ -14,10 +15,12 @@ public static class PlaneModel
     private static readonly Paint Gold = 0xFFC93A;
     private static readonly Paint Ink = 0x3A2540;
 
-    private static readonly Mesh Airframe = Model(() => Group(Hull(), Wing().Mirrored(), Tail(), Eye().Mirrored(), Cockpit()).Glossy(0.5f));
+    /// <summary>The plane flies only in a run, under the runner, and is modelled as finely as the runner is there.</summary>
+    private static readonly Mesh Airframe = Model(() => At(FigureDetail.Run,
+        () => Group(Hull(), Wing().Mirrored(), Tail(), Eye().Mirrored(), Cockpit()).Glossy(0.5f)));
 
-    private static readonly Mesh Propeller = Model(() =>
-        Blob(0.2f, 0.62f, 0.05f).At(0, 0.7f, 0).Painted(Gold, Cream).Around(3, Axis.Z) + Ball(0.26f).Painted(Red).Glossy());
+    private static readonly Mesh Propeller = Model(() => At(FigureDetail.Run, () =>
+        Blob(0.2f, 0.62f, 0.05f).At(0, 0.7f, 0).Painted(Gold, Cream).Around(3, Axis.Z) + Ball(0.26f).Painted(Red).Glossy()));
 
     private static readonly AnimatorGraph Motion = Motions.Playing(new Clip("fly", 1.6f, loops: true)
         .Turn("Propeller", phase => new Vector3(0, 0, 360 * 7 * phase)));

@@ -28,7 +28,7 @@ public static class PetTemplate
 
     public static void Build(SceneObject root)
     {
-        AddFigure(root);
+        AddFigure(root, detail: FigureDetail.Run);
         root.Add<Pet>();
         root.Add(new PetShadow
         {
@@ -39,10 +39,10 @@ public static class PetTemplate
     }
 
     /// <summary>The animated body alone, which follows nobody.</summary>
-    public static SceneObject AddFigure(SceneObject parent, Vector3 at = default)
+    public static SceneObject AddFigure(SceneObject parent, Vector3 at = default, FigureDetail detail = FigureDetail.Menu)
     {
         var figure = parent.AddChild("pet", at);
-        CastLooks.Pet(figure);
+        CastLooks.Pet(figure, detail);
         figure.Add(new Animator(Graph));
         return figure;
     }

@@ -35,7 +35,7 @@ public static class RoleTemplates
     private static void BuildRunner(SceneObject root, int roleId)
     {
         root.Layer = LayerId.Player;
-        var hero = AddHero(root, roleId);
+        var hero = AddHero(root, roleId, FigureDetail.Run);
         var (plane, parachute, motor) = (hero.AddChild("PlaneMount"), hero.AddChild("ParachuteMount"), hero.AddChild("MotorMount"));
         hero.Add(new Animator(HeroGraphs.Runner));
 
@@ -76,10 +76,10 @@ public static class RoleTemplates
         hero.Add(new Animator(HeroGraphs.Rider));
     }
 
-    private static SceneObject AddHero(SceneObject root, int roleId)
+    private static SceneObject AddHero(SceneObject root, int roleId, FigureDetail detail = FigureDetail.Menu)
     {
         var hero = root.AddChild("Offset").AddChild("hero");
-        CastLooks.Role(hero, roleId);
+        CastLooks.Role(hero, roleId, detail);
         return hero;
     }
 

@@ -27,8 +27,11 @@ internal static class Pickups
 
     private static readonly Mesh DistantCoinDisc = Model(() => CoinDiscShape(sides: 10, bevelSteps: 1));
 
-    /// <summary>How far ahead of the camera a coin is drawn with <see cref="DistantCoinDisc"/>.</summary>
-    private const float DistantCoinFrom = 30;
+    /// <summary>
+    /// How far ahead of the camera a coin is drawn with <see cref="DistantCoinDisc"/>: about three times as far as the runner,
+    /// where a coin is some thirty pixels across and its ten sides fall within a pixel of round.
+    /// </summary>
+    private const float DistantCoinFrom = 20;
 
     /// <summary>A soft golden ring on the road under a prop, so that it is seen from afar.</summary>
     private static readonly Mesh Halo = Model(() => Torus(0.9f, 0.12f, 28, 6).Scaled(1, 0.3f, 1).At(0, 0.05f, 0).Painted(0xFFE27A).Glowing(0.8f));
@@ -105,7 +108,7 @@ internal static class Pickups
         (CoinShape().At(-0.28f, 0.1f, 0.05f) + CoinShape().At(0.28f, -0.1f, -0.05f)).Scaled(1.1f);
 
     private static Shape CoinShape() =>
-        (Cylinder(0.5f, 0.16f, 24, 0.05f).Painted(0xFFB21E, 0xFFE066) + Cylinder(0.38f, 0.2f, 24, 0.04f).At(0, -0.02f, 0).Painted(0xFFD23F))
+        (Cylinder(0.5f, 0.16f, 16, 0.05f).Painted(0xFFB21E, 0xFFE066) + Cylinder(0.38f, 0.2f, 16, 0.04f).At(0, -0.02f, 0).Painted(0xFFD23F))
         .At(0, -0.08f, 0).Turned(90, 0, 0).Glossy().Glowing(0.3f);
 
     public static Shape Helmet() => HelmetModel.Shape().At(0, -0.4f, 0);
