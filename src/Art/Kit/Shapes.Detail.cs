@@ -9,7 +9,7 @@ public static partial class Shapes
     public const float CoarseStep = 6;
 
     /// <summary>What share of its sides a round thing keeps in a distant copy; never fewer than <see cref="FewestSides"/>.</summary>
-    private const float DistantSideShare = 0.6f;
+    private const float DistantSideShare = 0.5f;
 
     private const int FewestSides = 8;
 
