@@ -3,10 +3,16 @@ namespace LanternRun.Art.Kit;
 public static partial class Shapes
 {
     /// <summary>
-    /// How far apart a distant copy's cuts lie. The world bends as a parabola, from which a straight edge this long departs
+    /// How far apart coarse cuts lie by default. The world bends as a parabola, from which a straight edge this long departs
     /// by about a millimetre at the strongest bend, so cutting less often changes nothing that can be seen.
     /// </summary>
     public const float CoarseStep = 6;
+
+    /// <summary>
+    /// How far apart a lighter copy's cuts lie: a standing shape's darkening toward the ground and the creases between pieces
+    /// are painted on the vertices, and spread over a whole wall if it had no cut below its top.
+    /// </summary>
+    private const float DistantStep = 2;
 
     /// <summary>What share of its sides a round thing keeps in a distant copy; never fewer than <see cref="FewestSides"/>.</summary>
     private const float DistantSideShare = 0.5f;
@@ -20,7 +26,7 @@ public static partial class Shapes
 
     /// <summary>
     /// The recipe built with faces cut only every <paramref name="step"/> along them instead of every <see cref="BendStep"/>:
-    /// for shapes whose paint does not follow the metre grid, which look the same with a tenth of the triangles.
+    /// for shapes whose paint follows neither the metre grid nor the ground, which look the same with a fraction of the triangles.
     /// </summary>
     public static Shape Coarse(Func<Shape> recipe, float step = CoarseStep) => With(new Detail(step, 1), recipe);
 
@@ -28,7 +34,7 @@ public static partial class Shapes
     /// A lighter copy of the recipe, for where it is seen from far off: coarse cuts and fewer sides round everything round,
     /// whose steps fall within a pixel there.
     /// </summary>
-    public static Shape Lighter(Func<Shape> recipe) => With(new Detail(CoarseStep, DistantSideShare), recipe);
+    public static Shape Lighter(Func<Shape> recipe) => With(new Detail(DistantStep, DistantSideShare), recipe);
 
     /// <summary>
     /// A detail that a distant copy leaves out, or swaps for a simpler one: a ring, a bar or a rope a few centimetres thick

@@ -20,8 +20,8 @@ internal static class TownObstacles
     private const float RampLength = ObstacleFrames.RampLength;
     private const float TruckBodyLength = ObstacleFrames.TruckBodyLength;
 
-    /// <summary>Beyond this an obstacle is drawn as its lighter copy, a few dozen pixels across and paling in the fog.</summary>
-    private const float DistantFrom = 50;
+    /// <summary>Beyond this an obstacle is drawn as its lighter copy, whose left-out steps would be under a pixel there.</summary>
+    private const float DistantFrom = 40;
 
     private static readonly Paint Red = 0xE2392F;
     private static readonly Paint Cream = 0xFFF3E0;

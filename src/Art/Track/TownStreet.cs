@@ -12,13 +12,13 @@ internal static class TownStreet
     private static readonly int Stretches = (int)(PieceLength / TownScenery.Length);
 
     /// <summary>A piece is drawn in parts this long, so that what cannot be seen is left out.</summary>
-    private const float SectionLength = 24;
+    private const float SectionLength = 12;
 
     /// <summary>
-    /// Beyond this the houses and trees are drawn as their lighter copies: the fog has begun to pale them, and a house is
-    /// a few dozen pixels across.
+    /// Beyond this the houses and trees are drawn as their lighter copies: the steps that those leave out are under a pixel
+    /// there.
     /// </summary>
-    private const float DistantFrom = 50;
+    private const float DistantFrom = 40;
 
     private static readonly Sections Paving = new(() => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength);
 
