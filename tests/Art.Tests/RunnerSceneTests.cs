@@ -1,6 +1,7 @@
 using LanternRun.Art.Cast;
 using LanternRun.Art.Development;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Worlds.LanternTown;
 
 namespace LanternRun.Art.Tests;
 
@@ -29,7 +30,7 @@ public class RunnerSceneTests : EngineTest
         // Ten seconds at 14 m/s: the stretches behind have come round to the front.
         float z = runner.Transform.Position.Z;
         Assert.InRange(z, 135, 145);
-        Assert.All(stretches, stretch => Assert.True(stretch.Transform.Position.Z + LanternTown.Length > z - 30));
+        Assert.All(stretches, stretch => Assert.True(stretch.Transform.Position.Z + TownScenery.Length > z - 30));
     }
 
     [Fact]

@@ -1,5 +1,5 @@
-using LanternRun.Art.Development;
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Tests;
@@ -71,13 +71,34 @@ public class ShapeTests
     [Fact]
     public void Long_street_meshes_have_vertices_every_metre_along_their_length_so_they_bend()
     {
-        foreach (var shape in new[] { LanternTown.Street(), RoundedBox(0.8f, 0.4f, 48, 0.15f).At(0, 0, 24), Floor(12, 48).At(0, 0, 24) })
+        foreach (var shape in new[] { TownScenery.Street(), RoundedBox(0.8f, 0.4f, 48, 0.15f).At(0, 0, 24), Floor(12, 48).At(0, 0, 24) })
         {
             var depths = shape.Vertices.Select(vertex => MathF.Round(vertex.Position.Z, 3)).Distinct().Order().ToArray();
             Assert.True(depths[^1] - depths[0] >= 47.9f);
             float widestGap = depths.Zip(depths.Skip(1), (near, far) => far - near).Max();
             Assert.True(widestGap <= BendStep + 0.01f, $"A gap of {widestGap} m along z has no vertex in it.");
         }
+    }
+
+    [Fact]
+    public void A_lighter_copy_keeps_the_size_with_fewer_triangles_and_leaves_out_fine_details()
+    {
+        static Shape Post() => Group(Cylinder(0.3f, 12, 16), Ball(0.5f, 16).At(0, 12, 0), Fine(() => Torus(0.3f, 0.03f, 16, 4).At(0, 6, 0)));
+
+        var full = Bake(Post());
+        var coarse = Bake(Coarse(Post));
+        var lighter = Bake(Lighter(Post));
+
+        Assert.True(coarse.Indices.Length < full.Indices.Length && lighter.Indices.Length < coarse.Indices.Length);
+        foreach (var copy in new[] { coarse, lighter })
+        {
+            Assert.True(Vector3.Distance(full.Bounds.Min, copy.Bounds.Min) < 0.1f && Vector3.Distance(full.Bounds.Max, copy.Bounds.Max) < 0.1f);
+        }
+
+        // The ring is there at full detail and under coarse cuts, and gone from the lighter copy.
+        Assert.Contains(full.Vertices, vertex => MathF.Abs(vertex.Position.Y - 6) < 0.05f && vertex.Position.X > 0.31f);
+        Assert.Contains(coarse.Vertices, vertex => MathF.Abs(vertex.Position.Y - 6) < 0.05f && vertex.Position.X > 0.31f);
+        Assert.DoesNotContain(lighter.Vertices, vertex => MathF.Abs(vertex.Position.Y - 6) < 0.05f && vertex.Position.X > 0.31f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Game.Gameplay.PlayerController;
 
 namespace LanternRun.Art.Development;
@@ -62,7 +63,7 @@ internal sealed class DemoRunner : Component
         // The start is held in the game until the run begins; here it runs on as soon as it is over.
         if (Figure.IsIn(ACTION_HERO_START) && !Figure.IsPlaying)
             Figure.Play(ACTION_HERO_RUN, fade: 0.1f);
-        float along = Scalar.Wrap(position.Z, LanternTown.Length);
+        float along = Scalar.Wrap(position.Z, TownScenery.Length);
         Steer(along);
         Slide(along);
 

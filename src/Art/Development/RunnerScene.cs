@@ -3,6 +3,7 @@ using LanternRun.Art.Effects;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Worlds.LanternTown;
 
 namespace LanternRun.Art.Development;
 
@@ -18,8 +19,8 @@ internal static class RunnerScene
 
     private const float RunnerHeight = 3;
 
-    private static readonly Mesh Street = Shapes.Model(LanternTown.Street);
-    private static readonly Mesh Buildings = Shapes.Model(LanternTown.Buildings);
+    private static readonly Mesh Street = Shapes.Model(TownScenery.Street);
+    private static readonly Mesh Buildings = Shapes.Model(TownScenery.Buildings);
 
     public static void Build(SceneObject scene)
     {
@@ -67,10 +68,10 @@ internal static class RunnerScene
 
     private static SceneObject AddStretch(SceneObject scene, int index, Transform runner)
     {
-        var stretch = scene.AddChild("Stretch", new Vector3(0, 0, index * LanternTown.Length));
+        var stretch = scene.AddChild("Stretch", new Vector3(0, 0, index * TownScenery.Length));
         stretch.Show(Street);
         stretch.AddModel("Buildings", Buildings);
-        stretch.Add(new BoxShape { Center = new Vector3(0, -0.5f, LanternTown.Length / 2), Size = new Vector3(60, 1, LanternTown.Length) });
+        stretch.Add(new BoxShape { Center = new Vector3(0, -0.5f, TownScenery.Length / 2), Size = new Vector3(60, 1, TownScenery.Length) });
         Ramp.Add(stretch, new Vector3(0, 0, DemoRunner.RampStart));
 
         foreach (var coin in CoinSpots())

@@ -1,3 +1,4 @@
+using LanternRun.Art.Worlds.LanternTown;
 namespace LanternRun.Art.Development;
 
 /// <summary>
@@ -33,10 +34,10 @@ internal sealed class StreetLoop : Component
         float swing = MathF.Sin((float)Time.Elapsed * SwingsPerSecond * MathF.Tau);
         Atmosphere.Bend = new Vector2(SidewaysBend * swing, DownwardBend);
 
-        float length = Stretches.Count * LanternTown.Length;
+        float length = Stretches.Count * TownScenery.Length;
         foreach (var stretch in Stretches)
         {
-            if (stretch.Transform.Position.Z + LanternTown.Length > Camera.Position.Z - BehindCamera)
+            if (stretch.Transform.Position.Z + TownScenery.Length > Camera.Position.Z - BehindCamera)
                 continue;
             stretch.Transform.Position += Vector3.UnitZ * length;
             foreach (var coin in stretch.GetAllInTree<Coin>(includeInactive: true))

@@ -1,5 +1,5 @@
-using LanternRun.Art.Development;
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Homes;
@@ -10,8 +10,8 @@ namespace LanternRun.Art.Homes;
 /// </summary>
 internal static class StreetKit
 {
-    public const float Length = LanternTown.Length;
-    public const float HalfWidth = LanternTown.RoadHalfWidth;
+    public const float Length = TownScenery.Length;
+    public const float HalfWidth = TownScenery.RoadHalfWidth;
     public const float KerbX = 6.4f;
     public const float PavementX = 9.3f;
 

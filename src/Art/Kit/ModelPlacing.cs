@@ -20,7 +20,11 @@ public static class ModelPlacing
     {
         var model = parent.AddChild(name, at);
         for (int part = 0; part < sections.Parts.Count; part++)
-            model.AddModel("Part" + part, sections.Parts[part], material: material);
+        {
+            var view = model.AddModel("Part" + part, sections.Parts[part], material: material).Get<MeshView>()!;
+            if (sections.DistantParts is { } distant)
+                (view.Distant, view.DistantFrom) = (distant[part], sections.DistantFrom!.Value);
+        }
         return model;
     }
 }

@@ -10,27 +10,39 @@ public sealed class Sections
 {
     private const int Sides = 2;
 
-    private readonly Lazy<Geometry> _whole;
     private readonly float _length;
     private readonly int _lengths;
 
     /// <param name="recipe">The whole model, which reaches from z = 0 to about <paramref name="length"/>.</param>
     /// <param name="sectionLength">How long a part is along z; what lies beyond either end joins the part at that end.</param>
-    public Sections(Func<Shape> recipe, float length, float sectionLength)
+    /// <param name="distantFrom">When given, each part also has a <see cref="Shapes.Lighter"/> copy, drawn beyond that distance.</param>
+    public Sections(Func<Shape> recipe, float length, float sectionLength, float? distantFrom = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sectionLength);
-        _whole = new Lazy<Geometry>(() => Shapes.Bake(recipe()));
         _lengths = Math.Max(1, (int)MathF.Ceiling(length / sectionLength - 1e-4f));
         _length = sectionLength;
-        Parts = [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => Part(part)))];
+        Parts = Cut(() => Shapes.Bake(recipe()));
+        DistantFrom = distantFrom;
+        if (distantFrom is not null)
+            DistantParts = Cut(() => Shapes.Bake(Shapes.Lighter(recipe)));
     }
 
     /// <summary>A mesh for each part; one in which nothing lies is empty, and is not drawn.</summary>
     public IReadOnlyList<Mesh> Parts { get; }
 
-    private Geometry Part(int part)
+    /// <summary>The lighter copy of each part, if there is one.</summary>
+    public IReadOnlyList<Mesh>? DistantParts { get; }
+
+    public float? DistantFrom { get; }
+
+    private Mesh[] Cut(Func<Geometry> bake)
     {
-        var whole = _whole.Value;
+        var whole = new Lazy<Geometry>(bake);
+        return [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => Part(whole.Value, part)))];
+    }
+
+    private Geometry Part(Geometry whole, int part)
+    {
         var (vertices, indices) = (whole.Vertices, whole.Indices);
         var kept = new List<Vertex>();
         var keptIndices = new List<uint>();

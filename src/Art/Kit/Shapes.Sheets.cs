@@ -37,7 +37,9 @@ public static partial class Shapes
         }
 
         Vector3 Under(float u, float v) => Top(u, v) - Vector3.UnitY * thickness;
-        int rows = Cuts(depth, 4);
+        // A coarse copy keeps rows enough for the sweep of the eaves, which is a curve and not a bend.
+        const int SweepRows = 8;
+        int rows = Math.Max(Cuts(depth, 4), Math.Min(SweepRows, (int)MathF.Ceiling(depth / BendStep - 1e-4f)));
         var builder = new ShapeBuilder();
         builder.Grid(Across * 2, rows, Top, outside: _ => Vector3.UnitY);
         builder.Grid(Across * 2, rows, Under, outside: _ => -Vector3.UnitY);

@@ -14,6 +14,7 @@ public static partial class Shapes
     /// <summary>An ellipsoid of those radii about the origin.</summary>
     public static Shape Blob(float x, float y, float z, int sides = 16)
     {
+        sides = Sides(sides);
         var builder = new ShapeBuilder();
         var radii = new Vector3(x, y, z);
         builder.Grid(sides, Math.Max(sides / 2, 4), (u, v) => OnSphere(u, v) * radii, (u, v) => OnSphere(u, v) / radii);
@@ -72,6 +73,7 @@ public static partial class Shapes
     /// <summary>An open half ball on y = 0, its inside unseen.</summary>
     public static Shape Dome(float radius, int sides = 16)
     {
+        sides = Sides(sides);
         var builder = new ShapeBuilder();
         builder.Grid(sides, Math.Max(sides / 4, 3), (u, v) => OnDome(u, v) * radius, (u, v) => OnDome(u, v));
         return builder.ToShape();
@@ -80,6 +82,7 @@ public static partial class Shapes
     /// <summary>A ring lying in the xz plane.</summary>
     public static Shape Torus(float radius, float thickness, int segments = 24, int sides = 8)
     {
+        (segments, sides) = (Sides(segments), Sides(sides));
         var builder = new ShapeBuilder();
         builder.Grid(segments, sides,
             (u, v) => Ring(u, v, radius, thickness),

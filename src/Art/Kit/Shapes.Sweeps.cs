@@ -11,6 +11,7 @@ public static partial class Shapes
     /// </summary>
     public static Shape Lathe((float Radius, float Y)[] profile, int sides = 16)
     {
+        sides = Sides(sides);
         var points = Subdivided(profile);
         var builder = new ShapeBuilder();
         for (int segment = 0; segment + 1 < points.Count; segment++)
@@ -46,6 +47,7 @@ public static partial class Shapes
     /// </summary>
     public static Shape Tube(Func<float, Vector3> path, Func<float, float> radius, int steps = 16, int sides = 8)
     {
+        sides = Sides(sides);
         var builder = new ShapeBuilder();
         var along = new Vector3[steps + 1];
         for (int step = 0; step <= steps; step++)

@@ -63,6 +63,6 @@ public static partial class Shapes
         return [.. kept];
     }
 
-    /// <summary>How many parts a length is cut into so that none is longer than <see cref="BendStep"/>.</summary>
-    internal static int Cuts(float length, int atLeast = 1) => Math.Max(atLeast, (int)MathF.Ceiling(length / BendStep - 1e-4f));
+    /// <summary>How many parts a length is cut into so that none is longer than <see cref="BendStep"/>, or a coarse detail's step.</summary>
+    internal static int Cuts(float length, int atLeast = 1) => Math.Max(atLeast, (int)MathF.Ceiling(length / CutStep - 1e-4f));
 }

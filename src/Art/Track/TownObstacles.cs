@@ -1,5 +1,6 @@
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
+using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Track;
@@ -19,6 +20,9 @@ internal static class TownObstacles
     private const float RampLength = ObstacleFrames.RampLength;
     private const float TruckBodyLength = ObstacleFrames.TruckBodyLength;
 
+    /// <summary>Beyond this an obstacle is drawn as its lighter copy, whose left-out steps would be under a pixel there.</summary>
+    private const float DistantFrom = 40;
+
     private static readonly Paint Red = 0xE2392F;
     private static readonly Paint Cream = 0xFFF3E0;
     private static readonly Paint Gold = 0xFFC93A;
@@ -27,18 +31,27 @@ internal static class TownObstacles
     private static readonly Paint Ink = 0x3A2A35;
 
     private static readonly Mesh BarrierMesh = Model(() => Barrier(Red, Cream));
+    private static readonly Mesh DistantBarrierMesh = DistantModel(() => Barrier(Red, Cream));
     private static readonly Mesh PopUpMesh = Model(() => Barrier(0xFFC21E, Ink));
+    private static readonly Mesh DistantPopUpMesh = DistantModel(() => Barrier(0xFFC21E, Ink));
     private static readonly Mesh BannerMesh = Model(Banner);
+    private static readonly Mesh DistantBannerMesh = DistantModel(Banner);
     private static readonly Mesh StallMesh = Model(Stall);
+    private static readonly Mesh DistantStallMesh = DistantModel(Stall);
     private static readonly Mesh CartMesh = Model(Cart);
+    private static readonly Mesh DistantCartMesh = DistantModel(Cart);
     private static readonly Mesh TruckMesh = Model(Truck);
+    private static readonly Mesh DistantTruckMesh = DistantModel(Truck);
     private static readonly Mesh VanMesh = Model(Van);
+    private static readonly Mesh DistantVanMesh = DistantModel(Van);
     private static readonly Mesh CrateMesh = Model(Crate);
+    private static readonly Mesh DistantCrateMesh = DistantModel(Crate);
 
     /// <summary>A striped festival barrier on two feet: jump it.</summary>
     public static void LowBarrier(SceneObject root)
     {
         ObstacleFrames.Barrier(root, BarrierMesh);
+        WithDistantCopy(root, BarrierMesh, DistantBarrierMesh);
         root.Add<TerrainObject>();
     }
 
@@ -46,6 +59,7 @@ internal static class TownObstacles
     public static void HighBar(SceneObject root)
     {
         ObstacleFrames.Banner(root, BannerMesh);
+        WithDistantCopy(root, BannerMesh, DistantBannerMesh);
         root.Add<TerrainObject>();
     }
 
@@ -53,6 +67,7 @@ internal static class TownObstacles
     public static void MarketStall(SceneObject root)
     {
         ObstacleFrames.Block(root, StallMesh, ObstacleFrames.StallSize);
+        WithDistantCopy(root, StallMesh, DistantStallMesh);
         root.Add<TerrainObject>();
     }
 
@@ -60,6 +75,7 @@ internal static class TownObstacles
     public static void LanternCart(SceneObject root)
     {
         ObstacleFrames.Block(root, CartMesh, ObstacleFrames.CartSize);
+        WithDistantCopy(root, CartMesh, DistantCartMesh);
         root.Add<TerrainObject>();
     }
 
@@ -67,6 +83,7 @@ internal static class TownObstacles
     public static void ParkedTruck(SceneObject root)
     {
         ObstacleFrames.Truck(root, TruckMesh);
+        WithDistantCopy(root, TruckMesh, DistantTruckMesh);
         root.Add<TerrainObject>();
     }
 
@@ -74,6 +91,7 @@ internal static class TownObstacles
     public static void Van(SceneObject root)
     {
         ObstacleFrames.Car(root, VanMesh);
+        WithDistantCopy(root, VanMesh, DistantVanMesh);
         root.Add<TerrainCarObject>();
     }
 
@@ -81,6 +99,7 @@ internal static class TownObstacles
     public static void DroppingCrate(SceneObject root)
     {
         ObstacleFrames.Barrier(root, CrateMesh, ObstacleFrames.CrateDepth);
+        WithDistantCopy(root, CrateMesh, DistantCrateMesh);
         root.Add<TerrainTrapDropObject>();
     }
 
@@ -88,6 +107,7 @@ internal static class TownObstacles
     public static void PopUpBarrier(SceneObject root)
     {
         ObstacleFrames.Barrier(root, PopUpMesh);
+        WithDistantCopy(root, PopUpMesh, DistantPopUpMesh);
         root.Add<TerrainTrapUpObject>();
     }
 
@@ -97,7 +117,7 @@ internal static class TownObstacles
             .PaintedByFace((at, _) => (int)MathF.Floor((at.X + at.Y * 0.8f + 4) / 0.6f) % 2 == 0 ? stripe : between);
         var feet = RoundedBox(0.34f, 0.9f, 0.5f, 0.08f).At(LaneObjectWidth / 2 - 0.35f, 0.45f, 0).Mirrored().Painted(Cream.Darker(0.1f));
         var soles = RoundedBox(0.5f, 0.14f, 0.7f, 0.05f).At(LaneObjectWidth / 2 - 0.35f, 0.07f, 0).Mirrored().Painted(Ink);
-        var lamps = PaperLantern.Shape(0.32f).At(LaneObjectWidth / 2 - 0.35f, 1.35f, 0).Mirrored();
+        var lamps = TownScenery.Lantern(0.32f, 16).At(LaneObjectWidth / 2 - 0.35f, 1.35f, 0).Mirrored();
         return Group(board, feet, soles, lamps).Glossy(0.3f);
     }
 
@@ -129,7 +149,7 @@ internal static class TownObstacles
             .Painted(good % 3 == 0 ? 0xFF8A3C : good % 3 == 1 ? 0xFFD23F : 0x8CD85A));
         var crates = RoundedBox(1.1f, 0.7f, 0.9f, 0.08f).At(-0.9f, 1.65f, 0.9f).Painted(0xC98B4E) + RoundedBox(0.9f, 0.9f, 0.9f, 0.08f).At(0.9f, 1.75f, 0.8f).Painted(0xB8793E);
         var sign = RoundedBox(1.8f, 0.6f, 0.12f, 0.08f).At(0, StallHeight - 1.05f, -Depth / 2 - 0.25f).Painted(Gold).Glossy(0.5f);
-        var lamps = PaperLantern.Shape(0.38f).At(Width / 2 + 0.1f, StallHeight - 1.3f, -Depth / 2 - 0.1f).Mirrored();
+        var lamps = TownScenery.Lantern(0.38f, 16).At(Width / 2 + 0.1f, StallHeight - 1.3f, -Depth / 2 - 0.1f).Mirrored();
         return Group(counter, front, posts, awning, goods, crates, sign, lamps);
     }
 
@@ -140,7 +160,7 @@ internal static class TownObstacles
         var sides = RoundedBox(0.15f, 0.6f, 3.4f, 0.05f).At(1.55f, 1.35f, 0).Mirrored().Painted(Wood.Lighter(0.1f));
         var boxes = Many(6, box => RoundedBox(1.35f, 0.95f, 1.5f, 0.12f).At(box % 2 == 0 ? -0.72f : 0.72f, 1.6f + 0.98f * (box / 2), 0.05f * (box % 3))
             .Painted(box % 3 == 0 ? Red : box % 3 == 1 ? Gold : Teal));
-        var topper = PaperLantern.Shape(0.5f).At(0, 4.1f, 0);
+        var topper = TownScenery.Lantern(0.5f, 16).At(0, 4.1f, 0);
         var handles = Rod(new Vector3(-1.2f, 1.1f, -1.7f), new Vector3(-1.2f, 0.7f, -3f), 0.07f).Mirrored().Painted(Wood.Darker(0.1f));
         return Group(wheel.At(1.75f, 0.55f, 0.4f).Mirrored(), bed, sides, boxes, topper, handles);
     }
@@ -180,7 +200,7 @@ internal static class TownObstacles
         var lamps = (Cylinder(0.28f, 0.12f, 14).Turned(90, 0, 0).At(1.15f, 1.1f, -3.0f)).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
         var grille = RoundedBox(1.4f, 0.4f, 0.1f, 0.1f).At(0, 1.1f, -3.02f).Painted(Ink);
         var wheels = Cylinder(0.6f, 0.45f, 16, 0.08f).Turned(0, 0, 90).At(1.55f, 0.6f, 1.9f).Mirrored() + Cylinder(0.6f, 0.45f, 16, 0.08f).Turned(0, 0, 90).At(1.55f, 0.6f, -1.9f).Mirrored();
-        var lantern = PaperLantern.Shape(0.4f).At(0, 3.75f, -1.5f) + RoundedBox(2.6f, 0.12f, 3.4f, 0.05f).At(0, 3.4f, 0.3f).Painted(Gold);
+        var lantern = TownScenery.Lantern(0.4f, 16).At(0, 3.75f, -1.5f) + RoundedBox(2.6f, 0.12f, 3.4f, 0.05f).At(0, 3.4f, 0.3f).Painted(Gold);
         return Group(body, skirt, windscreen, sideWindows, lamps, grille, wheels.Painted(0x2A2A33), lantern).Glossy(0.35f);
     }
 
@@ -188,7 +208,16 @@ internal static class TownObstacles
     {
         var box = RoundedBox(LaneObjectWidth, BarrierHeight, 1.6f, 0.12f).At(0, BarrierHeight / 2, 0).Painted(0xC98B4E, 0xE0A868);
         var slats = Many(3, slat => RoundedBox(LaneObjectWidth + 0.04f, 0.14f, 1.64f, 0.04f).At(0, 0.2f + 0.4f * slat, 0)).Painted(Wood.Darker(0.1f));
-        var lanterns = Many(3, lamp => PaperLantern.Shape(0.42f).At(-1.2f + 1.2f * lamp, BarrierHeight + 0.35f, 0));
+        var lanterns = Many(3, lamp => TownScenery.Lantern(0.42f, 16).At(-1.2f + 1.2f * lamp, BarrierHeight + 0.35f, 0));
         return Group(box, slats, lanterns);
+    }
+
+    private static void WithDistantCopy(SceneObject root, Mesh mesh, Mesh distant)
+    {
+        foreach (var view in root.GetAllInTree<MeshView>(includeInactive: true))
+        {
+            if (view.Mesh == mesh)
+                (view.Distant, view.DistantFrom) = (distant, DistantFrom);
+        }
     }
 }

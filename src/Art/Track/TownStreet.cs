@@ -1,5 +1,5 @@
-using LanternRun.Art.Development;
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Track;
@@ -9,23 +9,29 @@ internal static class TownStreet
 {
     public const float PieceLength = 96;
 
-    private static readonly int Stretches = (int)(PieceLength / LanternTown.Length);
+    private static readonly int Stretches = (int)(PieceLength / TownScenery.Length);
 
     /// <summary>A piece is drawn in parts this long, so that what cannot be seen is left out.</summary>
-    private const float SectionLength = 24;
+    private const float SectionLength = 12;
 
-    private static readonly Sections Paving = Sections(() => Many(Stretches, stretch => LanternTown.Street().At(0, 0, stretch * LanternTown.Length)));
+    /// <summary>
+    /// Beyond this the houses and trees are drawn as their lighter copies: the steps that those leave out are under a pixel
+    /// there.
+    /// </summary>
+    private const float DistantFrom = 40;
+
+    private static readonly Sections Paving = new(() => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength);
 
     /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
-    private static readonly Sections Houses = Sections(() => Group(
-        Many(Stretches, stretch => LanternTown.Beside(stretch).At(0, 0, stretch * LanternTown.Length)),
-        LanternTown.LanternString().At(0, 0, 52)));
+    private static readonly Sections Houses = WithDistantCopies(() => Group(
+        Many(Stretches, stretch => TownScenery.Beside(stretch).At(0, 0, stretch * TownScenery.Length)),
+        TownScenery.LanternString().At(0, 0, 52)));
 
     /// <summary>Other houses, and a gateway over the road with a lantern string before it.</summary>
-    private static readonly Sections HousesTurned = Sections(() => Group(
-        Many(Stretches, stretch => LanternTown.Beside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * LanternTown.Length)),
-        LanternTown.LanternString().At(0, 0, 20),
-        LanternTown.Gate().At(0, 0, 76)));
+    private static readonly Sections HousesTurned = WithDistantCopies(() => Group(
+        Many(Stretches, stretch => TownScenery.Beside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)),
+        TownScenery.LanternString().At(0, 0, 20),
+        TownScenery.Gate().At(0, 0, 76)));
 
     /// <summary>The road with its floor: solid ground under the whole piece, holes included.</summary>
     public static void Floor(SceneObject root)
@@ -39,7 +45,7 @@ internal static class TownStreet
 
     public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned);
 
-    private static Sections Sections(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength);
+    private static Sections WithDistantCopies(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength, DistantFrom);
 
     private static void Scenery(SceneObject root, Sections mesh)
     {

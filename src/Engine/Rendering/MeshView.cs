@@ -34,10 +34,18 @@ public sealed class MeshView : View
     }
 
     /// <summary>
-    /// A lighter copy of <see cref="Mesh"/>, of the same size, drawn in its place while the object is more than
+    /// A lighter copy of <see cref="Mesh"/>, of the same size, drawn in its place while all of it is more than
     /// <see cref="DistantFrom"/> ahead of the camera, where its finer steps would fall within a pixel.
     /// </summary>
-    public Mesh? Distant { get; set; }
+    public Mesh? Distant
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Want();
+        }
+    }
 
     public float DistantFrom { get; set; }
 
@@ -73,6 +81,8 @@ public sealed class MeshView : View
             list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
     }
 
+    /// <summary>By the nearest of its bounds, which were just found: a long model's origin can lie far from the part that is near.</summary>
     private bool IsDistant(in Viewpoint viewpoint) =>
-        Distant is not null && Vector3.Dot(Transform.Position - viewpoint.Position, viewpoint.Forward) > DistantFrom;
+        Distant is not null
+        && Vector3.Dot(_bounds.Center - viewpoint.Position, viewpoint.Forward) - Vector3.Dot(Vector3.Abs(viewpoint.Forward), _bounds.Size / 2) > DistantFrom;
 }

@@ -77,13 +77,18 @@ public sealed class CullingTests : WorldTest
         var distant = new Mesh(() => Cube.Geometry);
         var near = Box(new Vector3(0, 0, 10));
         var far = Box(new Vector3(0, 0, 30));
-        foreach (var view in new[] { near, far })
+
+        // A long stretch placed far ahead that reaches back to 15: its near end is within the distance, so it is drawn whole.
+        var reachingBack = Box(new Vector3(0, 0, 30));
+        reachingBack.Transform.LocalScale = new Vector3(1, 1, 30);
+        foreach (var view in new[] { near, far, reachingBack })
             (view.Distant, view.DistantFrom) = (distant, 20);
 
         var calls = _painter.Paint().Calls.ToArray();
 
         Assert.Equal(Cube, Assert.Single(calls, call => call.Material == near.SharedMaterial).Mesh);
         Assert.Equal(distant, Assert.Single(calls, call => call.Material == far.SharedMaterial).Mesh);
+        Assert.Equal(Cube, Assert.Single(calls, call => call.Material == reachingBack.SharedMaterial).Mesh);
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Roles;
 using LanternRun.Art.Track;
+using LanternRun.Art.Worlds.LanternTown;
 using LanternRun.Game.DevTools.Legacy;
 using LanternRun.Game.Framework;
 using LanternRun.Game.Gameplay;
@@ -21,7 +22,7 @@ internal static class LegacyScenes
     /// <summary>Fast enough to walk the course in a few seconds; the original step suits a far smaller scale.</summary>
     private const float WalkStep = 0.12f;
 
-    private static readonly Mesh Street = Shapes.Model(LanternTown.Street);
+    private static readonly Mesh Street = Shapes.Model(TownScenery.Street);
     private static readonly Vector3 HeroCamera = new(0, 9, -11);
 
     public static void Register()
@@ -50,13 +51,13 @@ internal static class LegacyScenes
 
     private static void BuildHero(SceneObject scene)
     {
-        foreach (float z in (ReadOnlySpan<float>)[-LanternTown.Length, 0])
+        foreach (float z in (ReadOnlySpan<float>)[-TownScenery.Length, 0])
         {
             var stretch = scene.AddChild("Street", new Vector3(0, 0, z));
             stretch.Show(Street);
             var floor = stretch.AddChild("Floor");
             floor.Layer = LayerId.Terrain;
-            floor.Add(new BoxShape { Center = new Vector3(0, -0.5f, LanternTown.Length / 2), Size = new Vector3(RunObjects.RoadWidth, 1, LanternTown.Length) });
+            floor.Add(new BoxShape { Center = new Vector3(0, -0.5f, TownScenery.Length / 2), Size = new Vector3(RunObjects.RoadWidth, 1, TownScenery.Length) });
         }
 
         Obstacle(scene, "Barrier", TownObstacles.LowBarrier, new Vector3(0, 0, 10), LayerId.Barrier);

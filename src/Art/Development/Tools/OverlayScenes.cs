@@ -2,6 +2,7 @@ using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Roles;
 using LanternRun.Art.Track;
+using LanternRun.Art.Worlds.LanternTown;
 using LanternRun.Game.DevTools.Overlays;
 using LanternRun.Game.Framework;
 using LanternRun.Game.Gameplay;
@@ -19,7 +20,7 @@ internal static class OverlayScenes
 
     private const int RunnerParts = 8;
 
-    private static readonly Mesh Street = Shapes.Model(LanternTown.Street);
+    private static readonly Mesh Street = Shapes.Model(TownScenery.Street);
 
     public static void Register()
     {
@@ -34,7 +35,7 @@ internal static class OverlayScenes
     private static void BuildDrawings(SceneObject scene)
     {
         DevelopmentBuild.ShowsGizmos = true;
-        foreach (float z in (ReadOnlySpan<float>)[-LanternTown.Length, 0])
+        foreach (float z in (ReadOnlySpan<float>)[-TownScenery.Length, 0])
             scene.AddChild("Street", new Vector3(0, 0, z)).Show(Street);
 
         var runner = scene.AddChild("Runner", new Vector3(0, 0, 4));

@@ -1,0 +1,68 @@
+namespace LanternRun.Art.Kit;
+
+public static partial class Shapes
+{
+    /// <summary>
+    /// How far apart coarse cuts lie by default. The world bends as a parabola, from which a straight edge this long departs
+    /// by about a millimetre at the strongest bend, so cutting less often changes nothing that can be seen.
+    /// </summary>
+    public const float CoarseStep = 6;
+
+    /// <summary>
+    /// How far apart a lighter copy's cuts lie: a standing shape's darkening toward the ground and the creases between pieces
+    /// are painted on the vertices, and spread over a whole wall if it had no cut below its top.
+    /// </summary>
+    private const float DistantStep = 2;
+
+    /// <summary>What share of its sides a round thing keeps in a distant copy; never fewer than <see cref="FewestSides"/>.</summary>
+    private const float DistantSideShare = 0.5f;
+
+    private const int FewestSides = 8;
+
+    [ThreadStatic]
+    private static Detail? _detail;
+
+    private static float CutStep => _detail?.CutStep ?? BendStep;
+
+    /// <summary>
+    /// The recipe built with faces cut only every <paramref name="step"/> along them instead of every <see cref="BendStep"/>:
+    /// for shapes whose paint follows neither the metre grid nor the ground, which look the same with a fraction of the triangles.
+    /// </summary>
+    public static Shape Coarse(Func<Shape> recipe, float step = CoarseStep) => With(new Detail(step, 1), recipe);
+
+    /// <summary>
+    /// A lighter copy of the recipe, for where it is seen from far off: coarse cuts and fewer sides round everything round,
+    /// whose steps fall within a pixel there.
+    /// </summary>
+    public static Shape Lighter(Func<Shape> recipe) => With(new Detail(DistantStep, DistantSideShare), recipe);
+
+    /// <summary>
+    /// A detail that a distant copy leaves out, or swaps for a simpler one: a ring, a bar or a rope a few centimetres thick
+    /// is thinner than a pixel there, and shimmers rather than shows.
+    /// </summary>
+    public static Shape Fine(Func<Shape> near, Func<Shape>? far = null) =>
+        _detail is { SideShare: < 1 } ? far?.Invoke() ?? Shape.Empty : near();
+
+    /// <summary>A mesh of <see cref="Lighter"/>, for <see cref="MeshView.Distant"/>.</summary>
+    public static Mesh DistantModel(Func<Shape> recipe) => Model(() => Lighter(recipe));
+
+    /// <summary>How many sides a round shape asked for with that many has at the present detail.</summary>
+    private static int Sides(int sides) =>
+        _detail is { SideShare: < 1 } detail ? Math.Min(sides, Math.Max(FewestSides, (int)MathF.Round(sides * detail.SideShare))) : sides;
+
+    private static Shape With(Detail detail, Func<Shape> recipe)
+    {
+        var outer = _detail;
+        _detail = outer is null ? detail : new Detail(MathF.Max(outer.CutStep, detail.CutStep), MathF.Min(outer.SideShare, detail.SideShare));
+        try
+        {
+            return recipe();
+        }
+        finally
+        {
+            _detail = outer;
+        }
+    }
+
+    private sealed record Detail(float CutStep, float SideShare);
+}

@@ -1,0 +1,36 @@
+using LanternRun.Art.Kit;
+using static LanternRun.Art.Kit.Shapes;
+
+namespace LanternRun.Art.Worlds.LanternTown;
+
+internal static partial class TownScenery
+{
+    private static Shape BlossomTree(int variant)
+    {
+        float lean = variant % 2 == 0 ? 0.4f : -0.3f;
+        var trunk = Tube(t => new Vector3(lean * t * t, 3.4f * t, 0.3f * MathF.Sin(t * 3)), t => 0.28f - 0.12f * t, 8, 7).Painted(0x7A4630);
+        var crown = Many(6, puff =>
+        {
+            var (sin, cos) = MathF.SinCos(puff * 1.9f + variant);
+            return Ball(1.05f - 0.08f * puff, 10).At(cos * 1.1f + lean, 3.7f + 0.35f * (puff % 3), sin * 1.1f);
+        }).Painted(Blossom, Blossom.Lighter(0.4f));
+        return trunk + crown;
+    }
+
+    private static Shape Bamboo(int variant) => Many(5, stem =>
+    {
+        var (sin, cos) = MathF.SinCos(stem * 2.4f + variant);
+        float height = 5 + 1.3f * ((stem + variant) % 3);
+        // A cane's gradient runs straight up it, so it needs no cut a metre; its rings are half inside it and only centimetres proud.
+        var cane = Coarse(() => Cylinder(0.14f, height, 8)).Painted(0x5DB347, 0x8CD85A)
+            + Fine(() => Many((int)(height / 1.2f), node => Torus(0.14f, 0.035f, PostSides, 3).At(0, 1.2f * (node + 1), 0)).Painted(0x4E9A3A));
+        var leaves = Many(3, leaf => Blob(0.55f, 0.08f, 0.2f, 6).At(0.5f, 0, 0).Turned(0, 120 * leaf + 30 * stem, -20).At(0, height - 0.4f * leaf, 0))
+            .Painted(0x6CC24A);
+        return (cane + leaves).Turned(4 * cos, 0, 4 * sin).At(0.7f * cos, 0, 0.7f * sin);
+    });
+
+    /// <summary>Rounded hills far out on both sides, which the fog pales.</summary>
+    private static Shape Hills() =>
+        (Blob(26, 14, 20, 20).At(68, -2, 8) + Blob(20, 10, 18, 18).At(52, -2, 34)).Painted(0x6FBF6A, 0x9BD77A)
+        + (Blob(24, 12, 22, 20).At(-62, -2, 14) + Blob(18, 16, 16, 18).At(-70, -2, 40)).Painted(0x6FBF6A, 0x9BD77A);
+}
