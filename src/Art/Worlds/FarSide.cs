@@ -11,10 +11,13 @@ namespace LanternRun.Art.Worlds;
 internal static class FarSide
 {
     /// <summary>A part is drawn from its far copy once its near end is this far ahead of the camera.</summary>
-    public const float From = 48;
+    public const float From = 32;
 
-    /// <summary>The camera's farthest reach to either side: the outer lanes, its own offset, and the shift of the far bend.</summary>
-    private const float Across = 16;
+    /// <summary>
+    /// The camera's farthest reach to either side from the nearest and the farthest place it sees a part from: the outer
+    /// lanes and its own offset, and out there also the shift of the bend, which grows with the square of the distance.
+    /// </summary>
+    private const float AcrossNear = 8, AcrossFar = 16;
 
     /// <summary>From below the road, where the world dips away, to above a flight.</summary>
     private const float Lowest = -4, Highest = 40;
@@ -23,7 +26,7 @@ internal static class FarSide
     private const float Farthest = 200;
 
     /// <summary>A face this close to edge-on is kept: the bend turns far faces by a few degrees.</summary>
-    private const float EdgeOn = 0.15f;
+    private const float EdgeOn = 0.1f;
 
     /// <summary>The far copy of the stretch, in the same parts; each part keeps the faces that can be seen from its distance.</summary>
     public static Shape WithoutHiddenFaces(Shape shape, float sectionLength, int lengths)
@@ -55,11 +58,11 @@ internal static class FarSide
         var normal = Vector3.Normalize(face);
         var middle = (corners[0] + corners[1] + corners[2]) / 3;
         float near = Math.Clamp(MathF.Floor(middle.Z / sectionLength), 0, lengths - 1) * sectionLength;
-        foreach (float x in (ReadOnlySpan<float>)[-Across, Across])
+        foreach (var (z, across) in (ReadOnlySpan<(float, float)>)[(near - From, AcrossNear), (near - Farthest, AcrossFar)])
         {
             foreach (float y in (ReadOnlySpan<float>)[Lowest, Highest])
             {
-                foreach (float z in (ReadOnlySpan<float>)[near - From, near - Farthest])
+                foreach (float x in (ReadOnlySpan<float>)[-across, across])
                 {
                     var camera = new Vector3(x, y, z);
                     foreach (var corner in corners)
