@@ -409,7 +409,8 @@ internal static class Sky
         private void Change(Notification notification)
         {
             int skyId = notification.Object is int id ? id : 0;
-            bool isMarket = skyId == LanternSkyId && TerrainManagerV3.GetInstance().GetCurHomeInf() is { id: MarketLevelId };
+            // Found, not made: a backdrop with no track beside it has no level to ask.
+            bool isMarket = skyId == LanternSkyId && World.Find<TerrainManagerV3>()?.GetCurHomeInf() is { id: MarketLevelId };
             _pending = isMarket ? MarketKey : skyId;
         }
 
