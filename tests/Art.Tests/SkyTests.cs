@@ -19,6 +19,8 @@ public class SkyTests : EngineTest
         foreach (int skyId in new[] { 3, 4, 91, 3 })
         {
             NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, skyId);
+            // The looks change late in the frame of the news, after the backdrop has chosen its sky.
+            Play(1);
             Assert.True(sky.IsActive && skyline.IsActive);
             Assert.Equal(skyId == 4, sweet.Clouds.IsActive);
             Assert.Equal(skyId == 4, sweet.Skyline.IsActive);
@@ -28,8 +30,11 @@ public class SkyTests : EngineTest
             Assert.Equal(skyId == 3, skyline.Get<MeshView>()!.Enabled);
         }
 
+        // Outside the market the lantern town's sky is the first, and the market's own look stays hidden.
         NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, 1);
+        Play(1);
         Assert.True(Find(scene, "SkyBack/Sky1").IsActive);
+        Assert.False(Find(scene, "SkyBack/Sky3/CloudsMarket").IsActive);
         Assert.False(sky.IsActive);
         scene.Destroy();
     }

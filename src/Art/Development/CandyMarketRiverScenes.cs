@@ -27,13 +27,13 @@ internal static class CandyMarketRiverScenes
         ("Block", new(-4, 0, 20)), ("Barrier", new(4, 0, 20)), ("Banner", new(0, 0, 44)), ("Burrow", new(4, 0, 60)), ("SmallBlock", new(-4, 0, 66)),
     ];
 
-    private sealed record World(string Name, WorldLooks Looks, string Prefix, Color Fog, (float Start, float End) FogDistance);
+    private sealed record World(string Name, WorldLooks Looks, string Prefix, Color Fog, (float Start, float End) FogDistance, Sky.Look Sky);
 
     private static readonly World[] Worlds =
     [
-        new("CandyLand", CandyLandTemplates.Looks, "Candy", Color.FromBytes(214, 196, 246), (62.5f, 192)),
-        new("Market", MarketTemplates.Looks, "Market", Color.FromBytes(245, 232, 196), (62.5f, 192)),
-        new("River", RiverTemplates.Looks, "River", Color.FromBytes(60, 70, 110), (40, 150)),
+        new("CandyLand", CandyLandTemplates.Looks, "Candy", Color.FromBytes(214, 196, 246), (62.5f, 192), Sky.Look.LanternDusk),
+        new("Market", MarketTemplates.Looks, "Market", Color.FromBytes(245, 232, 196), (62.5f, 192), Sky.Look.MarketMorning),
+        new("River", RiverTemplates.Looks, "River", Color.FromBytes(60, 70, 110), (40, 150), Sky.Look.LanternDusk),
     ];
 
     public static void Register()
@@ -49,7 +49,7 @@ internal static class CandyMarketRiverScenes
     private static void Build(SceneObject scene, World world, float runnerZ)
     {
         Atmosphere.FogEnabled = true;
-        (Atmosphere.FogColor, Atmosphere.SkyColor) = (world.Fog, StreetLoop.Overhead);
+        (Atmosphere.FogColor, Atmosphere.SkyColor) = (world.Fog, world.Sky == Sky.Look.MarketMorning ? Sky.OverheadOf(world.Sky, world.Fog) : StreetLoop.Overhead);
         (Atmosphere.FogStart, Atmosphere.FogEnd) = world.FogDistance;
         Atmosphere.Bend = new Vector2(0.6f, -1.2f);
 
@@ -62,6 +62,6 @@ internal static class CandyMarketRiverScenes
                 world.Looks.Build(root, world.Prefix + name, at);
         }
 
-        WorldScenes.AddRunnerAndCamera(scene, runnerZ, Sky.Look.LanternDusk);
+        WorldScenes.AddRunnerAndCamera(scene, runnerZ, world.Sky);
     }
 }

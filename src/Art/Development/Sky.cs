@@ -1,4 +1,5 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Development;
@@ -36,6 +37,9 @@ internal static class Sky
         LanternDusk,
         SeasideDay,
         ParkAfternoon,
+
+        /// <summary>The market's morning, which the run shows in the third sky.</summary>
+        MarketMorning,
     }
 
     private sealed record Parts(Mesh Clouds, Mesh Skyline, Material Material, Color? Overhead);
@@ -61,18 +65,30 @@ internal static class Sky
     private const int CandySkyId = 4;
     private const int RiverSkyId = 91;
 
+    /// <summary>
+    /// The market names the lantern town's sky, being where every run ends up, but under the town's dusk its high-sun
+    /// colours look wrong: in the third sky it shows a morning of its own, rows of cotton clouds over a hill town of
+    /// terracotta roofs, a bell tower and a dome.
+    /// </summary>
+    private static readonly (Mesh Clouds, Mesh Skyline) MarketLook = (Model(CottonRows), Model(HillTown));
+
+    private const int LanternSkyId = 1;
+    private const int MarketLevelId = 5;
+
     /// <summary>Hangs one sky on a development scene's camera; it keeps the camera's place but not its pitch.</summary>
     public static void Add(SceneObject camera, Look look = Look.LanternDusk)
     {
         var sky = camera.AddChild("Sky");
         sky.Add(new Upright());
-        var parts = Looks[(int)look];
+        var parts = PartsOf(look);
         sky.Show(parts.Clouds, parts.Material);
         sky.AddModel("Skyline", parts.Skyline, new Vector3(0, -8, 0), parts.Material);
     }
 
     /// <summary>The colour overhead in that sky above a horizon of that fog.</summary>
-    public static Color OverheadOf(Look look, Color fog) => Looks[(int)look].Overhead ?? Overhead.FromFog(fog);
+    public static Color OverheadOf(Look look, Color fog) => PartsOf(look).Overhead ?? Overhead.FromFog(fog);
+
+    private static Parts PartsOf(Look look) => look == Look.MarketMorning ? new(MarketLook.Clouds, MarketLook.Skyline, Hazed, null) : Looks[(int)look];
 
     /// <summary>
     /// The run's backdrop: it keeps a fixed way ahead of the runner at the camera's height, and shows the sky of the level
@@ -94,7 +110,7 @@ internal static class Sky
         }
 
         // The third sky's other looks hang inside it, so that they come and go with it.
-        var shown = new CloudsOfLevel { Sky = skies[^1], Skyline = skylines[^1] };
+        var shown = new CloudsOfLevel { Skies = skies, Skylines = skylines };
         foreach (var (skyId, look) in ThirdSkyLooks)
         {
             shown.Looks[skyId] = (skies[^1].AddModel("Clouds" + skyId, look.Clouds, Vector3.Zero, Hazed),
@@ -102,6 +118,11 @@ internal static class Sky
             shown.Looks[skyId].Clouds.SetActive(false);
             shown.Looks[skyId].Skyline?.SetActive(false);
         }
+
+        shown.Looks[CloudsOfLevel.MarketKey] = (skies[^1].AddModel("CloudsMarket", MarketLook.Clouds, Vector3.Zero, Hazed),
+            skylines[^1].AddModel("SkylineMarket", MarketLook.Skyline, Vector3.Zero, Hazed));
+        shown.Looks[CloudsOfLevel.MarketKey].Clouds.SetActive(false);
+        shown.Looks[CloudsOfLevel.MarketKey].Skyline!.SetActive(false);
 
         backdrop.Add(new SkyBackMoveTarget
         {
@@ -201,7 +222,7 @@ internal static class Sky
         {
             var disc = Cylinder(9, 1.2f, 24).Turned(90, 0, 0).At(0, 44, 0)
                 .PaintedByFace((at, _) => MathF.Sin(MathF.Atan2(at.Y - 44, at.X) * 3 + MathF.Sqrt(at.X * at.X + (at.Y - 44) * (at.Y - 44)) * 0.5f) > 0 ? 0xFF6FA8 : 0xFFF4F8);
-            var stick = Cylinder(0.9f, 44 + Sunk, 6).At(0, -Sunk, 0).Painted(0xFFF8F0);
+            var stick = Lean.Cylinder(0.9f, 44 + Sunk, 6).At(0, -Sunk, 0).Painted(0xFFF8F0);
             return OnArc(disc + stick, -0.6f + 0.6f * pop + 0.1f * (pop % 2), -6);
         });
         return scoops + lollipops;
@@ -224,11 +245,81 @@ internal static class Sky
             var layers = Blob(length, 1.8f, 2.5f, 10) + Blob(length * 0.7f, 1.5f, 2.4f, 10).At(length * 0.2f, 2, 0);
             return OnSky(layers.Painted(0x8C7FB6, 0x555B90), Across(cloud, 6, 0.8f), 22 + 9 * (cloud % 3));
         });
-        var moon = OnSky(Cylinder(7, 0.5f, 24).Turned(90, 0, 0).Painted(0xFFF4C8)
-            + Cylinder(10, 0.5f, 24).Turned(90, 0, 0).At(0, 0, 1).Painted(0x8F93C6), 0.38f, 58);
+        var moon = OnSky(Lean.Cylinder(7, 0.5f, 24).Turned(90, 0, 0).Painted(0xFFF4C8)
+            + Lean.Cylinder(10, 0.5f, 24).Turned(90, 0, 0).At(0, 0, 1).Painted(0x8F93C6), 0.38f, 58);
         var stars = Many(28, star => OnSky(Ball(0.55f + 0.25f * (star % 3), 4).Painted(0xFFF8E0),
             -0.9f + 1.8f * ((star * 0.618f) % 1), 40 + 38 * ((star * 0.382f + 0.2f * (star % 2)) % 1)));
         return streaks + moon + stars;
+    }
+
+    /// <summary>
+    /// The market's clouds: short rows of round cotton puffs strung out side by side on flat, warm undersides, low over
+    /// the hill town, with two flocks of pigeons wheeling above the roofs.
+    /// </summary>
+    private static Shape CottonRows()
+    {
+        var rows = Many(8, cloud =>
+        {
+            float size = 3.6f + 1.2f * (cloud % 3);
+            int puffs = 3 + cloud % 3;
+            var row = Many(puffs, puff => Ball(size * (0.7f + 0.25f * ((puff + cloud) % 2)), 10).At(size * 1.25f * (puff - (puffs - 1) / 2f), size * 0.35f, 0))
+                + Blob(size * 0.8f * puffs, size * 0.3f, size * 0.55f, 12);
+            return OnSky(row.Painted(0xF4E2C4, 0xFFFFFF), Across(cloud, 8, 0.82f), 20 + 8 * ((cloud * 3) % 4));
+        });
+        var pigeons = Many(2, flock => Many(6, bird =>
+        {
+            var wings = Extrude([new(-1.3f, 0.45f), new(0, 0), new(1.3f, 0.45f), new(1.3f, 0.7f), new(0, 0.3f), new(-1.3f, 0.7f)], 0.2f);
+            return wings.At(3.2f * (bird % 3) + 1.4f * (bird / 3), 1.8f * (bird / 3) + 0.6f * (bird % 2), 0);
+        })).Painted(0x5B6478);
+        return rows + OnSky(Many(1, _ => pigeons), -0.18f, 36) + OnSky(Many(1, _ => pigeons.Scaled(0.8f)), 0.42f, 30);
+    }
+
+    private static readonly Paint[] TownFronts = [0xF2C45A, 0xF7E3C4, 0xFF9A84, 0x9FD8CF, 0xF4C6A0, 0xFFF3E0];
+
+    /// <summary>
+    /// The market's skyline: green hills with a town heaped on the middle one, plastered houses in the market's colours under
+    /// terracotta roofs, a bell tower, a domed church, dark cypresses and a windmill on the hill beside.
+    /// </summary>
+    private static Shape HillTown()
+    {
+        var hills = Many(11, hill => OnArc(Blob(28, 12 + 7 * MathF.Abs(MathF.Sin(hill * 1.7f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.24f * hill))
+            .Painted(0x8FB873, 0xB4D49A);
+        const float TownRadius = 62, TownHeight = 22;
+        float HillY(float x) => TownHeight * MathF.Sqrt(MathF.Max(0, 1 - x * x / (TownRadius * TownRadius))) - 4;
+        var mound = Blob(TownRadius, TownHeight + Sunk, 14, 16).At(0, -4 - Sunk, 0).Painted(0x86AE69, 0xA9CC8C);
+        var houses = Many(22, house =>
+        {
+            float x = -44 + 4.2f * house + 1.2f * MathF.Sin(house * 2.3f);
+            float width = 5 + 1.5f * (house % 3), height = 5 + 2.5f * ((house * 7) % 3);
+            float z = -6 - 3 * (house % 3);
+            Paint front = TownFronts[house % TownFronts.Length];
+            var body = Slabs.Slab(width, height + 8, 5).At(0, (height - 8) / 2, 0).Painted(front.Darker(0.08f), front);
+            var roof = Slabs.Gable(5.8f, 2.2f, width + 0.6f).Turned(0, 90, 0).At(0, height, 0).Painted(0xC45E3C, 0xDC7650);
+            var windows = Many(2, window => Slabs.Slab(0.9f, 1.3f, 0.2f).At((window - 0.5f) * width * 0.5f, height * 0.6f, -2.55f)).Painted(0x6E86A0);
+            return (body + roof + windows).At(x, HillY(x) - 2, z);
+        });
+        var tower = Group(
+            Slabs.Slab(4.4f, 34, 4.4f).At(0, 17 - 8, 0).Painted(0xE8D9BC, 0xF6ECD8),
+            Slabs.Slab(2.2f, 3, 0.3f).At(0, 22, -2.3f).Painted(0x5A4A44),
+            Slabs.Slab(5, 0.8f, 5).At(0, 25.4f, 0).Painted(0xF6ECD8),
+            Lean.Cone(3.6f, 5, 0, 4).Turned(0, 45, 0).At(0, 25.8f, 0).Painted(0xC45E3C)).At(-10, HillY(-10), -12);
+        var church = Group(
+            Slabs.Slab(16, 18, 10).At(0, 5, 0).Painted(0xF2E6CE, 0xFFF6E6),
+            Lean.Cylinder(5.2f, 3.5f, 16).At(0, 14, 0).Painted(0xF6ECD8),
+            Dome(5.2f, 16).At(0, 17.5f, 0).Painted(0x4E9C95, 0x7CC4B8),
+            Lean.Cylinder(0.9f, 2.2f, 8).At(0, 22.6f, 0).Painted(0xF6ECD8),
+            Lean.Cone(1.1f, 1.6f, 0, 8).At(0, 24.8f, 0).Painted(0x4E9C95)).At(14, HillY(14) - 2, -10);
+        var cypresses = Many(9, tree =>
+        {
+            float x = -56 + 13.5f * tree + 3 * MathF.Sin(tree * 1.9f);
+            return Blob(1.7f, 6 + 1.5f * (tree % 3), 1.7f, 8).At(x, HillY(x) + 4, -16 + 2 * (tree % 2));
+        }).Painted(0x2F5E3E, 0x46784E);
+        var windmill = Group(
+            Lean.Cone(3.2f, 11 + Sunk, 2.1f, 10).At(0, -Sunk, 0).Painted(0xF6ECD8),
+            Lean.Cone(2.6f, 2.4f, 0, 10).At(0, 11, 0).Painted(0xC45E3C),
+            Many(4, sail => Slabs.Slab(1.6f, 9, 0.2f).At(0, 4.8f, 0).Turned(0, 0, 90 * sail + 20)).At(0, 10.5f, -2.8f).Painted(0xFFF8EE));
+        var town = OnArc(Group(mound, houses, tower, church, cypresses), 0.08f, -2);
+        return hills + town + OnArc(windmill.At(0, 10, 0), -0.62f, 2);
     }
 
     /// <summary>A point on the horizon's arc, at <paramref name="angle"/> radians to the right of straight ahead.</summary>
@@ -243,10 +334,10 @@ internal static class Sky
     {
         var ridge = Many(14, hill => OnArc(Blob(24, 18 + 10 * MathF.Abs(MathF.Sin(hill * 2.3f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.185f * hill))
             .Painted(0x8A78B4, 0xB295C4);
-        var pagodas = Many(3, pagoda => OnArc(Many(4, floor => Cone(6 - floor, 1.4f, 3.2f - floor * 0.6f, 8).At(0, 6 + 4.2f * floor, 0)
-            + Cylinder(3 - floor * 0.5f, 4.2f + (floor == 0 ? Sunk : 0), 8).At(0, 2 + 4.2f * floor - (floor == 0 ? Sunk : 0), 0)), -0.5f + 0.5f * pagoda, 8)).Painted(0x6E5C94);
-        var sun = OnArc(Cylinder(13, 0.5f, 28).Turned(90, 0, 0).At(0, 16, 0), 0.32f, -6).Painted(0xFFD98A)
-            + OnArc(Cylinder(17, 0.5f, 28).Turned(90, 0, 0).At(0, 16, 0), 0.32f, -8).Painted(0xFBC08A);
+        var pagodas = Many(3, pagoda => OnArc(Many(4, floor => Lean.Cone(6 - floor, 1.4f, 3.2f - floor * 0.6f, 8).At(0, 6 + 4.2f * floor, 0)
+            + Lean.Cylinder(3 - floor * 0.5f, 4.2f + (floor == 0 ? Sunk : 0), 8).At(0, 2 + 4.2f * floor - (floor == 0 ? Sunk : 0), 0)), -0.5f + 0.5f * pagoda, 8)).Painted(0x6E5C94);
+        var sun = OnArc(Lean.Cylinder(13, 0.5f, 28).Turned(90, 0, 0).At(0, 16, 0), 0.32f, -6).Painted(0xFFD98A)
+            + OnArc(Lean.Cylinder(17, 0.5f, 28).Turned(90, 0, 0).At(0, 16, 0), 0.32f, -8).Painted(0xFBC08A);
         return ridge + pagodas + sun;
     }
 
@@ -257,9 +348,9 @@ internal static class Sky
             .Painted(0x6FB4C8, 0x94CCDA);
         var sails = Many(6, sail => OnArc(Extrude([new(0, 0), new(0, 9), new(5, 0.5f)], 0.3f).At(0, 1, 0), -0.9f + 0.33f * sail + 0.1f * (sail % 2), 12))
             .Painted(0xF4FBFF);
-        var lighthouse = OnArc(Cone(3.4f, 26 + Sunk, 2.2f, 10).At(0, -Sunk, 0).PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 5) % 2 == 0 ? 0xF4F8FA : 0xE8807A)
-            + Cylinder(2.6f, 3, 10).At(0, 26 - Sunk, 0).Painted(0xFFF4C0), 0.55f, 6);
-        var sun = OnArc(Cylinder(9, 0.5f, 28).Turned(90, 0, 0).At(0, 62, 0), -0.35f, -6).Painted(0xFFF8D8);
+        var lighthouse = OnArc(Banded(3.4f, 2.2f, 26 + Sunk, 5, 10).At(0, -Sunk, 0).PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 5) % 2 == 0 ? 0xF4F8FA : 0xE8807A)
+            + Lean.Cylinder(2.6f, 3, 10).At(0, 26 - Sunk, 0).Painted(0xFFF4C0), 0.55f, 6);
+        var sun = OnArc(Lean.Cylinder(9, 0.5f, 28).Turned(90, 0, 0).At(0, 62, 0), -0.35f, -6).Painted(0xFFF8D8);
         return islands + sails + lighthouse + sun;
     }
 
@@ -276,27 +367,32 @@ internal static class Sky
                 .Painted(at => Paint.Lerp(colour.Lighter(0.1f), colour.Darker(0.14f), 0.5f + 0.5f * MathF.Sin(at.Y * MathF.Tau / FloorHeight)));
             return OnArc(block, -1.2f + 0.16f * tower + 0.03f * (tower % 2), 4 * (tower % 3));
         });
-        var bowl = OnArc(Lathe([(0, -Sunk), (30, -Sunk), (30, 0), (34, 9), (32, 10), (0, 4)], 28).Scaled(1, 1, 0.45f), 0.15f, -8).Painted(0xE9EEF5, 0xC8D2E0);
-        var masts = Many(4, mast => OnArc(Cylinder(0.8f, 26 + Sunk, 5).At(0, -Sunk, 0) + RoundedBox(6, 3, 1.5f, 0.5f).At(0, 26, 0).Painted(0xFFF8DA), 0.15f + 0.12f * (mast - 1.5f), -10))
+        var bowl = OnArc(Lean.Lathe([(0, -Sunk), (30, -Sunk), (30, 0), (34, 9), (32, 10), (0, 4)], 28).Scaled(1, 1, 0.45f), 0.15f, -8).Painted(0xE9EEF5, 0xC8D2E0);
+        var masts = Many(4, mast => OnArc(Lean.Cylinder(0.8f, 26 + Sunk, 5).At(0, -Sunk, 0) + Lean.Box(6, 3, 1.5f, 0.5f).At(0, 26, 0).Painted(0xFFF8DA), 0.15f + 0.12f * (mast - 1.5f), -10))
             .Painted(0xA9B6C8);
         var balloon = OnArc(Ball(6, 14).Scaled(1, 1.2f, 1).At(0, 46, 0)
             .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.PI / 4)) % 2 == 0 ? 0xFF8A5A : 0xFFD23F)
-            + RoundedBox(2.4f, 2, 2.4f, 0.4f).At(0, 36.5f, 0).Painted(0xA06A3C), -0.55f, 30);
+            + Lean.Box(2.4f, 2, 2.4f, 0.4f).At(0, 36.5f, 0).Painted(0xA06A3C), -0.55f, 30);
         return towers + bowl + masts + balloon;
     }
 
     /// <summary>
     /// Shows, in the third sky, the clouds and skyline of the level being run, or the park's where the level has none of
-    /// its own.
+    /// its own; and the third sky in place of the first while the market is run.
     /// </summary>
     private sealed class CloudsOfLevel : Component
     {
+        /// <summary>The market's look among <see cref="Looks"/>: no sky has this id.</summary>
+        public const int MarketKey = -MarketLevelId;
+
+        private int? _pending;
+
         public Dictionary<int, (SceneObject Clouds, SceneObject? Skyline)> Looks { get; } = [];
 
-        /// <summary>The third sky and its skyline, whose own meshes hide while another look shows.</summary>
-        public required SceneObject Sky { get; init; }
+        /// <summary>Every sky and skyline of the backdrop; the third's own meshes hide while another look shows in it.</summary>
+        public required SceneObject[] Skies { get; init; }
 
-        public required SceneObject Skyline { get; init; }
+        public required SceneObject[] Skylines { get; init; }
 
         protected override void OnCreate()
         {
@@ -306,20 +402,43 @@ internal static class Sky
 
         protected override void OnDestroy() => NotificationCenter.DefaultCenter().RemoveObserver(this);
 
+        /// <summary>
+        /// Which level names the sky is known only now, as the track has just moved to it; the skies are changed once the
+        /// backdrop's own choice of sky for the same news is made, late in the frame.
+        /// </summary>
         private void Change(Notification notification)
         {
             int skyId = notification.Object is int id ? id : 0;
-            bool hasClouds = false, hasSkyline = false;
-            foreach (var (key, (clouds, skyline)) in Looks)
+            // Found, not made: a backdrop with no track beside it has no level to ask.
+            bool isMarket = skyId == LanternSkyId && World.Find<TerrainManagerV3>()?.GetCurHomeInf() is { id: MarketLevelId };
+            _pending = isMarket ? MarketKey : skyId;
+        }
+
+        protected override void OnLateFrame()
+        {
+            if (_pending is not { } key)
+                return;
+            _pending = null;
+            if (key == MarketKey)
             {
-                clouds.SetActive(key == skyId);
-                skyline?.SetActive(key == skyId);
-                hasClouds |= key == skyId;
-                hasSkyline |= key == skyId && skyline is not null;
+                for (int i = 0; i < Skies.Length; i++)
+                {
+                    Skies[i].SetActive(i == Skies.Length - 1);
+                    Skylines[i].SetActive(i == Skylines.Length - 1);
+                }
             }
 
-            Sky.Get<MeshView>()?.Enabled = !hasClouds;
-            Skyline.Get<MeshView>()?.Enabled = !hasSkyline;
+            bool hasClouds = false, hasSkyline = false;
+            foreach (var (look, (clouds, skyline)) in Looks)
+            {
+                clouds.SetActive(look == key);
+                skyline?.SetActive(look == key);
+                hasClouds |= look == key;
+                hasSkyline |= look == key && skyline is not null;
+            }
+
+            Skies[^1].Get<MeshView>()?.Enabled = !hasClouds;
+            Skylines[^1].Get<MeshView>()?.Enabled = !hasSkyline;
         }
     }
 
@@ -340,7 +459,21 @@ internal static class Sky
         }
 
         profile.Add((0, height));
-        return Lathe([.. profile], 10);
+        return Lean.Lathe([.. profile], 10);
+    }
+
+    /// <summary>
+    /// A tapering tower with rings only where its bands of <paramref name="band"/> metres change colour: the sky does not
+    /// bend, so it needs no other cuts.
+    /// </summary>
+    private static Shape Banded(float radius, float top, float height, float band, int sides)
+    {
+        var profile = new List<(float, float)> { (0, 0) };
+        for (float y = 0; y < height; y += band)
+            profile.Add((float.Lerp(radius, top, y / height), y));
+        profile.Add((top, height));
+        profile.Add((0, height));
+        return Lean.Lathe([.. profile], sides);
     }
 
     /// <summary>Keeps the sky level however the camera tilts.</summary>

@@ -20,13 +20,13 @@ internal static class Ground
     }
 
     /// <summary>
-    /// A rail along z about the origin, that high and seen from both sides: one upright sheet cut every metre, far lighter
-    /// than a box cut as finely.
+    /// A rail along z about the origin, that high and seen from both sides: one upright sheet cut every metre, or every
+    /// <paramref name="along"/> metres where its paint is plain, far lighter than a box cut as finely.
     /// </summary>
-    public static Shape Rail(float length, float height)
+    public static Shape Rail(float length, float height, float along = Shapes.BendStep)
     {
         var builder = new ShapeBuilder();
-        builder.Grid(Shapes.Cuts(length), 1, (u, v) => new Vector3(0, (v - 0.5f) * height, (u - 0.5f) * length), (_, _) => -Vector3.UnitX);
+        builder.Grid(Math.Max(1, (int)MathF.Ceiling(length / along - 1e-4f)), 1, (u, v) => new Vector3(0, (v - 0.5f) * height, (u - 0.5f) * length), (_, _) => -Vector3.UnitX);
         return builder.ToShape().TwoSided();
     }
 }

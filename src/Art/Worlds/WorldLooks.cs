@@ -44,7 +44,7 @@ internal sealed class WorldLooks(string folder)
     /// <summary>The world's road: its look, and solid ground under the whole piece, holes included.</summary>
     public void OfferRoad(string name, Sections look) => Offer(name, root =>
     {
-        RunObjects.LookOf(root).AddModel("Road", look, RoadLift);
+        WithFarCopy(RunObjects.LookOf(root).AddModel("Road", look, RoadLift), look);
         RunObjects.Solid(root, "Ground", new Vector3(0, -0.5f, PieceLength / 2), new Vector3(60, 1, PieceLength), LayerId.Terrain);
     });
 
@@ -55,7 +55,7 @@ internal sealed class WorldLooks(string folder)
         Offer(name, root =>
         {
             var look = RunObjects.LookOf(root);
-            var shown = variants.Select((mesh, index) => look.AddModel("Variant" + index, mesh)).ToArray();
+            var shown = variants.Select((mesh, index) => WithFarCopy(look.AddModel("Variant" + index, mesh), mesh)).ToArray();
             look.Add(new TakesTurns { Variants = shown, Turns = turns });
         });
     }
@@ -74,8 +74,43 @@ internal sealed class WorldLooks(string folder)
     /// <summary>A piece's road and scenery are drawn in parts this long, so that what cannot be seen is left out.</summary>
     public const float SectionLength = 24;
 
-    /// <summary>A road or a piece's scenery, one piece long from z = 0, in parts that are seen or left out by themselves.</summary>
-    public static Sections Stretch(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength);
+    private const int Lengths = (int)(PieceLength / SectionLength);
+
+    /// <summary>The far copy of each stretch made here, in the same parts.</summary>
+    private static readonly Dictionary<Sections, Sections> FarCopies = [];
+
+    /// <summary>
+    /// A road or a piece's scenery, one piece long from z = 0, in parts that are seen or left out by themselves; and a copy
+    /// of it for the parts well ahead, without the faces that no camera on the track can see there.
+    /// </summary>
+    public static Sections Stretch(Func<Shape> recipe)
+    {
+        var near = new Sections(recipe, PieceLength, SectionLength);
+        lock (FarCopies)
+            FarCopies[near] = new Sections(() => FarSide.WithoutHiddenFaces(recipe(), SectionLength, Lengths), PieceLength, SectionLength);
+        return near;
+    }
+
+    /// <summary>Each part of the model draws its far copy while its near end is <see cref="FarSide.From"/> ahead of the camera or more.</summary>
+    private static SceneObject WithFarCopy(SceneObject model, Sections sections)
+    {
+        Sections? far;
+        lock (FarCopies)
+            far = FarCopies.GetValueOrDefault(sections);
+        if (far is null)
+            return model;
+        for (int part = 0; part < sections.Parts.Count; part++)
+        {
+            var view = model.Transform.Find("Part" + part)!.Owner.Get<MeshView>()!;
+            // Shown to the view for a moment, so that the host builds the far copy ahead with the rest, not at its first draw.
+            var near = view.Mesh;
+            view.Mesh = far.Parts[part];
+            view.Mesh = near;
+            (view.Distant, view.DistantFrom) = (far.Parts[part], FarSide.From - part / 2 * SectionLength);
+        }
+
+        return model;
+    }
 
     /// <summary>
     /// A road is drawn this little above its floor. The home's ground reaches onto the first piece: lifted, the road is what

@@ -47,7 +47,7 @@ internal static class CandyObstacles
     {
         var roll = Cylinder(0.3f, Width - 0.2f, 18).Turned(0, 0, 90).At(Width / 2 - 0.1f, 0.88f, 0)
             .PaintedByFace((at, _) => (int)MathF.Floor((at.X + MathF.Atan2(at.Z, at.Y - 0.88f) * 0.12f) / 0.3f + 20) % 2 == 0 ? CandyPalette.Lemon : CandyPalette.Icing);
-        var donuts = Torus(0.42f, 0.2f, 18, 8).Turned(0, 0, 90).At(Width / 2 - 0.35f, 0.62f, 0).Mirrored()
+        var donuts = Torus(0.42f, 0.2f, 14, 6).Turned(0, 0, 90).At(Width / 2 - 0.35f, 0.62f, 0).Mirrored()
             .Painted(at => at.Y > 0.75f ? CandyPalette.Cherry : CandyPalette.Biscuit);
         var feet = Slab(0.5f, 0.14f, 0.6f).At(Width / 2 - 0.35f, 0.07f, 0).Mirrored().Painted(CandyPalette.ChocolateDark);
         return Group(roll, donuts, feet).Glossy(0.4f);
@@ -61,8 +61,8 @@ internal static class CandyObstacles
             + Ball(0.32f, 12).At(0, Top + 0.65f, 0).Painted(CandyPalette.Lemon).Glowing(0.3f)).At(PoleX, 0, 0).Mirrored();
         float height = Top - Bottom;
         var board = Box(Width, height - 0.2f, 0.3f).At(0, Bottom + height / 2, 0).Painted(CandyPalette.Biscuit.Darker(0.06f), CandyPalette.Biscuit);
-        var zigzag = Tube(t => new Vector3(Width * (t - 0.5f) * 0.92f, Bottom + 0.35f + 0.18f * MathF.Abs(MathF.Sin(t * 10 * MathF.PI)), -0.2f), _ => 0.07f, 60, 4)
-            + Tube(t => new Vector3(Width * (t - 0.5f) * 0.92f, Top - 0.35f - 0.18f * MathF.Abs(MathF.Sin(t * 10 * MathF.PI)), -0.2f), _ => 0.07f, 60, 4);
+        var zigzag = Tube(t => new Vector3(Width * (t - 0.5f) * 0.92f, Bottom + 0.35f + 0.18f * MathF.Abs(MathF.Sin(t * 10 * MathF.PI)), -0.2f), _ => 0.07f, 40, 4)
+            + Tube(t => new Vector3(Width * (t - 0.5f) * 0.92f, Top - 0.35f - 0.18f * MathF.Abs(MathF.Sin(t * 10 * MathF.PI)), -0.2f), _ => 0.07f, 40, 4);
         var dots = Many(3, dot => Ball(0.34f, 10).Scaled(1, 1, 0.45f).At(-1.1f + 1.1f * dot, Bottom + height / 2, -0.2f).Painted(Accents(dot)).Glossy());
         return Group(poles, board, zigzag.Painted(CandyPalette.Icing), dots);
     }
@@ -97,7 +97,9 @@ internal static class CandyObstacles
     private static Shape GingerbreadMan()
     {
         var size = ObstacleFrames.CartSize;
-        var stand = Cylinder(size.X / 2, 0.6f, 16, 0.1f).Scaled(1, 1, size.Z / size.X).Painted(CandyPalette.Biscuit.Darker(0.1f), CandyPalette.Biscuit);
+        // Biscuit and dough alike are discs cut from a sheet, their rims bevelled once: a lathe's rounded rims cost three
+        // times the triangles for a curve too small to see on the road.
+        var stand = Disc(size.X / 2, 0.6f, 0.1f).Turned(90, 0, 0).At(0, 0.3f, 0).Scaled(1, 1, size.Z / size.X).Painted(CandyPalette.Biscuit.Darker(0.1f), CandyPalette.Biscuit);
         Paint dough = CandyPalette.Gingerbread;
         // Cut from a sheet of dough: each part is a rounded slab, bevelled at its front and back.
         static Shape Dough(float width, float height) => Extrude(
@@ -106,7 +108,7 @@ internal static class CandyObstacles
         var body = Dough(1.5f, 1.5f).At(0, 1.95f, 0);
         var legs = Dough(0.62f, 1.2f).Turned(0, 0, 12).At(0.5f, 1.05f, 0).Mirrored();
         var arms = Dough(1.35f, 0.6f).Turned(0, 0, -18).At(1.0f, 2.45f, 0).Mirrored();
-        var head = Cylinder(0.7f, 0.7f, 16, 0.2f).Turned(90, 0, 0).At(0, 3.25f, 0.35f);
+        var head = Disc(0.7f, 0.7f, 0.15f).At(0, 3.25f, 0);
         var man = Group(body, legs, arms, head).Painted(dough.Darker(0.1f), dough.Lighter(0.1f));
         var piping = Group(
             Tube(t => new Vector3(0.35f * MathF.Cos(MathF.PI * (1.15f + 0.7f * t)), 3.2f + 0.35f * MathF.Sin(MathF.PI * (1.15f + 0.7f * t)), -0.37f), _ => 0.06f, 10, 4),
@@ -115,6 +117,10 @@ internal static class CandyObstacles
         var buttons = Many(3, button => Ball(0.17f, 6).Scaled(1, 1, 0.6f).At(0, 2.5f - 0.42f * button, -0.36f).Painted(Accents(button)).Glossy());
         return Group(stand, man, piping, eyes, buttons);
     }
+
+    /// <summary>A disc of that radius in the xy plane, that thick along z about z = 0, its rims bevelled.</summary>
+    private static Shape Disc(float radius, float thickness, float bevel) =>
+        Extrude([.. Enumerable.Range(0, 14).Select(corner => new Vector2(radius * MathF.Cos(corner * MathF.Tau / 14), radius * MathF.Sin(corner * MathF.Tau / 14)))], thickness, bevel);
 
     /// <summary>A wafer ramp up to a long bar of chocolate on biscuit wheels, half out of its foil: run up and along it.</summary>
     private static Shape ChocolateBar()

@@ -55,9 +55,9 @@ internal static class CandyStreet
                 .Painted(bit % 3 == 0 ? CandyPalette.Cherry : bit % 3 == 1 ? CandyPalette.Lemon : CandyPalette.Icing);
         }).Mirrored();
         var step = Slab(0.2f, 0.2f, Length).At(PavementFrom + PavementWidth, 0.1f, Length / 2).Painted(CandyPalette.SkyIcing.Darker(0.15f)).Mirrored();
-        var cream = Ground.Sheet(40, Length, across: 20, along: 2).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
+        var cream = Ground.Sheet(40, Length, across: 20, along: 4).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
             .Painted(CandyPalette.Cream, CandyPalette.Cream.Darker(0.06f), Axis.X).Mirrored();
-        var far = Ground.Sheet(80, Length, across: 40, along: 2).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
+        var far = Ground.Sheet(80, Length, across: 40, along: 4).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
         return Group(squares, grooves, dashes, kerb, bead, pavement, sprinkles, step, cream, far);
     }
 

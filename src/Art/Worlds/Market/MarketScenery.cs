@@ -105,7 +105,7 @@ internal static class MarketScenery
     /// <summary>A green iron lamp post whose lamp hangs over the road.</summary>
     public static Shape StreetLamp()
     {
-        var post = Cylinder(0.12f, 5.2f, 6).Painted(MarketPalette.Iron) + Cylinder(0.3f, 0.5f, 6).Painted(MarketPalette.Iron.Darker(0.2f));
+        var post = Lean.Cylinder(0.12f, 5.2f, 6).Painted(MarketPalette.Iron) + Lean.Cylinder(0.3f, 0.5f, 6).Painted(MarketPalette.Iron.Darker(0.2f));
         var arm = Tube(t => new Vector3(-1.1f * t, 5.2f + 0.5f * MathF.Sin(t * MathF.PI), 0), _ => 0.06f, 6, 4).Painted(MarketPalette.Iron);
         var lamp = Lathe([(0, 0), (0.25f, 0.1f), (0.32f, 0.5f), (0.2f, 0.7f), (0, 0.75f)], 6).Turned(180, 0, 0).At(-1.1f, 5.25f, 0).Painted(MarketPalette.Iron)
             + Ball(0.2f, 6).At(-1.1f, 4.55f, 0).Painted(0xFFF2C0).Glowing(0.9f);

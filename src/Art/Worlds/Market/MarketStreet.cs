@@ -37,8 +37,8 @@ internal static class MarketStreet
                 1 => MarketPalette.CobbleLight,
                 _ => MarketPalette.CobbleDark.Lighter(0.1f),
             });
-        var lines = Floor(0.45f, Length).At(2, 0.008f, Length / 2).Mirrored().Painted(MarketPalette.Stone);
-        var gutters = Floor(0.5f, Length).At(RoadHalfWidth - 0.25f, 0.006f, Length / 2).Mirrored().Painted(MarketPalette.CobbleDark);
+        var lines = Ground.Sheet(0.45f, Length, 1, 4).At(2, 0.008f, Length / 2).Mirrored().Painted(MarketPalette.Stone);
+        var gutters = Ground.Sheet(0.5f, Length, 1, 4).At(RoadHalfWidth - 0.25f, 0.006f, Length / 2).Mirrored().Painted(MarketPalette.CobbleDark);
         const float KerbStone = 2;
         var kerb = Many((int)(Length / KerbStone), stone => Slab(0.5f, 0.3f, KerbStone - 0.05f).At(KerbX, 0.15f, KerbStone * (stone + 0.5f)))
             .Painted(MarketPalette.Stone.Darker(0.2f), MarketPalette.Stone.Darker(0.05f)).Mirrored();

@@ -37,13 +37,13 @@ internal static class RiverCave
             ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2) * 3) % 3 == 0 ? RiverPalette.FlagDark : RiverPalette.Flag);
         var seams = Group(
             Many((int)(Length / 2), seam => Slab(RoadHalfWidth * 2, 0.01f, 0.1f).At(0, 0.005f, 2 * seam)),
-            Many(5, seam => Ground.Sheet(0.1f, Length, along: 2).At(-4 + 2 * seam, 0.006f, Length / 2))).Painted(RiverPalette.RockDark.Lighter(0.2f));
+            Many(5, seam => Ground.Sheet(0.1f, Length, along: 4).At(-4 + 2 * seam, 0.006f, Length / 2))).Painted(RiverPalette.RockDark.Lighter(0.2f));
         // Studs of crystal on the lane lines, which glow and so mark the lanes in the dark.
         var studs = Many((int)(Length / 4), stud => Cylinder(0.16f, 0.06f, 6).At(2, 0, 4 * stud + 2)).Mirrored().Painted(RiverPalette.Cyan).Glowing();
         const float BankStone = 3;
         var bank = Many((int)(Length / BankStone), stone => Slab(1, 0.45f, BankStone - 0.08f).At(BankX, 0.1f, BankStone * (stone + 0.5f))
             .Painted(stone % 2 == 0 ? RiverPalette.Rock : RiverPalette.RockLight)).Mirrored();
-        var water = Ground.Sheet(RiverTo - RiverFrom, Length, across: 3, along: 2).At((RiverFrom + RiverTo) / 2, WaterY, Length / 2)
+        var water = Ground.Sheet(RiverTo - RiverFrom, Length, across: 3, along: 4).At((RiverFrom + RiverTo) / 2, WaterY, Length / 2)
             .Painted(at => Paint.Lerp(RiverPalette.Water, RiverPalette.WaterDeep, MathF.Abs(at.X - 13) / 8 + 0.2f * MathF.Sin(at.Z * 0.26f))).Glowing(0.65f);
         var ripples = Many(10, ripple => Floor(0.18f, 7 + 3 * (ripple % 3)).At(RiverFrom + 1.4f + 1.3f * ripple, WaterY + 0.02f, 9.6f * ripple + 4))
             .Painted(RiverPalette.Cyan.Lighter(0.3f)).Glowing();

@@ -23,17 +23,45 @@ internal static class Boardwalk
 
     public static Shape Road()
     {
-        var boards = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => PlankPaint(at));
-        var nails = Many((int)(Length / 4.8f), row => Box(0.12f, 0.01f, 0.12f).At(2, 0.006f, 4.8f * row + 0.4f)).Mirrored().Painted(PlankDark.Darker(0.2f));
-        var kerbs = Box(0.6f, 0.45f, Length).At(HalfWidth + 0.3f, 0.22f, Length / 2).Painted(PlankDark, Plank).Mirrored();
-        var beach = Ground.Sheet(60, Length, 12, FarRow).At(-HalfWidth - 0.6f - 30, 0, Length / 2).Painted(at => SandAt(at, -HalfWidth - 0.6f));
+        var boards = Boards().PaintedByFace((at, _) => PlankPaint(at));
+        // A nail's head is a square on the board: its sides are a centimetre high and never seen.
+        var nails = Many((int)(Length / 4.8f), row => Ground.Sheet(0.12f, 0.12f, 1, 1).At(2, 0.012f, 4.8f * row + 0.4f)).Mirrored().Painted(PlankDark.Darker(0.2f));
+        var kerbs = Lean.Box(0.6f, 0.45f, Length, along: 2).At(HalfWidth + 0.3f, 0.22f, Length / 2).Painted(PlankDark, Plank).Mirrored();
+        var beach = Ground.Sheet(60, Length, 12, FarRow * 2).At(-HalfWidth - 0.6f - 30, 0, Length / 2).Painted(at => SandAt(at, -HalfWidth - 0.6f));
         var strand = Ground.Sheet(ShoreX - HalfWidth - 0.6f, Length, 2).At((ShoreX + HalfWidth + 0.6f) / 2, 0, Length / 2).Painted(at => SandAt(at, HalfWidth + 0.6f));
-        var sea = Ground.Sheet(150, Length, 20, FarRow).At(ShoreX + 75, -0.05f, Length / 2)
+        var sea = Ground.Sheet(150, Length, 20, FarRow * 2).At(ShoreX + 75, -0.05f, Length / 2)
             .Painted(at => Paint.Lerp(Paint.Lerp(Shallows, Sea, MathF.Min(1, (at.X - ShoreX) / 10)), Deep, MathF.Min(1, MathF.Max(0, (at.X - ShoreX - 20) / 60))))
             .Glossy(0.9f);
         var surf = Many(24, wave => Blob(2.6f, 0.08f, 0.55f, 6).Turned(0, 80 + 15 * (wave % 3), 0).At(ShoreX + 0.4f * (wave % 2), 0.0f, 2 + 4 * wave))
             .Painted(Foam).Glowing(0.25f);
         return Group(boards, nails, kerbs, beach, strand, sea, surf);
+    }
+
+    /// <summary>
+    /// The boardwalk's floor, a row of boards a metre: each board one quad from end to end, not a cell of a metre grid, since
+    /// a board takes one tone and a row lies within one cut of the bend.
+    /// </summary>
+    private static Shape Boards()
+    {
+        var builder = new ShapeBuilder();
+        int cells = Cuts(HalfWidth * 2);
+        float cell = HalfWidth * 2 / cells;
+        for (int row = 0; row < (int)(Length / PlankWidth); row++)
+        {
+            float near = row * PlankWidth, far = near + PlankWidth;
+            int from = 0;
+            for (int end = 1; end <= cells; end++)
+            {
+                if (end < cells && (end + row % 3) % CellsABoard != 0)
+                    continue;
+                float left = -HalfWidth + from * cell, right = -HalfWidth + end * cell;
+                builder.Quad(builder.Add(new(left, 0, near), Vector3.UnitY), builder.Add(new(right, 0, near), Vector3.UnitY),
+                    builder.Add(new(right, 0, far), Vector3.UnitY), builder.Add(new(left, 0, far), Vector3.UnitY));
+                from = end;
+            }
+        }
+
+        return builder.ToShape();
     }
 
     /// <summary>

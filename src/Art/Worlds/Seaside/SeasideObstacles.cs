@@ -105,18 +105,20 @@ internal static class SeasideObstacles
     private static Shape FishCrates()
     {
         var size = CartSize;
-        var barrels = Many(2, barrel => Lathe([(0, 0), (0.7f, 0), (0.8f, 0.8f), (0.7f, 1.6f), (0, 1.6f)], 14)
+        var barrels = Many(2, barrel => Lean.Lathe([(0, 0), (0.7f, 0), (0.8f, 0.8f), (0.7f, 1.6f), (0, 1.6f)], 14)
             .At(-0.8f + 1.6f * barrel, 0, 0.7f).Painted(PlankDark, Plank)
-            + Many(2, hoop => Torus(0.76f, 0.05f, 16, 4).At(-0.8f + 1.6f * barrel, 0.35f + 0.9f * hoop, 0.7f)).Painted(0x59606B));
+            + Many(2, hoop => Torus(0.76f, 0.05f, 14, 3).At(-0.8f + 1.6f * barrel, 0.35f + 0.9f * hoop, 0.7f)).Painted(0x59606B));
+        // A crate's edges are softened in one facet and its slats are plain bands: at a crate's size the kit's finer
+        // rounding and metre cuts cost hundreds of triangles and change nothing seen.
         var crate = (Func<float, float, float, Paint, Shape>)((x, y, z, paint) =>
-            RoundedBox(1.5f, 0.9f, 1.4f, 0.08f).At(x, y, z).Painted(paint)
-            + Many(2, slat => RoundedBox(1.54f, 0.1f, 1.44f, 0.03f).At(x, y - 0.25f + 0.5f * slat, z)).Painted(paint.Darker(0.2f)));
+            Lean.Box(1.5f, 0.9f, 1.4f, 0.05f).At(x, y, z).Painted(paint)
+            + Many(2, slat => Slabs.Slab(1.54f, 0.1f, 1.44f).At(x, y - 0.25f + 0.5f * slat, z)).Painted(paint.Darker(0.2f)));
         var crates = Group(crate(-0.8f, 0.45f, -1.0f, Navy.Lighter(0.2f)), crate(0.8f, 0.45f, -1.0f, Coral), crate(0, 1.35f, -1.0f, Sunflower),
             crate(-0.75f, 2.05f, 0.6f, Aqua), crate(0.75f, 2.05f, 0.6f, Navy.Lighter(0.2f)), crate(0, 2.95f, 0.2f, Coral));
         var fish = Many(3, tail => Blob(0.3f, 0.12f, 0.1f, 8).Turned(0, 0, 20 - 20 * tail).At(-0.4f + 0.4f * tail, 1.9f, -1.2f)).Painted(0x9FC6D8).Glossy();
-        var buoy = Torus(0.5f, 0.16f, 20, 8).Turned(90, 0, 0).At(0, 2.35f, -size.Z / 2 + 0.05f)
+        var buoy = Torus(0.5f, 0.16f, 16, 6).Turned(90, 0, 0).At(0, 2.35f, -size.Z / 2 + 0.05f)
             .PaintedByFace((at, _) => MathF.Atan2(at.Y - 2.35f, at.X) is var a && (int)MathF.Floor((a + MathF.PI) / (MathF.PI / 2)) % 2 == 0 ? Coral : White);
-        var net = Torus(0.45f, 0.22f, 16, 6).At(0.1f, 3.55f, 0.2f).Painted(0x6E8F6A);
+        var net = Torus(0.45f, 0.22f, 12, 5).At(0.1f, 3.55f, 0.2f).Painted(0x6E8F6A);
         return Group(barrels, crates, fish, buoy, net).Standing();
     }
 

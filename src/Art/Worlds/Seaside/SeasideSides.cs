@@ -34,7 +34,7 @@ internal static class SeasideSides
     {
         const float Bay = 4, Top = 1.1f;
         int bays = (int)(Length / Bay);
-        var posts = Many(bays, post => Cylinder(0.13f, Top, 6).At(FenceX, 0, Bay * post + Bay / 2))
+        var posts = Many(bays, post => Lean.Cylinder(0.13f, Top, 6).At(FenceX, 0, Bay * post + Bay / 2))
             .Painted(PlankDark);
         var ropes = Many(bays, bay => Tube(t => new Vector3(FenceX, Top - 0.12f - 0.35f * 4 * t * (1 - t), Bay * bay + Bay / 2 + Bay * t), _ => 0.04f, 4, 3))
             .Painted(0xE9DFC6);

@@ -115,15 +115,15 @@ internal static class ParkObstacles
         var ramp = Extrude([new Vector2(0, 0), new Vector2(RampLength, 0), new Vector2(RampLength, TruckHeight)], LaneObjectWidth - 0.3f, 0.06f)
             .Turned(0, -90, 0).At(0, 0, TruckStart).Painted(Metal.Darker(0.25f));
         const float BodyStart = TruckStart + RampLength;
-        var body = RoundedBox(LaneObjectWidth, TruckHeight - 0.5f, TruckBodyLength, 0.3f).At(0, 0.5f + (TruckHeight - 0.5f) / 2, BodyStart + TruckBodyLength / 2)
+        var body = Lean.Box(LaneObjectWidth, TruckHeight - 0.5f, TruckBodyLength, 0.3f).At(0, 0.5f + (TruckHeight - 0.5f) / 2, BodyStart + TruckBodyLength / 2)
             .Painted(Blue, Blue.Lighter(0.2f));
-        var stripe = Box(LaneObjectWidth + 0.04f, 0.35f, TruckBodyLength - 0.6f).At(0, 1.25f, BodyStart + TruckBodyLength / 2).Painted(Yellow);
+        var stripe = Lean.Box(LaneObjectWidth + 0.04f, 0.35f, TruckBodyLength - 0.6f).At(0, 1.25f, BodyStart + TruckBodyLength / 2).Painted(Yellow);
         var windows = Many(6, window => Box(LaneObjectWidth + 0.04f, 0.75f, 1.9f).At(0, 2.15f, BodyStart + 1.6f + 2.3f * window)).Painted(Glass);
         var windscreen = Box(LaneObjectWidth - 0.4f, 1.1f, 0.1f).At(0, 2.0f, BodyStart + TruckBodyLength + 0.02f).Painted(Glass).Glossy();
         var ball = Cylinder(0.8f, 0.06f, 18).Turned(0, 0, 90).At(LaneObjectWidth / 2 + 0.04f, 1.25f, BodyStart + 8).Mirrored().Painted(Orange);
         var wheels = Many(2, axle => Cylinder(0.55f, 0.4f, 16, 0.08f).Turned(0, 0, 90).At(LaneObjectWidth / 2 - 0.2f, 0.55f, BodyStart + 2.5f + 10.5f * axle))
             .Mirrored().Painted(Tyre);
-        var roof = Box(LaneObjectWidth - 0.2f, 0.1f, TruckBodyLength - 0.4f).At(0, TruckHeight - 0.02f, BodyStart + TruckBodyLength / 2).Painted(Line);
+        var roof = Lean.Box(LaneObjectWidth - 0.2f, 0.1f, TruckBodyLength - 0.4f).At(0, TruckHeight - 0.02f, BodyStart + TruckBodyLength / 2).Painted(Line);
         return Group(deck, ramp, body, stripe, windows, windscreen, ball, wheels, roof).Glossy(0.25f);
     }
 

@@ -31,10 +31,10 @@ internal static class ParkScenery
                 ? SeatColours[((int)MathF.Floor(at.Y / Rise + 0.3f) + section + variant) % SeatColours.Length]
                 : Concrete));
         float back = Step * Tiers;
-        var wall = Ground.Rail(length, Rise * Tiers + 3.2f).At(back + 0.2f, (Rise * Tiers + 3.2f) / 2, 0).Painted(Concrete.Darker(0.1f), Concrete);
+        var wall = Ground.Rail(length, Rise * Tiers + 3.2f, 4).At(back + 0.2f, (Rise * Tiers + 3.2f) / 2, 0).Painted(Concrete.Darker(0.1f), Concrete);
         var posts = Many((int)(length / 10) + 1, post => Box(0.3f, Rise * Tiers + 3.2f, 0.3f).At(back - 0.2f, (Rise * Tiers + 3.2f) / 2, -length / 2 + 10 * post)).Painted(Metal);
-        var canopy = Ground.Sheet(back + 1.4f, length + 1, back + 1.4f).TwoSided().Turned(0, 0, -6).At(back / 2, Rise * Tiers + 3.6f, 0).Painted(Line, Metal);
-        var fascia = Ground.Rail(length + 1, 0.7f).At(-0.4f, Rise * Tiers + 3.1f, 0).Painted(SeatColours[variant % SeatColours.Length]);
+        var canopy = Ground.Sheet(back + 1.4f, length + 1, back + 1.4f, 4).TwoSided().Turned(0, 0, -6).At(back / 2, Rise * Tiers + 3.6f, 0).Painted(Line, Metal);
+        var fascia = Ground.Rail(length + 1, 0.7f, 4).At(-0.4f, Rise * Tiers + 3.1f, 0).Painted(SeatColours[variant % SeatColours.Length]);
         return Group(tiers, wall, posts, canopy, fascia);
     }
 
@@ -106,7 +106,7 @@ internal static class ParkScenery
     {
         int posts = (int)(length / 4) + 1;
         var uprights = Many(posts, post => Cylinder(0.08f, 1.2f, 4).At(0, 0, -length / 2 + 4 * post)).Painted(Line);
-        var rails = Many(2, rail => Ground.Rail(length, 0.12f).At(0, 0.45f + 0.55f * rail, 0)).Painted(Blue);
+        var rails = Many(2, rail => Ground.Rail(length, 0.12f, 4).At(0, 0.45f + 0.55f * rail, 0)).Painted(Blue);
         return uprights + rails;
     }
 
