@@ -18,8 +18,10 @@ using LanternRun.Playtest.Soak;
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
-//   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU]         runs in the real window on the data folder's save, steered,
-//                                                                with a picture of each thing that first happens, in <dir>
+//   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU] [--home <id>]
+//                                                                runs in the real window on the data folder's save, steered,
+//                                                                with a picture of each thing that first happens, in <dir>;
+//                                                                --home first opens and chooses that home on the save
 //   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
 //   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
 //                                                                fails on a crash, an error, a negative balance or no way home
@@ -125,6 +127,8 @@ static int RunWatchCommand(string folder, Options options)
     var standIns = new DesktopStandIns();
     RunWatch? watch = null;
     long frames = (options.Seconds ?? 300) * 60L;
+    if (options.Home is { } home)
+        ChooseHome(home, options.Seed ?? 1);
     window = new DesktopWindow(new DesktopWindowOptions
     {
         Start = () =>
@@ -154,6 +158,15 @@ static int RunWatchCommand(string folder, Options options)
         },
     });
     return window.Run();
+}
+
+// A headless launch on the window's own data folder leaves the tutorial behind and the home chosen, as the soak does.
+static void ChooseHome(int home, int seed)
+{
+    string folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternRun");
+    using var game = HeadlessGame.Boot(folder, seed, HeadlessOptions.DefaultStartTime);
+    if (game.Inside(host => SoakSession.Prepare(host, home)) is { } problem)
+        Console.Error.WriteLine(problem);
 }
 
 static int Open(Options options, Action start)
@@ -225,6 +238,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
     /// <summary>The development keys that a watched run presses early in each life.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
+    /// <summary>The home that a watched run is played in.</summary>
+    public int? Home { get; init; }
+
     /// <summary>The level that the bench runs in.</summary>
     public int? World { get; init; }
 
@@ -259,6 +275,10 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--seconds" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seconds) && seconds > 0:
                     options = options with { Seconds = seconds };
+                    i++;
+                    break;
+                case "--home" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int chosen) && chosen > 0:
+                    options = options with { Home = chosen };
                     i++;
                     break;
                 case "--world" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int world):
