@@ -21,7 +21,9 @@ using LanternRun.Playtest.Soak;
 //   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU] [--home <id>]
 //                                                                runs in the real window on the data folder's save, steered,
 //                                                                with a picture of each thing that first happens, in <dir>;
-//                                                                --home first opens and chooses that home on the save
+//                                                                --home first opens and chooses that home on the save;
+//                                                                --make plane,tunnel,exit makes the first prop met a plane,
+//                                                                every tunnel's draw come up, and a special level's stay short
 //   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
 //   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
 //                                                                fails on a crash, an error, a negative balance or no way home
@@ -143,7 +145,7 @@ static int RunWatchCommand(string folder, Options options)
         ConfigureHost = host =>
         {
             host = standIns.Attach(host with { Seed = options.Seed ?? 1 });
-            watch = new RunWatch(folder, host.Input, options.Keys.ToHashSet());
+            watch = new RunWatch(folder, host.Input, options.Keys.ToHashSet(), options.Make);
             return host;
         },
         EachFrame = frame =>
@@ -238,6 +240,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
     /// <summary>The development keys that a watched run presses early in each life.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
+    /// <summary>What a watched run brings about at once, rather than waiting for its luck.</summary>
+    public IReadOnlySet<string> Make { get; init; } = new HashSet<string>();
+
     /// <summary>The home that a watched run is played in.</summary>
     public int? Home { get; init; }
 
@@ -275,6 +280,10 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--seconds" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int seconds) && seconds > 0:
                     options = options with { Seconds = seconds };
+                    i++;
+                    break;
+                case "--make" when hasValue && args[i + 1].Split(',') is var made && made.All(RunWatch.Shortcuts.Contains):
+                    options = options with { Make = made.ToHashSet() };
                     i++;
                     break;
                 case "--home" when hasValue && int.TryParse(args[i + 1], CultureInfo.InvariantCulture, out int chosen) && chosen > 0:

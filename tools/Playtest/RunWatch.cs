@@ -10,8 +10,24 @@ namespace LanternRun.Playtest;
 /// runner state, a prop's buff, a ride, a hit that a helmet or the bike takes, a tunnel, a new level, a roof or a ramp.
 /// On the revive offer it pays; the development keys M and U go through the window's own input queue when asked.
 /// </summary>
-internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key> keys)
+internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key> keys, IReadOnlySet<string> make)
 {
+    /// <summary>
+    /// What a watch can bring about at once: the first prop met turns out a plane; every tunnel's draw comes up; a special
+    /// level is left a few pieces after it is entered, rather than after its full count; and "calm" plays well throughout
+    /// instead of going for a crash in each life.
+    /// </summary>
+    public static readonly IReadOnlySet<string> Shortcuts = new HashSet<string> { "plane", "tunnel", "exit", "calm" };
+
+    /// <summary>Pieces left in a special level whose stay is cut short.</summary>
+    private const int ShortStayPieces = 6;
+
+    private static readonly System.Reflection.FieldInfo? TunnelOddsField = typeof(HomeInfoPO).GetField("_entryTunnelOdds", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+    private static readonly System.Reflection.FieldInfo? CommunalCountField = typeof(TerrainManagerV3).GetField("_changeCommunalCount", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+
+    private bool _hasMadePlane;
+    private bool _hasCutStay;
+
     /// <summary>Frames after the moment at which the pictures are taken: at once, and once the thing is under way.</summary>
     private static readonly int[] ShotDelays = [6, 30];
 
@@ -24,7 +40,11 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     private static readonly System.Reflection.FieldInfo? BallField = typeof(PlayerController).GetField("footballEffect", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
     private static readonly System.Reflection.FieldInfo? GoalField = typeof(PlayerController).GetField("goalDestroyEffect", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
 
+    /// <summary>Frames that a popup over the home is given to play its way in before Back.</summary>
+    private const int PopupFrames = 60;
+
     private readonly RunPilot _pilot = new();
+    private int _popupFrames;
     private int _life;
     private bool _hasStaggered;
     private float _lastY;
@@ -57,11 +77,13 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         }
 
         _pilot.Steer = Steer;
-        _pilot.Step();
+        if (!IsPopupOverHome())
+            _pilot.Step();
         Observe();
         if (GameManager.IsRun() && Time.Scale > 0 && PlayerManager.GetInstance().GetPlayerCtrl() is { } runner)
         {
             _runFrames++;
+            Make(runner);
             Look(runner);
             PressKeys(runner);
             SeekProp(runner);
@@ -73,12 +95,64 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         return now.Select(shot => Path.Combine(folder, shot.Name + ".png")).Distinct();
     }
 
+    /// <summary>
+    /// The launch's offers come up over the home and would take the press of start: each is turned down with Back once
+    /// it has played its way in.
+    /// </summary>
+    private bool IsPopupOverHome()
+    {
+        if (!FUIManager.Exists || FUIManager.Instance.GetCurInterface() != FUIInterfaceId.Home || !FUIPopupManager.GetInstance().hasAnyPopup)
+        {
+            _popupFrames = 0;
+            return false;
+        }
+
+        if (++_popupFrames >= PopupFrames && _released is null)
+        {
+            input.SetKey(Key.Escape, true);
+            _released = Key.Escape;
+            _popupFrames = 0;
+        }
+
+        return true;
+    }
+
     private void Observe()
     {
         if (_isObserving || !GameManager.IsRun())
             return;
         _isObserving = true;
         NotificationCenter.DefaultCenter().AddObserver(this, _ => Note("absorbed"), NotifName.UI_GAME_FLASH_WHITE);
+    }
+
+    private void Make(PlayerController runner)
+    {
+        var track = TerrainManagerV3.GetInstance();
+        if (make.Contains("tunnel") && track.GetCurHomeInf() is { } home && TunnelOddsField?.GetValue(home) is List<int> odds && odds.Any(chance => chance < 100))
+        {
+            for (int i = 0; i < odds.Count; i++)
+                odds[i] = 100;
+        }
+
+        if (make.Contains("exit") && !_hasCutStay && track.GetCurHomeInf() is { type: not HomeInfoPO.BuiltHomeType and not 2 } special
+            && special.changeCommunalFacilityCount is [> ShortStayPieces and var count, ..] && CommunalCountField is { } field)
+        {
+            _hasCutStay = true;
+            field.SetValue(track, Math.Max((int)field.GetValue(track)!, count - ShortStayPieces));
+            Note("stay-cut-" + special.id);
+        }
+
+        if (!make.Contains("plane") || _hasMadePlane || runner.IsFly())
+            return;
+        float z = runner.Transform.Position.Z;
+        bool isPropHere = track.ShowTerrains.SelectMany(piece => piece.terrain.ChildDic.Values).Any(thing =>
+            thing.InfPo is { id: >= (int)TrackObjectId.DoubleGold and <= (int)TrackObjectId.Firecracker } && thing.Owner.IsActiveInTree
+            && thing.Transform.Position.Z - z is > 0 and < 1.5f && MathF.Abs(thing.Transform.Position.X - runner.Transform.Position.X) < 2);
+        if (!isPropHere)
+            return;
+        _hasMadePlane = true;
+        BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane);
+        Note("plane-made");
     }
 
     private void Look(PlayerController runner)
@@ -93,6 +167,8 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                 Note("buff-" + type);
         }
 
+        if (runner.IsFlaCreateGold && World.FindAll<TerrainGoldObject>().Any(coin => coin.Owner.IsActiveInTree && coin.Transform.Position.Y > PlayerController.FlightHeight - 3))
+            Note("sky-coins");
         if (runner.isMotor && !_wasMotor)
             Note("motor");
         _wasMotor = runner.isMotor;
@@ -179,7 +255,10 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     /// </summary>
     private SwipeDirection Steer()
     {
-        if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || _runFrames < CalmSeconds * 60 || _life > 4)
+        // Up there the lanes hold nothing but the flight's coins, laid down the middle.
+        if (PlayerManager.GetInstance().GetPlayerCtrl() is { } flier && flier.IsFly())
+            return SwipeDirection.Non;
+        if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || _runFrames < CalmSeconds * 60 || _life > 4 || make.Contains("calm"))
             return Autopilot.Next();
         bool IsCar(TerrainObject thing) => Autopilot.DrivingSpeed(thing) > 0;
         bool IsHole(TerrainObject thing) => thing.InfPo is { } po && Autopilot.TownKind(po.id) == (int)TrackObjectId.Burrow;

@@ -13,6 +13,8 @@ public sealed class WorldFlightTests
         {
             bool hasTakenOff = false;
             int most = 0;
+            long goldAtTakeOff = 0;
+            long goldInFlight = 0;
             string at = "";
             RealRun.Play(host, 60, 40, everyFrame: () =>
             {
@@ -22,15 +24,18 @@ public sealed class WorldFlightTests
                     hasTakenOff = true;
                     at = $"taken at z {runner.GetPlayerPos().Z:F0}, the rival {GameManager.GetEnemyPos().Z - runner.GetPlayerPos().Z:F0} ahead";
                     BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane);
+                    goldAtTakeOff = GameManager.GetInstance().GetGameCurrency(Currency.Gold);
                 }
 
+                if (runner.IsFly())
+                    goldInFlight = GameManager.GetInstance().GetGameCurrency(Currency.Gold) - goldAtTakeOff;
                 if (runner.IsFlaCreateGold)
                     most = Math.Max(most, World.FindAll<TerrainGoldObject>().Count(coin => coin.Owner.IsActiveInTree && coin.Transform.Position.Y > PlayerController.FlightHeight - 3));
             });
-            return hasTakenOff ? $"{at}: {most} coins in the sky" : "the buff never came";
+            return hasTakenOff ? $"{at}: {most} coins in the sky, {goldInFlight} gold taken in the air" : "the buff never came";
         });
 
-        Assert.Matches("[1-9][0-9]* coins in the sky", seen);
+        Assert.Matches("[1-9][0-9]* coins in the sky, [1-9][0-9]* gold", seen);
     }
 
     /// <summary>The z of the prop in the opening's buff piece, once that piece is laid.</summary>
