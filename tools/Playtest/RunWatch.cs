@@ -27,6 +27,7 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
 
     private bool _hasMadePlane;
     private bool _hasCutStay;
+    private bool _wasOnRoof;
 
     /// <summary>Frames after the moment at which the pictures are taken: at once, and once the thing is under way.</summary>
     private static readonly int[] ShotDelays = [6, 30];
@@ -186,6 +187,9 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         if (_runFrames % LookFrames == 0)
             Note("look" + _runFrames / LookFrames + "-" + state);
         var at = runner.Transform.Position;
+        if (_wasOnRoof && !runner.IsGrounded() && at.Y < _lastY)
+            Note("off-roof");
+        _wasOnRoof = runner.IsGrounded() && at.Y > 2.5f;
         if (runner.IsGrounded() && at.Y > 2.5f && MathF.Abs(at.Y - _lastY) < 0.01f)
             Note("roof");
         else if (runner.IsGrounded() && at.Y > 0.8f && at.Y > _lastY + 0.01f)
@@ -275,12 +279,12 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                     float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
                     bool blockAhead = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
                         .Any(seen => seen.Lane == lane && seen.Object is { } o && IsBlock(o) && seen.Near - z is > 1 and < 9);
-                    return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Autopilot.Next();
+                    return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Seek(runner, IsBlock) ?? Autopilot.Next();
                 }
             case 3:
                 return Autopilot.Next(thing => !IsCar(thing), Autopilot.DrivingSpeed);
             case 0:
-                return Autopilot.Next(thing => !IsHole(thing), Autopilot.DrivingSpeed);
+                return Seek(runner, IsHole) ?? Autopilot.Next(thing => !IsHole(thing), Autopilot.DrivingSpeed);
             default:
                 {
                     if (_hasStaggered)
@@ -297,6 +301,28 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                     return side < lane ? SwipeDirection.Left : SwipeDirection.Right;
                 }
         }
+    }
+
+    /// <summary>
+    /// Heads for the nearest thing of a kind a little way ahead: a move toward its lane when the way there is open, no move
+    /// once in it, and nothing to say when there is no such thing.
+    /// </summary>
+    private static SwipeDirection? Seek(PlayerController runner, Func<TerrainObject, bool> isTarget)
+    {
+        int lane = (int)MathF.Round(runner.NumberLaneNew);
+        float z = runner.Transform.Position.Z;
+        float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
+        var target = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
+            .Where(seen => seen.Object is { } o && isTarget(o) && seen.Near - z is > 9 and < 70 && seen.Lane is >= -1 and <= 1)
+            .OrderBy(seen => seen.Near).Select(seen => (int?)seen.Lane).FirstOrDefault();
+        if (target is not { } goal)
+            return null;
+        if (goal == lane)
+            return SwipeDirection.Non;
+        int next = lane + Math.Sign(goal - lane);
+        if (!Autopilot.IsLaneClear(next, z - 2, z + 10) || runner.CurrentState is not PlayerEntityRun)
+            return null;
+        return next < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
     private void Revive()
