@@ -18,8 +18,12 @@ using LanternRun.Playtest.Soak;
 //   soak --home <id> --minutes <n> --seed <s> [--miss <share>] [--idle]
 //                                                                run after run in a home, headless, by a player that
 //                                                                sees and presses keys as a person does
-//   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU]         runs in the real window on the data folder's save, steered,
-//                                                                with a picture of each thing that first happens, in <dir>
+//   watch <dir> [--seconds <n>] [--seed <s>] [--keys MU] [--home <id>]
+//                                                                runs in the real window on the data folder's save, steered,
+//                                                                with a picture of each thing that first happens, in <dir>;
+//                                                                --home first opens and chooses that home on the save;
+//                                                                --make plane,tunnel,exit makes the first prop met a plane,
+//                                                                every tunnel's draw come up, and a special level's stay short
 //   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
 //   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
 //                                                                fails on a crash, an error, a negative balance or no way home
@@ -154,6 +158,8 @@ static int RunWatchCommand(string folder, Options options)
     var standIns = new DesktopStandIns();
     RunWatch? watch = null;
     long frames = (options.Seconds ?? 300) * 60L;
+    if (options.Home is { } home)
+        ChooseHome(home, options.Seed ?? 1);
     window = new DesktopWindow(new DesktopWindowOptions
     {
         Start = () =>
@@ -168,7 +174,7 @@ static int RunWatchCommand(string folder, Options options)
         ConfigureHost = host =>
         {
             host = standIns.Attach(host with { Seed = options.Seed ?? 1 });
-            watch = new RunWatch(folder, host.Input, options.Keys.ToHashSet());
+            watch = new RunWatch(folder, host.Input, options.Keys.ToHashSet(), options.Make);
             return host;
         },
         EachFrame = frame =>
@@ -183,6 +189,15 @@ static int RunWatchCommand(string folder, Options options)
         },
     });
     return window.Run();
+}
+
+// A headless launch on the window's own data folder leaves the tutorial behind and the home chosen, as the soak does.
+static void ChooseHome(int home, int seed)
+{
+    string folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LanternRun");
+    using var game = HeadlessGame.Boot(folder, seed, HeadlessOptions.DefaultStartTime);
+    if (game.Inside(host => SoakSession.Prepare(host, home)) is { } problem)
+        Console.Error.WriteLine(problem);
 }
 
 static int Open(Options options, Action start)
@@ -255,6 +270,12 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
     /// <summary>The development keys that a watched run presses early in each life.</summary>
     public IReadOnlyList<Key> Keys { get; init; } = [];
 
+    /// <summary>What a watched run brings about at once, rather than waiting for its luck.</summary>
+    public IReadOnlySet<string> Make { get; init; } = new HashSet<string>();
+
+    /// <summary>The home that a watched run is played in.</summary>
+    public int? Home { get; init; }
+
     /// <summary>The level that the bench runs in.</summary>
     public int? World { get; init; }
 
@@ -289,6 +310,14 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--seconds" when ValueAfter<int>(args, i) is { } seconds && seconds > 0:
                     options = options with { Seconds = seconds };
+                    i++;
+                    break;
+                case "--make" when hasValue && args[i + 1].Split(',') is var made && made.All(RunWatch.Shortcuts.Contains):
+                    options = options with { Make = made.ToHashSet() };
+                    i++;
+                    break;
+                case "--home" when ValueAfter<int>(args, i) is { } chosen && chosen > 0:
+                    options = options with { Home = chosen };
                     i++;
                     break;
                 case "--world" when ValueAfter<int>(args, i) is { } world:

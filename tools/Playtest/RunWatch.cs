@@ -10,8 +10,25 @@ namespace LanternRun.Playtest;
 /// runner state, a prop's buff, a ride, a hit that a helmet or the bike takes, a tunnel, a new level, a roof or a ramp.
 /// On the revive offer it pays; the development keys M and U go through the window's own input queue when asked.
 /// </summary>
-internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key> keys)
+internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key> keys, IReadOnlySet<string> make)
 {
+    /// <summary>
+    /// What a watch can bring about at once: the first prop met turns out a plane; every tunnel's draw comes up; a special
+    /// level is left a few pieces after it is entered, rather than after its full count; and "calm" plays well throughout
+    /// instead of going for a crash in each life.
+    /// </summary>
+    public static readonly IReadOnlySet<string> Shortcuts = new HashSet<string> { "plane", "tunnel", "exit", "calm" };
+
+    /// <summary>Pieces left in a special level whose stay is cut short.</summary>
+    private const int ShortStayPieces = 6;
+
+    private static readonly System.Reflection.FieldInfo? TunnelOddsField = typeof(HomeInfoPO).GetField("_entryTunnelOdds", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+    private static readonly System.Reflection.FieldInfo? CommunalCountField = typeof(TerrainManagerV3).GetField("_changeCommunalCount", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
+
+    private bool _hasMadePlane;
+    private bool _hasCutStay;
+    private bool _wasOnRoof;
+
     /// <summary>Frames after the moment at which the pictures are taken: at once, and once the thing is under way.</summary>
     private static readonly int[] ShotDelays = [6, 30];
 
@@ -24,7 +41,11 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     private static readonly System.Reflection.FieldInfo? BallField = typeof(PlayerController).GetField("footballEffect", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
     private static readonly System.Reflection.FieldInfo? GoalField = typeof(PlayerController).GetField("goalDestroyEffect", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance);
 
+    /// <summary>Frames that a popup over the home is given to play its way in before Back.</summary>
+    private const int PopupFrames = 60;
+
     private readonly RunPilot _pilot = new();
+    private int _popupFrames;
     private int _life;
     private bool _hasStaggered;
     private float _lastY;
@@ -57,11 +78,13 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         }
 
         _pilot.Steer = Steer;
-        _pilot.Step();
+        if (!IsPopupOverHome())
+            _pilot.Step();
         Observe();
         if (GameManager.IsRun() && Time.Scale > 0 && PlayerManager.GetInstance().GetPlayerCtrl() is { } runner)
         {
             _runFrames++;
+            Make(runner);
             Look(runner);
             PressKeys(runner);
             SeekProp(runner);
@@ -73,12 +96,64 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         return now.Select(shot => Path.Combine(folder, shot.Name + ".png")).Distinct();
     }
 
+    /// <summary>
+    /// The launch's offers come up over the home and would take the press of start: each is turned down with Back once
+    /// it has played its way in.
+    /// </summary>
+    private bool IsPopupOverHome()
+    {
+        if (!FUIManager.Exists || FUIManager.Instance.GetCurInterface() != FUIInterfaceId.Home || !FUIPopupManager.GetInstance().hasAnyPopup)
+        {
+            _popupFrames = 0;
+            return false;
+        }
+
+        if (++_popupFrames >= PopupFrames && _released is null)
+        {
+            input.SetKey(Key.Escape, true);
+            _released = Key.Escape;
+            _popupFrames = 0;
+        }
+
+        return true;
+    }
+
     private void Observe()
     {
         if (_isObserving || !GameManager.IsRun())
             return;
         _isObserving = true;
         NotificationCenter.DefaultCenter().AddObserver(this, _ => Note("absorbed"), NotifName.UI_GAME_FLASH_WHITE);
+    }
+
+    private void Make(PlayerController runner)
+    {
+        var track = TerrainManagerV3.GetInstance();
+        if (make.Contains("tunnel") && track.GetCurHomeInf() is { } home && TunnelOddsField?.GetValue(home) is List<int> odds && odds.Any(chance => chance < 100))
+        {
+            for (int i = 0; i < odds.Count; i++)
+                odds[i] = 100;
+        }
+
+        if (make.Contains("exit") && !_hasCutStay && track.GetCurHomeInf() is { type: not HomeInfoPO.BuiltHomeType and not 2 } special
+            && special.changeCommunalFacilityCount is [> ShortStayPieces and var count, ..] && CommunalCountField is { } field)
+        {
+            _hasCutStay = true;
+            field.SetValue(track, Math.Max((int)field.GetValue(track)!, count - ShortStayPieces));
+            Note("stay-cut-" + special.id);
+        }
+
+        if (!make.Contains("plane") || _hasMadePlane || runner.IsFly())
+            return;
+        float z = runner.Transform.Position.Z;
+        bool isPropHere = track.ShowTerrains.SelectMany(piece => piece.terrain.ChildDic.Values).Any(thing =>
+            thing.InfPo is { id: >= (int)TrackObjectId.DoubleGold and <= (int)TrackObjectId.Firecracker } && thing.Owner.IsActiveInTree
+            && thing.Transform.Position.Z - z is > 0 and < 1.5f && MathF.Abs(thing.Transform.Position.X - runner.Transform.Position.X) < 2);
+        if (!isPropHere)
+            return;
+        _hasMadePlane = true;
+        BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane);
+        Note("plane-made");
     }
 
     private void Look(PlayerController runner)
@@ -93,6 +168,8 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                 Note("buff-" + type);
         }
 
+        if (runner.IsFlaCreateGold && World.FindAll<TerrainGoldObject>().Any(coin => coin.Owner.IsActiveInTree && coin.Transform.Position.Y > PlayerController.FlightHeight - 3))
+            Note("sky-coins");
         if (runner.isMotor && !_wasMotor)
             Note("motor");
         _wasMotor = runner.isMotor;
@@ -110,6 +187,9 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
         if (_runFrames % LookFrames == 0)
             Note("look" + _runFrames / LookFrames + "-" + state);
         var at = runner.Transform.Position;
+        if (_wasOnRoof && !runner.IsGrounded() && at.Y < _lastY)
+            Note("off-roof");
+        _wasOnRoof = runner.IsGrounded() && at.Y > 2.5f;
         if (runner.IsGrounded() && at.Y > 2.5f && MathF.Abs(at.Y - _lastY) < 0.01f)
             Note("roof");
         else if (runner.IsGrounded() && at.Y > 0.8f && at.Y > _lastY + 0.01f)
@@ -179,7 +259,10 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
     /// </summary>
     private SwipeDirection Steer()
     {
-        if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || _runFrames < CalmSeconds * 60 || _life > 4)
+        // Up there the lanes hold nothing but the flight's coins, laid down the middle.
+        if (PlayerManager.GetInstance().GetPlayerCtrl() is { } flier && flier.IsFly())
+            return SwipeDirection.Non;
+        if (PlayerManager.GetInstance().GetPlayerCtrl() is not { } runner || _runFrames < CalmSeconds * 60 || _life > 4 || make.Contains("calm"))
             return Autopilot.Next();
         bool IsCar(TerrainObject thing) => Autopilot.DrivingSpeed(thing) > 0;
         bool IsHole(TerrainObject thing) => thing.InfPo is { } po && Autopilot.TownKind(po.id) == (int)TrackObjectId.Burrow;
@@ -196,12 +279,12 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                     float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
                     bool blockAhead = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
                         .Any(seen => seen.Lane == lane && seen.Object is { } o && IsBlock(o) && seen.Near - z is > 1 and < 9);
-                    return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Autopilot.Next();
+                    return blockAhead && runner.IsGrounded() ? SwipeDirection.Up : Seek(runner, IsBlock) ?? Autopilot.Next();
                 }
             case 3:
                 return Autopilot.Next(thing => !IsCar(thing), Autopilot.DrivingSpeed);
             case 0:
-                return Autopilot.Next(thing => !IsHole(thing), Autopilot.DrivingSpeed);
+                return Seek(runner, IsHole) ?? Autopilot.Next(thing => !IsHole(thing), Autopilot.DrivingSpeed);
             default:
                 {
                     if (_hasStaggered)
@@ -218,6 +301,28 @@ internal sealed class RunWatch(string folder, InputQueue input, IReadOnlySet<Key
                     return side < lane ? SwipeDirection.Left : SwipeDirection.Right;
                 }
         }
+    }
+
+    /// <summary>
+    /// Heads for the nearest thing of a kind a little way ahead: a move toward its lane when the way there is open, no move
+    /// once in it, and nothing to say when there is no such thing.
+    /// </summary>
+    private static SwipeDirection? Seek(PlayerController runner, Func<TerrainObject, bool> isTarget)
+    {
+        int lane = (int)MathF.Round(runner.NumberLaneNew);
+        float z = runner.Transform.Position.Z;
+        float speed = MathF.Max(TerrainManagerV3.GetInstance().MoveSpeed, 1);
+        var target = Autopilot.Obstacles(_ => true, Autopilot.DrivingSpeed, speed)
+            .Where(seen => seen.Object is { } o && isTarget(o) && seen.Near - z is > 9 and < 70 && seen.Lane is >= -1 and <= 1)
+            .OrderBy(seen => seen.Near).Select(seen => (int?)seen.Lane).FirstOrDefault();
+        if (target is not { } goal)
+            return null;
+        if (goal == lane)
+            return SwipeDirection.Non;
+        int next = lane + Math.Sign(goal - lane);
+        if (!Autopilot.IsLaneClear(next, z - 2, z + 10) || runner.CurrentState is not PlayerEntityRun)
+            return null;
+        return next < lane ? SwipeDirection.Left : SwipeDirection.Right;
     }
 
     private void Revive()

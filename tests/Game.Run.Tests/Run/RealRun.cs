@@ -19,7 +19,8 @@ public static class RealRun
     /// Boots a player who has had the tutorial, chooses the quality, and presses start: a run whose pieces are drawn at
     /// random, where the tutorial's are laid in a fixed order.
     /// </summary>
-    public static TestGame Start(int seed, bool isHighQuality = true)
+    /// <remarks>A home other than the first is opened and chosen on the save, and the game launched again to start there.</remarks>
+    public static TestGame Start(int seed, bool isHighQuality = true, int home = 1)
     {
         var game = TestGame.Start(Saves.FirstStart, seed);
         try
@@ -30,6 +31,8 @@ public static class RealRun
                 TeachManager.GetInstance().SetTeachId(TeachId.Finish);
                 UserDataManager.GetInstance().SetGameSetting(SettingType.quality, isHighQuality ? 1 : 0);
             });
+            if (home != 1)
+                MoveTo(game, home);
             game.RunUntilShown("Btn_kaishi", 30);
             game.Click("Btn_kaishi");
             game.RunUntil(static () => GameManager.IsRun() && Time.Scale > 0 && PlayerManager.GetInstance().GetPlayerCtrl()?.CurrentState is PlayerEntityRun, 30);
@@ -39,6 +42,29 @@ public static class RealRun
         {
             game.Dispose();
             throw;
+        }
+    }
+
+    private static void MoveTo(TestGame game, int home)
+    {
+        game.Inside(() =>
+        {
+            TeachManager.GetInstance().SaveTeachData();
+            var saves = UserDataManager.GetInstance();
+            for (int open = 1; open <= home; open++)
+                saves.GetHome(open).isLock = false;
+            saves.GetUser().selectHomeId = home;
+            saves.SoleSaveHome();
+            saves.SoleSaveUser();
+        });
+        game.Restart();
+        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, 30);
+        game.RunUntilShown("Btn_kaishi", 30);
+        // The launch's offers come up over the home; Back turns each down.
+        for (int offers = 0; offers < 5 && game.Inside(static () => FUIPopupManager.GetInstance().hasAnyPopup); offers++)
+        {
+            game.Press(Key.Escape);
+            game.RunSeconds(1);
         }
     }
 
