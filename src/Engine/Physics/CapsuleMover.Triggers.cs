@@ -3,7 +3,7 @@ namespace LanternRun.Engine.Physics;
 // Triggers are swept along every move, so none is missed at any speed. Setting the position sweeps nothing.
 public sealed partial class CapsuleMover
 {
-    /// <summary>The lists are made this big at once, so that the first coin of a run costs no allocation halfway through it.</summary>
+    /// <summary>The lists are made this big at once, so that the first trigger contact costs no allocation halfway through a game.</summary>
     private const int TriggersAtOnce = 8;
 
     private readonly List<(BoxShape Trigger, float Distance)> _passed = new(TriggersAtOnce);
