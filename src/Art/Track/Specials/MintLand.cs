@@ -37,10 +37,10 @@ internal static class MintLand
         // Two mints in squares of two metres, like scoops pressed flat, flecked with chips of chocolate.
         var road = Light.FarGround(2 * RoadHalfWidth, Length, 2).At(0, 0, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? MintCream : MintCream.Lighter(0.25f));
-        var chips = Many(64, chip =>
+        var chips = Many(44, chip =>
         {
-            float x = -6.6f + 13.2f * ((chip * 0.618f) % 1), z = 1.5f * chip + 0.7f * MathF.Sin(chip * 1.9f);
-            return Cylinder(0.2f + 0.06f * (chip % 3), 0.03f, 5).Turned(0, 37 * chip, 0).At(x, 0.004f, z);
+            float x = -6.6f + 13.2f * ((chip * 0.618f) % 1), z = 2.2f * chip + 0.7f * MathF.Sin(chip * 1.9f);
+            return Cylinder(0.2f + 0.06f * (chip % 3), 0.03f, 8).Scaled(1, 1, 0.75f).Turned(0, 37 * chip, 0).At(x, 0.004f, z);
         }).Painted(ChocolateChip);
         var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Meringue);
         var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
