@@ -6,9 +6,9 @@ using static LanternRun.Art.Worlds.Slabs;
 namespace LanternRun.Art.Track.Specials;
 
 /// <summary>
-/// The two candy dreamlands: a wafer road between icing kerbs, lollipop trees, layer-cake houses, a chocolate river and
-/// sugared hills; and their obstacles, a low striped cane to jump and a tall gumdrop stack to go round. The two lands share
-/// the shapes and differ in their colours.
+/// The candy dreamlands' obstacles, a low striped cane to jump and a tall gumdrop stack to go round, which both lands share
+/// in their own colours; and the strawberry land: a wafer road between icing kerbs, lollipop trees, layer-cake houses, a
+/// chocolate river and sugared hills. The mint land has a road and scenery of its own (<see cref="MintLand"/>).
 /// </summary>
 internal static class Candy
 {
@@ -25,18 +25,22 @@ internal static class Candy
     private static readonly Paint Wafer = 0xF2C98A;
     private static readonly Paint WaferDark = 0xDDAA68;
     private static readonly Paint Chocolate = 0x7A4A2E;
-    private static readonly Paint Cream = 0xFFF6EA;
+    internal static readonly Paint Cream = 0xFFF6EA;
 
     /// <summary>The five colours of one land: icing, its partner, sweets, leaves and hills.</summary>
     public sealed record Palette(string Name, Paint Icing, Paint Partner, Paint Sweet, Paint Fresh, Paint Hills);
 
     public static readonly Palette Strawberry = new("Strawberry", 0xFF8FB8, 0xFFD1E3, 0xF0453A, 0x7FD35A, 0xFFB3CF);
-    public static readonly Palette Mint = new("Mint", 0x5FD6B4, 0xC8F5E6, 0x8A5AD6, 0xFFC93A, 0x9FE3CF);
+    public static readonly Palette Mint = new("Mint", 0x5FD6B4, 0xE4FBF2, 0x8A5AD6, 0xB68CF0, 0xF4FBFF);
 
-    public static void Register(Palette palette)
+    /// <summary>The strawberry land: its wafer road and cake-house scenery, with the obstacles in its colours.</summary>
+    public static void Register(Palette palette) => Register(palette, () => Road(palette), () => Sides(palette));
+
+    /// <summary>A land's road and scenery from those recipes, and the obstacles in its colours.</summary>
+    public static void Register(Palette palette, Func<Shape> roadRecipe, Func<Shape> sidesRecipe)
     {
-        var road = RunObjects.Stretch(() => Road(palette));
-        var sides = RunObjects.Stretch(() => Sides(palette));
+        var road = RunObjects.Stretch(roadRecipe);
+        var sides = RunObjects.Stretch(sidesRecipe);
         var cane = Model(() => Cane(palette));
         var gumdrop = Model(() => Gumdrop(palette));
         RunObjects.Offer(palette.Name + "Road", root =>
@@ -61,40 +65,42 @@ internal static class Candy
     private static Shape Road(Palette palette)
     {
         const float Length = RunObjects.PieceLength;
-        // Squares of two metres on a sheet cut every metre, with a groove along every edge, like the top of a wafer.
-        var wafer = Floor(2 * WaferHalfWidth, Length).At(0, 0, Length / 2)
+        // Squares of two metres with a groove along every edge, like the top of a wafer.
+        var wafer = Light.FarGround(2 * WaferHalfWidth, Length, 2).At(0, 0, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + WaferHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? Wafer : Wafer.Darker(0.04f));
         var grooves = Group(
-            Many((int)WaferHalfWidth + 1, line => Floor(0.14f, Length).At(-WaferHalfWidth + 2 * line, 0.006f, Length / 2)),
-            Many((int)(Length / 2), line => Slab(2 * WaferHalfWidth, 0.012f, 0.14f).At(0, 0, 2 * line))).Painted(WaferDark);
-        var lanes = Many((int)(Length / 6), dash => RoundedBox(0.22f, 0.03f, 3, 0.08f).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
-        var kerb = Many((int)(Length / 2), block => RoundedBox(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0.25f, 2 * block + 1)
+            Many((int)WaferHalfWidth + 1, line => Light.Strip(0.14f, Length).At(-WaferHalfWidth + 2 * line, 0.006f, Length / 2)),
+            Many((int)(Length / 2), line => Light.Strip(2 * WaferHalfWidth, 0.14f).At(0, 0.006f, 2 * line))).Painted(WaferDark);
+        var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
+        var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
             .Painted(block % 2 == 0 ? palette.Icing : palette.Partner)).Mirrored();
-        var pavement = Ground.Sheet(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
-        var sprinkles = Many(40, bit =>
+        var pavement = Light.FarGround(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
+        var sprinkles = Many(28, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.3f);
-            return RoundedBox(0.45f, 0.08f, 0.12f, 0.04f).Turned(0, 57 * bit, 0).At(KerbX + 3.6f + 2.4f * cos, 0.1f, 2.4f * bit + 1 + sin)
+            return Slab(0.45f, 0.08f, 0.12f).Turned(0, 57 * bit, 0).At(KerbX + 3.6f + 2.4f * cos, 0.1f, 3.4f * bit + 1 + sin)
                 .Painted(bit % 3 == 0 ? palette.Sweet : bit % 3 == 1 ? palette.Fresh : 0xFFE36E);
         }).Mirrored();
-        var meadow = Ground.Sheet(20, Length, 4).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
-        var river = Floor(12, Length).At(RiverX + 2, 0.02f, Length / 2)
+        var meadow = Light.FarGround(20, Length, 5).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
+        var river = Light.FarGround(12, Length, 3).At(RiverX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Chocolate, Chocolate.Lighter(0.25f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.4f + at.X))).Glossy(0.8f).Mirrored();
-        var far = Ground.Sheet(60, Length).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
+        var far = Light.FarGround(60, Length, 15).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
         return Group(wafer, grooves, lanes, kerb, pavement, sprinkles, meadow, river, far);
     }
 
-    /// <summary>Lollipop trees along the pavements, layer cakes beyond them and sugared hills far out.</summary>
+    /// <summary>
+    /// Lollipop trees along the pavements, layer cakes beyond them and sugared hills far out. No gumdrops stand among them:
+    /// out here one would read as the obstacle of that shape.
+    /// </summary>
     private static Shape Sides(Palette palette)
     {
         var trees = Many(6, tree => Lollipop(palette, tree).At(TreeX, 0, 8 + 16 * tree))
             + Many(6, tree => Lollipop(palette, tree + 1).At(-TreeX, 0, 16 * tree));
         var cakes = Many(3, cake => Cake(palette, cake).At(HouseX + 2 * (cake % 2), 0, 14 + 32 * cake))
-            + Many(3, cake => Cake(palette, cake + 1).At(-HouseX - 2 * (cake % 2), 0, 30 + 32 * cake));
-        var hills = Many(3, hill => Blob(18, 12 + 4 * (hill % 2), 16, 18).At(58 + 6 * hill, -2, 16 + 32 * hill))
+            + Many(3, cake => Cake(palette, cake + 1).Turned(0, 180, 0).At(-HouseX - 2 * (cake % 2), 0, 30 + 32 * cake));
+        var hills = Many(3, hill => Blob(18, 12 + 4 * (hill % 2), 16, 12).At(58 + 6 * hill, -2, 16 + 32 * hill))
             .Painted(palette.Hills.Darker(0.08f), palette.Hills.Lighter(0.3f)).Mirrored();
-        var drops = Many(3, drop => Gumdrop(palette).Scaled(1.8f).At(RiverX - 6, 0, 40 * drop + 4)).Mirrored();
-        return Group(trees, cakes, hills, drops);
+        return Group(trees, cakes, hills);
     }
 
     /// <summary>A swirled disc on a white stick, tied with a bow.</summary>
@@ -102,15 +108,20 @@ internal static class Candy
     {
         float height = 5.2f + 0.8f * (variant % 3);
         float radius = 1.7f + 0.25f * (variant % 2);
-        var stick = Cylinder(0.16f, height, 10).Painted(Cream);
-        var disc = Cylinder(radius, 0.5f, 24, 0.2f).Turned(90, 0, 0).At(0, height + radius * 0.7f, 0.25f)
+        var stick = Light.Post(0.16f, height, 6).Painted(Cream);
+        // Rounded over its rim in two steps each side, and cut across its faces only as the swirl needs.
+        var disc = Lathe([(0, 0), (radius - 0.2f, 0), (radius - 0.06f, 0.06f), (radius, 0.2f), (radius, 0.3f), (radius - 0.06f, 0.44f), (radius - 0.2f, 0.5f), (0, 0.5f)], 16)
+            .Turned(90, 0, 0).At(0, height + radius * 0.7f, 0.25f)
             .Painted(at => MathF.Sin(MathF.Atan2(at.Y - height - radius * 0.7f, at.X) * 2 + MathF.Sqrt(at.X * at.X + MathF.Pow(at.Y - height - radius * 0.7f, 2)) * 3) > 0
                 ? (variant % 2 == 0 ? palette.Sweet : palette.Icing) : Cream).Glossy(0.7f);
-        var bow = (Blob(0.45f, 0.28f, 0.2f, 10).At(0.4f, 0, 0).Mirrored() + Ball(0.18f, 8)).At(0, height - 0.3f, 0.2f).Painted(palette.Fresh);
+        var bow = (Blob(0.45f, 0.28f, 0.2f, 6).At(0.4f, 0, 0).Mirrored() + Ball(0.18f, 6)).At(0, height - 0.3f, 0.2f).Painted(palette.Fresh);
         return Group(stick, disc, bow).Standing();
     }
 
-    /// <summary>Two or three round layers with icing that drips over each edge, windows, and a cherry on top.</summary>
+    /// <summary>
+    /// Two or three round layers with icing that drips over each edge, windows, and a cherry on top. Its windows and drips
+    /// are on the half that faces -x, toward a road on that side; nobody sees round the back.
+    /// </summary>
     private static Shape Cake(Palette palette, int variant)
     {
         int layers = 2 + variant % 2;
@@ -119,18 +130,20 @@ internal static class Candy
         for (int layer = 0; layer < layers; layer++)
         {
             float radius = 5.4f - 1.4f * layer, height = 3.2f - 0.4f * layer;
-            var sponge = Cylinder(radius, height, 28, 0.3f).At(0, y, 0).Painted(layer % 2 == 0 ? Cream : palette.Partner);
-            var icing = Cylinder(radius + 0.15f, 0.5f, 28, 0.2f).At(0, y + height - 0.3f, 0).Painted(palette.Icing).Glossy(0.6f);
-            var drips = Many(10, drip => Blob(0.35f, 0.6f + 0.25f * (drip % 3), 0.3f, 8).At(radius + 0.05f, y + height - 0.6f, 0).Turned(0, 36 * drip + 10 * layer, 0))
+            // Made a metre across and scaled up, so that its flat top and sides are not cut every metre.
+            var sponge = Lathe([(1, 0), (1, 1), (0.96f, 1.04f), (0, 1.04f)], 16).Scaled(radius, height, radius).At(0, y, 0)
+                .Painted(layer % 2 == 0 ? Cream : palette.Partner);
+            var icing = Torus(radius, 0.3f, 16, 4).Scaled(1, 1.3f, 1).At(0, y + height - 0.1f, 0).Painted(palette.Icing).Glossy(0.6f);
+            var drips = Many(4, drip => Blob(0.35f, 0.6f + 0.25f * (drip % 3), 0.3f, 6).At(radius + 0.05f, y + height - 0.6f, 0).Turned(0, 130 + 33 * drip + 10 * layer, 0))
                 .Painted(palette.Icing);
-            var windows = Many(3, window => RoundedBox(0.3f, 1.1f, 1.1f, 0.3f).At(radius, y + height * 0.45f, 0).Turned(0, 150 + 30 * window, 0))
+            var windows = Many(2, window => Cylinder(0.55f, 0.3f, 10).Turned(0, 0, 90).At(radius - 0.15f, y + height * 0.45f, 0).Turned(0, 160 + 40 * window, 0))
                 .Painted(0xFFE9A8).Glowing(0.6f);
             shape = Group(shape, sponge, icing, drips, windows);
             y += height;
         }
 
-        var cherry = Ball(0.9f, 14).At(0, y + 0.8f, 0).Painted(palette.Sweet).Glossy()
-            + Tube(t => new Vector3(0.4f * t, y + 1.6f + 0.9f * t, 0), _ => 0.06f, 6, 5).Painted(0x5DB347);
+        var cherry = Ball(0.9f, 10).At(0, y + 0.8f, 0).Painted(palette.Sweet).Glossy()
+            + Tube(t => new Vector3(0.4f * t, y + 1.6f + 0.9f * t, 0), _ => 0.06f, 4, 5).Painted(0x5DB347);
         return (shape + cherry).Standing();
     }
 
@@ -141,7 +154,7 @@ internal static class Candy
             .Painted(stripe % 2 == 0 ? palette.Sweet : Cream)).At(CaneWidth / 9, 0, 0);
         var hook = Tube(t => t < 0.6f ? new Vector3(0, CaneHeight * t / 0.6f, 0) : new Vector3(0.35f - 0.35f * MathF.Cos((t - 0.6f) / 0.4f * MathF.PI), CaneHeight + 0.35f * MathF.Sin((t - 0.6f) / 0.4f * MathF.PI), 0),
             _ => 0.2f, 16, 8).Painted(at => (int)MathF.Floor((at.Y + at.X) / 0.25f) % 2 == 0 ? palette.Sweet : Cream);
-        var feet = RoundedBox(0.8f, 0.2f, 0.8f, 0.08f).At(0, 0.1f, 0).Painted(palette.Icing);
+        var feet = Light.Block(0.8f, 0.2f, 0.8f, 0.06f).At(0, 0.1f, 0).Painted(palette.Icing);
         var post = hook + feet;
         return Group(bar, post.At(-CaneWidth / 2, 0, 0), post.Turned(0, 180, 0).At(CaneWidth / 2, 0, 0)).Glossy(0.6f);
     }
@@ -154,12 +167,12 @@ internal static class Candy
             drop.Painted(palette.Sweet, palette.Sweet.Lighter(0.3f)),
             drop.Scaled(0.8f).At(0, 1.6f, 0).Painted(palette.Icing, palette.Icing.Lighter(0.3f)),
             drop.Scaled(0.6f).At(0, 2.9f, 0).Painted(palette.Fresh, palette.Fresh.Lighter(0.3f)));
-        var sugar = Many(24, grain =>
+        var sugar = Many(16, grain =>
         {
             var (sin, cos) = MathF.SinCos(grain * 2.4f);
-            float y = 0.4f + 0.16f * grain;
+            float y = 0.4f + 0.24f * grain;
             float radius = y < 1.6f ? 1.5f - 0.3f * (y - 0.4f) : y < 2.9f ? 1.2f - 0.3f * (y - 1.6f) : 0.9f - 0.4f * (y - 2.9f);
-            return Ball(0.08f, 5).At(cos * radius, y, sin * radius);
+            return Ball(0.08f, 4).At(cos * radius, y, sin * radius);
         }).Painted(Cream);
         return Group(stack, sugar).Glossy(0.8f).Scaled(1, GumdropHeight / 4, 1);
     }

@@ -8,7 +8,7 @@ public static class SpecialsTemplates
         Tunnel.Register();
         Gates.Register();
         Candy.Register(Candy.Strawberry);
-        Candy.Register(Candy.Mint);
+        MintLand.Register();
         Pitch.Register();
         Goal.Register();
         Defenders.Register();

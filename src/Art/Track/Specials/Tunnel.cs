@@ -89,7 +89,8 @@ internal static class Tunnel
         {
             float angle = 180f * (stone + 0.5f) / StonesPerRing;
             float chord = 2 * (VaultRadius + StoneThickness) * MathF.Sin(MathF.PI / (2 * StonesPerRing));
-            var block = RoundedBox(chord, StoneThickness, RingDepth - 0.12f, 0.2f)
+            // Bevelled rather than rounded: in the dim vault, and rushing by, a cut edge reads as well as a round one.
+            var block = Light.Block(chord, StoneThickness, RingDepth - 0.12f, 0.12f)
                 .Painted(stone % 2 == 0 ? Vaulting : Vaulting.Lighter(0.08f), Inside, Axis.Y);
             var (sin, cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);
             return block.Turned(0, 0, angle - 90).At(cos * (VaultRadius + StoneThickness / 2), WallHeight + sin * (VaultRadius + StoneThickness / 2), RingDepth / 2);
@@ -98,7 +99,7 @@ internal static class Tunnel
         return Many(rings, index => ring.At(0, 0, index * RingDepth)) + lamps;
     }
 
-    private static Shape Wall() => RoundedBox(StoneThickness, WallHeight, RingDepth - 0.12f, 0.2f).At(0, WallHeight / 2, 0).Painted(Inside, Vaulting);
+    private static Shape Wall() => Light.Block(StoneThickness, WallHeight, RingDepth - 0.12f, 0.12f).At(0, WallHeight / 2, 0).Painted(Inside, Vaulting);
 
     /// <summary>A glowing lantern on a bracket, which lights the way through.</summary>
     private static Shape Lamp() =>
