@@ -17,7 +17,6 @@ internal static class SpecialsScene
     public const string GoalName = "Dev/Goal";
 
     private const float Piece = 96;
-    private static readonly Vector3 CameraOffset = new(0, 7.6f, -13);
 
     public static void Register()
     {
@@ -53,14 +52,6 @@ internal static class SpecialsScene
                 RunObjects.Build(root, name, at);
         }
 
-        var runner = scene.AddChild("Runner", new Vector3(0, 0, runnerZ));
-        var hero = runner.AddChild("Offset").AddChild("hero");
-        CastLooks.Role(hero, RoleTemplates.RoleIds[0]);
-        hero.Add(new Animator(HeroGraphs.Runner));
-
-        var camera = scene.AddChild("Camera", runner.Transform.Position + CameraOffset);
-        camera.Transform.LocalEulerAngles = new Vector3(14, 0, 0);
-        camera.Add(new Camera { FieldOfView = 64, Far = 300 });
-        Sky.Add(camera);
+        WorldScenes.AddRunnerAndCamera(scene, runnerZ, Sky.Look.LanternDusk);
     }
 }

@@ -23,6 +23,9 @@ internal static class MintLand
 
     private static readonly Paint MintCream = 0xCFF5E4;
     private static readonly Paint MintDeep = 0x5FD6B4;
+
+    /// <summary>Deeper than the cream, or the evening light washes the road out to white.</summary>
+    private static readonly Paint RoadMint = 0xA8E8CF;
     private static readonly Paint ChocolateChip = 0x5A3424;
     private static readonly Paint Cocoa = 0x8A5A3C;
     private static readonly Paint Syrup = 0x3FC7C0;
@@ -36,7 +39,7 @@ internal static class MintLand
         var palette = Candy.Mint;
         // Two mints in squares of two metres, like scoops pressed flat, flecked with chips of chocolate.
         var road = Light.FarGround(2 * RoadHalfWidth, Length, 2).At(0, 0, Length / 2)
-            .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? MintCream : MintCream.Lighter(0.25f));
+            .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? RoadMint : RoadMint.Lighter(0.2f));
         var chips = Many(44, chip =>
         {
             float x = -6.6f + 13.2f * ((chip * 0.618f) % 1), z = 2.2f * chip + 0.7f * MathF.Sin(chip * 1.9f);
