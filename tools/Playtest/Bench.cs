@@ -73,7 +73,7 @@ internal sealed class Bench
                 Next(Stage.Choosing);
                 break;
             case Stage.Choosing when _stageFrames >= SettleFrames && TourPictures.IsAtHomeWithoutNews():
-                GameManager.MenuToGame(UserDataManager.GetInstance().DefHomeId);
+                TourPictures.StartRun();
                 Next(Stage.Starting);
                 break;
             case Stage.Starting when TourPictures.IsRunning():
@@ -115,8 +115,10 @@ internal sealed class Bench
         yield return ("sim_ms_max", _samples.SimulationMost);
         if (_samples.Count >= 2 * FramesPerMinute)
         {
-            yield return ("sim_ms_median_first_minute", _samples.SimulationMedian(0, FramesPerMinute));
-            yield return ("sim_ms_median_last_minute", _samples.SimulationMedian(_samples.Count - FramesPerMinute, FramesPerMinute));
+            yield return ("sim_ms_median_first_minute", _samples.Simulation(0, FramesPerMinute, 0.5));
+            yield return ("sim_ms_median_last_minute", _samples.Simulation(_samples.Count - FramesPerMinute, FramesPerMinute, 0.5));
+            yield return ("sim_ms_p99_first_minute", _samples.Simulation(0, FramesPerMinute, 0.99));
+            yield return ("sim_ms_p99_last_minute", _samples.Simulation(_samples.Count - FramesPerMinute, FramesPerMinute, 0.99));
         }
 
         yield return ("alloc_bytes_per_frame", _samples.AllocatedBytesPerFrame);

@@ -38,8 +38,8 @@ internal sealed class FrameSamples(int capacity)
 
     public double FrameMost => Quantile(_frame, 0, Count, 1);
 
-    /// <summary>The simulation's median over the frames from <paramref name="first"/>, <paramref name="count"/> of them.</summary>
-    public double SimulationMedian(int first, int count) => Quantile(_simulation, first, count, 0.5);
+    /// <summary>The simulation's quantile over the frames from <paramref name="first"/>, <paramref name="count"/> of them.</summary>
+    public double Simulation(int first, int count, double share) => Quantile(_simulation, first, count, share);
 
     /// <summary>The value below which <paramref name="share"/> of the samples lie, by the nearest rank.</summary>
     private static double Quantile(double[] samples, int first, int count, double share)

@@ -81,7 +81,7 @@ internal sealed partial class TourPictures
     }
 
     /// <summary>As the home's start button starts a run: into the game, and then the news of the home's sky, which the run's backdrop shows.</summary>
-    private static void StartRun()
+    internal static void StartRun()
     {
         int homeId = UserDataManager.GetInstance().DefHomeId;
         GameManager.MenuToGame(homeId);

@@ -32,6 +32,8 @@ public sealed class Transform : IMortal
         get => _localPosition;
         set
         {
+            if (IsSame(value, _localPosition))
+                return;
             _localPosition = value;
             MarkStale();
         }
@@ -42,6 +44,8 @@ public sealed class Transform : IMortal
         get => _localRotation;
         set
         {
+            if (IsSame(value, _localRotation))
+                return;
             _localRotation = value;
             MarkStale();
         }
@@ -52,6 +56,8 @@ public sealed class Transform : IMortal
         get => _localScale;
         set
         {
+            if (IsSame(value, _localScale))
+                return;
             _localScale = value;
             MarkStale();
         }
@@ -193,6 +199,16 @@ public sealed class Transform : IMortal
         Parent = parent.IfAlive();
         (Parent?._children ?? World.RootList).Add(this);
     }
+
+    /// <summary>
+    /// Animations and scripts write the same pose frame after frame; leaving the world matrix standing then spares its
+    /// descendants and whatever caches it. The bits are compared, so that even a zero's sign is kept as it was written.
+    /// </summary>
+    private static bool IsSame(Vector3 a, Vector3 b) => IsSame(a.X, b.X) && IsSame(a.Y, b.Y) && IsSame(a.Z, b.Z);
+
+    private static bool IsSame(Quaternion a, Quaternion b) => IsSame(a.X, b.X) && IsSame(a.Y, b.Y) && IsSame(a.Z, b.Z) && IsSame(a.W, b.W);
+
+    private static bool IsSame(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
     private void MarkStale()
     {

@@ -48,6 +48,25 @@ public class TransformTests : EngineTest
     }
 
     [Fact]
+    public void Writing_the_pose_held_changes_nothing_while_any_other_value_even_a_zero_of_the_other_sign_is_taken()
+    {
+        var parent = new SceneObject("parent");
+        var child = parent.AddChild("child", new Vector3(0, 1, 0));
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        AssertNear(new Vector3(0, 2, 0), child.Transform.Position);
+
+        parent.Transform.LocalScale = new Vector3(2, 2, 2);
+        parent.Transform.LocalRotation = Quaternion.Identity;
+        AssertNear(new Vector3(0, 2, 0), child.Transform.Position);
+        parent.Transform.LocalScale = new Vector3(3, 3, 3);
+        parent.Transform.LocalRotation = Rotations.Euler(0, 0, 90);
+        AssertNear(new Vector3(-3, 0, 0), child.Transform.Position);
+
+        child.Transform.LocalPosition = new Vector3(-0f, 1, 0);
+        Assert.True(float.IsNegative(child.Transform.LocalPosition.X));
+    }
+
+    [Fact]
     public void Re_parenting_keeps_the_world_pose_unless_told_to_keep_the_local_one()
     {
         var shelf = new SceneObject("shelf");

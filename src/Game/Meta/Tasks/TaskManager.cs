@@ -138,7 +138,8 @@ public sealed partial class TaskManager : SingletonManagerBase<TaskManager>
 
     protected override void OnFrame()
     {
-        if (curTask is not { HasExpired: true } || !GameManager.IsStage())
+        // The stage check comes first: it is free, while reading the local time is not, and a run never renews the task.
+        if (!GameManager.IsStage() || curTask is not { HasExpired: true })
             return;
         GetTask();
         NotificationCenter.DefaultCenter().PostNotification(NotifName.UI_REFRESH_TASK);
