@@ -67,6 +67,9 @@ public static partial class Shapes
             ? Math.Min(sides, Math.Max(detail.IsFar ? FewestFarSides : FewestSides, (int)MathF.Round(sides * detail.SideShare)))
             : sides;
 
+    /// <summary>How many sides a round shape that is built elsewhere and asks for that many has at the present detail.</summary>
+    internal static int RoundSides(int sides) => Sides(sides);
+
     /// <summary>How many steps a curve asked for with that many has: a far copy keeps half, and at least two.</summary>
     private static int CurveSteps(int steps) => _detail is { IsFar: true } ? Math.Min(steps, Math.Max(2, steps / 2)) : steps;
 

@@ -23,7 +23,9 @@ internal static class TownStreet
     /// <summary>Beyond this the fog has paled the street by a third, and the houses and trees are drawn as their far copies.</summary>
     private const float FarFrom = 100;
 
-    private static readonly Sections Paving = new(() => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength);
+    /// <summary>Its distant and far copies keep the slabs and bands, and round the kerbs and cut the open ground less often.</summary>
+    private static readonly Sections Paving = new(
+        () => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength, DistantFrom, FarFrom);
 
     /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
     private static readonly Sections Houses = WithDistantCopies(() => Group(
