@@ -61,6 +61,9 @@ public static partial class Shapes
     /// <summary>A mesh of <see cref="Lighter"/>, for <see cref="MeshView.Distant"/>.</summary>
     public static Mesh DistantModel(Func<Shape> recipe) => Model(() => Lighter(recipe));
 
+    /// <summary>A mesh of <see cref="Farthest"/>, for <see cref="MeshView.Far"/>.</summary>
+    public static Mesh FarModel(Func<Shape> recipe) => Model(() => Farthest(recipe));
+
     /// <summary>How many sides a round shape asked for with that many has at the present detail.</summary>
     private static int Sides(int sides) =>
         _detail is { SideShare: < 1 } detail
