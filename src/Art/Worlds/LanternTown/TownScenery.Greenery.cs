@@ -5,7 +5,7 @@ namespace LanternRun.Art.Worlds.LanternTown;
 
 internal static partial class TownScenery
 {
-    internal static Shape BlossomTree(int variant)
+    private static Shape BlossomTree(int variant)
     {
         float lean = variant % 2 == 0 ? 0.4f : -0.3f;
         var trunk = Tube(t => new Vector3(lean * t * t, 3.4f * t, 0.3f * MathF.Sin(t * 3)), t => 0.28f - 0.12f * t, 8, 7).Painted(0x7A4630);
@@ -17,7 +17,7 @@ internal static partial class TownScenery
         return trunk + crown;
     }
 
-    internal static Shape Bamboo(int variant) => Many(5, stem =>
+    private static Shape Bamboo(int variant) => Many(5, stem =>
     {
         var (sin, cos) = MathF.SinCos(stem * 2.4f + variant);
         float height = 5 + 1.3f * ((stem + variant) % 3);
@@ -30,7 +30,7 @@ internal static partial class TownScenery
     });
 
     /// <summary>Rounded hills far out on both sides, which the fog pales.</summary>
-    internal static Shape Hills() =>
+    private static Shape Hills() =>
         (Blob(26, 14, 20, 20).At(68, -2, 8) + Blob(20, 10, 18, 18).At(52, -2, 34)).Painted(0x6FBF6A, 0x9BD77A)
         + (Blob(24, 12, 22, 20).At(-62, -2, 14) + Blob(18, 16, 16, 18).At(-70, -2, 40)).Painted(0x6FBF6A, 0x9BD77A);
 }
