@@ -36,7 +36,7 @@ internal static class StreetKit
     /// </summary>
     public static Shape Street(Func<Vector3, Paint> surface, Func<Vector3, Paint> kerb, Func<Vector3, Paint> pavement, Func<Vector3, Paint> fields, Shape markings)
     {
-        var road = Floor(HalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) => surface(at));
+        var road = Lanes().PaintedByFace((at, _) => surface(at));
         var kerbs = Kerb().At(KerbX, 0, 0).PaintedByFace((at, _) => kerb(at)).Mirrored();
         var pavements = Pavement().At(PavementX, 0, 0).PaintedByFace((at, _) => pavement(at)).Mirrored();
         var ground = Ground(FieldsHalfWidth * 2, Length, (int)(FieldsHalfWidth * 2 / FieldStrip)).At(FieldsFrom + FieldsHalfWidth, 0, Length / 2)
@@ -51,7 +51,17 @@ internal static class StreetKit
     public static Shape Ground(float width, float depth, int strips)
     {
         var builder = new ShapeBuilder();
-        builder.Grid(strips, (int)MathF.Ceiling(depth / BendStep), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth), (_, _) => Vector3.UnitY);
+        // Its paint changes only across x, so a lighter copy cuts it along z only as often as its bend needs.
+        builder.Grid(strips, Cuts(depth), (u, v) => new Vector3((u - 0.5f) * width, 0, (v - 0.5f) * depth), (_, _) => Vector3.UnitY);
+        return builder.ToShape();
+    }
+
+    /// <summary>The lanes' surface, cut every metre both ways in every copy, since its slabs and stripes are painted on those cuts.</summary>
+    private static Shape Lanes()
+    {
+        int columns = (int)MathF.Ceiling(HalfWidth * 2 / BendStep), rows = (int)MathF.Ceiling(Length / BendStep);
+        var builder = new ShapeBuilder();
+        builder.Grid(columns, rows, (u, v) => new Vector3((u - 0.5f) * HalfWidth * 2, 0, v * Length), (_, _) => Vector3.UnitY);
         return builder.ToShape();
     }
 
@@ -63,7 +73,7 @@ internal static class StreetKit
     {
         const float HalfWide = 0.4f, High = 0.42f, Squareness = 0.3f;
         var builder = new ShapeBuilder();
-        builder.Grid(12, (int)MathF.Ceiling(Length / BendStep), (u, v) =>
+        builder.Grid(RoundSides(12), (int)MathF.Ceiling(Length / BendStep), (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.PI);
             return new Vector3(HalfWide * MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), Squareness), High * MathF.Pow(MathF.Max(sin, 0), Squareness), v * Length);

@@ -24,6 +24,8 @@ public static class ModelPlacing
             var view = model.AddModel("Part" + part, sections.Parts[part], material: material).Get<MeshView>()!;
             if (sections.DistantParts is { } distant)
                 (view.Distant, view.DistantFrom) = (distant[part], sections.DistantFrom!.Value);
+            if (sections.FarParts is { } far)
+                (view.Far, view.FarFrom) = (far[part], sections.FarFrom!.Value);
         }
         return model;
     }

@@ -16,7 +16,8 @@ public sealed class Sections
     /// <param name="recipe">The whole model, which reaches from z = 0 to about <paramref name="length"/>.</param>
     /// <param name="sectionLength">How long a part is along z; what lies beyond either end joins the part at that end.</param>
     /// <param name="distantFrom">When given, each part also has a <see cref="Shapes.Lighter"/> copy, drawn beyond that distance.</param>
-    public Sections(Func<Shape> recipe, float length, float sectionLength, float? distantFrom = null)
+    /// <param name="farFrom">When given too, each part also has a <see cref="Shapes.Farthest"/> copy, drawn beyond that distance.</param>
+    public Sections(Func<Shape> recipe, float length, float sectionLength, float? distantFrom = null, float? farFrom = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sectionLength);
         _lengths = Math.Max(1, (int)MathF.Ceiling(length / sectionLength - 1e-4f));
@@ -25,6 +26,9 @@ public sealed class Sections
         DistantFrom = distantFrom;
         if (distantFrom is not null)
             DistantParts = Cut(() => Shapes.Bake(Shapes.Lighter(recipe)));
+        FarFrom = farFrom;
+        if (farFrom is not null)
+            FarParts = Cut(() => Shapes.Bake(Shapes.Farthest(recipe)));
     }
 
     /// <summary>A mesh for each part; one in which nothing lies is empty, and is not drawn.</summary>
@@ -34,6 +38,11 @@ public sealed class Sections
     public IReadOnlyList<Mesh>? DistantParts { get; }
 
     public float? DistantFrom { get; }
+
+    /// <summary>The far copy of each part, if there is one.</summary>
+    public IReadOnlyList<Mesh>? FarParts { get; }
+
+    public float? FarFrom { get; }
 
     private Mesh[] Cut(Func<Geometry> bake)
     {

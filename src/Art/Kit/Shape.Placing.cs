@@ -77,6 +77,23 @@ public sealed partial class Shape
         return loose;
     }
 
+    /// <summary>
+    /// Leaves out the triangles that face that way: the faces of a box that lie against the ground, under a roof or away
+    /// from every place the camera goes.
+    /// </summary>
+    public Shape Without(Vector3 facing)
+    {
+        var kept = new List<uint>(Indices.Length);
+        for (int i = 0; i < Indices.Length; i += 3)
+        {
+            var normal = Vertices[Indices[i]].Normal + Vertices[Indices[i + 1]].Normal + Vertices[Indices[i + 2]].Normal;
+            if (Vector3.Dot(Vector3.Normalize(normal), facing) < 0.99f)
+                kept.AddRange(Indices.AsSpan(i, 3));
+        }
+
+        return new Shape(Vertices, [.. kept], Pieces);
+    }
+
     /// <summary>Adds the back of every triangle, for sheets that are seen from both sides.</summary>
     public Shape TwoSided()
     {

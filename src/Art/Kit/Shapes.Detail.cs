@@ -19,6 +19,11 @@ public static partial class Shapes
 
     private const int FewestSides = 8;
 
+    /// <summary>What share of its sides a round thing keeps in a far copy, deep in the fog; never fewer than <see cref="FewestFarSides"/>.</summary>
+    private const float FarSideShare = 0.25f;
+
+    private const int FewestFarSides = 5;
+
     [ThreadStatic]
     private static Detail? _detail;
 
@@ -37,6 +42,16 @@ public static partial class Shapes
     public static Shape Lighter(Func<Shape> recipe) => With(new Detail(DistantStep, DistantSideShare), recipe);
 
     /// <summary>
+    /// A copy lighter still, for where the fog has paled a thing by a third or more: only its masses and colours show there,
+    /// so it is cut only every <see cref="CoarseStep"/>, round things keep a quarter of their sides, and curves few steps.
+    /// </summary>
+    public static Shape Farthest(Func<Shape> recipe) => With(new Detail(CoarseStep, FarSideShare, true), recipe);
+
+    /// <summary>A detail that a far copy leaves out, or swaps for a simpler one, though a distant copy still keeps it.</summary>
+    public static Shape Near(Func<Shape> near, Func<Shape>? far = null) =>
+        _detail is { IsFar: true } ? far?.Invoke() ?? Shape.Empty : near();
+
+    /// <summary>
     /// A detail that a distant copy leaves out, or swaps for a simpler one: a ring, a bar or a rope a few centimetres thick
     /// is thinner than a pixel there, and shimmers rather than shows.
     /// </summary>
@@ -46,14 +61,27 @@ public static partial class Shapes
     /// <summary>A mesh of <see cref="Lighter"/>, for <see cref="MeshView.Distant"/>.</summary>
     public static Mesh DistantModel(Func<Shape> recipe) => Model(() => Lighter(recipe));
 
+    /// <summary>A mesh of <see cref="Farthest"/>, for <see cref="MeshView.Far"/>.</summary>
+    public static Mesh FarModel(Func<Shape> recipe) => Model(() => Farthest(recipe));
+
     /// <summary>How many sides a round shape asked for with that many has at the present detail.</summary>
     private static int Sides(int sides) =>
-        _detail is { SideShare: < 1 } detail ? Math.Min(sides, Math.Max(FewestSides, (int)MathF.Round(sides * detail.SideShare))) : sides;
+        _detail is { SideShare: < 1 } detail
+            ? Math.Min(sides, Math.Max(detail.IsFar ? FewestFarSides : FewestSides, (int)MathF.Round(sides * detail.SideShare)))
+            : sides;
+
+    /// <summary>How many sides a round shape that is built elsewhere and asks for that many has at the present detail.</summary>
+    internal static int RoundSides(int sides) => Sides(sides);
+
+    /// <summary>How many steps a curve asked for with that many has: a far copy keeps half, and at least two.</summary>
+    private static int CurveSteps(int steps) => _detail is { IsFar: true } ? Math.Min(steps, Math.Max(2, steps / 2)) : steps;
 
     private static Shape With(Detail detail, Func<Shape> recipe)
     {
         var outer = _detail;
-        _detail = outer is null ? detail : new Detail(MathF.Max(outer.CutStep, detail.CutStep), MathF.Min(outer.SideShare, detail.SideShare));
+        _detail = outer is null
+            ? detail
+            : new Detail(MathF.Max(outer.CutStep, detail.CutStep), MathF.Min(outer.SideShare, detail.SideShare), outer.IsFar || detail.IsFar);
         try
         {
             return recipe();
@@ -64,5 +92,5 @@ public static partial class Shapes
         }
     }
 
-    private sealed record Detail(float CutStep, float SideShare);
+    private sealed record Detail(float CutStep, float SideShare, bool IsFar = false);
 }

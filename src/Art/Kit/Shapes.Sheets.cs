@@ -26,7 +26,7 @@ public static partial class Shapes
     /// </summary>
     public static Shape Roof(float width, float depth, float height, float upturn = 0.5f, float thickness = 0.15f)
     {
-        const int Across = 8;
+        int across = CurveSteps(8);
         float half = width / 2, halfDepth = depth / 2;
         Vector3 Top(float u, float v)
         {
@@ -38,13 +38,13 @@ public static partial class Shapes
 
         Vector3 Under(float u, float v) => Top(u, v) - Vector3.UnitY * thickness;
         // A coarse copy keeps rows enough for the sweep of the eaves, which is a curve and not a bend.
-        const int SweepRows = 8;
-        int rows = Math.Max(Cuts(depth, 4), Math.Min(SweepRows, (int)MathF.Ceiling(depth / BendStep - 1e-4f)));
+        int sweepRows = CurveSteps(8);
+        int rows = Math.Max(Cuts(depth, 4), Math.Min(sweepRows, (int)MathF.Ceiling(depth / BendStep - 1e-4f)));
         var builder = new ShapeBuilder();
-        builder.Grid(Across * 2, rows, Top, outside: _ => Vector3.UnitY);
-        builder.Grid(Across * 2, rows, Under, outside: _ => -Vector3.UnitY);
+        builder.Grid(across * 2, rows, Top, outside: _ => Vector3.UnitY);
+        builder.Grid(across * 2, rows, Under, outside: _ => -Vector3.UnitY);
         foreach (float v in (ReadOnlySpan<float>)[0, 1])
-            builder.Grid(Across * 2, 1, (u, t) => Vector3.Lerp(Under(u, v), Top(u, v), t), (_, _) => new Vector3(0, 0, v * 2 - 1));
+            builder.Grid(across * 2, 1, (u, t) => Vector3.Lerp(Under(u, v), Top(u, v), t), (_, _) => new Vector3(0, 0, v * 2 - 1));
         foreach (float u in (ReadOnlySpan<float>)[0, 1])
             builder.Grid(rows, 1, (v, t) => Vector3.Lerp(Under(u, v), Top(u, v), t), (_, _) => new Vector3(u * 2 - 1, -0.3f, 0));
         return builder.ToShape();

@@ -7,7 +7,7 @@ public static partial class Shapes
     /// eye, to 30 cm two; a box's triangles grow with the square of the steps, and a road of kerb stones and sprinkles
     /// has hundreds of boxes.
     /// </summary>
-    private static int RoundingSteps(float radius) => radius < 0.06f ? 1 : radius < 0.3f ? 2 : 3;
+    private static int RoundingSteps(float radius) => radius < 0.06f || _detail is { IsFar: true } ? 1 : radius < 0.3f ? 2 : 3;
 
     public static Shape Ball(float radius, int sides = 16) => Blob(radius, radius, radius, sides);
 

@@ -48,6 +48,7 @@ public static partial class Shapes
     public static Shape Tube(Func<float, Vector3> path, Func<float, float> radius, int steps = 16, int sides = 8)
     {
         sides = Sides(sides);
+        steps = CurveSteps(steps);
         var builder = new ShapeBuilder();
         var along = new Vector3[steps + 1];
         for (int step = 0; step <= steps; step++)

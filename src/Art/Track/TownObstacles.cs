@@ -23,6 +23,9 @@ internal static class TownObstacles
     /// <summary>Beyond this an obstacle is drawn as its lighter copy, whose left-out steps would be under a pixel there.</summary>
     private const float DistantFrom = 40;
 
+    /// <summary>Beyond this, where the fog has paled it by a third, an obstacle is drawn as its far copy: its masses and colours.</summary>
+    private const float FarFrom = 100;
+
     private static readonly Paint Red = 0xE2392F;
     private static readonly Paint Cream = 0xFFF3E0;
     private static readonly Paint Gold = 0xFFC93A;
@@ -32,26 +35,34 @@ internal static class TownObstacles
 
     private static readonly Mesh BarrierMesh = Model(() => Barrier(Red, Cream));
     private static readonly Mesh DistantBarrierMesh = DistantModel(() => Barrier(Red, Cream));
+    private static readonly Mesh FarBarrierMesh = FarModel(() => Barrier(Red, Cream));
     private static readonly Mesh PopUpMesh = Model(() => Barrier(0xFFC21E, Ink));
     private static readonly Mesh DistantPopUpMesh = DistantModel(() => Barrier(0xFFC21E, Ink));
+    private static readonly Mesh FarPopUpMesh = FarModel(() => Barrier(0xFFC21E, Ink));
     private static readonly Mesh BannerMesh = Model(Banner);
     private static readonly Mesh DistantBannerMesh = DistantModel(Banner);
+    private static readonly Mesh FarBannerMesh = FarModel(Banner);
     private static readonly Mesh StallMesh = Model(Stall);
     private static readonly Mesh DistantStallMesh = DistantModel(Stall);
+    private static readonly Mesh FarStallMesh = FarModel(Stall);
     private static readonly Mesh CartMesh = Model(Cart);
     private static readonly Mesh DistantCartMesh = DistantModel(Cart);
+    private static readonly Mesh FarCartMesh = FarModel(Cart);
     private static readonly Mesh TruckMesh = Model(Truck);
     private static readonly Mesh DistantTruckMesh = DistantModel(Truck);
+    private static readonly Mesh FarTruckMesh = FarModel(Truck);
     private static readonly Mesh VanMesh = Model(Van);
     private static readonly Mesh DistantVanMesh = DistantModel(Van);
+    private static readonly Mesh FarVanMesh = FarModel(Van);
     private static readonly Mesh CrateMesh = Model(Crate);
     private static readonly Mesh DistantCrateMesh = DistantModel(Crate);
+    private static readonly Mesh FarCrateMesh = FarModel(Crate);
 
     /// <summary>A striped festival barrier on two feet: jump it.</summary>
     public static void LowBarrier(SceneObject root)
     {
         ObstacleFrames.Barrier(root, BarrierMesh);
-        WithDistantCopy(root, BarrierMesh, DistantBarrierMesh);
+        WithDistantCopy(root, BarrierMesh, DistantBarrierMesh, FarBarrierMesh);
         root.Add<TerrainObject>();
     }
 
@@ -59,7 +70,7 @@ internal static class TownObstacles
     public static void HighBar(SceneObject root)
     {
         ObstacleFrames.Banner(root, BannerMesh);
-        WithDistantCopy(root, BannerMesh, DistantBannerMesh);
+        WithDistantCopy(root, BannerMesh, DistantBannerMesh, FarBannerMesh);
         root.Add<TerrainObject>();
     }
 
@@ -67,7 +78,7 @@ internal static class TownObstacles
     public static void MarketStall(SceneObject root)
     {
         ObstacleFrames.Block(root, StallMesh, ObstacleFrames.StallSize);
-        WithDistantCopy(root, StallMesh, DistantStallMesh);
+        WithDistantCopy(root, StallMesh, DistantStallMesh, FarStallMesh);
         root.Add<TerrainObject>();
     }
 
@@ -75,7 +86,7 @@ internal static class TownObstacles
     public static void LanternCart(SceneObject root)
     {
         ObstacleFrames.Block(root, CartMesh, ObstacleFrames.CartSize);
-        WithDistantCopy(root, CartMesh, DistantCartMesh);
+        WithDistantCopy(root, CartMesh, DistantCartMesh, FarCartMesh);
         root.Add<TerrainObject>();
     }
 
@@ -83,7 +94,7 @@ internal static class TownObstacles
     public static void ParkedTruck(SceneObject root)
     {
         ObstacleFrames.Truck(root, TruckMesh);
-        WithDistantCopy(root, TruckMesh, DistantTruckMesh);
+        WithDistantCopy(root, TruckMesh, DistantTruckMesh, FarTruckMesh);
         root.Add<TerrainObject>();
     }
 
@@ -91,7 +102,7 @@ internal static class TownObstacles
     public static void Van(SceneObject root)
     {
         ObstacleFrames.Car(root, VanMesh);
-        WithDistantCopy(root, VanMesh, DistantVanMesh);
+        WithDistantCopy(root, VanMesh, DistantVanMesh, FarVanMesh);
         root.Add<TerrainCarObject>();
     }
 
@@ -99,7 +110,7 @@ internal static class TownObstacles
     public static void DroppingCrate(SceneObject root)
     {
         ObstacleFrames.Barrier(root, CrateMesh, ObstacleFrames.CrateDepth);
-        WithDistantCopy(root, CrateMesh, DistantCrateMesh);
+        WithDistantCopy(root, CrateMesh, DistantCrateMesh, FarCrateMesh);
         root.Add<TerrainTrapDropObject>();
     }
 
@@ -107,7 +118,7 @@ internal static class TownObstacles
     public static void PopUpBarrier(SceneObject root)
     {
         ObstacleFrames.Barrier(root, PopUpMesh);
-        WithDistantCopy(root, PopUpMesh, DistantPopUpMesh);
+        WithDistantCopy(root, PopUpMesh, DistantPopUpMesh, FarPopUpMesh);
         root.Add<TerrainTrapUpObject>();
     }
 
@@ -212,12 +223,12 @@ internal static class TownObstacles
         return Group(box, slats, lanterns);
     }
 
-    private static void WithDistantCopy(SceneObject root, Mesh mesh, Mesh distant)
+    private static void WithDistantCopy(SceneObject root, Mesh mesh, Mesh distant, Mesh far)
     {
         foreach (var view in root.GetAllInTree<MeshView>(includeInactive: true))
         {
             if (view.Mesh == mesh)
-                (view.Distant, view.DistantFrom) = (distant, DistantFrom);
+                (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (distant, DistantFrom, far, FarFrom);
         }
     }
 }

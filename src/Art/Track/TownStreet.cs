@@ -20,7 +20,12 @@ internal static class TownStreet
     /// </summary>
     private const float DistantFrom = 40;
 
-    private static readonly Sections Paving = new(() => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength);
+    /// <summary>Beyond this the fog has paled the street by a third, and the houses and trees are drawn as their far copies.</summary>
+    private const float FarFrom = 100;
+
+    /// <summary>Its distant and far copies keep the slabs and bands, and round the kerbs and cut the open ground less often.</summary>
+    private static readonly Sections Paving = new(
+        () => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength, DistantFrom, FarFrom);
 
     /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
     private static readonly Sections Houses = WithDistantCopies(() => Group(
@@ -45,7 +50,7 @@ internal static class TownStreet
 
     public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned);
 
-    private static Sections WithDistantCopies(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength, DistantFrom);
+    private static Sections WithDistantCopies(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength, DistantFrom, FarFrom);
 
     private static void Scenery(SceneObject root, Sections mesh)
     {

@@ -49,6 +49,22 @@ public sealed class MeshView : View
 
     public float DistantFrom { get; set; }
 
+    /// <summary>
+    /// A still lighter copy, drawn in place of <see cref="Distant"/> while all of it is more than <see cref="FarFrom"/> ahead,
+    /// where the fog has paled it and only its masses and colours still show.
+    /// </summary>
+    public Mesh? Far
+    {
+        get;
+        set
+        {
+            field = value;
+            value?.Want();
+        }
+    }
+
+    public float FarFrom { get; set; }
+
     internal override int BatchKey => Mesh!.SortKey;
 
     internal override bool TryGetBounds(out Bounds bounds)
@@ -76,13 +92,19 @@ public sealed class MeshView : View
     internal override void Draw(DrawList list, in Viewpoint viewpoint)
     {
         if (Joints is null)
-            list.AddMesh(IsDistant(viewpoint) ? Distant! : Mesh!, SharedMaterial, Transform.LocalToWorld);
+            list.AddMesh(MeshAt(viewpoint), SharedMaterial, Transform.LocalToWorld);
         else
             list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
     }
 
     /// <summary>By the nearest of its bounds, which were just found: a long model's origin can lie far from the part that is near.</summary>
-    private bool IsDistant(in Viewpoint viewpoint) =>
-        Distant is not null
-        && Vector3.Dot(_bounds.Center - viewpoint.Position, viewpoint.Forward) - Vector3.Dot(Vector3.Abs(viewpoint.Forward), _bounds.Size / 2) > DistantFrom;
+    private Mesh MeshAt(in Viewpoint viewpoint)
+    {
+        if (Distant is null && Far is null)
+            return Mesh!;
+        float ahead = Vector3.Dot(_bounds.Center - viewpoint.Position, viewpoint.Forward) - Vector3.Dot(Vector3.Abs(viewpoint.Forward), _bounds.Size / 2);
+        if (Far is not null && ahead > FarFrom)
+            return Far;
+        return Distant is not null && ahead > DistantFrom ? Distant : Mesh!;
+    }
 }

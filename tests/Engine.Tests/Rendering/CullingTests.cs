@@ -92,6 +92,24 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
+    public void A_mesh_with_a_far_copy_as_well_is_drawn_as_the_copy_for_its_distance()
+    {
+        var distant = new Mesh(() => Cube.Geometry);
+        var farthest = new Mesh(() => Cube.Geometry);
+        var near = Box(new Vector3(0, 0, 10));
+        var midway = Box(new Vector3(0, 0, 30));
+        var far = Box(new Vector3(0, 0, 60));
+        foreach (var view in new[] { near, midway, far })
+            (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (distant, 20, farthest, 50);
+
+        var calls = _painter.Paint().Calls.ToArray();
+
+        Assert.Equal(Cube, Assert.Single(calls, call => call.Material == near.SharedMaterial).Mesh);
+        Assert.Equal(distant, Assert.Single(calls, call => call.Material == midway.SharedMaterial).Mesh);
+        Assert.Equal(farthest, Assert.Single(calls, call => call.Material == far.SharedMaterial).Mesh);
+    }
+
+    [Fact]
     public void An_orthographic_camera_sees_neither_the_bend_nor_the_fog()
     {
         Atmosphere.Bend = new Vector2(-5, 0);
