@@ -58,7 +58,7 @@ internal static class CandyStreet
         var cream = Ground.Sheet(40, Length, across: 20, along: 4).At(PavementFrom + PavementWidth + 20, 0, Length / 2)
             .Painted(CandyPalette.Cream, CandyPalette.Cream.Darker(0.06f), Axis.X).Mirrored();
         var far = Ground.Sheet(80, Length, across: 40, along: 4).At(PavementFrom + PavementWidth + 80, -0.1f, Length / 2).Painted(CandyPalette.Cream.Darker(0.05f), CandyPalette.Lavender, Axis.X).Mirrored();
-        return Group(squares, grooves, dashes, kerb, bead, pavement, sprinkles, step, cream, far);
+        return Group(squares, HiddenFaces.WithoutUndersides(Group(grooves, dashes, kerb, bead, sprinkles, step), 0.7f), pavement, cream, far);
     }
 
     private enum Part { Middle, Edge, Shade }

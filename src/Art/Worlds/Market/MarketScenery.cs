@@ -34,7 +34,7 @@ internal static class MarketScenery
         var roof = Gable(HouseDepth + 0.8f, 2.6f + 0.4f * (variant % 3), HouseWidth + 0.1f).At(HouseDepth / 2, height + 0.2f, 0)
             .Painted(MarketPalette.Terracotta.Darker(0.1f), MarketPalette.Terracotta);
         var chimney = variant % 3 == 0 ? Slab(0.8f, 2.2f, 0.8f).At(HouseDepth * 0.7f, height + 2, HouseWidth / 2 - 1.4f).Painted(front.Darker(0.1f)) : Shape.Empty;
-        return Group(body, plinth, band, cornice, corners, windows, balcony, roof, chimney, Shop(variant));
+        return HiddenFaces.WithoutWallSide(Group(body, plinth, band, cornice, corners, windows, balcony, roof, chimney, Shop(variant)));
     }
 
     /// <summary>A tall window with its sill and two open shutters.</summary>
@@ -65,8 +65,9 @@ internal static class MarketScenery
         float drop = AwningReach * MathF.Tan(20 * Scalar.DegreesToRadians);
         const int Stripes = 10;
         const float StripeWidth = (HouseWidth - 1.2f) / Stripes;
-        var awning = Many(Stripes, band => Slab(AwningReach / MathF.Cos(20 * Scalar.DegreesToRadians), 0.08f, StripeWidth).At(0, 0, (band - (Stripes - 1) / 2f) * StripeWidth)
-            .Painted(band % 2 == 0 ? stripe : MarketPalette.Cream)).Turned(0, 0, 20).At(-AwningReach / 2, ShopHeight - 0.25f - drop / 2, 0);
+        var stripes = Many(Stripes, band => Slab(AwningReach / MathF.Cos(20 * Scalar.DegreesToRadians), 0.08f, StripeWidth).At(0, 0, (band - (Stripes - 1) / 2f) * StripeWidth)
+            .Painted(band % 2 == 0 ? stripe : MarketPalette.Cream));
+        var awning = HiddenFaces.WithoutSeams(stripes, -Stripes / 2f * StripeWidth, Stripes / 2f * StripeWidth).Turned(0, 0, 20).At(-AwningReach / 2, ShopHeight - 0.25f - drop / 2, 0);
         var valance = Many(Stripes / 2, flap => Extrude([new(-StripeWidth / 2, 0), new(StripeWidth / 2, 0), new(0, -0.4f)], 0.04f).Turned(0, 90, 0)
             .At(-AwningReach, ShopHeight - 0.25f - drop, (2 * flap - (Stripes - 1) / 2f) * StripeWidth).Painted(stripe));
         return Group(display, frame.Painted(MarketPalette.Cream), door, awning, valance);

@@ -33,7 +33,8 @@ internal static class RiverCave
     /// <summary>Flagstones two metres square in two tones, with the ledge, the banks and the river; cut to bend.</summary>
     private static Shape RoadShape()
     {
-        var flags = Floor(RoadHalfWidth * 2, Length).At(0, 0, Length / 2).PaintedByFace((at, _) =>
+        // Cut on the flagstones' own edges, two metres apart, which the bend needs no finer.
+        var flags = Coarse(() => Floor(RoadHalfWidth * 2, Length), 2).At(0, 0, Length / 2).PaintedByFace((at, _) =>
             ((int)MathF.Floor((at.X + RoadHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2) * 3) % 3 == 0 ? RiverPalette.FlagDark : RiverPalette.Flag);
         var seams = Group(
             Many((int)(Length / 2), seam => Slab(RoadHalfWidth * 2, 0.01f, 0.1f).At(0, 0.005f, 2 * seam)),
@@ -49,7 +50,7 @@ internal static class RiverCave
             .Painted(RiverPalette.Cyan.Lighter(0.3f)).Glowing();
         var ledge = Ground.Sheet(-LedgeTo - BankX - 0.5f, Length, across: 1.5f, along: 2).At((LedgeTo - BankX - 0.5f) / 2, 0.25f, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor(at.X) * 5 + (int)MathF.Floor(at.Z) * 3) % 4 == 0 ? RiverPalette.Moss.Darker(0.3f) : RiverPalette.RockLight.Darker(0.2f));
-        return Group(flags, seams, studs, bank, water, ripples, ledge);
+        return Group(flags, HiddenFaces.WithoutUndersides(Group(seams, bank), 0.2f), studs, water, ripples, ledge);
     }
 
     /// <summary>
