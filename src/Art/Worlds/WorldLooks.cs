@@ -102,10 +102,6 @@ internal sealed class WorldLooks(string folder)
         for (int part = 0; part < sections.Parts.Count; part++)
         {
             var view = model.Transform.Find("Part" + part)!.Owner.Get<MeshView>()!;
-            // Shown to the view for a moment, so that the host builds the far copy ahead with the rest, not at its first draw.
-            var near = view.Mesh;
-            view.Mesh = far.Parts[part];
-            view.Mesh = near;
             (view.Distant, view.DistantFrom) = (far.Parts[part], FarSide.From - part / 2 * SectionLength);
         }
 
