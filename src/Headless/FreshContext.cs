@@ -37,7 +37,7 @@ public sealed partial class FreshContext : IDisposable
 
     /// <summary>
     /// Full collections that <see cref="Dispose"/> makes at most while the copies are still being unloaded. Unloading takes
-    /// four or five when nothing holds on to the context.
+    /// about four when nothing holds on to the context.
     /// </summary>
     private const int MaxUnloadCollections = 20;
 
@@ -81,10 +81,9 @@ public sealed partial class FreshContext : IDisposable
     /// </summary>
     /// <remarks>
     /// Unloading takes several collections: the first finds the copies unreachable, and the runtime tears them down on the
-    /// finalizer thread over the next few. The two collections that used to be made here left that teardown to the
-    /// collections of the next game, so that the runtime freed one game's types while the next game's were being loaded
-    /// and their statics first set, and test processes failed now and then with statics of the new game read as zero or
-    /// garbage. Finished here, a teardown never overlaps a game.
+    /// finalizer thread over the next few. Left to the collections of the next game, that teardown would free one game's
+    /// types while the next game's are being loaded and their statics first set, which is a race this harness has no
+    /// need to run. Finished here, a teardown never overlaps a game.
     /// The drawing library is shared by all contexts, and the native objects of a game that has ended are released by
     /// finalizers; released here, they go before the next game starts too.
     /// A test that still holds an object of the game keeps the context alive, and then the collections stop after
