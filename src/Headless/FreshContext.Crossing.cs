@@ -45,7 +45,7 @@ public sealed partial class FreshContext
         return AssemblyInside(type.Assembly).ManifestModule.ResolveType(type.MetadataToken);
     }
 
-    private Assembly AssemblyInside(Assembly assembly) => _loader.LoadFromAssemblyName(assembly.GetName());
+    private Assembly AssemblyInside(Assembly assembly) => Live.LoadFromAssemblyName(assembly.GetName());
 
     private MethodInfo MethodInside(MethodInfo method) => _methods.GetOrAdd(method, FindMethodInside);
 

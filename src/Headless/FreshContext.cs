@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Loader;
@@ -34,11 +35,24 @@ public sealed partial class FreshContext : IDisposable
     /// <summary>The files are read once for all contexts; only the loading is done again.</summary>
     private static readonly ConcurrentDictionary<string, (byte[] Image, byte[]? Symbols)?> Images = [];
 
-    private readonly Loader _loader;
+    /// <summary>
+    /// Full collections that <see cref="Dispose"/> makes at most while the copies are still being unloaded. Unloading takes
+    /// about four when nothing holds on to the context.
+    /// </summary>
+    private const int MaxUnloadCollections = 20;
 
-    public FreshContext(string name) => _loader = new Loader(name);
+    /// <summary>Dropped as the context is disposed, so that this object no longer keeps the load context alive.</summary>
+    private Loader? _loader;
 
-    public string Name => _loader.Name ?? "";
+    public FreshContext(string name)
+    {
+        _loader = new Loader(name);
+        Name = name;
+    }
+
+    public string Name { get; }
+
+    private Loader Live => _loader ?? throw new ObjectDisposedException(Name);
 
     /// <summary>Whether an assembly gets a copy of its own in every context, rather than the process's one.</summary>
     public static bool IsFresh(AssemblyName name) =>
@@ -46,7 +60,7 @@ public sealed partial class FreshContext : IDisposable
             || !SharedPrefixes.Any(prefix => simple.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) && ImageOf(simple) is not null);
 
     /// <summary>Whether the type belongs to this context's copies.</summary>
-    public bool Owns(Type type) => AssemblyLoadContext.GetLoadContext(type.Assembly) == _loader;
+    public bool Owns(Type type) => _loader is { } loader && AssemblyLoadContext.GetLoadContext(type.Assembly) == loader;
 
     public void Run(Action body) => Call(body, []);
 
@@ -59,24 +73,43 @@ public sealed partial class FreshContext : IDisposable
         FromContext<TResult>(Call(body, [argument]));
 
     /// <summary>A reference that dies once the context has been unloaded and collected, for finding what keeps one alive.</summary>
-    public WeakReference Watch() => new(_loader);
+    public WeakReference Watch() => new(Live);
 
     /// <summary>
-    /// Starts unloading the copies, which completes once nothing refers to them any more, and lets the finalizers of what
-    /// the caller no longer holds run before it returns.
+    /// Unloads the copies, and returns once they are gone: once nothing refers to them any more, and the finalizers of what
+    /// the caller no longer holds have run.
     /// </summary>
     /// <remarks>
+    /// Unloading takes several collections: the first finds the copies unreachable, and the runtime tears them down on the
+    /// finalizer thread over the next few. Left to the collections of the next game, that teardown would free one game's
+    /// types while the next game's are being loaded and their statics first set, which is a race this harness has no
+    /// need to run. Finished here, a teardown never overlaps a game.
     /// The drawing library is shared by all contexts, and the native objects of a game that has ended are released by
-    /// finalizers, at a time of the collector's choosing, perhaps while the next game is drawing. A test process has died
-    /// now and then with no word as one game followed another; released here, they go before the next game starts.
+    /// finalizers; released here, they go before the next game starts too.
+    /// A test that still holds an object of the game keeps the context alive, and then the collections stop after
+    /// <see cref="MaxUnloadCollections"/>.
     /// </remarks>
     public void Dispose()
     {
+        if (_loader is null)
+            return;
         _methods.Clear();
-        _loader.Unload();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
+        var unloading = StartUnload();
+        for (int i = 0; i < MaxUnloadCollections && unloading.IsAlive; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
+
+    /// <summary>Not inlined, so that no local of the caller's frame keeps the load context alive.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference StartUnload()
+    {
+        var loader = Live;
+        _loader = null;
+        loader.Unload();
+        return new WeakReference(loader);
     }
 
     private static (byte[] Image, byte[]? Symbols)? ImageOf(string simpleName) => Images.GetOrAdd(simpleName, static name =>

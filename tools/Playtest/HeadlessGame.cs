@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using LanternRun.Art;
 using LanternRun.Art.Boot;
 using LanternRun.StandIns;
@@ -14,7 +15,7 @@ public sealed class HeadlessGame : IDisposable
     private static int s_boots;
 
     private readonly FreshContext _context;
-    private readonly object _host;
+    private object? _host;
     private bool _isRunning = true;
 
     private HeadlessGame(FreshContext context, object host) => (_context, _host) = (context, host);
@@ -54,7 +55,7 @@ public sealed class HeadlessGame : IDisposable
     public T Inside<T>(Func<HeadlessHost, T> body)
     {
         ObjectDisposedException.ThrowIf(!_isRunning, this);
-        return _context.Run<HeadlessHost, T>(body, _host);
+        return _context.Run<HeadlessHost, T>(body, _host!);
     }
 
     /// <summary>Runs the quit hooks, which save, and lets the context go.</summary>
@@ -65,11 +66,17 @@ public sealed class HeadlessGame : IDisposable
         _isRunning = false;
         try
         {
-            _context.Run<HeadlessHost>(static host => host.Stop(), _host);
+            Stop();
         }
         finally
         {
+            // Once nothing here holds the host, the context can unload before its disposal returns.
+            _host = null;
             _context.Dispose();
         }
     }
+
+    /// <summary>Not inlined, so that no slot of the frame that disposes the context still holds the host.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void Stop() => _context.Run<HeadlessHost>(static host => host.Stop(), _host!);
 }

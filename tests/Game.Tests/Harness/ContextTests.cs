@@ -43,20 +43,15 @@ public class ContextTests
         Assert.Contains("cannot stand in for a LanternRun.Engine.Ui.UiPanel", returned.Message);
     }
 
+    /// <summary>
+    /// The context is gone by the time the game's disposal returns, so that no teardown of the runtime's overlaps the next
+    /// game's start.
+    /// </summary>
     [Fact]
-    public void A_finished_game_leaves_nothing_that_keeps_its_context_alive()
+    public void A_finished_game_leaves_nothing_that_keeps_its_context_alive_and_is_unloaded_as_it_is_disposed()
     {
-        var context = PlayBriefly();
-        for (int i = 0; i < MaxCollections && context.IsAlive; i++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
-
-        Assert.False(context.IsAlive);
+        Assert.False(PlayBriefly().IsAlive);
     }
-
-    private const int MaxCollections = 20;
 
     /// <summary>Not inlined, so that no local of the caller's frame holds on to the game.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]

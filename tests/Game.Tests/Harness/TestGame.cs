@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace LanternRun.Game.Tests.Harness;
 
 /// <summary>
@@ -112,16 +114,24 @@ public sealed partial class TestGame : IDisposable
         try
         {
             if (_host is not null)
-            {
-                _clock = _context.Run<HeadlessHost, DateTimeOffset>(static host => host.Clock.Now, _host);
-                _context.Run<HeadlessHost>(static host => host.Stop(), _host);
-                FailOnNewErrors();
-            }
+                StopHost();
         }
         finally
         {
             _host = null!;
             _context.Dispose();
         }
+    }
+
+    /// <summary>
+    /// Not inlined, so that no slot of the frame that disposes the context still holds the host, which would keep the
+    /// context from unloading.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private void StopHost()
+    {
+        _clock = _context.Run<HeadlessHost, DateTimeOffset>(static host => host.Clock.Now, _host);
+        _context.Run<HeadlessHost>(static host => host.Stop(), _host);
+        FailOnNewErrors();
     }
 }
