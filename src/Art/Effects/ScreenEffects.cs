@@ -18,13 +18,13 @@ public static class ScreenEffects
         Steady(Inks.Star, [Hues.Gold[0]], 0.7f, 0.15f));
 
     /// <summary>
-    /// On the multiplier as it goes up: a gold ring and sparkles that fly out from its edge. Nothing is laid over its
-    /// middle, nor over the score beside it, which a glow washed out just when the player looks there.
+    /// On the multiplier as it goes up: a gold ring and sparkles that fly out from its edge, away from the score on its
+    /// left. Nothing is laid over its middle, nor over the score, which a glow washed out just when the player looks there.
     /// </summary>
     public static void ScoreGain(SceneObject at) => at.Emit(
         Wave(Inks.Ring, Hues.Gold, 1.9f, 0.4f),
-        Darts(Hues.Gold, 10, 1) with { Radius = 0.5f },
-        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 16, 0.45f, 1) with { Radius = 0.5f });
+        Darts(Hues.Gold, 10, 1) with { Radius = 0.5f, Direction = Vector3.UnitX, Angle = (0, 100) },
+        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 16, 0.45f, 1) with { Radius = 0.5f, Direction = Vector3.UnitX, Angle = (0, 110) });
 
     public static void Pickup(SceneObject at) => at.Emit(
         Glory(Hues.Gold, 3, 0.8f), Darts(Hues.Cream, 14, 1.4f), Burst(Inks.Star, Hues.Party, 12, 0.38f, 1.3f));
