@@ -37,7 +37,7 @@ public static class Baker
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[3]]))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.1f, 1).At(0, 1.74f, 0).Painted(Red)
                 + Cone(0.14f, 0.24f, 0, 3).Scaled(1, 1, 0.3f).Turned(180, 0, 0).At(0, 1.72f, 0.3f).Painted(Red))

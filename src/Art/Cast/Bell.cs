@@ -41,7 +41,7 @@ public static class Bell
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, ear: new Vector3(0.54f, 2.36f, 0.08f)))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)

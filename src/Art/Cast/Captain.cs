@@ -34,7 +34,7 @@ public static class Captain
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[2]]))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Cravat)
             .Dress(Bones.Chest, Chest)

@@ -37,7 +37,7 @@ public static class Kite
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[3]], ear: new Vector3(0.5f, 2.34f, 0)))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.08f, 18, 8).Scaled(1, 1.1f, 1).At(0, 1.74f, 0).Painted(Gold))
             .Dress(Bones.Chest, Chest)
@@ -79,20 +79,23 @@ public static class Kite
             var (sin, cos) = MathF.SinCos(MathF.PI * (0.15f + 0.7f * t));
             return new Vector3(0.22f * (2 * side - 1), 1.45f + 0.34f * cos, 0.37f * sin);
         }, _ => 0.03f, 10, 5)).Painted(Red.Darker(0.3f));
-        return Group(Body.Chest(), cloud, strap, KiteShape().At(0, 1.5f, -0.44f));
+        return Group(Body.Chest(), cloud, strap, KiteShape().Turned(-14, 0, 0).At(0, 1.5f, -0.46f));
     }
 
     /// <summary>A diamond kite, red with a gold cross, its top corner above the head, and three bows down its tail.</summary>
     private static Shape KiteShape()
     {
-        // The bottom corner stays short of the hips, so that it clears the ground when he slides on his back.
+        // The bottom corner stays short of the hips, so that it clears the ground when he slides on his back; the kite leans
+        // back off his shoulders, so that its top corner stands clear behind his head rather than inside it.
         Vector2[] diamond = [new(0, 1.05f), new(-0.46f, 0.2f), new(0, -0.3f), new(0.46f, 0.2f)];
         var sail = Extrude(diamond, 0.05f, 0.015f).Painted(at => at.X * at.Y > 0 ? Red : Red.Lighter(0.25f));
         var spars = Group(Rod(new Vector3(0, -0.3f, -0.04f), new Vector3(0, 1.05f, -0.04f), 0.025f, 5),
             Rod(new Vector3(-0.46f, 0.2f, -0.04f), new Vector3(0.46f, 0.2f, -0.04f), 0.025f, 5)).Painted(Gold);
         var face = Extrude(Outlines.Star(0.14f, 0.06f), 0.03f).At(0, 0.28f, -0.05f).Painted(Gold).Glossy(0.5f);
-        var bows = Many(3, i => (Blob(0.07f, 0.04f, 0.02f, 8).Turned(0, 0, 30).At(0.06f, 0, 0).Mirrored() + Ball(0.03f, 6))
-            .At(0.12f + 0.12f * i, -0.3f - 0.06f * i + 0.04f * MathF.Sin(i * 2f), -0.02f)).Painted(Gold);
-        return Group(sail, spars, face, bows);
+        Vector3 Knot(int i) => i < 0 ? new Vector3(0, -0.3f, -0.02f) : new Vector3(0.12f + 0.12f * i, -0.3f - 0.06f * i + 0.04f * MathF.Sin(i * 2f), -0.02f);
+        var bows = Many(3, i => (Blob(0.07f, 0.04f, 0.02f, 8).Turned(0, 0, 30).At(0.06f, 0, 0).Mirrored() + Ball(0.03f, 6)).At(Knot(i))).Painted(Gold);
+        // The string that the bows are tied along, so that they hang from the kite and do not float beside it.
+        var line = Many(3, i => Rod(Knot(i - 1), Knot(i), 0.012f, 4)).Painted(Red.Darker(0.3f));
+        return Group(sail, spars, face, line, bows);
     }
 }

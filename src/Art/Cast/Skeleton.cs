@@ -15,10 +15,27 @@ public static class Skeleton
     public static readonly Vector3 HeadCenter = new(0, 2.3f, 0);
     public const float HeadRadius = 0.62f;
 
-    internal static CastRig Create(FigureDetail detail = FigureDetail.Menu)
+    /// <summary>Where the head turns, at the top of the neck.</summary>
+    private static readonly Vector3 HeadJoint = new(0, 1.85f, 0);
+
+    /// <summary>Where the three tail joints stand when a role does not say: along a short tail straight out behind.</summary>
+    private static readonly Vector3[] PlainTail = [new(0, 0.87f, -0.32f), new(0, 0.95f, -0.68f), new(0, 1.15f, -0.98f)];
+
+    /// <summary>Where the right ear's joint stands when a role does not say: on top of the head, where most ears grow.</summary>
+    private static readonly Vector3 EarOnTop = new(0.4f, 2.7f, -0.05f);
+
+    /// <summary>
+    /// A role whose tail curls away from the middle gives where its three tail joints stand, at the bends between its
+    /// pieces: a piece swings about its joint, and one hung far from it would swing out of the piece before it. A role
+    /// whose ears grow low on the sides of its head gives where the right one meets the head, for the same reason.
+    /// </summary>
+    internal static CastRig Create(FigureDetail detail = FigureDetail.Menu, IReadOnlyList<Vector3>? tail = null, Vector3? ear = null)
     {
+        tail ??= PlainTail;
+        var earRoot = ear ?? EarOnTop;
+        var pelvis = new Vector3(0, HipHeight, 0);
         var rig = new Rig()
-            .Mount(Bones.Root, null, new Vector3(0, HipHeight, 0))
+            .Mount(Bones.Root, null, pelvis)
             .Joint(Bones.Pelvis, Bones.Root, Vector3.Zero)
             .Joint(Bones.Spine, Bones.Pelvis, new Vector3(0, 0.15f, 0))
             .Joint(Bones.Chest, Bones.Spine, new Vector3(0, 0.3f, 0))
@@ -27,12 +44,12 @@ public static class Skeleton
             .Mount(Bones.Hat, Bones.Head, new Vector3(0, HeadCenter.Y + HeadRadius - 1.85f, 0))
             .Joint(Bones.Scarf, Bones.Neck, new Vector3(0.25f, -0.02f, -0.25f))
             .Joint(Bones.Scarf1, Bones.Scarf, new Vector3(0.06f, -0.05f, -0.3f))
-            .Joint(Bones.Tail, Bones.Pelvis, new Vector3(0, -0.08f, -0.32f))
-            .Joint(Bones.Tail1, Bones.Tail, new Vector3(0, 0.08f, -0.36f))
-            .Joint(Bones.Tail2, Bones.Tail1, new Vector3(0, 0.2f, -0.3f));
+            .Joint(Bones.Tail, Bones.Pelvis, tail[0] - pelvis)
+            .Joint(Bones.Tail1, Bones.Tail, tail[1] - tail[0])
+            .Joint(Bones.Tail2, Bones.Tail1, tail[2] - tail[1]);
         foreach (var (side, x) in Bones.Sides)
         {
-            rig.Joint(Bones.Ear(side), Bones.Head, new Vector3(0.4f * x, 0.85f, -0.05f))
+            rig.Joint(Bones.Ear(side), Bones.Head, earRoot with { X = earRoot.X * x } - HeadJoint)
                 .Joint(Bones.Clavicle(side), Bones.Neck, new Vector3(0.22f * x, -0.07f, 0))
                 .Joint(Bones.UpperArm(side), Bones.Clavicle(side), new Vector3((ShoulderX - 0.22f) * x, -0.08f, 0))
                 .Joint(Bones.Forearm(side), Bones.UpperArm(side), new Vector3(0, -0.3f, 0))

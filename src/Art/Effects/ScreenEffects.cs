@@ -9,20 +9,25 @@ public static class ScreenEffects
 
     /// <summary>Where points are won.</summary>
     public static void ScoreBurst(SceneObject at) => at.Emit(
-        Wave(Inks.Glow, Hues.Gold, 2.2f), Wave(Inks.Ring, Hues.Cream, 2), Burst(Inks.Star, Hues.Gold, 9, 0.36f, 1));
+        Wave(Inks.Glow, Hues.Gold, 2.8f), Wave(Inks.Ring, Hues.Cream, 2.4f), Burst(Inks.Star, Hues.Gold, 12, 0.46f, 1.3f));
 
     /// <summary>The spark that carries them to the score.</summary>
     public static void ScoreComet(SceneObject at) => at.Emit(
-        Steady(Inks.Glow, Hues.Faint(0xFFD23F, 0.7f), 1.2f, 0.15f),
-        Twinkle(Hues.Cream, 30, 0.36f, new Vector3(0.6f)) with { Lifetime = 0.35f },
-        Steady(Inks.Star, [Hues.Gold[0]], 0.55f, 0.15f));
+        Steady(Inks.Glow, Hues.Faint(0xFFD23F, 0.95f), 1.5f, 0.15f),
+        Twinkle(Hues.Cream, 40, 0.44f, new Vector3(0.7f)) with { Lifetime = 0.35f },
+        Steady(Inks.Star, [Hues.Gold[0]], 0.7f, 0.15f));
 
+    /// <summary>
+    /// On the multiplier as it goes up: a gold ring and sparkles that fly out from its edge, away from the score on its
+    /// left. Nothing is laid over its middle, nor over the score, which a glow washed out just when the player looks there.
+    /// </summary>
     public static void ScoreGain(SceneObject at) => at.Emit(
-        Wave(Inks.Glow, Hues.Cream, 3) with { Stretch = 0.45f },
-        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 14, 0.42f, 0.8f) with { Area = new Vector3(1.4f, 0, 0) });
+        Wave(Inks.Ring, Hues.Gold, 1.9f, 0.4f),
+        Darts(Hues.Gold, 10, 1) with { Radius = 0.5f, Direction = Vector3.UnitX, Angle = (0, 100) },
+        Burst(Inks.Sparkle, [.. Hues.Gold, Color.White], 16, 0.45f, 1) with { Radius = 0.5f, Direction = Vector3.UnitX, Angle = (0, 110) });
 
     public static void Pickup(SceneObject at) => at.Emit(
-        Glory(Hues.Gold, 2.4f, 0.8f), Darts(Hues.Cream, 10, 1.1f), Burst(Inks.Star, Hues.Party, 8, 0.28f, 1));
+        Glory(Hues.Gold, 3, 0.8f), Darts(Hues.Cream, 14, 1.4f), Burst(Inks.Star, Hues.Party, 12, 0.38f, 1.3f));
 
     public static void HighScore(SceneObject at) => at.Emit(
         Glory(Hues.Gold, 5, 1.5f), Confetti(50, 2.6f), Burst(Inks.Star, Hues.Gold, 12, 0.45f, 2.2f, 1),
@@ -36,16 +41,16 @@ public static class ScreenEffects
     /// <summary>On the next step that the player can afford to build.</summary>
     public static void Affordable(SceneObject at) => at.Emit(
         Wave(Inks.Ring, Hues.Gold, 1.7f, 1) with { Loops = true },
-        Twinkle(Hues.Cream, 7, 0.3f, new Vector3(1.1f, 0.9f, 0)) with { Angle = 0, Speed = 0.4f });
+        Twinkle([.. Hues.Gold, Color.White], 10, 0.4f, new Vector3(1.1f, 0.9f, 0)) with { Angle = 0, Speed = 0.4f });
 
     /// <summary>The smack of a stamp.</summary>
     public static void Smack(SceneObject at) => at.Emit(
-        Wave(Inks.Bang, Hues.Gold, 2.6f, 0.3f), Darts(Hues.Cream, 12, 1.7f), Burst(Inks.Puff, Hues.Dust, 8, 0.7f, 1.2f));
+        Wave(Inks.Bang, Hues.Gold, 3.2f, 0.3f), Darts(Hues.Gold, 14, 2), Burst(Inks.Puff, Hues.Dust, 10, 0.8f, 1.4f));
 
     /// <summary>On a button that has something new behind it.</summary>
     public static void Beckon(SceneObject at) => at.Emit(
         Darts(Hues.Gold, 8, 0.8f, 0.5f) with { Loops = true, Duration = 1.2f, Radius = 0.5f, Angle = 90 },
-        Twinkle([.. Hues.Gold, Color.White], 9, 0.45f, new Vector3(1.2f, 1.2f, 0)));
+        Twinkle([.. Hues.Gold, Color.White], 12, 0.55f, new Vector3(1.2f, 1.2f, 0)));
 
     public static void EggDrops(SceneObject at) => at.Emit(
         Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.45f), 6, 2) with { Spin = 20, Burst = 1, Duration = 2 },

@@ -98,8 +98,8 @@ internal sealed class CandyLandSetting : IHomeSetting
 
     /// <summary>Round hills of icing, mint and pink, with white caps, far out on both sides, which the fog pales.</summary>
     private static Shape Hills() =>
-        (Blob(26, 12, 20, 20).At(68, -2, 8) + Blob(20, 9, 18, 18).At(-60, -2, 36)).Painted(0xF57FB8, 0xFFC2E0)
-        + (Blob(24, 10, 22, 20).At(-64, -2, 8) + Blob(18, 11, 16, 18).At(56, -2, 38)).Painted(Mint.Darker(0.15f), Mint.Lighter(0.25f));
+        (Blob(26, 12, 20, 40).At(68, -2, 8) + Blob(20, 9, 18, 36).At(-60, -2, 36)).Painted(0xF57FB8, 0xFFC2E0)
+        + (Blob(24, 10, 22, 40).At(-64, -2, 8) + Blob(18, 11, 16, 36).At(56, -2, 38)).Painted(Mint.Darker(0.15f), Mint.Lighter(0.25f));
 
     /// <summary>
     /// Behind the plots: a yard of biscuit, a fence of wafer sticks with an icing rail, and lollipops, candy canes and
@@ -118,12 +118,20 @@ internal sealed class CandyLandSetting : IHomeSetting
         return Group(yard, wafers, rail, lollies, canes, drops, hills);
     }
 
+    /// <summary>
+    /// Hills with icing poured over their tops, which runs down their sides in drips. The icing is painted on the hill
+    /// itself, so that it hugs the slope: a cap of its own stood off it like a plate.
+    /// </summary>
     private static Shape IcedHills(float from, float x) => Many(3, hill =>
     {
         float height = 3.6f + 1.4f * (hill % 2), z = from + 3 + 8 * hill;
-        var body = Blob(9, height, 7, 16).At(x - 16, -1, z).Painted(hill % 2 == 0 ? (Paint)0xF58CC0 : Mint.Darker(0.12f), hill % 2 == 0 ? (Paint)0xFFB0D6 : Mint);
-        var cap = Blob(6, 1.1f, 4.6f, 14).At(x - 16, height - 1.9f, z).Painted(Icing);
-        var cherry = Ball(0.9f, 10).At(x - 16, height - 0.6f, z).Painted(Berry).Glossy(0.7f);
-        return body + cap + cherry;
+        var (sweet, light) = hill % 2 == 0 ? ((Paint)0xF58CC0, (Paint)0xFFB0D6) : (Mint.Darker(0.12f), Mint);
+        var body = Blob(9, height, 7, 40).Painted(at =>
+        {
+            float drips = 0.7f - 0.12f * MathF.Cos(7 * MathF.Atan2(at.Z, at.X) + hill);
+            return at.Y > height * drips ? Icing : Paint.Lerp(sweet, light, Scalar.SmoothStep(0, height * drips, at.Y));
+        }).At(x - 16, -1, z);
+        var cherry = Ball(0.9f, 16).At(x - 16, height - 0.75f, z).Painted(Berry).Glossy(0.7f);
+        return body + cherry;
     });
 }

@@ -261,10 +261,18 @@ internal static class SeasideBuildings
     {
         float half = size * 0.55f, wide = size * 0.75f;
         var yard = Rod(new Vector3(0.02f, half + 0.05f, -wide - 0.15f), new Vector3(0.02f, half + 0.05f, wide + 0.15f), 0.045f, 5).Painted(Wood);
-        var sheet = Box(0.06f, 2 * half, 2 * wide)
-            .Warped(at => at + new Vector3(0.3f * (1 - MathF.Pow(at.Y / half, 2)) * (1 - 0.5f * MathF.Pow(at.Z / wide, 2)), 0, 0))
-            .Painted(cloth.Darker(0.1f), cloth);
-        return yard + sheet;
+        // A cloth of many cuts, so that its belly curves and catches the light (a box has nothing but its corners to bend),
+        // with two scarlet bands across it, so that it reads as a sail and not as a board.
+        var builder = new ShapeBuilder();
+        builder.Grid(8, 16, (u, v) =>
+        {
+            float y = (2 * v - 1) * half, z = (2 * u - 1) * wide;
+            return new Vector3(0.3f * (1 - MathF.Pow(y / half, 2)) * (1 - 0.5f * MathF.Pow(z / wide, 2)), y, z);
+        });
+        var sheet = builder.ToShape().TwoSided()
+            .Painted(at => MathF.Abs(MathF.Abs(at.Y / half) - 0.45f) < 0.12f ? Scarlet : Paint.Lerp(cloth.Darker(0.06f), cloth.Lighter(0.3f), Scalar.SmoothStep(-half, half, at.Y)));
+        var hem = Rod(new Vector3(0.02f, -half, -wide), new Vector3(0.02f, -half, wide), 0.03f, 5).Painted(cloth.Darker(0.2f));
+        return yard + sheet + hem;
     }
 
     private static Vector2[] StarOutline(float outer, float inner) =>

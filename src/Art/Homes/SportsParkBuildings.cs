@@ -117,7 +117,12 @@ internal static class SportsParkBuildings
         var oval = new Vector3((Depth - 0.2f) / 3.2f, 1, (Width - 0.1f) / 3.2f);
         var parts = new List<Shape>
         {
-            Lathe([(1.6f, 0), (1.6f, tier), (1.45f, tier), (1.45f, 0)], 24).Scaled(oval.X, 1, oval.Z).Painted(Chalk.Darker(0.08f), Chalk),
+            // The outer wall in the club's colours, panels of blue and white under a scarlet rim, since the stands inside hide
+            // behind it from the camera's height.
+            Lathe([(1.6f, 0), (1.6f, tier - 0.28f), (1.6f, tier), (1.45f, tier), (1.45f, 0)], 24)
+                .PaintedByFace((at, _) => at.Y > tier - 0.28f ? Scarlet
+                    : (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / MathF.Tau * 24) % 2 == 0 ? Chalk : Blue.Lighter(0.3f))
+                .Scaled(oval.X, 1, oval.Z),
             Cylinder(1.5f, 0.35f, 24).Scaled(oval.X, 1, oval.Z).Painted(Grass),
             Lathe([.. Enumerable.Range(0, Rows + 1).Select(row => (float.Lerp(0.95f, 1.45f, row / (float)Rows), float.Lerp(0.36f, tier, row / (float)Rows))), (1.46f, 0.3f), (0.95f, 0.3f)], 24)
                 .Scaled(oval.X, 1, oval.Z).PaintedByFace((at, _) => (int)MathF.Floor((at.Y - 0.36f) / ((tier - 0.36f) / Rows)) % 2 == 0 ? Blue : Blue.Lighter(0.35f)),
