@@ -41,14 +41,14 @@ internal static class Candy
     {
         var road = RunObjects.Stretch(roadRecipe);
         var sides = RunObjects.Stretch(sidesRecipe);
-        var cane = Model(() => Cane(palette));
-        var gumdrop = Model(() => Gumdrop(palette));
+        var cane = RunObjects.Detailed(() => Cane(palette));
+        var gumdrop = RunObjects.Detailed(() => Gumdrop(palette));
         RunObjects.Offer(palette.Name + "Road", root =>
         {
-            root.AddModel("Model", road, RunObjects.RoadLift);
+            root.AddStretch("Model", road, RunObjects.RoadLift);
             RunObjects.Floor(root, RunObjects.PieceLength);
         });
-        RunObjects.Offer(palette.Name + "Sides", root => root.AddModel("Model", sides));
+        RunObjects.Offer(palette.Name + "Sides", root => root.AddStretch("Model", sides));
         RunObjects.Offer(palette.Name + "Cane", root =>
         {
             root.AddModel("Model", cane);
@@ -74,17 +74,17 @@ internal static class Candy
         var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
         var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
             .Painted(block % 2 == 0 ? palette.Icing : palette.Partner)).Mirrored();
-        var pavement = Light.FarGround(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
+        var pavement = Light.FarGround(6, Length, 3, Light.PlainRow).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
         var sprinkles = Many(28, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.3f);
             return Slab(0.45f, 0.08f, 0.12f).Turned(0, 57 * bit, 0).At(KerbX + 3.6f + 2.4f * cos, 0.1f, 3.4f * bit + 1 + sin)
                 .Painted(bit % 3 == 0 ? palette.Sweet : bit % 3 == 1 ? palette.Fresh : 0xFFE36E);
         }).Mirrored();
-        var meadow = Light.FarGround(20, Length, 5).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
+        var meadow = Light.FarGround(20, Length, 5, Light.PlainRow).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
         var river = Light.FarGround(12, Length, 3).At(RiverX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Chocolate, Chocolate.Lighter(0.25f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.4f + at.X))).Glossy(0.8f).Mirrored();
-        var far = Light.FarGround(60, Length, 15).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
+        var far = Light.FarGround(60, Length, 15, Light.PlainRow).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
         return Group(wafer, grooves, lanes, kerb, pavement, sprinkles, meadow, river, far);
     }
 

@@ -48,11 +48,11 @@ internal static class MintLand
         var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Meringue);
         var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
             .Painted(block % 2 == 0 ? Cocoa : Candy.Cream)).Mirrored();
-        var pavement = Light.FarGround(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner, MintCream, Axis.X).Mirrored();
-        var meadow = Light.FarGround(20, Length, 5).At(KerbX + 17, 0, Length / 2).Painted(Meringue, MintCream.Lighter(0.4f), Axis.X).Mirrored();
+        var pavement = Light.FarGround(6, Length, 3, Light.PlainRow).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner, MintCream, Axis.X).Mirrored();
+        var meadow = Light.FarGround(20, Length, 5, Light.PlainRow).At(KerbX + 17, 0, Length / 2).Painted(Meringue, MintCream.Lighter(0.4f), Axis.X).Mirrored();
         var lake = Light.FarGround(12, Length, 3).At(LakeX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Syrup, Syrup.Lighter(0.3f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.3f - at.X * 0.8f))).Glossy(0.9f).Mirrored();
-        var far = Light.FarGround(60, Length, 15).At(LakeX + 38, 0, Length / 2).Painted(Meringue, MintCream, Axis.X).Mirrored();
+        var far = Light.FarGround(60, Length, 15, Light.PlainRow).At(LakeX + 38, 0, Length / 2).Painted(Meringue, MintCream, Axis.X).Mirrored();
         return Group(road, chips, lanes, kerb, pavement, meadow, lake, far);
     }
 

@@ -27,31 +27,32 @@ internal static class Pitch
     private static readonly Paint Blue = 0x3C8CE8;
     private static readonly Paint Yellow = 0xFFC93A;
     private static readonly Paint Red = 0xF0453A;
+    private static readonly Paint Skin = 0xFFD9B0;
 
-    private static readonly Sections RoadMesh = RunObjects.Stretch(Road);
-    private static readonly Sections SidesMesh = RunObjects.Stretch(Sides);
+    private static readonly Stretch RoadMesh = RunObjects.Stretch(Road);
+    private static readonly Stretch SidesMesh = RunObjects.Stretch(Sides);
 
     public static void Register()
     {
         RunObjects.Offer(RoadName, root =>
         {
-            root.AddModel("Model", RoadMesh, RunObjects.RoadLift);
+            root.AddStretch("Model", RoadMesh, RunObjects.RoadLift);
             RunObjects.Floor(root, Length);
         });
-        RunObjects.Offer(SidesName, root => root.AddModel("Model", SidesMesh));
+        RunObjects.Offer(SidesName, root => root.AddStretch("Model", SidesMesh));
     }
 
     private static Shape Road()
     {
-        var grass = Light.FarGround(2 * TouchX + 12, Length, (2 * TouchX + 12) / 4).At(0, 0, Length / 2)
+        var grass = Light.FarGround(2 * TouchX + 12, Length, (2 * TouchX + 12) / 4, Light.PlainRow).At(0, 0, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor(at.Z / 6) % 2 == 0 ? Grass : GrassLight);
         var lanes = Many((int)(Length / 8), dash => Light.Strip(0.2f, 4).At(2, 0.01f, 8 * dash + 2)).Mirrored().Painted(Chalk);
         var touchline = Light.Strip(0.3f, Length).At(TouchX - 0.9f, 0.012f, Length / 2).Mirrored().Painted(Chalk);
         var circle = Torus(4.2f, 0.16f, 40, 3).Scaled(1, 0.1f, 1).At(0, 0.01f, Length / 2).Painted(Chalk);
         var spot = Cylinder(0.3f, 0.02f, 12).At(0, 0.005f, Length / 2).Painted(Chalk);
-        var track = Light.FarGround(4.5f, Length, 1.125f).At(TrackX, 0.02f, Length / 2)
+        var track = Light.FarGround(4.5f, Length, 1.125f, Light.PlainRow).At(TrackX, 0.02f, Length / 2)
             .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Abs(at.X) - TrackX + 2.25f) / 1.125f) % 2 == 0 ? Track : Track.Lighter(0.12f)).Mirrored();
-        var field = Light.FarGround(80, Length, 20).At(TrackX + 40, -0.01f, Length / 2).Painted(Grass.Darker(0.08f), Grass, Axis.X).Mirrored();
+        var field = Light.FarGround(80, Length, 20, Light.PlainRow).At(TrackX + 40, -0.01f, Length / 2).Painted(Grass.Darker(0.08f), Grass, Axis.X).Mirrored();
         return Group(grass, lanes, touchline, circle, spot, track, field);
     }
 
@@ -82,12 +83,19 @@ internal static class Pitch
         });
         Paint[] shirts = [Blue, Yellow, Red, 0xFFFFFF, 0x7FD35A, 0xFF8FB8];
         // Seen from the pitch, 17 m off and more, a fan is a coloured shirt and a round head; six sides round each are plenty.
+        // Forty metres off a fan is some twenty pixels tall, and its shirt and head keep their outline with half the rows;
+        // deep in the fog a sixth of that.
         var crowd = Many(Tiers * Seats, fan =>
         {
             int tier = fan % Tiers, seat = fan / Tiers;
             float z = 2 + seat * (Length - 4) / Seats + 1.6f * (tier % 2);
-            return (Front(0.45f, 0.55f, 0.4f, 6).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length])
-                + Front(0.32f, 0.32f, 0.32f, 5).At(0, 1.25f, 0).Painted(0xFFD9B0)).At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
+            var (shirt, head) = (new Vector3(0.45f, 0.55f, 0.4f), new Vector3(0.32f));
+            return Fine(
+                    () => Front(shirt, 6).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Front(head, 5).At(0, 1.25f, 0).Painted(Skin),
+                    () => Near(
+                        () => Knob(shirt, 6, 2).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Knob(head, 5, 2).At(0, 1.25f, 0).Painted(Skin),
+                        () => Knob(shirt, 5, 2).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Knob(head, 4, 2).At(0, 1.25f, 0).Painted(Skin)))
+                .At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
         });
         // A canopy in blue and white panels over the top tiers, sloping down toward the pitch, high over the camera's view.
         var roof = Many(Blocks, part => Light.Block(8, 0.35f, BlockLength - 0.2f, 0.1f).Turned(0, 0, 10)
@@ -103,7 +111,41 @@ internal static class Pitch
     /// The half of a blob of those radii that faces -x, toward the pitch: the tier behind hides the other half. A stand
     /// on the other side is the mirror image, and faces the pitch as well.
     /// </summary>
-    private static Shape Front(float x, float y, float z, int sides) => Dome(1, sides).Turned(0, 0, 90).Scaled(x, y, z);
+    private static Shape Front(Vector3 radii, int sides) => Dome(1, sides).Turned(0, 0, 90).Scaled(radii.X, radii.Y, radii.Z);
+
+    /// <summary>
+    /// A <see cref="Front"/> with only <paramref name="rings"/> rings from its rim to its point, which it closes with a fan of
+    /// triangles: shaded round by its normals, and no pole of squeezed quads.
+    /// </summary>
+    private static Shape Knob(Vector3 radii, int sides, int rings)
+    {
+        var builder = new ShapeBuilder();
+        for (int ring = 0; ring < rings; ring++)
+        {
+            var (sinV, cosV) = MathF.SinCos(MathF.PI / 2 * ring / rings);
+            for (int side = 0; side < sides; side++)
+            {
+                var (sinU, cosU) = MathF.SinCos(MathF.Tau * side / sides);
+                var normal = new Vector3(-sinV, cosV * cosU, cosV * sinU);
+                builder.Add(normal * radii, normal / radii);
+            }
+        }
+
+        int point = builder.Add(new Vector3(-radii.X, 0, 0), -Vector3.UnitX);
+        for (int ring = 0; ring < rings; ring++)
+        {
+            for (int side = 0; side < sides; side++)
+            {
+                int at = ring * sides + side, next = ring * sides + (side + 1) % sides;
+                if (ring + 1 < rings)
+                    builder.Quad(at, next, next + sides, at + sides);
+                else
+                    builder.Triangle(at, next, point);
+            }
+        }
+
+        return builder.ToShape();
+    }
 
     /// <summary>A lattice mast with a tilted bank of glowing lamps.</summary>
     private static Shape Floodlight()

@@ -26,8 +26,48 @@ internal static class RunObjects
     /// </summary>
     public static readonly Vector3 RoadLift = new(0, 0.02f, 0);
 
-    /// <summary>A special road or its scenery, one piece long from z = 0, drawn in parts so that what cannot be seen is left out.</summary>
-    public static Sections Stretch(Func<Shape> recipe) => new(recipe, PieceLength, WorldLooks.SectionLength);
+    /// <summary>A part of a stretch is drawn from its lighter copy once all of it is this far ahead of the camera.</summary>
+    private const float DistantFrom = 40;
+
+    /// <summary>And from its far copy this far ahead, where the fog has paled it by a third.</summary>
+    private const float FarFrom = 100;
+
+    private const int Lengths = (int)(PieceLength / WorldLooks.SectionLength);
+
+    /// <summary>
+    /// A special road or its scenery, one piece long from z = 0, drawn in parts so that what cannot be seen is left out;
+    /// with a lighter copy of each part for where it is well ahead and a far copy deep in the fog, both without the faces
+    /// that no camera on the track can see from there.
+    /// </summary>
+    public static Stretch Stretch(Func<Shape> recipe) => new(
+        new Sections(recipe, PieceLength, WorldLooks.SectionLength),
+        new Sections(() => FarSide.WithoutHiddenFaces(recipe(), WorldLooks.SectionLength, Lengths), PieceLength, WorldLooks.SectionLength, DistantFrom, FarFrom));
+
+    /// <summary>A model with its lighter copy for where all of it is well ahead, and its far copy for deep in the fog.</summary>
+    public static Detailed Detailed(Func<Shape> recipe) => new(Shapes.Model(recipe), Shapes.DistantModel(recipe), Shapes.FarModel(recipe));
+
+    /// <summary>A new child there that draws the model from the copy that suits its distance.</summary>
+    public static SceneObject AddModel(this SceneObject parent, string name, Detailed model, Vector3 at = default)
+    {
+        var shown = parent.AddModel(name, model.Near, at);
+        var view = shown.Get<MeshView>()!;
+        (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (model.Distant, DistantFrom, model.Far, FarFrom);
+        return shown;
+    }
+
+    /// <summary>A new child there that draws the stretch in its parts, each from the copy that suits its distance.</summary>
+    public static SceneObject AddStretch(this SceneObject parent, string name, Stretch stretch, Vector3 at = default)
+    {
+        var model = parent.AddModel(name, stretch.Near, at);
+        var (distant, far) = (stretch.Ahead.DistantParts!, stretch.Ahead.FarParts!);
+        for (int part = 0; part < stretch.Near.Parts.Count; part++)
+        {
+            var view = model.Transform.Find("Part" + part)!.Owner.Get<MeshView>()!;
+            (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (distant[part], DistantFrom, far[part], FarFrom);
+        }
+
+        return model;
+    }
 
     private const string CollidersName = "Colliders";
 
@@ -79,3 +119,12 @@ internal static class RunObjects
         return part.Add(new BoxShape { Center = center, Size = size, IsTrigger = isTrigger });
     }
 }
+
+/// <summary>
+/// A stretch's parts as they are drawn near, and the same parts without the faces that no camera sees from well ahead,
+/// whose lighter and far copies are drawn in their place there.
+/// </summary>
+internal sealed record Stretch(Sections Near, Sections Ahead);
+
+/// <summary>One model as it is drawn near, well ahead and deep in the fog.</summary>
+internal sealed record Detailed(Mesh Near, Mesh Distant, Mesh Far);
