@@ -36,7 +36,7 @@ internal static class Defenders
     {
         foreach (var look in Looks)
         {
-            var parts = new Mesh[]
+            var parts = new Detailed[]
             {
                 RunModel(() => Torso(look)), RunModel(() => Head(look)), RunModel(() => Arm(look, -1)), RunModel(() => Arm(look, 1)), RunModel(Leg),
                 RunModel(() => Ball(1.3f, 16).Scaled(1, 0.02f, 0.8f).Painted(Shadow)),
@@ -49,9 +49,9 @@ internal static class Defenders
     /// A defender is only ever met in the run, as big as a runner or smaller, so it is modelled as the runners are there:
     /// each round part with as many facets as keep its outline within a pixel.
     /// </summary>
-    private static Mesh RunModel(Func<Shape> recipe) => Model(() => At(FigureDetail.Run, recipe));
+    private static Detailed RunModel(Func<Shape> recipe) => RunObjects.Detailed(() => At(FigureDetail.Run, recipe));
 
-    private static void Build(SceneObject root, Look look, Mesh[] parts)
+    private static void Build(SceneObject root, Look look, Detailed[] parts)
     {
         var offset = root.AddChild("Offset");
         offset.AddModel("Shadow", parts[5], new Vector3(0, 0.02f, 0));

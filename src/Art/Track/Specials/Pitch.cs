@@ -30,7 +30,8 @@ internal static class Pitch
     private static readonly Paint Skin = 0xFFD9B0;
 
     private static readonly Stretch RoadMesh = RunObjects.Stretch(Road);
-    private static readonly Stretch SidesMesh = RunObjects.Stretch(Sides);
+    // Stands, boards and masts, which are boxes and posts, look the same lighter from forty metres off.
+    private static readonly Stretch SidesMesh = RunObjects.Stretch(Sides, Hills, isLighterAhead: true);
 
     public static void Register()
     {
@@ -58,15 +59,18 @@ internal static class Pitch
 
     private static Shape Sides()
     {
-        var boards = Many((int)(Length / 6), board => Light.Block(0.3f, 1.1f, 5.8f, 0.06f).At(BoardX, 0.55f, 6 * board + 3)
+        // Forty metres off, a bevel of a few centimetres is under a pixel: the boards and the roof panels are plain blocks there.
+        var boards = Many((int)(Length / 6), board => Fine(() => Light.Block(0.3f, 1.1f, 5.8f, 0.06f), () => Slab(0.3f, 1.1f, 5.8f)).At(BoardX, 0.55f, 6 * board + 3)
             .Painted(board % 3 == 0 ? Blue : board % 3 == 1 ? Yellow : Red)
             + Slab(0.06f, 0.5f, 3.6f).At(BoardX - 0.16f, 0.6f, 6 * board + 3).Painted(Chalk).Glowing(0.3f)).Mirrored();
         var stands = Stand().At(StandX, 0, 0).Mirrored();
         var lights = Many(2, tower => Floodlight().At(StandX + 12, 0, 20 + 48 * tower)).Mirrored();
-        var hills = (Blob(30, 14, 30, 12).At(74, -3, 20) + Blob(24, 18, 26, 12).At(66, -3, 72))
-            .Painted(0x6FBF6A, 0x9BD77A).Mirrored();
-        return Group(boards, stands, lights, hills);
+        return Group(boards, stands, lights);
     }
+
+    /// <summary>Green hills beyond the stands, which keep all their sides however far off.</summary>
+    private static Shape Hills() =>
+        (Blob(30, 14, 30, 12).At(74, -3, 20) + Blob(24, 18, 26, 12).At(66, -3, 72)).Painted(0x6FBF6A, 0x9BD77A).Mirrored();
 
     /// <summary>Tiers of seats full of round spectators, under a curved roof on posts, facing -x toward the pitch.</summary>
     private static Shape Stand()
@@ -83,27 +87,28 @@ internal static class Pitch
         });
         Paint[] shirts = [Blue, Yellow, Red, 0xFFFFFF, 0x7FD35A, 0xFF8FB8];
         // Seen from the pitch, 17 m off and more, a fan is a coloured shirt and a round head; six sides round each are plenty.
-        // Forty metres off a fan is some twenty pixels tall, and its shirt and head keep their outline with half the rows;
-        // deep in the fog a sixth of that.
+        // Forty metres off a fan is some twenty pixels tall, and its shirt and head keep their outline with two rings each;
+        // past a hundred and sixty metres, eight pixels tall, a point each.
         var crowd = Many(Tiers * Seats, fan =>
         {
             int tier = fan % Tiers, seat = fan / Tiers;
             float z = 2 + seat * (Length - 4) / Seats + 1.6f * (tier % 2);
             var (shirt, head) = (new Vector3(0.45f, 0.55f, 0.4f), new Vector3(0.32f));
-            return Fine(
-                    () => Front(shirt, 6).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Front(head, 5).At(0, 1.25f, 0).Painted(Skin),
-                    () => Near(
-                        () => Knob(shirt, 6, 2).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Knob(head, 5, 2).At(0, 1.25f, 0).Painted(Skin),
-                        () => Knob(shirt, 5, 2).At(0, 0.5f, 0).Painted(shirts[(fan * 7) % shirts.Length]) + Knob(head, 4, 2).At(0, 1.25f, 0).Painted(Skin)))
-                .At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
+            Paint colour = shirts[(fan * 7) % shirts.Length];
+            var shown = RunObjects.IsFarOff
+                ? Knob(shirt, 5, 1).At(0, 0.5f, 0).Painted(colour) + Knob(head, 4, 1).At(0, 1.25f, 0).Painted(Skin)
+                : RunObjects.Ahead(
+                    () => Front(shirt, 6).At(0, 0.5f, 0).Painted(colour) + Front(head, 5).At(0, 1.25f, 0).Painted(Skin),
+                    () => Knob(shirt, 6, 2).At(0, 0.5f, 0).Painted(colour) + Knob(head, 5, 2).At(0, 1.25f, 0).Painted(Skin));
+            return shown.At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
         });
         // A canopy in blue and white panels over the top tiers, sloping down toward the pitch, high over the camera's view.
-        var roof = Many(Blocks, part => Light.Block(8, 0.35f, BlockLength - 0.2f, 0.1f).Turned(0, 0, 10)
+        var roof = Many(Blocks, part => Fine(() => Light.Block(8, 0.35f, BlockLength - 0.2f, 0.1f), () => Slab(8, 0.35f, BlockLength - 0.2f)).Turned(0, 0, 10)
             .At(7.5f, 10.4f, BlockLength * (part + 0.5f)).Painted(part % 2 == 0 ? Blue : 0xF4F8FF));
         var posts = Many(5, post => Light.Post(0.25f, 8.6f).At(10.5f, 0, 4 + post * (Length - 8) / 4)).Painted(0xE8E4F0);
         var flags = Many(8, flag => Extrude([new Vector2(0, 0), new Vector2(1.6f, -0.5f), new Vector2(0, -1)], 0.05f)
             .Turned(0, -90, 0).At(4, 10.6f, 6 + 12 * flag).Painted(shirts[flag % shirts.Length])
-            + Rod(new Vector3(4, 9.4f, 6 + 12 * flag), new Vector3(4, 10.8f, 6 + 12 * flag), 0.05f).Painted(0xE8E4F0));
+            + Fine(() => Rod(new Vector3(4, 9.4f, 6 + 12 * flag), new Vector3(4, 10.8f, 6 + 12 * flag), 0.05f).Painted(0xE8E4F0)));
         return Group(tiers, crowd, roof, posts, flags);
     }
 
@@ -152,7 +157,8 @@ internal static class Pitch
     {
         const float Height = 22;
         var mast = Light.Post(0.5f, Height, 10).Painted(0xB8B4C8, 0xE8E4F0);
-        var rungs = Many(7, rung => Torus(0.55f, 0.08f, 8, 3).At(0, 2 + 3 * rung, 0)).Painted(0x8C8AA0);
+        // Rings a few centimetres thick, which shimmer rather than show from forty metres off.
+        var rungs = Fine(() => Many(7, rung => Torus(0.55f, 0.08f, 8, 3).At(0, 2 + 3 * rung, 0)).Painted(0x8C8AA0));
         var bank = Light.Block(4.6f, 3, 0.6f, 0.15f).Painted(0x3A3A4A)
             + Many(6, lamp => Cylinder(0.55f, 0.3f, 8).Turned(90, 0, 0).At(-1.5f + 1.5f * (lamp % 3), -0.7f + 1.4f * (lamp / 3), -0.4f)).Painted(0xFFF6C8).Glowing();
         return Group(mast, rungs, bank.Turned(-15, 90, 0).At(-0.6f, Height, 0));
