@@ -43,12 +43,12 @@ internal static class MintSky
                 Blob(size * 1.0f, size * 0.36f, size * 0.45f, 10).At(size * 0.1f, size * 0.5f, 0),
                 Blob(size * 0.55f, size * 0.3f, size * 0.35f, 8).At(-size * 0.05f, size * 0.9f, 0),
                 Lean.Cone(size * 0.3f, size * 0.5f, 0, 8).Turned(0, 0, -20 * (cloud % 2 == 0 ? 1 : -1)).At(size * 0.12f, size * 1.05f, 0));
-            return OnSky(dollop.Painted(colour.Darker(0.06f), colour.Lighter(0.4f)), Across(cloud, 8, 0.82f), 24 + 9 * ((cloud * 3) % 4));
+            return OnSky(dollop.Painted(colour.Darker(0.06f), colour.Lighter(0.4f)), Across(cloud, 8, 0.6f), 26 + 9 * ((cloud * 3) % 4));
         });
-        var drop = Lean.Cylinder(11, 0.5f, 16).Turned(90, 0, 0)
-            .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Y, at.X) + MathF.PI) / (MathF.Tau / 16)) % 2 == 0 ? Mint : Meringue);
-        var halo = Lean.Cylinder(15, 0.5f, 16).Turned(90, 0, 0).At(0, 0, 1).Painted(0xE8FBF3);
-        return dollops + OnSky(drop.At(0, 0, 0) + halo, -0.3f, 40);
+        var drop = Lean.Cylinder(11, 0.5f, 24).Turned(90, 0, 0)
+            .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Y, at.X) + MathF.PI) / (MathF.Tau / 12)) % 2 == 0 ? Mint : Meringue);
+        var halo = Lean.Cylinder(15, 0.5f, 24).Turned(90, 0, 0).At(0, 0, 1).Painted(0xE8FBF3);
+        return dollops + OnSky(drop + halo, 0.16f, 50);
     }
 
     /// <summary>Meringue mountains along the horizon over low hills of mint ice cream with chocolate chips in them.</summary>

@@ -47,9 +47,9 @@ internal static class Defenders
 
     /// <summary>
     /// A defender is only ever met in the run, as big as a runner or smaller, so it is modelled as the runners are there:
-    /// each round part with as many facets as keep its outline within a pixel.
+    /// each round part with as many facets as keep its outline within a pixel; far off, some twenty pixels tall, with few.
     /// </summary>
-    private static Detailed RunModel(Func<Shape> recipe) => RunObjects.Detailed(() => At(FigureDetail.Run, recipe));
+    private static Detailed RunModel(Func<Shape> recipe) => RunObjects.Detailed(() => At(FigureDetail.Run, recipe), isSmall: true);
 
     private static void Build(SceneObject root, Look look, Detailed[] parts)
     {

@@ -30,8 +30,9 @@ internal static class Pitch
     private static readonly Paint Skin = 0xFFD9B0;
 
     private static readonly Stretch RoadMesh = RunObjects.Stretch(Road);
-    // Stands, boards and masts, which are boxes and posts, look the same lighter from forty metres off.
-    private static readonly Stretch SidesMesh = RunObjects.Stretch(Sides, Hills, isLighterAhead: true);
+    // Stands, boards and masts, which are boxes and posts, look the same lighter from forty metres off; a fan, a hundred
+    // metres off, is twelve pixels tall.
+    private static readonly Stretch SidesMesh = RunObjects.Stretch(Sides, Hills, isLighterAhead: true, farFrom: 100);
 
     public static void Register()
     {
@@ -86,9 +87,10 @@ internal static class Pitch
                 .Painted(tier % 2 == 0 ? 0xE8E4F0 : 0xD6D2E2);
         });
         Paint[] shirts = [Blue, Yellow, Red, 0xFFFFFF, 0x7FD35A, 0xFF8FB8];
-        // Seen from the pitch, 17 m off and more, a fan is a coloured shirt and a round head; six sides round each are plenty.
+        // Seen from the pitch, 17 m off and more, a fan is a coloured shirt and a round head; six sides round each are plenty,
+        // and two rings up a head twenty pixels across.
         // Forty metres off a fan is some twenty pixels tall, and its shirt and head keep their outline with two rings each;
-        // past a hundred and sixty metres, eight pixels tall, a point each.
+        // past a hundred metres, twelve pixels tall, a point each.
         var crowd = Many(Tiers * Seats, fan =>
         {
             int tier = fan % Tiers, seat = fan / Tiers;
@@ -98,7 +100,7 @@ internal static class Pitch
             var shown = RunObjects.IsFarOff
                 ? Knob(shirt, 5, 1).At(0, 0.5f, 0).Painted(colour) + Knob(head, 4, 1).At(0, 1.25f, 0).Painted(Skin)
                 : RunObjects.Ahead(
-                    () => Front(shirt, 6).At(0, 0.5f, 0).Painted(colour) + Front(head, 5).At(0, 1.25f, 0).Painted(Skin),
+                    () => Knob(shirt, 6, 3).At(0, 0.5f, 0).Painted(colour) + Knob(head, 5, 2).At(0, 1.25f, 0).Painted(Skin),
                     () => Knob(shirt, 6, 2).At(0, 0.5f, 0).Painted(colour) + Knob(head, 5, 2).At(0, 1.25f, 0).Painted(Skin));
             return shown.At(0.6f + 2.2f * tier, 1.1f + 1.1f * tier, z);
         });
@@ -113,14 +115,9 @@ internal static class Pitch
     }
 
     /// <summary>
-    /// The half of a blob of those radii that faces -x, toward the pitch: the tier behind hides the other half. A stand
-    /// on the other side is the mirror image, and faces the pitch as well.
-    /// </summary>
-    private static Shape Front(Vector3 radii, int sides) => Dome(1, sides).Turned(0, 0, 90).Scaled(radii.X, radii.Y, radii.Z);
-
-    /// <summary>
-    /// A <see cref="Front"/> with only <paramref name="rings"/> rings from its rim to its point, which it closes with a fan of
-    /// triangles: shaded round by its normals, and no pole of squeezed quads.
+    /// The half of a blob of those radii that faces -x, toward the pitch, with <paramref name="rings"/> rings from its rim
+    /// to its point, which it closes with a fan of triangles: shaded round by its normals, and no pole of squeezed quads.
+    /// The tier behind hides the other half. A stand on the other side is the mirror image, and faces the pitch as well.
     /// </summary>
     private static Shape Knob(Vector3 radii, int sides, int rings)
     {

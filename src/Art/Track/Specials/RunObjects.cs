@@ -51,14 +51,16 @@ internal static class RunObjects
     /// tens of metres across, whose outline would show every side they lost.
     /// </summary>
     /// <param name="isLighterAhead">Whether the copy for well ahead is lighter too, for scenery of boxes and posts, whose outlines lose nothing by it.</param>
-    public static Stretch Stretch(Func<Shape> recipe, Func<Shape>? kept = null, bool isLighterAhead = false)
+    /// <param name="farFrom">From how far ahead the lighter copy is drawn, if not from <see cref="FarFrom"/>.</param>
+    public static Stretch Stretch(Func<Shape> recipe, Func<Shape>? kept = null, bool isLighterAhead = false, float farFrom = FarFrom)
     {
         kept ??= () => Shape.Empty;
         Shape Seen(Shape shape) => FarSide.WithoutHiddenFaces(shape, WorldLooks.SectionLength, Lengths);
         return new(
             new Sections(() => Shapes.Group(recipe(), kept()), PieceLength, WorldLooks.SectionLength),
             new Sections(() => Seen(Ahead(() => Shapes.Group(isLighterAhead ? Shapes.Lighter(recipe) : recipe(), kept()))), PieceLength, WorldLooks.SectionLength),
-            new Sections(() => Seen(Ahead(() => FarOff(() => Shapes.Group(Shapes.Lighter(recipe), kept())))), PieceLength, WorldLooks.SectionLength));
+            new Sections(() => Seen(Ahead(() => FarOff(() => Shapes.Group(Shapes.Lighter(recipe), kept())))), PieceLength, WorldLooks.SectionLength),
+            farFrom);
     }
 
     /// <summary>Whether a stretch's far copy is being made: a big round thing that keeps its sides may still take fewer there.</summary>
@@ -118,7 +120,7 @@ internal static class RunObjects
         for (int part = 0; part < stretch.Near.Parts.Count; part++)
         {
             var view = model.Transform.Find("Part" + part)!.Owner.Get<MeshView>()!;
-            (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (stretch.Ahead.Parts[part], DistantFrom, stretch.Far.Parts[part], FarFrom);
+            (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (stretch.Ahead.Parts[part], DistantFrom, stretch.Far.Parts[part], stretch.FarFrom);
         }
 
         return model;
@@ -179,7 +181,7 @@ internal static class RunObjects
 /// A stretch's parts as they are drawn near; the same parts without the faces that no camera sees from well ahead; and
 /// those lighter, for far off.
 /// </summary>
-internal sealed record Stretch(Sections Near, Sections Ahead, Sections Far);
+internal sealed record Stretch(Sections Near, Sections Ahead, Sections Far, float FarFrom);
 
 /// <summary>One model as it is drawn near, and far off.</summary>
 internal sealed record Detailed(Mesh Near, Mesh Far);
