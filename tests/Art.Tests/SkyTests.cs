@@ -14,9 +14,10 @@ public class SkyTests : EngineTest
         var skyline = Find(scene, "SkyBack/Skyline3");
         var sweet = (Clouds: Find(scene, "SkyBack/Sky3/Clouds4"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline4"));
         var river = (Clouds: Find(scene, "SkyBack/Sky3/Clouds91"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline91"));
+        var mint = (Clouds: Find(scene, "SkyBack/Sky3/Clouds" + MintSky.Id), Skyline: Find(scene, "SkyBack/Skyline3/Skyline" + MintSky.Id));
 
-        // The park's, the sweet worlds' (a special level names the same sky), the river's, then the park's again.
-        foreach (int skyId in new[] { 3, 4, 91, 3 })
+        // The park's, the sweet worlds' (the strawberry land names the same sky), the river's, the mint land's, then the park's again.
+        foreach (int skyId in new[] { 3, 4, 91, MintSky.Id, 3 })
         {
             NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, skyId);
             // The looks change late in the frame of the news, after the backdrop has chosen its sky.
@@ -26,6 +27,7 @@ public class SkyTests : EngineTest
             Assert.Equal(skyId == 4, sweet.Skyline.IsActive);
             Assert.Equal(skyId == 91, river.Clouds.IsActive);
             Assert.Equal(skyId == 91, river.Skyline.IsActive);
+            Assert.Equal(skyId == MintSky.Id, mint.Clouds.IsActive && mint.Skyline.IsActive);
             Assert.Equal(skyId == 3, sky.Get<MeshView>()!.Enabled);
             Assert.Equal(skyId == 3, skyline.Get<MeshView>()!.Enabled);
         }

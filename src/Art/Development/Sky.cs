@@ -60,6 +60,7 @@ internal static class Sky
     {
         [CandySkyId] = (Model(CandyFloss), Model(SweetHills)),
         [RiverSkyId] = (Model(NightOverRiver), Model(NightRidge)),
+        [MintSky.Id] = (Model(MintSky.Clouds), Model(MintSky.Skyline)),
     };
 
     private const int CandySkyId = 4;

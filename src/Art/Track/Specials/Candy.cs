@@ -34,21 +34,24 @@ internal static class Candy
     public static readonly Palette Mint = new("Mint", 0x5FD6B4, 0xE4FBF2, 0x8A5AD6, 0xB68CF0, 0xF4FBFF);
 
     /// <summary>The strawberry land: its wafer road and cake-house scenery, with the obstacles in its colours.</summary>
-    public static void Register(Palette palette) => Register(palette, () => Road(palette), () => Sides(palette));
+    public static void Register(Palette palette) => Register(palette, () => Road(palette), () => Trees(palette), () => Sides(palette));
 
-    /// <summary>A land's road and scenery from those recipes, and the obstacles in its colours.</summary>
-    public static void Register(Palette palette, Func<Shape> roadRecipe, Func<Shape> sidesRecipe)
+    /// <summary>
+    /// A land's road and scenery from those recipes, and the obstacles in its colours. What <paramref name="bigRecipe"/>
+    /// makes is scenery so big that it keeps all its sides however far off it is.
+    /// </summary>
+    public static void Register(Palette palette, Func<Shape> roadRecipe, Func<Shape> sidesRecipe, Func<Shape> bigRecipe)
     {
         var road = RunObjects.Stretch(roadRecipe);
-        var sides = RunObjects.Stretch(sidesRecipe);
-        var cane = Model(() => Cane(palette));
-        var gumdrop = Model(() => Gumdrop(palette));
+        var sides = RunObjects.Stretch(sidesRecipe, bigRecipe);
+        var cane = RunObjects.Detailed(() => Cane(palette), isSmall: true);
+        var gumdrop = RunObjects.Detailed(() => Gumdrop(palette), isSmall: true);
         RunObjects.Offer(palette.Name + "Road", root =>
         {
-            root.AddModel("Model", road, RunObjects.RoadLift);
+            root.AddStretch("Model", road, RunObjects.RoadLift);
             RunObjects.Floor(root, RunObjects.PieceLength);
         });
-        RunObjects.Offer(palette.Name + "Sides", root => root.AddModel("Model", sides));
+        RunObjects.Offer(palette.Name + "Sides", root => root.AddStretch("Model", sides));
         RunObjects.Offer(palette.Name + "Cane", root =>
         {
             root.AddModel("Model", cane);
@@ -68,40 +71,43 @@ internal static class Candy
         // Squares of two metres with a groove along every edge, like the top of a wafer.
         var wafer = Light.FarGround(2 * WaferHalfWidth, Length, 2).At(0, 0, Length / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + WaferHalfWidth) / 2) + (int)MathF.Floor(at.Z / 2)) % 2 == 0 ? Wafer : Wafer.Darker(0.04f));
-        var grooves = Group(
+        // The grooves and the sprinkles are under a pixel across far off, where they would only shimmer.
+        var grooves = Fine(() => Group(
             Many((int)WaferHalfWidth + 1, line => Light.Strip(0.14f, Length).At(-WaferHalfWidth + 2 * line, 0.006f, Length / 2)),
-            Many((int)(Length / 2), line => Light.Strip(2 * WaferHalfWidth, 0.14f).At(0, 0.006f, 2 * line))).Painted(WaferDark);
+            Many((int)(Length / 2), line => Light.Strip(2 * WaferHalfWidth, 0.14f).At(0, 0.006f, 2 * line))).Painted(WaferDark));
         var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Cream);
         var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
             .Painted(block % 2 == 0 ? palette.Icing : palette.Partner)).Mirrored();
-        var pavement = Light.FarGround(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
-        var sprinkles = Many(28, bit =>
+        var pavement = Light.FarGround(6, Length, 3, Light.PlainRow).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner.Lighter(0.3f), palette.Partner, Axis.X).Mirrored();
+        var sprinkles = Fine(() => Many(28, bit =>
         {
             var (sin, cos) = MathF.SinCos(bit * 2.3f);
             return Slab(0.45f, 0.08f, 0.12f).Turned(0, 57 * bit, 0).At(KerbX + 3.6f + 2.4f * cos, 0.1f, 3.4f * bit + 1 + sin)
                 .Painted(bit % 3 == 0 ? palette.Sweet : bit % 3 == 1 ? palette.Fresh : 0xFFE36E);
-        }).Mirrored();
-        var meadow = Light.FarGround(20, Length, 5).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
+        }).Mirrored());
+        var meadow = Light.FarGround(20, Length, 5, Light.PlainRow).At(KerbX + 16.5f, 0, Length / 2).Painted(palette.Fresh.Lighter(0.35f), palette.Fresh.Lighter(0.15f), Axis.X).Mirrored();
         var river = Light.FarGround(12, Length, 3).At(RiverX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Chocolate, Chocolate.Lighter(0.25f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.4f + at.X))).Glossy(0.8f).Mirrored();
-        var far = Light.FarGround(60, Length, 15).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
+        var far = Light.FarGround(60, Length, 15, Light.PlainRow).At(RiverX + 38, 0, Length / 2).Painted(palette.Hills.Lighter(0.2f), palette.Hills, Axis.X).Mirrored();
         return Group(wafer, grooves, lanes, kerb, pavement, sprinkles, meadow, river, far);
     }
 
     /// <summary>
-    /// Lollipop trees along the pavements, layer cakes beyond them and sugared hills far out. No gumdrops stand among them:
-    /// out here one would read as the obstacle of that shape.
+    /// Layer cakes beyond the lollipop trees and sugared hills far out. No gumdrops stand among them: out here one would
+    /// read as the obstacle of that shape.
     /// </summary>
     private static Shape Sides(Palette palette)
     {
-        var trees = Many(6, tree => Lollipop(palette, tree).At(TreeX, 0, 8 + 16 * tree))
-            + Many(6, tree => Lollipop(palette, tree + 1).At(-TreeX, 0, 16 * tree));
         var cakes = Many(3, cake => Cake(palette, cake).At(HouseX + 2 * (cake % 2), 0, 14 + 32 * cake))
             + Many(3, cake => Cake(palette, cake + 1).Turned(0, 180, 0).At(-HouseX - 2 * (cake % 2), 0, 30 + 32 * cake));
         var hills = Many(3, hill => Blob(18, 12 + 4 * (hill % 2), 16, 12).At(58 + 6 * hill, -2, 16 + 32 * hill))
             .Painted(palette.Hills.Darker(0.08f), palette.Hills.Lighter(0.3f)).Mirrored();
-        return Group(trees, cakes, hills);
+        return Group(cakes, hills);
     }
+
+    /// <summary>The lollipop trees along the pavements.</summary>
+    private static Shape Trees(Palette palette) =>
+        Many(6, tree => Lollipop(palette, tree).At(TreeX, 0, 8 + 16 * tree)) + Many(6, tree => Lollipop(palette, tree + 1).At(-TreeX, 0, 16 * tree));
 
     /// <summary>A swirled disc on a white stick, tied with a bow.</summary>
     private static Shape Lollipop(Palette palette, int variant)
@@ -125,15 +131,17 @@ internal static class Candy
     private static Shape Cake(Palette palette, int variant)
     {
         int layers = 2 + variant % 2;
+        // Far off, a cake eighty pixels wide keeps a round outline with twelve sides, within a pixel of the true curve.
+        int sides = RunObjects.IsFarOff ? 12 : 16;
         var shape = Shape.Empty;
         float y = 0;
         for (int layer = 0; layer < layers; layer++)
         {
             float radius = 5.4f - 1.4f * layer, height = 3.2f - 0.4f * layer;
             // Made a metre across and scaled up, so that its flat top and sides are not cut every metre.
-            var sponge = Lathe([(1, 0), (1, 1), (0.96f, 1.04f), (0, 1.04f)], 16).Scaled(radius, height, radius).At(0, y, 0)
+            var sponge = Lathe([(1, 0), (1, 1), (0.96f, 1.04f), (0, 1.04f)], sides).Scaled(radius, height, radius).At(0, y, 0)
                 .Painted(layer % 2 == 0 ? Cream : palette.Partner);
-            var icing = Torus(radius, 0.3f, 16, 4).Scaled(1, 1.3f, 1).At(0, y + height - 0.1f, 0).Painted(palette.Icing).Glossy(0.6f);
+            var icing = Torus(radius, 0.3f, sides, 4).Scaled(1, 1.3f, 1).At(0, y + height - 0.1f, 0).Painted(palette.Icing).Glossy(0.6f);
             var drips = Many(4, drip => Blob(0.35f, 0.6f + 0.25f * (drip % 3), 0.3f, 6).At(radius + 0.05f, y + height - 0.6f, 0).Turned(0, 130 + 33 * drip + 10 * layer, 0))
                 .Painted(palette.Icing);
             var windows = Many(2, window => Cylinder(0.55f, 0.3f, 10).Turned(0, 0, 90).At(radius - 0.15f, y + height * 0.45f, 0).Turned(0, 160 + 40 * window, 0))

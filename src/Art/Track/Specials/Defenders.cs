@@ -1,5 +1,6 @@
+using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
-using static LanternRun.Art.Kit.Shapes;
+using static LanternRun.Art.Cast.CastShapes;
 
 namespace LanternRun.Art.Track.Specials;
 
@@ -35,16 +36,22 @@ internal static class Defenders
     {
         foreach (var look in Looks)
         {
-            var parts = new Mesh[]
+            var parts = new Detailed[]
             {
-                Model(() => Torso(look)), Model(() => Head(look)), Model(() => Arm(look, -1)), Model(() => Arm(look, 1)), Model(() => Leg()),
-                Model(() => Ball(1.3f, 16).Scaled(1, 0.02f, 0.8f).Painted(Shadow)),
+                RunModel(() => Torso(look)), RunModel(() => Head(look)), RunModel(() => Arm(look, -1)), RunModel(() => Arm(look, 1)), RunModel(Leg),
+                RunModel(() => Ball(1.3f, 16).Scaled(1, 0.02f, 0.8f).Painted(Shadow)),
             };
             RunObjects.Offer<Defender>(look.Name, root => Build(root, look, parts));
         }
     }
 
-    private static void Build(SceneObject root, Look look, Mesh[] parts)
+    /// <summary>
+    /// A defender is only ever met in the run, as big as a runner or smaller, so it is modelled as the runners are there:
+    /// each round part with as many facets as keep its outline within a pixel; far off, some twenty pixels tall, with few.
+    /// </summary>
+    private static Detailed RunModel(Func<Shape> recipe) => RunObjects.Detailed(() => At(FigureDetail.Run, recipe), isSmall: true);
+
+    private static void Build(SceneObject root, Look look, Detailed[] parts)
     {
         var offset = root.AddChild("Offset");
         offset.AddModel("Shadow", parts[5], new Vector3(0, 0.02f, 0));

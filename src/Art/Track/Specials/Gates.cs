@@ -25,7 +25,7 @@ internal static class Gates
 
     private static readonly Mesh Ring = Model(() => Torus(1.9f, 0.18f, 28, 8).Turned(90, 0, 0).At(0, 2.1f, 0).Painted(Gold, 0xFFE680).Glowing(0.6f));
     private static readonly Mesh Pad = Model(SpeedStrip);
-    private static readonly Mesh Arch = Model(Finish);
+    private static readonly Detailed Arch = RunObjects.Detailed(Finish);
 
     public static void Register()
     {

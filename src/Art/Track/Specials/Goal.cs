@@ -28,13 +28,15 @@ internal static class Goal
     private static readonly Paint Gold = 0xFFC93A;
     private static readonly Paint Diamond = 0x7FE3FF;
 
+    // The frame stands and falls whole, across the road at one distance, so nothing along a post or the bar bends: each
+    // is cut only where its rounding turns.
     private static readonly Mesh Post = Model(() => Group(
-        Cylinder(0.42f, BarY, 14, 0.1f).Painted(White),
+        Coarse(() => Cylinder(0.42f, BarY, 14, 0.1f), BarY).Painted(White),
         Many(4, band => Torus(0.44f, 0.1f, 14, 5).At(0, 1.6f + 2 * band, 0)).Painted(0xF0453A),
         Ball(0.7f, 12).At(0, BarY, 0).Painted(White)).Glossy(0.5f));
 
     private static readonly Mesh Bar = Model(() => Group(
-        Many(8, part => Cylinder(0.42f, 2 * PostX / 8, 14).Turned(0, 0, -90).At(-PostX + 2 * PostX * part / 8, 0, 0)).Painted(White),
+        Coarse(() => Cylinder(0.42f, 2 * PostX, 14), 2 * PostX).Turned(0, 0, -90).At(-PostX, 0, 0).Painted(White),
         Many(5, band => Torus(0.44f, 0.1f, 14, 5).Turned(0, 0, 90).At(-PostX + 2.5f * (band + 1), 0, 0)).Painted(0xF0453A)).Glossy(0.5f));
 
     private static readonly Mesh NetMesh = Model(() => Group(
@@ -66,7 +68,7 @@ internal static class Goal
         });
         foreach (var (name, board, coins, isDiamond) in Kinds)
         {
-            var mesh = Model(() => Board(board, coins, isDiamond));
+            var mesh = RunObjects.Detailed(() => Board(board, coins, isDiamond));
             RunObjects.Offer(name, root => root.AddModel("Board", mesh));
         }
     }

@@ -61,11 +61,18 @@ internal static class Light
         static Vector3 Point(Vector2 at, float z) => new(at.X, at.Y, z);
     }
 
-    /// <summary>A flat marking on y = 0 about the origin, cut only where the bend needs it.</summary>
-    public static Shape Strip(float width, float length) => Ground.Sheet(width, length, width, FarRow);
+    /// <summary>
+    /// Ground or a marking in one colour along its length needs a row only as often as the bend does: a straight edge of
+    /// this length strays from the bent world by about a millimetre, and the fog, which grows evenly with distance, is
+    /// shaded alike along a long triangle as along short ones.
+    /// </summary>
+    public const float PlainRow = Shapes.CoarseStep;
 
-    /// <summary>Flat ground in coarse columns and two-metre rows.</summary>
-    public static Shape FarGround(float width, float length, float across) => Ground.Sheet(width, length, across, FarRow);
+    /// <summary>A flat marking on y = 0 about the origin, cut only where the bend needs it.</summary>
+    public static Shape Strip(float width, float length) => Ground.Sheet(width, length, width, PlainRow);
+
+    /// <summary>Flat ground in coarse columns and rows of <paramref name="along"/>: two metres where its paint changes along it.</summary>
+    public static Shape FarGround(float width, float length, float across, float along = FarRow) => Ground.Sheet(width, length, across, along);
 
     /// <summary>An upright post standing on y = 0: nothing bends along a post, so it needs no rings up its height.</summary>
     public static Shape Post(float radius, float height, int sides = 8) => Cylinder(radius, 1, sides).Scaled(1, height, 1);

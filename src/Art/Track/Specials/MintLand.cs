@@ -32,7 +32,7 @@ internal static class MintLand
     private static readonly Paint Meringue = 0xFFFDF8;
     private static readonly Paint[] Floss = [0xC9B6FF, 0xFFFFFF, 0x9FEBD2, 0xFFC8E6];
 
-    public static void Register() => Candy.Register(Candy.Mint, Road, Sides);
+    public static void Register() => Candy.Register(Candy.Mint, Road, Sides, Big);
 
     private static Shape Road()
     {
@@ -48,25 +48,31 @@ internal static class MintLand
         var lanes = Many((int)(Length / 6), dash => Light.Strip(0.22f, 3).At(2, 0.015f, 6 * dash + 1.5f)).Mirrored().Painted(Meringue);
         var kerb = Many((int)(Length / 2), block => Light.Kerb(1, 0.5f, 1.9f, 0.22f).At(KerbX + 0.3f, 0, 2 * block + 1)
             .Painted(block % 2 == 0 ? Cocoa : Candy.Cream)).Mirrored();
-        var pavement = Light.FarGround(6, Length, 3).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner, MintCream, Axis.X).Mirrored();
-        var meadow = Light.FarGround(20, Length, 5).At(KerbX + 17, 0, Length / 2).Painted(Meringue, MintCream.Lighter(0.4f), Axis.X).Mirrored();
+        var pavement = Light.FarGround(6, Length, 3, Light.PlainRow).At(KerbX + 3.6f, 0.05f, Length / 2).Painted(palette.Partner, MintCream, Axis.X).Mirrored();
+        var meadow = Light.FarGround(20, Length, 5, Light.PlainRow).At(KerbX + 17, 0, Length / 2).Painted(Meringue, MintCream.Lighter(0.4f), Axis.X).Mirrored();
         var lake = Light.FarGround(12, Length, 3).At(LakeX + 2, 0.02f, Length / 2)
             .Painted(at => Paint.Lerp(Syrup, Syrup.Lighter(0.3f), 0.5f + 0.5f * MathF.Sin(at.Z * 0.3f - at.X * 0.8f))).Glossy(0.9f).Mirrored();
-        var far = Light.FarGround(60, Length, 15).At(LakeX + 38, 0, Length / 2).Painted(Meringue, MintCream, Axis.X).Mirrored();
+        var far = Light.FarGround(60, Length, 15, Light.PlainRow).At(LakeX + 38, 0, Length / 2).Painted(Meringue, MintCream, Axis.X).Mirrored();
         return Group(road, chips, lanes, kerb, pavement, meadow, lake, far);
     }
 
-    /// <summary>Candy-floss trees along the pavements, cupcake houses beyond them, marshmallows on the lake and meringue peaks far out.</summary>
+    /// <summary>Candy-floss trees along the pavements and marshmallows on the lake.</summary>
     private static Shape Sides()
     {
         var trees = Many(6, tree => FlossTree(tree).At(TreeX, 0, 8 + 16 * tree))
             + Many(6, tree => FlossTree(tree + 1).At(-TreeX, 0, 16 * tree));
-        var houses = Many(3, house => Cupcake(house).At(HouseX + 1.5f * (house % 2), 0, 12 + 32 * house))
-            + Many(3, house => Cupcake(house + 1).Turned(0, 180, 0).At(-HouseX - 1.5f * (house % 2), 0, 28 + 32 * house));
         var marshmallows = Many(3, raft => Cylinder(1.3f, 0.9f, 12, 0.25f).Scaled(1, 1, 0.8f).At(LakeX + 2 * (raft % 2), -0.2f, 10 + 32 * raft))
             .Painted(Meringue, 0xFFE6F2).Mirrored();
+        return Group(trees, marshmallows);
+    }
+
+    /// <summary>Cupcake houses beyond the trees and meringue peaks far out, which keep all their sides however far off.</summary>
+    private static Shape Big()
+    {
+        var houses = Many(3, house => Cupcake(house).At(HouseX + 1.5f * (house % 2), 0, 12 + 32 * house))
+            + Many(3, house => Cupcake(house + 1).Turned(0, 180, 0).At(-HouseX - 1.5f * (house % 2), 0, 28 + 32 * house));
         var peaks = Many(4, peak => Peak(peak).At(PeakX + 5 * (peak % 2), 0, 10 + 24 * peak)).Mirrored();
-        return Group(trees, houses, marshmallows, peaks);
+        return Group(houses, peaks);
     }
 
     /// <summary>A fluffy clump of candy floss on a paper stick: round lumps where a lollipop would be a flat disc.</summary>
@@ -90,12 +96,15 @@ internal static class MintLand
     private static Shape Cupcake(int variant)
     {
         float radius = 4.2f + 0.5f * (variant % 2), cup = 4.2f + 0.6f * (variant % 3);
+        // Far off, three quarters of the sides keep the cup and its swirls within a pixel of round.
+        float share = RunObjects.IsFarOff ? 0.75f : 1;
+        int Sides(int sides) => (int)MathF.Round(sides * share);
         // Made a metre high and scaled up, so that its upright sides are not cut every metre; the flutes are painted on.
-        var wrapper = Lathe([(0.78f, 0), (1, 1), (0, 1)], 24).Scaled(radius, cup, radius)
-            .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.Tau / 24)) % 2 == 0 ? Cocoa : Cocoa.Darker(0.12f));
+        var wrapper = Lathe([(0.78f, 0), (1, 1), (0, 1)], Sides(24)).Scaled(radius, cup, radius)
+            .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / (MathF.Tau / Sides(24))) % 2 == 0 ? Cocoa : Cocoa.Darker(0.12f));
         var frosting = Group(
-            Torus(radius * 0.92f, 0.9f, 18, 5).At(0, cup + 0.5f, 0),
-            Torus(radius * 0.66f, 0.85f, 16, 5).At(0, cup + 1.8f, 0),
+            Torus(radius * 0.92f, 0.9f, Sides(18), 5).At(0, cup + 0.5f, 0),
+            Torus(radius * 0.66f, 0.85f, Sides(16), 5).At(0, cup + 1.8f, 0),
             Torus(radius * 0.38f, 0.8f, 12, 5).At(0, cup + 3, 0),
             Cone(1, 1, 0, 12).Scaled(1.1f, 2.2f, 1.1f).At(0, cup + 3.2f, 0),
             Cylinder(1, 1, 20).Scaled(radius * 0.92f, 0.2f, radius * 0.92f).At(0, cup + 0.2f, 0))

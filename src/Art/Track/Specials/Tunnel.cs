@@ -39,47 +39,50 @@ internal static class Tunnel
     private static readonly Paint Grass = 0x7FC96A;
     private static readonly Paint Paving = 0xD8C8B0;
 
-    private static readonly Mesh MouthMesh = Model(Mouth);
-    private static readonly Mesh ExitMesh = Model(Exit);
+    private static readonly Stretch MouthMesh = RunObjects.Stretch(Mouth, MouthHill);
+    private static readonly Stretch ExitMesh = RunObjects.Stretch(Exit, ExitHill);
 
     public static void Register()
     {
         RunObjects.Offer(MouthName, root =>
         {
-            root.AddModel("Model", MouthMesh, RunObjects.RoadLift);
+            root.AddStretch("Model", MouthMesh, RunObjects.RoadLift);
             RunObjects.Floor(root, RunObjects.PieceLength);
         });
-        RunObjects.Offer(ExitName, root => root.AddModel("Model", ExitMesh));
+        RunObjects.Offer(ExitName, root => root.AddStretch("Model", ExitMesh));
     }
 
     /// <summary>The road up to the hill, the portal at <see cref="MouthZ"/> and the vault to the end of the piece.</summary>
     private static Shape Mouth()
     {
         float vault = RunObjects.PieceLength - MouthZ;
-        var road = Floor(RunObjects.RoadWidth + 4, RunObjects.PieceLength).At(0, 0, RunObjects.PieceLength / 2)
+        // Flagstones of three metres by two, cut only at their own edges; the grass, shaded across, in rows as long as the bend allows.
+        var road = Light.FarGround(RunObjects.RoadWidth + 4, RunObjects.PieceLength, 3).At(0, 0, RunObjects.PieceLength / 2)
             .PaintedByFace((at, _) => ((int)MathF.Floor(at.Z / 2) + (int)MathF.Floor((at.X + 9) / 3)) % 2 == 0 ? Paving : Paving.Darker(0.07f));
-        var verge = Floor(40, MouthZ + 4).At(29, 0, MouthZ / 2).Painted(Grass, Grass.Darker(0.12f), Axis.X).Mirrored();
-        // The hill lies over the vault and beside it, never in the opening or inside the vault.
-        var hill = Group(
-            Blob(30, 10, 40, 20).At(0, 22.5f, MouthZ + 42),
-            Blob(18, 16, 26, 18).At(30, 2, MouthZ + 24).Mirrored()).Painted(Grass.Darker(0.1f), Grass.Lighter(0.2f));
+        var verge = Light.FarGround(40, MouthZ + 4, 5, Light.PlainRow).At(29, 0, MouthZ / 2).Painted(Grass, Grass.Darker(0.12f), Axis.X).Mirrored();
         var flowers = Many(14, flower =>
         {
             var (sin, cos) = MathF.SinCos(flower * 0.8f);
             return Ball(0.5f, 8).At(cos * 14, 14 + 5 * sin * sin, MouthZ + 5 + 2 * (flower % 3)).Painted(flower % 2 == 0 ? 0xFF9EC6 : 0xFFE36E);
         });
-        return Group(road, verge, hill, flowers, Vault(vault).At(0, 0, MouthZ), Portal().At(0, 0, MouthZ), Bunting().At(0, 0, MouthZ - 0.6f));
+        return Group(road, verge, flowers, Vault(vault).At(0, 0, MouthZ), Portal().At(0, 0, MouthZ), Bunting().At(0, 0, MouthZ - 0.6f));
     }
+
+    /// <summary>The hill lies over the vault and beside it, never in the opening or inside the vault.</summary>
+    private static Shape MouthHill() => Group(
+        Blob(30, 10, 40, 20).At(0, 22.5f, MouthZ + 42),
+        Blob(18, 16, 26, 18).At(30, 2, MouthZ + 24).Mirrored()).Painted(Grass.Darker(0.1f), Grass.Lighter(0.2f));
 
     /// <summary>The vault from the start of the piece, and its portal facing +z, toward the level it opens onto.</summary>
     private static Shape Exit()
     {
         var portal = Portal().Turned(0, 180, 0).At(0, 0, ExitLength);
-        var hill = Group(
-            Blob(26, 9, 18, 18).At(0, 21.5f, ExitLength - 14),
-            Blob(16, 14, 16, 16).At(28, 2, ExitLength - 12).Mirrored()).Painted(Grass.Darker(0.1f), Grass.Lighter(0.2f));
-        return Group(Vault(ExitLength), portal, hill, Bunting().Turned(0, 180, 0).At(0, 0, ExitLength + 0.6f));
+        return Group(Vault(ExitLength), portal, Bunting().Turned(0, 180, 0).At(0, 0, ExitLength + 0.6f));
     }
+
+    private static Shape ExitHill() => Group(
+        Blob(26, 9, 18, 18).At(0, 21.5f, ExitLength - 14),
+        Blob(16, 14, 16, 16).At(28, 2, ExitLength - 12).Mirrored()).Painted(Grass.Darker(0.1f), Grass.Lighter(0.2f));
 
     /// <summary>Rings of rounded stones along z, a lantern on each side of every other ring.</summary>
     private static Shape Vault(float length)
@@ -95,7 +98,8 @@ internal static class Tunnel
             var (sin, cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);
             return block.Turned(0, 0, angle - 90).At(cos * (VaultRadius + StoneThickness / 2), WallHeight + sin * (VaultRadius + StoneThickness / 2), RingDepth / 2);
         }), Wall().At(VaultRadius + StoneThickness / 2, 0, RingDepth / 2).Mirrored());
-        var lamps = Many((rings + 1) / 2, lamp => Lamp().At(VaultRadius - 0.4f, WallHeight + 0.6f, RingDepth * (2 * lamp + 0.5f)).Mirrored());
+        // Forty metres off, a lantern is some sixteen pixels tall, and half its sides keep its outline.
+        var lamps = Many((rings + 1) / 2, lamp => RunObjects.Ahead(Lamp, () => Lighter(Lamp)).At(VaultRadius - 0.4f, WallHeight + 0.6f, RingDepth * (2 * lamp + 0.5f)).Mirrored());
         return Many(rings, index => ring.At(0, 0, index * RingDepth)) + lamps;
     }
 
@@ -106,8 +110,13 @@ internal static class Tunnel
         Rod(new Vector3(0.4f, 0.4f, 0), new Vector3(-0.3f, 0.4f, 0), 0.06f).Painted(Gold)
         + PaperLantern.Shape(0.55f).At(-0.3f, -0.2f, 0);
 
-    /// <summary>A stone arch round the opening, with red pillars, a gold keystone and a tiled cap, facing -z.</summary>
-    private static Shape Portal()
+    /// <summary>
+    /// A stone arch round the opening, with red pillars, a gold keystone and a tiled cap, facing -z. It stands across the
+    /// road at one distance, so nothing in it bends: its stones are cut only where their rounding turns.
+    /// </summary>
+    private static Shape Portal() => Coarse(Arch, RunObjects.PieceLength);
+
+    private static Shape Arch()
     {
         const float Outer = VaultRadius + 2.2f;
         var arch = Many(15, stone =>
