@@ -5,7 +5,7 @@ namespace LanternRun.Art.Tests;
 public class SkyTests : EngineTest
 {
     [Fact]
-    public void The_third_sky_shows_the_clouds_and_skyline_of_the_level_that_the_news_names_and_its_own_for_any_other()
+    public void The_third_sky_shows_the_clouds_and_skyline_of_the_sky_that_the_news_names_and_its_own_for_any_other()
     {
         var scene = new SceneObject("scene");
         Sky.AddBackdrop(scene, scene.AddChild("Camera").Transform);
@@ -13,30 +13,32 @@ public class SkyTests : EngineTest
         var sky = Find(scene, "SkyBack/Sky3");
         var skyline = Find(scene, "SkyBack/Skyline3");
         var sweet = (Clouds: Find(scene, "SkyBack/Sky3/Clouds4"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline4"));
+        var market = (Clouds: Find(scene, "SkyBack/Sky3/Clouds5"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline5"));
         var river = (Clouds: Find(scene, "SkyBack/Sky3/Clouds91"), Skyline: Find(scene, "SkyBack/Skyline3/Skyline91"));
         var mint = (Clouds: Find(scene, "SkyBack/Sky3/Clouds" + MintSky.Id), Skyline: Find(scene, "SkyBack/Skyline3/Skyline" + MintSky.Id));
 
-        // The park's, the sweet worlds' (the strawberry land names the same sky), the river's, the mint land's, then the park's again.
-        foreach (int skyId in new[] { 3, 4, 91, MintSky.Id, 3 })
+        // The park's, the sweet worlds' (a special level names the same sky), the market's, the river's, the mint land's,
+        // then the park's again.
+        foreach (int skyId in new[] { 3, 4, 5, 91, MintSky.Id, 3 })
         {
             NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, skyId);
-            // The looks change late in the frame of the news, after the backdrop has chosen its sky.
             Play(1);
             Assert.True(sky.IsActive && skyline.IsActive);
-            Assert.Equal(skyId == 4, sweet.Clouds.IsActive);
-            Assert.Equal(skyId == 4, sweet.Skyline.IsActive);
-            Assert.Equal(skyId == 91, river.Clouds.IsActive);
-            Assert.Equal(skyId == 91, river.Skyline.IsActive);
-            Assert.Equal(skyId == MintSky.Id, mint.Clouds.IsActive && mint.Skyline.IsActive);
+            Assert.False(Find(scene, "SkyBack/Sky1").IsActive);
+            foreach (var (id, look) in new[] { (4, sweet), (5, market), (91, river), (MintSky.Id, mint) })
+            {
+                Assert.Equal(skyId == id, look.Clouds.IsActive);
+                Assert.Equal(skyId == id, look.Skyline.IsActive);
+            }
+
             Assert.Equal(skyId == 3, sky.Get<MeshView>()!.Enabled);
             Assert.Equal(skyId == 3, skyline.Get<MeshView>()!.Enabled);
         }
 
-        // Outside the market the lantern town's sky is the first, and the market's own look stays hidden.
+        // The lantern town's sky is the first; the third and the looks in it are hidden.
         NotificationCenter.DefaultCenter().PostNotification(NotifName.change_sky_level, 1);
         Play(1);
         Assert.True(Find(scene, "SkyBack/Sky1").IsActive);
-        Assert.False(Find(scene, "SkyBack/Sky3/CloudsMarket").IsActive);
         Assert.False(sky.IsActive);
         scene.Destroy();
     }

@@ -8,7 +8,8 @@ namespace LanternRun.Art.Development;
 /// The three skies, each with clouds of its own and a far skyline on the horizon: the lantern town's dusk streaks over hills
 /// and pagodas, the seaside's bright day of cumulus heaps over islands, sails and a lighthouse, and the sports park's
 /// afternoon puffs over a city and its stadium. The third also serves every other world, takes its colours from that world's
-/// fog, and shows the candy worlds' floss and ice-cream hills, or the underground river's moonlit night, in place of the park's.
+/// fog, and shows the candy worlds' floss and ice-cream hills, the market's morning over a hill town, or the underground
+/// river's moonlit night, in place of the park's.
 /// </summary>
 internal static class Sky
 {
@@ -53,28 +54,20 @@ internal static class Sky
 
     /// <summary>
     /// The third sky serves every world past the first two; each of those shows clouds of its own in it, by the sky that
-    /// its level names: the park's puffs, candy floss over hills of ice cream for the sweet worlds, and a moonlit night
-    /// past the mouth of the underground river.
+    /// its level names: the park's puffs, candy floss over hills of ice cream for the sweet worlds, the market's morning of
+    /// cotton clouds over a hill town, and a moonlit night past the mouth of the underground river.
     /// </summary>
     private static readonly Dictionary<int, (Mesh Clouds, Mesh? Skyline)> ThirdSkyLooks = new()
     {
         [CandySkyId] = (Model(CandyFloss), Model(SweetHills)),
+        [MarketSkyId] = (Model(CottonRows), Model(HillTown)),
         [RiverSkyId] = (Model(NightOverRiver), Model(NightRidge)),
         [MintSky.Id] = (Model(MintSky.Clouds), Model(MintSky.Skyline)),
     };
 
     private const int CandySkyId = 4;
+    private const int MarketSkyId = 5;
     private const int RiverSkyId = 91;
-
-    /// <summary>
-    /// The market names the lantern town's sky, being where every run ends up, but under the town's dusk its high-sun
-    /// colours look wrong: in the third sky it shows a morning of its own, rows of cotton clouds over a hill town of
-    /// terracotta roofs, a bell tower and a dome.
-    /// </summary>
-    private static readonly (Mesh Clouds, Mesh Skyline) MarketLook = (Model(CottonRows), Model(HillTown));
-
-    private const int LanternSkyId = 1;
-    private const int MarketLevelId = 5;
 
     /// <summary>Hangs one sky on a development scene's camera; it keeps the camera's place but not its pitch.</summary>
     public static void Add(SceneObject camera, Look look = Look.LanternDusk)
@@ -89,7 +82,8 @@ internal static class Sky
     /// <summary>The colour overhead in that sky above a horizon of that fog.</summary>
     public static Color OverheadOf(Look look, Color fog) => PartsOf(look).Overhead ?? Overhead.FromFog(fog);
 
-    private static Parts PartsOf(Look look) => look == Look.MarketMorning ? new(MarketLook.Clouds, MarketLook.Skyline, Hazed, null) : Looks[(int)look];
+    private static Parts PartsOf(Look look) =>
+        look == Look.MarketMorning ? new(ThirdSkyLooks[MarketSkyId].Clouds, ThirdSkyLooks[MarketSkyId].Skyline!, Hazed, null) : Looks[(int)look];
 
     /// <summary>
     /// The run's backdrop: it keeps a fixed way ahead of the runner at the camera's height, and shows the sky of the level
@@ -111,7 +105,7 @@ internal static class Sky
         }
 
         // The third sky's other looks hang inside it, so that they come and go with it.
-        var shown = new CloudsOfLevel { Skies = skies, Skylines = skylines };
+        var shown = new CloudsOfLevel { Sky = skies[^1], Skyline = skylines[^1] };
         foreach (var (skyId, look) in ThirdSkyLooks)
         {
             shown.Looks[skyId] = (skies[^1].AddModel("Clouds" + skyId, look.Clouds, Vector3.Zero, Hazed),
@@ -120,10 +114,6 @@ internal static class Sky
             shown.Looks[skyId].Skyline?.SetActive(false);
         }
 
-        shown.Looks[CloudsOfLevel.MarketKey] = (skies[^1].AddModel("CloudsMarket", MarketLook.Clouds, Vector3.Zero, Hazed),
-            skylines[^1].AddModel("SkylineMarket", MarketLook.Skyline, Vector3.Zero, Hazed));
-        shown.Looks[CloudsOfLevel.MarketKey].Clouds.SetActive(false);
-        shown.Looks[CloudsOfLevel.MarketKey].Skyline!.SetActive(false);
 
         backdrop.Add(new SkyBackMoveTarget
         {
@@ -377,23 +367,15 @@ internal static class Sky
         return towers + bowl + masts + balloon;
     }
 
-    /// <summary>
-    /// Shows, in the third sky, the clouds and skyline of the level being run, or the park's where the level has none of
-    /// its own; and the third sky in place of the first while the market is run.
-    /// </summary>
+    /// <summary>Shows, in the third sky, the clouds and skyline of the level being run, or the park's where the level has none of its own.</summary>
     private sealed class CloudsOfLevel : Component
     {
-        /// <summary>The market's look among <see cref="Looks"/>: no sky has this id.</summary>
-        public const int MarketKey = -MarketLevelId;
-
-        private int? _pending;
-
         public Dictionary<int, (SceneObject Clouds, SceneObject? Skyline)> Looks { get; } = [];
 
-        /// <summary>Every sky and skyline of the backdrop; the third's own meshes hide while another look shows in it.</summary>
-        public required SceneObject[] Skies { get; init; }
+        /// <summary>The third sky and its skyline, whose own meshes hide while another look shows in them.</summary>
+        public required SceneObject Sky { get; init; }
 
-        public required SceneObject[] Skylines { get; init; }
+        public required SceneObject Skyline { get; init; }
 
         protected override void OnCreate()
         {
@@ -403,43 +385,20 @@ internal static class Sky
 
         protected override void OnDestroy() => NotificationCenter.DefaultCenter().RemoveObserver(this);
 
-        /// <summary>
-        /// Which level names the sky is known only now, as the track has just moved to it; the skies are changed once the
-        /// backdrop's own choice of sky for the same news is made, late in the frame.
-        /// </summary>
         private void Change(Notification notification)
         {
             int skyId = notification.Object is int id ? id : 0;
-            // Found, not made: a backdrop with no track beside it has no level to ask.
-            bool isMarket = skyId == LanternSkyId && World.Find<TerrainManagerV3>()?.GetCurHomeInf() is { id: MarketLevelId };
-            _pending = isMarket ? MarketKey : skyId;
-        }
-
-        protected override void OnLateFrame()
-        {
-            if (_pending is not { } key)
-                return;
-            _pending = null;
-            if (key == MarketKey)
-            {
-                for (int i = 0; i < Skies.Length; i++)
-                {
-                    Skies[i].SetActive(i == Skies.Length - 1);
-                    Skylines[i].SetActive(i == Skylines.Length - 1);
-                }
-            }
-
             bool hasClouds = false, hasSkyline = false;
             foreach (var (look, (clouds, skyline)) in Looks)
             {
-                clouds.SetActive(look == key);
-                skyline?.SetActive(look == key);
-                hasClouds |= look == key;
-                hasSkyline |= look == key && skyline is not null;
+                clouds.SetActive(look == skyId);
+                skyline?.SetActive(look == skyId);
+                hasClouds |= look == skyId;
+                hasSkyline |= look == skyId && skyline is not null;
             }
 
-            Skies[^1].Get<MeshView>()?.Enabled = !hasClouds;
-            Skylines[^1].Get<MeshView>()?.Enabled = !hasSkyline;
+            Sky.Get<MeshView>()?.Enabled = !hasClouds;
+            Skyline.Get<MeshView>()?.Enabled = !hasSkyline;
         }
     }
 

@@ -25,13 +25,19 @@ public static partial class Shapes
     public static Shape Box(float x, float y, float z) => RoundedBox(x, y, z, 0);
 
     /// <summary>A box of that size about the origin whose edges and corners are rounded with that radius.</summary>
-    public static Shape RoundedBox(float x, float y, float z, float radius)
+    public static Shape RoundedBox(float x, float y, float z, float radius) => RoundedBox(x, y, z, radius, new Vector3(CutStep));
+
+    /// <summary>
+    /// As the other, its flat faces cut only every <paramref name="cutEvery"/> along each axis, and not at all along an axis
+    /// given 0: for a box that needs cuts only where it bends.
+    /// </summary>
+    public static Shape RoundedBox(float x, float y, float z, float radius, Vector3 cutEvery)
     {
         var half = new Vector3(x, y, z) / 2;
         radius = MathF.Min(radius, MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
         var inner = half - new Vector3(radius);
         int steps = RoundingSteps(radius);
-        float[][] stops = [Stops(half.X, inner.X, radius, steps), Stops(half.Y, inner.Y, radius, steps), Stops(half.Z, inner.Z, radius, steps)];
+        float[][] stops = [Stops(half.X, inner.X, radius, steps, cutEvery.X), Stops(half.Y, inner.Y, radius, steps, cutEvery.Y), Stops(half.Z, inner.Z, radius, steps, cutEvery.Z)];
         var builder = new ShapeBuilder();
         for (int axis = 0; axis < 3; axis++)
         {
@@ -130,8 +136,8 @@ public static partial class Shapes
         return new Vector3(cosV * cosU, sinV, cosV * sinU);
     }
 
-    /// <summary>Where the rows of a rounded box's face lie across one axis: evenly round the rounding, and a cut a metre.</summary>
-    private static float[] Stops(float half, float inner, float radius, int steps)
+    /// <summary>Where the rows of a rounded box's face lie across one axis: evenly round the rounding, and a cut every <paramref name="cutEvery"/>.</summary>
+    private static float[] Stops(float half, float inner, float radius, int steps, float cutEvery)
     {
         var stops = new List<float>();
         if (radius > 0)
@@ -144,7 +150,7 @@ public static partial class Shapes
             stops.Add(-half);
         }
 
-        int cuts = Cuts(2 * inner);
+        int cuts = cutEvery > 0 ? Math.Max(1, (int)MathF.Ceiling(2 * inner / cutEvery - 1e-4f)) : 1;
         for (int cut = 0; cut <= cuts; cut++)
             stops.Add(float.Lerp(-inner, inner, cut / (float)cuts));
         if (radius > 0)

@@ -20,9 +20,17 @@ public class SpecialLevelTests
             int oldGroup = Terrain.ShowTerrains.Last().groupId;
             PutRunner(150, x: 4);
 
+            var oldPieces = Terrain.ShowTerrains.Select(piece => piece.terrain).ToList();
             Terrain.InSpecialHome(Config.Row<HomeInfoPO>(Candy));
             Assert.True(TerrainManagerV3.IsCreateSpecial);
-            host.RunFrames(60);
+
+            // Behind the cover the old track is hidden at once, though it goes back to the pools an object a frame.
+            host.RunFrames(12);
+            Assert.Equal([true], covers);
+            var waiting = oldPieces.SelectMany(piece => piece.ChildDic.Values).ToList();
+            Assert.NotEmpty(waiting);
+            Assert.All(waiting, left => Assert.DoesNotContain(left.Owner.GetAllInTree<MeshView>(), view => view.Enabled));
+            host.RunFrames(48);
 
             Assert.False(TerrainManagerV3.IsCreateSpecial);
             Assert.Equal([true, false], covers);

@@ -219,7 +219,12 @@ internal static partial class TrackStage
         Templates[Coin] = static root => root.Add<TerrainGoldObject>();
         Templates[ChangeMap] = Plain;
         Templates[Block] = Plain;
-        Templates[Scenery] = Plain;
+        Templates[Scenery] = static root =>
+        {
+            // Something to be seen, which the run hides and shows.
+            Plain(root);
+            root.Transform.GetChild(0).Owner.Add(new MeshView());
+        };
         Templates[Gear] = Plain;
         Templates[Marker] = Plain;
         Templates[HitEvent] = Plain;

@@ -102,6 +102,11 @@ public sealed partial class TerrainManagerV3
         StopCreation();
         List<ShowTerrain> pieces = [.. _showTerrains];
         _showTerrains.Clear();
+
+        // The tunnel's backdrop covers the view now. The old pieces are let go one object a frame, which takes seconds, and
+        // the new level is laid in the same place: seen, they would stand in it and vanish bit by bit once the cover lifts.
+        foreach (var piece in pieces)
+            piece.terrain.HideAll();
         StartRoutine(delayReleaseShowTerrains(pieces));
     }
 

@@ -31,6 +31,9 @@ public sealed class TerrainObj : DynamicScriptBase
 
     public IEnumerator<Wait> CallAllReleaseDelegate() => VisitOneAFrame(child => child.CallAllReleaseDelegate());
 
+    /// <summary>Hides every object of the piece at once; they stay where they are until the piece lets them go.</summary>
+    public void HideAll() => VisitAll(child => child.HideRenderer(false));
+
     public void CallDieFromAmongDelegate(float min, float max) => VisitAll(child => child.CallDieFromAmongDelegate(min, max));
 
     public void CallDieTunnelAllFromAmongDelegate(float min, float max) =>
