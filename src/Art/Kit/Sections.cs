@@ -46,8 +46,8 @@ public sealed class Sections
 
     private Mesh[] Cut(Func<Geometry> bake)
     {
-        var whole = new Lazy<Geometry>(bake);
-        return [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => Part(whole.Value, part)))];
+        var whole = new Whole(bake, _lengths * Sides);
+        return [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => whole.Cut(part, Part)))];
     }
 
     private Geometry Part(Geometry whole, int part)
@@ -81,5 +81,39 @@ public sealed class Sections
     {
         int along = Math.Clamp((int)MathF.Floor(point.Z / _length), 0, _lengths - 1);
         return along * Sides + (point.X < 0 ? 0 : 1);
+    }
+
+    /// <summary>
+    /// The whole model while its parts are being cut from it. Once every part has had its cut, it is let go: the parts are
+    /// what is drawn, and holding the whole as well would keep the model in memory twice. A part asked for again later gets
+    /// the whole worked out again.
+    /// </summary>
+    private sealed class Whole(Func<Geometry> bake, int partCount)
+    {
+        private readonly Lock _lock = new();
+        private readonly bool[] _isCut = new bool[partCount];
+        private Lazy<Geometry> _geometry = new(bake);
+        private int _cutCount;
+
+        public Geometry Cut(int part, Func<Geometry, int, Geometry> cut)
+        {
+            Lazy<Geometry> whole;
+            lock (_lock)
+                whole = _geometry;
+            var piece = cut(whole.Value, part);
+            lock (_lock)
+            {
+                if (whole == _geometry && !_isCut[part])
+                {
+                    _isCut[part] = true;
+                    if (++_cutCount == partCount)
+                        (_geometry, _cutCount) = (new Lazy<Geometry>(bake), 0);
+                    if (_cutCount == 0)
+                        Array.Clear(_isCut);
+                }
+            }
+
+            return piece;
+        }
     }
 }

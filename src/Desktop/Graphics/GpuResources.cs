@@ -31,7 +31,13 @@ internal sealed unsafe class GpuResources : IDisposable
     public GpuMesh? MeshFor(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var uploaded))
+        {
+            // It is being worked out on another thread, for something far ahead or covered: it is drawn once it is done.
+            if (mesh.IsComingSoon)
+                return null;
             _meshes[mesh] = uploaded = Upload(mesh);
+        }
+
         if (uploaded is not null)
             uploaded.LastUsed = _frame;
         return uploaded;

@@ -4,7 +4,12 @@ namespace LanternRun.Engine.Pooling;
 /// <param name="Preload">Instances made ahead of need.</param>
 /// <param name="PreloadFrames">The frames over which making them is spread; with 1 they are made at once.</param>
 /// <param name="TrimAfter">Once idle instances have outnumbered the preload for this many seconds, the surplus is destroyed. Null keeps all.</param>
-public readonly record struct Stocking(int Preload, int PreloadFrames = 1, float? TrimAfter = null);
+/// <param name="ArtAtFirstSpawn">
+/// The meshes of the instances made ahead are wanted only at the first spawn, so that a host works them out for a world
+/// that is entered and not for every world at once. Only for a template whose first spawn is laid far ahead or behind a
+/// cover: the host may leave such meshes out of the frames while they are worked out.
+/// </param>
+public readonly record struct Stocking(int Preload, int PreloadFrames = 1, float? TrimAfter = null, bool ArtAtFirstSpawn = false);
 
 /// <summary>Hands out instances of templates and takes them back. It grows when it runs out, and never refuses.</summary>
 public sealed class Pool : Component
@@ -35,6 +40,13 @@ public sealed class Pool : Component
     {
         Add(template, default);
         var stock = _stocks[template];
+        if (stock.HeldMeshes is { } held)
+        {
+            stock.HeldMeshes = null;
+            foreach (var mesh in held)
+                mesh.WantLate();
+        }
+
         SceneObject? instance = null;
         while (!instance.IsAlive())
             instance = stock.Idle.TryPop(out var idle) ? idle : Make(stock);
@@ -84,7 +96,10 @@ public sealed class Pool : Component
         int perFrame = (stock.Stocking.Preload + frames - 1) / frames;
         while (stock.Made < stock.Stocking.Preload)
         {
-            stock.Idle.Push(Make(stock));
+            if (stock.HeldMeshes is { } held)
+                Mesh.HoldWants(held, () => stock.Idle.Push(Make(stock)));
+            else
+                stock.Idle.Push(Make(stock));
             if (stock.Made % perFrame == 0)
                 yield return Wait.Frame;
         }
@@ -122,6 +137,9 @@ public sealed class Pool : Component
         public Vector3 Scale { get; set; }
 
         public Routine? Trimming { get; set; }
+
+        /// <summary>The meshes of the instances made ahead, until the first spawn wants them.</summary>
+        public HashSet<Mesh>? HeldMeshes { get; set; } = Stocking.ArtAtFirstSpawn ? [] : null;
 
         public bool HasSurplus => Idle.Count > Stocking.Preload;
     }

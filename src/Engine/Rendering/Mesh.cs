@@ -19,13 +19,20 @@ public sealed class Geometry(Vertex[] vertices, uint[] indices)
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>How long a host may leave out a mesh that <see cref="WantLate"/> asked for before it waits for it.</summary>
+    private const long ComingSoonMilliseconds = 1000;
+
     private static int s_count;
+
+    [ThreadStatic]
+    private static HashSet<Mesh>? t_held;
 
     private readonly Func<Geometry> _recipe;
     private Lazy<Geometry> _geometry;
     private Outline? _outline;
     private int _hasFailed;
     private int _isWanted;
+    private long _comingUntil;
 
     public Mesh(Func<Geometry> recipe) => (_recipe, _geometry) = (recipe, new Lazy<Geometry>(recipe));
 
@@ -44,8 +51,49 @@ public sealed class Mesh
 
     internal int SortKey { get; } = Interlocked.Increment(ref s_count);
 
+    /// <summary>
+    /// For a host: true for a little while after a mesh held back by <see cref="HoldWants"/> is wanted, until its arrays are
+    /// at hand. Such a mesh belongs to something laid far ahead or behind a cover, so leaving it out of a frame or two while
+    /// it is worked out on another thread shows nothing, where waiting for it would stall the frame.
+    /// </summary>
+    public bool IsComingSoon => !HasArrays && Environment.TickCount64 < Volatile.Read(ref _comingUntil);
+
+    /// <summary>
+    /// Makes what <paramref name="make"/> makes without wanting the meshes given its views; they are added to
+    /// <paramref name="held"/>, for <see cref="WantLate"/> when what shows them is first used.
+    /// </summary>
+    internal static void HoldWants(HashSet<Mesh> held, Action make)
+    {
+        var outer = t_held;
+        t_held = held;
+        try
+        {
+            make();
+        }
+        finally
+        {
+            t_held = outer;
+        }
+    }
+
+    /// <summary>Wants a mesh that was held back, marking it <see cref="IsComingSoon"/> until it is built.</summary>
+    internal void WantLate()
+    {
+        if (Volatile.Read(ref _isWanted) != 0)
+            return;
+        Volatile.Write(ref _comingUntil, Environment.TickCount64 + ComingSoonMilliseconds);
+        Want();
+    }
+
     internal void Want()
     {
+        if (t_held is { } held)
+        {
+            if (Volatile.Read(ref _isWanted) == 0)
+                held.Add(this);
+            return;
+        }
+
         if (Interlocked.Exchange(ref _isWanted, 1) == 0)
             Wanted?.Invoke(this);
     }

@@ -47,6 +47,47 @@ public class PoolTests : EngineTest
     }
 
     [Fact]
+    public void A_stock_that_waits_for_its_first_spawn_wants_its_meshes_then_and_only_then()
+    {
+        var road = new Mesh(() => new Geometry([], []));
+        var sign = new Mesh(() => new Geometry([], []));
+        var shared = new Mesh(() => new Geometry([], []));
+        var stretch = new Template("stretch", root =>
+        {
+            root.Add(new MeshView { Mesh = road });
+            root.AddChild("sign").Add(new MeshView { Mesh = sign });
+        });
+        var wanted = new List<Mesh>();
+        void Record(Mesh mesh) => wanted.Add(mesh);
+        Mesh.Wanted += Record;
+        try
+        {
+            var pool = Pools.GetOrCreate("stretches");
+            pool.Add(stretch, new Stocking(Preload: 3, PreloadFrames: 3, ArtAtFirstSpawn: true));
+            new SceneObject("beside").Add(new MeshView { Mesh = shared });
+            for (int i = 0; i < 3; i++)
+                Step();
+            Assert.Equal([shared], wanted);
+
+            var first = pool.Spawn(stretch);
+            Assert.True(road.IsComingSoon && sign.IsComingSoon);
+            pool.Despawn(first);
+            pool.Spawn(stretch);
+            pool.Spawn(stretch);
+
+            // Each held mesh is wanted once, at the first spawn, however many instances show it.
+            Assert.Equal(3, wanted.Count);
+            Assert.Equal([road, sign], wanted.Skip(1).OrderBy(mesh => mesh == road ? 0 : 1));
+            _ = road.Geometry;
+            Assert.False(road.IsComingSoon);
+        }
+        finally
+        {
+            Mesh.Wanted -= Record;
+        }
+    }
+
+    [Fact]
     public void Every_spawn_enables_the_instance_at_its_pose_and_the_pool_grows_when_it_runs_out()
     {
         var pool = Pools.GetOrCreate("coins");

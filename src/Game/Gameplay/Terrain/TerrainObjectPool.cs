@@ -38,7 +38,10 @@ public sealed class TerrainObjectPool : SingletonManagerBase<TerrainObjectPool>
         }
 
         int preload = Math.Max(count, 1);
-        pools[po.id].Add(memory, new Stocking(preload, PreloadFrames: preload));
+        // Every world's road and roadside are stocked at start-up, and they are the most of the art: the first of them is
+        // laid a whole piece ahead, or while a tunnel's backdrop covers the view, so their meshes can wait for that.
+        bool isStretch = (BIObjectTypeV2)po.objectType is BIObjectTypeV2.Ground or BIObjectTypeV2.Model;
+        pools[po.id].Add(memory, new Stocking(preload, PreloadFrames: preload, ArtAtFirstSpawn: isStretch));
     }
 
     /// <summary>An instance at the origin, or null for a kind that is unknown or has no pool.</summary>
