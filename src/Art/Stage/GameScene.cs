@@ -22,6 +22,10 @@ public static class GameScene
 
     private static void Build(SceneObject scene)
     {
+        // Seen through the air: the fog's range and colour come from the home and the quality, and it has the sky's
+        // colour at the horizon, so that what comes into view ahead rises out of it instead of appearing.
+        Atmosphere.FogEnabled = true;
+
         var input = scene.AddChild("Input");
         input.Add<DragRecognizer>();
         input.Add<PressDetector>();
