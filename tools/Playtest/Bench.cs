@@ -59,8 +59,11 @@ internal sealed class Bench
 
     public long MostTriangles => _samples.MostTriangles;
 
-    /// <summary>Call after each frame is drawn; false once the measured seconds are played.</summary>
-    public bool Step(DesktopWindow window)
+    /// <summary>
+    /// Call after each frame is played, with the cost of the last frame whose cost is known and the counts of the frame
+    /// before this one; false once the measured seconds are played.
+    /// </summary>
+    public bool Step(FrameCost lastCost, DrawCounts counts)
     {
         _stageFrames++;
         switch (_stage)
@@ -93,8 +96,8 @@ internal sealed class Bench
                 {
                     // A frame's cost is known only once it has been put on the screen, in the frame after.
                     if (_stageFrames > 1)
-                        _samples.Add(window.LastFrameCost, _countsBefore);
-                    _countsBefore = window.FrameCounts;
+                        _samples.Add(lastCost, _countsBefore);
+                    _countsBefore = counts;
                     if (_samples.IsFull)
                         return false;
                 }
