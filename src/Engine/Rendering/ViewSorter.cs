@@ -9,7 +9,7 @@ internal sealed class ViewSorter
 
     public void Gather(SceneObject owner, int layerMask, in Viewpoint viewpoint)
     {
-        if (!owner.IsActiveInTree)
+        if (owner.RunningViewsInTree == 0)
             return;
 
         if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
