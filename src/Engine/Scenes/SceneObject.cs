@@ -179,7 +179,9 @@ public sealed partial class SceneObject : IMortal
         if (IsActiveInTree == ShouldBeActive)
             return;
         IsActiveInTree = !IsActiveInTree;
-        changed.AddRange(_components);
+        // One by one: most objects hold a component or two, for which a block copy costs more than it moves.
+        for (int i = 0; i < _components.Count; i++)
+            changed.Add(_components[i]);
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).Owner.PassDownActive(changed);
     }
