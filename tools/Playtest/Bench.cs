@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using LanternRun.Desktop;
 using LanternRun.Desktop.Graphics;
 
@@ -34,6 +35,7 @@ internal sealed class Bench
     private int _stageFrames;
     private int _gcFullAtStart;
     private double _startToHomeMs;
+    private TimeSpan _compilingBeforeRun;
     private bool _isReviveOffered;
     private DrawCounts _countsBefore;
 
@@ -77,6 +79,7 @@ internal sealed class Bench
                 break;
             case Stage.Choosing when _stageFrames >= SettleFrames && TourPictures.IsAtHomeWithoutNews():
                 TourPictures.StartRun();
+                _compilingBeforeRun = JitInfo.GetCompilationTime(currentThread: true);
                 Next(Stage.Starting);
                 break;
             case Stage.Starting when TourPictures.IsRunning():
@@ -133,6 +136,8 @@ internal sealed class Bench
         yield return ("frame_ms_p99", _samples.Frame(0.99));
         yield return ("frame_ms_max", _samples.FrameMost);
         yield return ("start_to_home_ms", _startToHomeMs);
+        // Time that the frames of the run, warm-up included, spent waiting for code to be compiled for its first call.
+        yield return ("jit_ms_in_run", (JitInfo.GetCompilationTime(currentThread: true) - _compilingBeforeRun).TotalMilliseconds);
         yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
     }
 
