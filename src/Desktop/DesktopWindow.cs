@@ -19,6 +19,9 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     private const int NoGraphicsExitCode = 2;
     private const int MostFramesPerSecond = 60;
 
+    /// <summary>The start of the names of our own assemblies, whose code is compiled ahead of its first call.</summary>
+    private const string GameAssemblyPrefix = "LanternRun.";
+
     private InputQueue _input = new();
     private readonly Painter _painter = new();
     private Renderer? _renderer;
@@ -110,6 +113,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
             _input = host.Input;
             Runtime.Start(host);
             options.Start?.Invoke();
+            // The game's assemblies are loaded by now; compiling them meanwhile spares the run's first moments the compiler.
+            CodeWarmer.Start(GameAssemblyPrefix);
             Loop();
         }
         catch (Exception e)

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using LanternRun.Desktop;
 using LanternRun.Desktop.Graphics;
 
@@ -34,6 +35,7 @@ internal sealed class Bench
     private int _stageFrames;
     private int _gcFullAtStart;
     private double _startToHomeMs;
+    private TimeSpan _compilingBeforeRun;
     private bool _isReviveOffered;
     private DrawCounts _countsBefore;
 
@@ -59,8 +61,11 @@ internal sealed class Bench
 
     public long MostTriangles => _samples.MostTriangles;
 
-    /// <summary>Call after each frame is drawn; false once the measured seconds are played.</summary>
-    public bool Step(DesktopWindow window)
+    /// <summary>
+    /// Call after each frame is played, with the cost of the last frame whose cost is known and the counts of the frame
+    /// before this one; false once the measured seconds are played.
+    /// </summary>
+    public bool Step(FrameCost lastCost, DrawCounts counts)
     {
         _stageFrames++;
         switch (_stage)
@@ -74,6 +79,7 @@ internal sealed class Bench
                 break;
             case Stage.Choosing when _stageFrames >= SettleFrames && TourPictures.IsAtHomeWithoutNews():
                 TourPictures.StartRun();
+                _compilingBeforeRun = JitInfo.GetCompilationTime(currentThread: true);
                 Next(Stage.Starting);
                 break;
             case Stage.Starting when TourPictures.IsRunning():
@@ -93,8 +99,8 @@ internal sealed class Bench
                 {
                     // A frame's cost is known only once it has been put on the screen, in the frame after.
                     if (_stageFrames > 1)
-                        _samples.Add(window.LastFrameCost, _countsBefore);
-                    _countsBefore = window.FrameCounts;
+                        _samples.Add(lastCost, _countsBefore);
+                    _countsBefore = counts;
                     if (_samples.IsFull)
                         return false;
                 }
@@ -130,6 +136,8 @@ internal sealed class Bench
         yield return ("frame_ms_p99", _samples.Frame(0.99));
         yield return ("frame_ms_max", _samples.FrameMost);
         yield return ("start_to_home_ms", _startToHomeMs);
+        // Time that the frames of the run, warm-up included, spent waiting for code to be compiled for its first call.
+        yield return ("jit_ms_in_run", (JitInfo.GetCompilationTime(currentThread: true) - _compilingBeforeRun).TotalMilliseconds);
         yield return ("peak_rss_mb", Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
     }
 

@@ -27,6 +27,8 @@ internal static class BenchCommand
 
     public static int Run(Options options)
     {
+        if (options.Headless)
+            return BenchHeadless.Run(options.World ?? BusiestWorld, options.Seconds ?? DefaultSeconds);
         var bench = new Bench(options.World ?? BusiestWorld, options.Seconds ?? DefaultSeconds);
         string saves = Directory.CreateTempSubdirectory("lantern-bench-").FullName;
         try
@@ -50,7 +52,7 @@ internal static class BenchCommand
                 EachFrame = frame =>
                 {
                     framesDrawn = frame;
-                    isDone = !bench.Step(window!);
+                    isDone = !bench.Step(window!.LastFrameCost, window.FrameCounts);
                     return !isDone;
                 },
             });
@@ -127,8 +129,10 @@ internal static class BenchCommand
         return bare.ExitCode;
     }
 
-    private static void Print(string name, double value) =>
-        Console.WriteLine($"{name}: {value.ToString(value == Math.Floor(value) ? "0" : "0.###", CultureInfo.InvariantCulture)}");
+    public static string Line(string name, double value) =>
+        $"{name}: {value.ToString(value == Math.Floor(value) ? "0" : "0.###", CultureInfo.InvariantCulture)}";
+
+    private static void Print(string name, double value) => Console.WriteLine(Line(name, value));
 
     private static string Text(long value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -24,7 +24,8 @@ using LanternRun.Playtest.Soak;
 //                                                                --home first opens and chooses that home on the save;
 //                                                                --make plane,tunnel,exit makes the first prop met a plane,
 //                                                                every tunnel's draw come up, and a special level's stay short
-//   bench [--seconds <n>] [--world <level id>]                   what a run in the busiest world costs, as name: value lines
+//   bench [--seconds <n>] [--world <level id>] [--headless]      what a run in the busiest world costs, as name: value lines;
+//                                                                --headless plays it without a window
 //   monkey --minutes <n> --seed <s>                              random play, headless, across restarts and clock jumps;
 //                                                                fails on a crash, an error, a negative balance or no way home
 //   savekill --kills <n> --seed <s>                              kills a game that saves in a loop n times; each boot after
@@ -246,7 +247,7 @@ static int Usage()
     Console.Error.WriteLine("       playtest tour <dir> [--only " + string.Join(",", TourPictures.SectionNames) + "]");
     Console.Error.WriteLine("       playtest pictures <dir>");
     Console.Error.WriteLine("       " + SoakCommand.Usage);
-    Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>]");
+    Console.Error.WriteLine("       playtest bench [--seconds <n>] [--world <level id>] [--headless]");
     Console.Error.WriteLine("       " + MonkeyCommand.Usage);
     Console.Error.WriteLine("       " + SaveKillCommand.Usage);
     return 2;
@@ -275,6 +276,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
 
     /// <summary>The home that a watched run is played in.</summary>
     public int? Home { get; init; }
+
+    /// <summary>The bench plays on the headless host and draws nothing.</summary>
+    public bool Headless { get; init; }
 
     /// <summary>The level that the bench runs in.</summary>
     public int? World { get; init; }
@@ -345,6 +349,9 @@ internal sealed record Options(string? Positional, string? Shot, long Frames, in
                     break;
                 case "--play":
                     options = options with { Play = true };
+                    break;
+                case "--headless":
+                    options = options with { Headless = true };
                     break;
                 case { } word when !word.StartsWith("--", StringComparison.Ordinal) && options.Positional is null:
                     options = options with { Positional = word };

@@ -9,7 +9,7 @@ internal sealed class ViewSorter
 
     public void Gather(SceneObject owner, int layerMask, in Viewpoint viewpoint)
     {
-        if (!owner.IsActiveInTree)
+        if (owner.RunningViewsInTree == 0)
             return;
 
         if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
@@ -55,6 +55,21 @@ internal sealed class ViewSorter
     private readonly record struct Entry(View View, (bool IsBlended, int Order, int Material, int Batch, float Depth, int Arrival) Key)
         : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Key.CompareTo(other.Key);
+        /// <summary>As the keys' own comparison, field by field, written out: a frame sorts some thousands of pairs.</summary>
+        public int CompareTo(Entry other)
+        {
+            var mine = Key;
+            var theirs = other.Key;
+            if (mine.IsBlended != theirs.IsBlended)
+                return mine.IsBlended ? 1 : -1;
+            if (mine.Order != theirs.Order)
+                return mine.Order < theirs.Order ? -1 : 1;
+            if (mine.Material != theirs.Material)
+                return mine.Material < theirs.Material ? -1 : 1;
+            if (mine.Batch != theirs.Batch)
+                return mine.Batch < theirs.Batch ? -1 : 1;
+            int depth = mine.Depth.CompareTo(theirs.Depth);
+            return depth != 0 ? depth : mine.Arrival.CompareTo(theirs.Arrival);
+        }
     }
 }

@@ -102,6 +102,8 @@ public abstract class Component : IMortal
         if (shouldRun == IsRunning)
             return;
         IsRunning = shouldRun;
+        if (this is View)
+            Owner.CountRunningViews(shouldRun ? 1 : -1);
         if (shouldRun)
             HookScheduler.Add(this);
         else

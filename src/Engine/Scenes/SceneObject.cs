@@ -44,6 +44,12 @@ public sealed partial class SceneObject : IMortal
     /// <summary>How many of its components are views: the painter passes over the many objects that draw nothing unread.</summary>
     internal int ViewCount { get; private set; }
 
+    /// <summary>
+    /// How many views are running on this object and all under it. Most of a world is colliders, triggers and switched-off
+    /// parts, and whole subtrees of them draw nothing: the painter passes over those without reading a single one.
+    /// </summary>
+    internal int RunningViewsInTree { get; private set; }
+
     private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
 
     public SceneObject AddChild(string name, Vector3 localPosition = default)
@@ -161,12 +167,21 @@ public sealed partial class SceneObject : IMortal
             ViewCount--;
     }
 
+    /// <summary>Adds to the count of running views of this object and of each of its ancestors.</summary>
+    internal void CountRunningViews(int change)
+    {
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+            transform.Owner.RunningViewsInTree += change;
+    }
+
     private void PassDownActive(List<Component> changed)
     {
         if (IsActiveInTree == ShouldBeActive)
             return;
         IsActiveInTree = !IsActiveInTree;
-        changed.AddRange(_components);
+        // One by one: most objects hold a component or two, for which a block copy costs more than it moves.
+        for (int i = 0; i < _components.Count; i++)
+            changed.Add(_components[i]);
         for (int i = 0; i < Transform.ChildCount; i++)
             Transform.GetChild(i).Owner.PassDownActive(changed);
     }

@@ -191,13 +191,18 @@ public sealed class Transform : IMortal
         int index = siblings.LastIndexOf(this);
         if (index >= 0)
             siblings.RemoveAt(index);
+        if (Owner.RunningViewsInTree != 0)
+            Parent?.Owner.CountRunningViews(-Owner.RunningViewsInTree);
         Parent = null;
     }
 
+    /// <summary>Also called while the owner is being built, before its <see cref="SceneObject.Transform"/> is set.</summary>
     private void Attach(Transform? parent)
     {
         Parent = parent.IfAlive();
         (Parent?._children ?? World.RootList).Add(this);
+        if (Owner.RunningViewsInTree != 0)
+            Parent?.Owner.CountRunningViews(Owner.RunningViewsInTree);
     }
 
     /// <summary>
