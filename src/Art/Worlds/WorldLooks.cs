@@ -91,7 +91,11 @@ internal sealed class WorldLooks(string folder)
         return near;
     }
 
-    /// <summary>Each part of the model draws its far copy while its near end is <see cref="FarSide.From"/> ahead of the camera or more.</summary>
+    /// <summary>
+    /// Each part of the model draws its far copy while its near end is <see cref="FarSide.From"/> ahead of the camera or more.
+    /// A view measures that to the nearest point of the part's own bounds, not to the piece's start, so every part takes the
+    /// same distance.
+    /// </summary>
     private static SceneObject WithFarCopy(SceneObject model, Sections sections)
     {
         Sections? far;
@@ -102,7 +106,7 @@ internal sealed class WorldLooks(string folder)
         for (int part = 0; part < sections.Parts.Count; part++)
         {
             var view = model.Transform.Find("Part" + part)!.Owner.Get<MeshView>()!;
-            (view.Distant, view.DistantFrom) = (far.Parts[part], FarSide.From - part / 2 * SectionLength);
+            (view.Distant, view.DistantFrom) = (far.Parts[part], FarSide.From);
         }
 
         return model;
