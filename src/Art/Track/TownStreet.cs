@@ -42,20 +42,18 @@ internal static class TownStreet
         Many(Stretches, stretch => TownScenery.Roadside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)));
 
     /// <summary>
-    /// One string of lanterns across the road, so the obstacles are not lost among arches. What spans the road is drawn
-    /// apart from the houses: a part that held both would reach from the road's middle to the houses, and be drawn while the
-    /// camera passes beside it with none of it in view.
+    /// One string of lanterns across the road, so the obstacles are not lost among arches, and the hills far out on both
+    /// sides. They are drawn apart from the houses: a part that held a house and what spans the road would be drawn all the
+    /// while the camera passes beside the house, with none of it in view. A part of these reaches out to the hills, so it is
+    /// never taken for a thing small enough to hold the camera as it passes under the string.
     /// </summary>
-    private static readonly Sections Overhead = WithDistantCopies(() => TownScenery.LanternString().At(0, 0, 52));
+    private static readonly Sections OverAndBeyond = WithDistantCopies(() => Group(TownScenery.LanternString().At(0, 0, 52), HillsAlong()));
 
-    /// <summary>A gateway over the road with a lantern string before it.</summary>
-    private static readonly Sections OverheadTurned = WithDistantCopies(() => Group(TownScenery.LanternString().At(0, 0, 20), TownScenery.Gate().At(0, 0, 76)));
+    /// <summary>A gateway over the road with a lantern string before it, and the hills.</summary>
+    private static readonly Sections OverAndBeyondTurned = WithDistantCopies(() =>
+        Group(TownScenery.LanternString().At(0, 0, 20), TownScenery.Gate().At(0, 0, 76), HillsAlong().Turned(0, 180, 0).At(0, 0, PieceLength)));
 
-    /// <summary>The hills far out on both sides, apart from the houses for the same reason.</summary>
-    private static readonly Sections Hills = WithDistantCopies(() => Many(Stretches, stretch => TownScenery.Hills().At(0, 0, stretch * TownScenery.Length)));
-
-    private static readonly Sections HillsTurned = WithDistantCopies(() =>
-        Many(Stretches, stretch => TownScenery.Hills().Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)));
+    private static Shape HillsAlong() => Many(Stretches, stretch => TownScenery.Hills().At(0, 0, stretch * TownScenery.Length));
 
     /// <summary>The road with its floor: solid ground under the whole piece, holes included.</summary>
     public static void Floor(SceneObject root)
@@ -65,9 +63,9 @@ internal static class TownStreet
         root.Add<TerrainObject>();
     }
 
-    public static void Sides(SceneObject root) => Scenery(root, Houses, Overhead, Hills);
+    public static void Sides(SceneObject root) => Scenery(root, Houses, OverAndBeyond);
 
-    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned, OverheadTurned, HillsTurned);
+    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned, OverAndBeyondTurned);
 
     /// <summary>
     /// Its distant and far copies are drawn only from well behind their parts, so they leave out the faces that turn away
@@ -80,12 +78,11 @@ internal static class TownStreet
 
     private const int Lengths = (int)(PieceLength / SectionLength);
 
-    private static void Scenery(SceneObject root, Sections houses, Sections overhead, Sections hills)
+    private static void Scenery(SceneObject root, Sections houses, Sections overAndBeyond)
     {
         var look = RunObjects.LookOf(root);
         look.AddModel("Houses", houses);
-        look.AddModel("Overhead", overhead);
-        look.AddModel("Hills", hills);
+        look.AddModel("OverAndBeyond", overAndBeyond);
         root.Add<TerrainObject>();
     }
 }
