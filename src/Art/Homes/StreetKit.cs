@@ -34,12 +34,18 @@ internal static class StreetKit
     /// The three lanes, cut every metre so that they bend, between kerbs on pavements, and the ground beyond out to x = 56, each painted
     /// by where it is; with the lane markings on top.
     /// </summary>
-    public static Shape Street(Func<Vector3, Paint> surface, Func<Vector3, Paint> kerb, Func<Vector3, Paint> pavement, Func<Vector3, Paint> fields, Shape markings)
+    /// <param name="along">
+    /// How far apart the lanes and kerbs are cut along z, where their paint allows: a whole number of metres on which every
+    /// change of their paint along z falls.
+    /// </param>
+    /// <param name="fieldsAlong">How far apart the ground beyond is cut along z; its paint changes only across.</param>
+    public static Shape Street(Func<Vector3, Paint> surface, Func<Vector3, Paint> kerb, Func<Vector3, Paint> pavement, Func<Vector3, Paint> fields, Shape markings,
+        float along = BendStep, float fieldsAlong = BendStep)
     {
-        var road = Lanes().PaintedByFace((at, _) => surface(at));
-        var kerbs = Kerb().At(KerbX, 0, 0).PaintedByFace((at, _) => kerb(at)).Mirrored();
+        var road = Lanes(along).PaintedByFace((at, _) => surface(at));
+        var kerbs = Kerb(along).At(KerbX, 0, 0).PaintedByFace((at, _) => kerb(at)).Mirrored();
         var pavements = Pavement().At(PavementX, 0, 0).PaintedByFace((at, _) => pavement(at)).Mirrored();
-        var ground = Ground(FieldsHalfWidth * 2, Length, (int)(FieldsHalfWidth * 2 / FieldStrip)).At(FieldsFrom + FieldsHalfWidth, 0, Length / 2)
+        var ground = Coarse(() => Ground(FieldsHalfWidth * 2, Length, (int)(FieldsHalfWidth * 2 / FieldStrip)), fieldsAlong).At(FieldsFrom + FieldsHalfWidth, 0, Length / 2)
             .PaintedByFace((at, _) => fields(at)).Mirrored();
         return Group(road, markings, kerbs, pavements, ground);
     }
@@ -56,24 +62,24 @@ internal static class StreetKit
         return builder.ToShape();
     }
 
-    /// <summary>The lanes' surface, cut every metre both ways in every copy, since its slabs and stripes are painted on those cuts.</summary>
-    private static Shape Lanes()
+    /// <summary>The lanes' surface, cut every metre across and every <paramref name="along"/> along in every copy, since its slabs and stripes are painted on those cuts.</summary>
+    private static Shape Lanes(float along)
     {
-        int columns = (int)MathF.Ceiling(HalfWidth * 2 / BendStep), rows = (int)MathF.Ceiling(Length / BendStep);
+        int columns = (int)MathF.Ceiling(HalfWidth * 2 / BendStep), rows = (int)MathF.Ceiling(Length / along);
         var builder = new ShapeBuilder();
         builder.Grid(columns, rows, (u, v) => new Vector3((u - 0.5f) * HalfWidth * 2, 0, v * Length), (_, _) => Vector3.UnitY);
         return builder.ToShape();
     }
 
     /// <summary>
-    /// A kerb the length of the street with a rounded top, swept along z and cut every metre: a rounded box would round
+    /// A kerb the length of the street with a rounded top, swept along z and cut every <paramref name="along"/>: a rounded box would round
     /// its ends too, which nobody sees, at three times the triangles.
     /// </summary>
-    private static Shape Kerb()
+    private static Shape Kerb(float along)
     {
         const float HalfWide = 0.4f, High = 0.42f, Squareness = 0.3f;
         var builder = new ShapeBuilder();
-        builder.Grid(RoundSides(12), (int)MathF.Ceiling(Length / BendStep), (u, v) =>
+        builder.Grid(RoundSides(12), (int)MathF.Ceiling(Length / along), (u, v) =>
         {
             var (sin, cos) = MathF.SinCos(u * MathF.PI);
             return new Vector3(HalfWide * MathF.Sign(cos) * MathF.Pow(MathF.Abs(cos), Squareness), High * MathF.Pow(MathF.Max(sin, 0), Squareness), v * Length);
@@ -81,11 +87,11 @@ internal static class StreetKit
         return builder.ToShape();
     }
 
-    /// <summary>A raised pavement five metres wide, its top and edges cut every metre along z but not across.</summary>
+    /// <summary>A raised pavement five metres wide, its top and edges cut every metre along z (less in a lighter copy) but not across.</summary>
     private static Shape Pavement()
     {
         const float HalfWide = 2.5f, High = 0.3f;
-        int rows = (int)MathF.Ceiling(Length / BendStep);
+        int rows = Cuts(Length);
         var builder = new ShapeBuilder();
         builder.Grid(2, rows, (u, v) => new Vector3((u - 0.5f) * 2 * HalfWide, High, v * Length), (_, _) => Vector3.UnitY);
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])

@@ -17,7 +17,11 @@ public sealed class Sections
     /// <param name="sectionLength">How long a part is along z; what lies beyond either end joins the part at that end.</param>
     /// <param name="distantFrom">When given, each part also has a <see cref="Shapes.Lighter"/> copy, drawn beyond that distance.</param>
     /// <param name="farFrom">When given too, each part also has a <see cref="Shapes.Farthest"/> copy, drawn beyond that distance.</param>
-    public Sections(Func<Shape> recipe, float length, float sectionLength, float? distantFrom = null, float? farFrom = null)
+    /// <param name="ahead">
+    /// When given, what the distant and far copies keep of their whole model: they are drawn only well ahead of the camera,
+    /// from where some faces are never seen.
+    /// </param>
+    public Sections(Func<Shape> recipe, float length, float sectionLength, float? distantFrom = null, float? farFrom = null, Func<Shape, Shape>? ahead = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(sectionLength);
         _lengths = Math.Max(1, (int)MathF.Ceiling(length / sectionLength - 1e-4f));
@@ -25,10 +29,12 @@ public sealed class Sections
         Parts = Cut(() => Shapes.Bake(recipe()));
         DistantFrom = distantFrom;
         if (distantFrom is not null)
-            DistantParts = Cut(() => Shapes.Bake(Shapes.Lighter(recipe)));
+            DistantParts = Cut(() => Shapes.Bake(Ahead(Shapes.Lighter(recipe))));
         FarFrom = farFrom;
         if (farFrom is not null)
-            FarParts = Cut(() => Shapes.Bake(Shapes.Farthest(recipe)));
+            FarParts = Cut(() => Shapes.Bake(Ahead(Shapes.Farthest(recipe))));
+
+        Shape Ahead(Shape shape) => ahead is null ? shape : ahead(shape);
     }
 
     /// <summary>A mesh for each part; one in which nothing lies is empty, and is not drawn.</summary>

@@ -71,6 +71,7 @@ internal static class TownObstacles
     {
         ObstacleFrames.Banner(root, BannerMesh);
         WithDistantCopy(root, BannerMesh, DistantBannerMesh, FarBannerMesh);
+        root.Add<SeeThroughOncePassed>();
         root.Add<TerrainObject>();
     }
 
@@ -128,7 +129,7 @@ internal static class TownObstacles
             .PaintedByFace((at, _) => (int)MathF.Floor((at.X + at.Y * 0.8f + 4) / 0.6f) % 2 == 0 ? stripe : between);
         var feet = RoundedBox(0.34f, 0.9f, 0.5f, 0.08f).At(LaneObjectWidth / 2 - 0.35f, 0.45f, 0).Mirrored().Painted(Cream.Darker(0.1f));
         var soles = RoundedBox(0.5f, 0.14f, 0.7f, 0.05f).At(LaneObjectWidth / 2 - 0.35f, 0.07f, 0).Mirrored().Painted(Ink);
-        var lamps = TownScenery.Lantern(0.32f, 16).At(LaneObjectWidth / 2 - 0.35f, 1.35f, 0).Mirrored();
+        var lamps = TownScenery.Lantern(0.32f).At(LaneObjectWidth / 2 - 0.35f, 1.35f, 0).Mirrored();
         return Group(board, feet, soles, lamps).Glossy(0.3f);
     }
 
@@ -160,7 +161,7 @@ internal static class TownObstacles
             .Painted(good % 3 == 0 ? 0xFF8A3C : good % 3 == 1 ? 0xFFD23F : 0x8CD85A));
         var crates = RoundedBox(1.1f, 0.7f, 0.9f, 0.08f).At(-0.9f, 1.65f, 0.9f).Painted(0xC98B4E) + RoundedBox(0.9f, 0.9f, 0.9f, 0.08f).At(0.9f, 1.75f, 0.8f).Painted(0xB8793E);
         var sign = RoundedBox(1.8f, 0.6f, 0.12f, 0.08f).At(0, StallHeight - 1.05f, -Depth / 2 - 0.25f).Painted(Gold).Glossy(0.5f);
-        var lamps = TownScenery.Lantern(0.38f, 16).At(Width / 2 + 0.1f, StallHeight - 1.3f, -Depth / 2 - 0.1f).Mirrored();
+        var lamps = TownScenery.Lantern(0.38f).At(Width / 2 + 0.1f, StallHeight - 1.3f, -Depth / 2 - 0.1f).Mirrored();
         return Group(counter, front, posts, awning, goods, crates, sign, lamps);
     }
 
@@ -171,7 +172,7 @@ internal static class TownObstacles
         var sides = RoundedBox(0.15f, 0.6f, 3.4f, 0.05f).At(1.55f, 1.35f, 0).Mirrored().Painted(Wood.Lighter(0.1f));
         var boxes = Many(6, box => RoundedBox(1.35f, 0.95f, 1.5f, 0.12f).At(box % 2 == 0 ? -0.72f : 0.72f, 1.6f + 0.98f * (box / 2), 0.05f * (box % 3))
             .Painted(box % 3 == 0 ? Red : box % 3 == 1 ? Gold : Teal));
-        var topper = TownScenery.Lantern(0.5f, 16).At(0, 4.1f, 0);
+        var topper = TownScenery.Lantern(0.5f).At(0, 4.1f, 0);
         var handles = Rod(new Vector3(-1.2f, 1.1f, -1.7f), new Vector3(-1.2f, 0.7f, -3f), 0.07f).Mirrored().Painted(Wood.Darker(0.1f));
         return Group(wheel.At(1.75f, 0.55f, 0.4f).Mirrored(), bed, sides, boxes, topper, handles);
     }
@@ -211,7 +212,7 @@ internal static class TownObstacles
         var lamps = (Cylinder(0.28f, 0.12f, 14).Turned(90, 0, 0).At(1.15f, 1.1f, -3.0f)).Mirrored().Painted(0xFFF6C8).Glowing(0.9f);
         var grille = RoundedBox(1.4f, 0.4f, 0.1f, 0.1f).At(0, 1.1f, -3.02f).Painted(Ink);
         var wheels = Cylinder(0.6f, 0.45f, 16, 0.08f).Turned(0, 0, 90).At(1.55f, 0.6f, 1.9f).Mirrored() + Cylinder(0.6f, 0.45f, 16, 0.08f).Turned(0, 0, 90).At(1.55f, 0.6f, -1.9f).Mirrored();
-        var lantern = TownScenery.Lantern(0.4f, 16).At(0, 3.75f, -1.5f) + RoundedBox(2.6f, 0.12f, 3.4f, 0.05f).At(0, 3.4f, 0.3f).Painted(Gold);
+        var lantern = TownScenery.Lantern(0.4f).At(0, 3.75f, -1.5f) + RoundedBox(2.6f, 0.12f, 3.4f, 0.05f).At(0, 3.4f, 0.3f).Painted(Gold);
         return Group(body, skirt, windscreen, sideWindows, lamps, grille, wheels.Painted(0x2A2A33), lantern).Glossy(0.35f);
     }
 
@@ -219,7 +220,7 @@ internal static class TownObstacles
     {
         var box = RoundedBox(LaneObjectWidth, BarrierHeight, 1.6f, 0.12f).At(0, BarrierHeight / 2, 0).Painted(0xC98B4E, 0xE0A868);
         var slats = Many(3, slat => RoundedBox(LaneObjectWidth + 0.04f, 0.14f, 1.64f, 0.04f).At(0, 0.2f + 0.4f * slat, 0)).Painted(Wood.Darker(0.1f));
-        var lanterns = Many(3, lamp => TownScenery.Lantern(0.42f, 16).At(-1.2f + 1.2f * lamp, BarrierHeight + 0.35f, 0));
+        var lanterns = Many(3, lamp => TownScenery.Lantern(0.42f).At(-1.2f + 1.2f * lamp, BarrierHeight + 0.35f, 0));
         return Group(box, slats, lanterns);
     }
 
@@ -230,5 +231,63 @@ internal static class TownObstacles
             if (view.Mesh == mesh)
                 (view.Distant, view.DistantFrom, view.Far, view.FarFrom) = (distant, DistantFrom, far, FarFrom);
         }
+    }
+}
+
+/// <summary>
+/// Draws an obstacle see-through once the runner has passed under it, while it stands between the runner and the run camera
+/// in the camera's lane: a banner seen from behind would otherwise cover a runner sliding on beneath it for a moment. Only
+/// the picture changes; its boxes stay as they are.
+/// </summary>
+internal sealed class SeeThroughOncePassed : Component
+{
+    /// <summary>
+    /// The run camera keeps about 13 m behind the runner: nearer the camera than this, the obstacle is behind a runner
+    /// under or beyond it, and from there down to the camera it is in the way of the view of the runner.
+    /// </summary>
+    private const float Passed = 13.2f;
+
+    /// <summary>Over this much nearer it turns from solid to its clearest.</summary>
+    private const float Fading = 1.2f;
+
+    /// <summary>Beside the camera by more than this, it stands in another lane and covers nothing of the runner.</summary>
+    private const float Beside = 3;
+
+    /// <summary>How much of it still shows when it is clearest: enough that it is seen to be passed, not to vanish.</summary>
+    private const float Clearest = 0.3f;
+
+    /// <summary>Steps of the fade, made once, so that a frame makes nothing new.</summary>
+    private static readonly Material[] Steps =
+    [
+        .. Enumerable.Range(1, 6).Select(step => new Material { Blend = Blend.Alpha, Color = Color.White with { A = float.Lerp(1, Clearest, step / 6f) } }),
+    ];
+
+    private MeshView[] _views = [];
+    private Material[] _solid = [];
+
+    protected override void OnEnable()
+    {
+        if (_views.Length > 0)
+            return;
+        _views = [.. Owner.GetAllInTree<MeshView>(includeInactive: true)];
+        _solid = [.. _views.Select(view => view.SharedMaterial)];
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        var (at, from) = (Transform.Position, camera.Transform.Position);
+        float ahead = at.Z - from.Z;
+        bool isInWay = ahead > 0 && ahead < Passed && MathF.Abs(at.X - from.X) < Beside;
+        int step = isInWay ? Math.Clamp((int)MathF.Ceiling((Passed - ahead) / Fading * Steps.Length), 1, Steps.Length) : 0;
+        for (int i = 0; i < _views.Length; i++)
+            _views[i].SharedMaterial = step == 0 ? _solid[i] : Steps[step - 1];
+    }
+
+    protected override void OnDisable()
+    {
+        for (int i = 0; i < _views.Length; i++)
+            _views[i].SharedMaterial = _solid[i];
     }
 }

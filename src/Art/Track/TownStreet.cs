@@ -1,4 +1,5 @@
 using LanternRun.Art.Kit;
+using LanternRun.Art.Worlds;
 using LanternRun.Art.Worlds.LanternTown;
 using static LanternRun.Art.Kit.Shapes;
 
@@ -20,23 +21,39 @@ internal static class TownStreet
     /// </summary>
     private const float DistantFrom = 40;
 
-    /// <summary>Beyond this the fog has paled the street by a third, and the houses and trees are drawn as their far copies.</summary>
-    private const float FarFrom = 100;
+    /// <summary>
+    /// Beyond this the houses and trees are drawn as their far copies: a house there is a few dozen pixels high, and the steps
+    /// of its rounds and the leaves that the far copy leaves out are under a pixel.
+    /// </summary>
+    private const float FarFrom = 80;
 
-    /// <summary>Its distant and far copies keep the slabs and bands, and round the kerbs and cut the open ground less often.</summary>
+    /// <summary>
+    /// Its distant and far copies keep the slabs and bands, and round the kerbs and cut the open ground less often; like the
+    /// scenery's, they leave out the faces turned away from the camera.
+    /// </summary>
     private static readonly Sections Paving = new(
-        () => Many(Stretches, stretch => TownScenery.Street().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength, DistantFrom, FarFrom);
+        () => Many(Stretches, stretch => TownScenery.LeanStreet().At(0, 0, stretch * TownScenery.Length)), PieceLength, SectionLength, DistantFrom, FarFrom, WithoutFacesAway);
 
-    /// <summary>Houses along both sides and one string of lanterns across the road, so the obstacles are not lost among arches.</summary>
-    private static readonly Sections Houses = WithDistantCopies(() => Group(
-        Many(Stretches, stretch => TownScenery.Beside(stretch).At(0, 0, stretch * TownScenery.Length)),
-        TownScenery.LanternString().At(0, 0, 52)));
+    /// <summary>Houses, trees and bamboo along both sides.</summary>
+    private static readonly Sections Houses = WithDistantCopies(() => Many(Stretches, stretch => TownScenery.Roadside(stretch).At(0, 0, stretch * TownScenery.Length)));
 
-    /// <summary>Other houses, and a gateway over the road with a lantern string before it.</summary>
-    private static readonly Sections HousesTurned = WithDistantCopies(() => Group(
-        Many(Stretches, stretch => TownScenery.Beside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)),
-        TownScenery.LanternString().At(0, 0, 20),
-        TownScenery.Gate().At(0, 0, 76)));
+    /// <summary>Other houses, the other way round.</summary>
+    private static readonly Sections HousesTurned = WithDistantCopies(() =>
+        Many(Stretches, stretch => TownScenery.Roadside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)));
+
+    /// <summary>
+    /// One string of lanterns across the road, so the obstacles are not lost among arches, and the hills far out on both
+    /// sides. They are drawn apart from the houses: a part that held a house and what spans the road would be drawn all the
+    /// while the camera passes beside the house, with none of it in view. A part of these reaches out to the hills, so it is
+    /// never taken for a thing small enough to hold the camera as it passes under the string.
+    /// </summary>
+    private static readonly Sections OverAndBeyond = WithDistantCopies(() => Group(TownScenery.LanternString().At(0, 0, 52), HillsAlong()));
+
+    /// <summary>A gateway over the road with a lantern string before it, and the hills.</summary>
+    private static readonly Sections OverAndBeyondTurned = WithDistantCopies(() =>
+        Group(TownScenery.LanternString().At(0, 0, 20), TownScenery.Gate().At(0, 0, 76), HillsAlong().Turned(0, 180, 0).At(0, 0, PieceLength)));
+
+    private static Shape HillsAlong() => Many(Stretches, stretch => TownScenery.Hills().At(0, 0, stretch * TownScenery.Length));
 
     /// <summary>The road with its floor: solid ground under the whole piece, holes included.</summary>
     public static void Floor(SceneObject root)
@@ -46,15 +63,26 @@ internal static class TownStreet
         root.Add<TerrainObject>();
     }
 
-    public static void Sides(SceneObject root) => Scenery(root, Houses);
+    public static void Sides(SceneObject root) => Scenery(root, Houses, OverAndBeyond);
 
-    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned);
+    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned, OverAndBeyondTurned);
 
-    private static Sections WithDistantCopies(Func<Shape> recipe) => new(recipe, PieceLength, SectionLength, DistantFrom, FarFrom);
+    /// <summary>
+    /// Its distant and far copies are drawn only from well behind their parts, so they leave out the faces that turn away
+    /// from every place the camera can be there.
+    /// </summary>
+    private static Sections WithDistantCopies(Func<Shape> recipe) =>
+        new(recipe, PieceLength, SectionLength, DistantFrom, FarFrom, WithoutFacesAway);
 
-    private static void Scenery(SceneObject root, Sections mesh)
+    private static Shape WithoutFacesAway(Shape shape) => FarSide.WithoutHiddenFaces(shape, SectionLength, Lengths);
+
+    private const int Lengths = (int)(PieceLength / SectionLength);
+
+    private static void Scenery(SceneObject root, Sections houses, Sections overAndBeyond)
     {
-        RunObjects.LookOf(root).AddModel("Houses", mesh);
+        var look = RunObjects.LookOf(root);
+        look.AddModel("Houses", houses);
+        look.AddModel("OverAndBeyond", overAndBeyond);
         root.Add<TerrainObject>();
     }
 }

@@ -21,16 +21,20 @@ internal static partial class TownScenery
     {
         var (sin, cos) = MathF.SinCos(stem * 2.4f + variant);
         float height = 5 + 1.3f * ((stem + variant) % 3);
-        // A cane's gradient runs straight up it, so it needs no cut a metre; its rings are half inside it and only centimetres proud.
+        // A cane's gradient runs straight up it, so it needs no cut a metre; its rings are only centimetres proud, and a ridge
+        // of two bevels round it reads the same as a rounded ring.
         var cane = Coarse(() => Cylinder(0.14f, height, 8)).Painted(0x5DB347, 0x8CD85A)
-            + Fine(() => Many((int)(height / 1.2f), node => Torus(0.14f, 0.035f, PostSides, 3).At(0, 1.2f * (node + 1), 0)).Painted(0x4E9A3A));
-        var leaves = Many(3, leaf => Blob(0.55f, 0.08f, 0.2f, 6).At(0.5f, 0, 0).Turned(0, 120 * leaf + 30 * stem, -20).At(0, height - 0.4f * leaf, 0))
+            + Fine(() => Many((int)(height / 1.2f), node => Lathe([(0.13f, -0.035f), (0.175f, 0), (0.13f, 0.035f)], PostSides).At(0, 1.2f * (node + 1), 0)).Painted(0x4E9A3A));
+        // Far off a leaf is a few pixels, and two to a cane in four sides show the same green tufts.
+        var leaves = Near(
+            () => Many(3, leaf => Blob(0.55f, 0.08f, 0.2f, 6).At(0.5f, 0, 0).Turned(0, 120 * leaf + 30 * stem, -20).At(0, height - 0.4f * leaf, 0)),
+            () => Many(2, leaf => Blob(0.6f, 0.09f, 0.24f, 4).At(0.5f, 0, 0).Turned(0, 180 * leaf + 30 * stem, -20).At(0, height - 0.5f * leaf, 0)))
             .Painted(0x6CC24A);
         return (cane + leaves).Turned(4 * cos, 0, 4 * sin).At(0.7f * cos, 0, 0.7f * sin);
     });
 
     /// <summary>Rounded hills far out on both sides, which the fog pales.</summary>
-    private static Shape Hills() =>
+    internal static Shape Hills() =>
         (Blob(26, 14, 20, 20).At(68, -2, 8) + Blob(20, 10, 18, 18).At(52, -2, 34)).Painted(0x6FBF6A, 0x9BD77A)
         + (Blob(24, 12, 22, 20).At(-62, -2, 14) + Blob(18, 16, 16, 18).At(-70, -2, 40)).Painted(0x6FBF6A, 0x9BD77A);
 }

@@ -15,7 +15,9 @@ internal static partial class TownScenery
         var windows = Many(2, window => Window().At(-4.05f, height * 0.55f, -2.1f + 4.2f * window));
         // Its paint runs down the slopes, so along the ridge it needs only the rows that follow the eaves' sweep.
         var roof = Coarse(() => Roof(9.6f, 11.2f, 2.6f, 0.9f, 0.22f)).Painted(RoofLight, Roof).At(0, height, 0);
-        var ridge = Rod(new Vector3(0, height + 2.6f, -5.2f), new Vector3(0, height + 2.6f, 5.2f), 0.16f) + Near(() => Ball(0.35f, PostSides + 2).At(0, height + 2.8f, 0));
+        // The ridge lies level, all one gold, so it needs cuts along it only as often as the bend does.
+        var ridge = Coarse(() => Rod(new Vector3(0, height + 2.6f, -5.2f), new Vector3(0, height + 2.6f, 5.2f), 0.16f))
+            + Near(() => Ball(0.35f, PostSides + 2).At(0, height + 2.8f, 0));
         var house = Group(walls, pillars, windows, roof, ridge.Painted(Gold).Glossy(0.5f));
         if (isTall)
         {

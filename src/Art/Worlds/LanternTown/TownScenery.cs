@@ -42,7 +42,10 @@ internal static partial class TownScenery
         Group(Beside(0, freeFrom, freeTo), LanternString().At(0, 0, 24), LanternString().At(0, 0, 40), Gate().At(0, 0, 44));
 
     /// <summary>What stands beside the street only: houses, trees and bamboo, and the hills beyond; a variant shifts the mix.</summary>
-    internal static Shape Beside(int variant, float freeFrom = 0, float freeTo = 0)
+    internal static Shape Beside(int variant, float freeFrom = 0, float freeTo = 0) => Group(Roadside(variant, freeFrom, freeTo), Hills());
+
+    /// <summary>The houses, trees and bamboo beside the street, without the hills.</summary>
+    internal static Shape Roadside(int variant, float freeFrom = 0, float freeTo = 0)
     {
         const float HouseHalfDepth = 4.8f;
         bool IsFree(float z, float reach) => z + reach > freeFrom && z - reach < freeTo;
@@ -50,7 +53,7 @@ internal static partial class TownScenery
             + Many(4, house => IsFree(6 + 12 * house, HouseHalfDepth) ? Shape.Empty : House(house + 2 + variant).Turned(0, 180, 0).At(-HouseX, 0, 6 + 12 * house));
         var greenery = Many(4, spot => ((spot + variant) % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(11.6f, 0.3f, 12 * spot))
             + Many(4, spot => IsFree(12 * spot, 1.5f) ? Shape.Empty : ((spot + variant) % 2 == 1 ? BlossomTree(spot + 1) : Bamboo(spot + 1)).At(-11.6f, 0.3f, 12 * spot));
-        return Group(houses, greenery, Hills());
+        return Group(houses, greenery);
     }
 
     /// <summary>
