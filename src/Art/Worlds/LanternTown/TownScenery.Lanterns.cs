@@ -12,7 +12,7 @@ internal static partial class TownScenery
     /// A paper lantern that size; in a distant copy, a glowing ball between two gold caps, since its ribs, bevels and tassel
     /// are a pixel or less there and a lantern's caps and ribs cost it five times its paper.
     /// </summary>
-    internal static Shape Lantern(float size, int sides = LanternSides) => Fine(() => PaperLantern.Shape(size, sides), () =>
+    internal static Shape Lantern(float size, int sides = LanternSides) => Fine(() => PaperLantern.Shape(size, sides, ribSides: 3), () =>
     {
         float radius = size / 2;
         var paper = Blob(radius, radius * 0.85f, radius * 0.93f, sides).Painted(LanternPaper).Glowing(0.5f);
