@@ -1,7 +1,7 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Homes.BuildingKit;
-using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Homes.CandyLandSetting;
+using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Homes;
