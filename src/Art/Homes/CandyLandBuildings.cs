@@ -214,7 +214,9 @@ internal static class CandyLandBuildings
             // A front wall broken into two leaning halves, icing still piped along them.
             RoundedBox(0.25f, 1.5f, 1.2f, 0.12f).Turned(-12, 0, 20).At(Depth / 2 - 0.2f, Base + 0.6f, -0.8f).Painted(Ginger.Darker(0.1f), Ginger),
             RoundedBox(0.25f, 1.1f, 0.9f, 0.12f).Turned(8, 0, 62).At(Depth / 2 + 0.35f, 0.4f, 0.55f).Painted(Ginger.Darker(0.1f), Ginger),
-            Melted(Roof(Depth + 0.1f, Width + 0.3f, 1.2f, 0.05f, 0.22f), 0.45f, 123).Painted(Chocolate.Darker(0.1f), Chocolate.Lighter(0.1f)).Turned(0, 0, 10).At(-0.5f, Base + 0.6f, 0),
+            // The chocolate roof slid off the back wall and ran, still a roof at its ridge, with drips hanging from its eave.
+            Melted(Roof(Depth + 0.1f, Width + 0.3f, 1.2f, 0.05f, 0.22f), 0.75f, 123).Painted(Chocolate.Darker(0.1f), Chocolate.Lighter(0.1f)).Turned(0, 0, -24).At(-0.2f, Base + 0.55f, 0),
+            Many(7, drip => Blob(0.08f, 0.2f + 0.06f * (drip % 3), 0.08f, 6).At(Depth / 2 - 0.05f, Base + 0.25f, -1.3f + 0.43f * drip)).Painted(Chocolate.Lighter(0.05f)),
             Puddle(0.8f, 124, Chocolate.Lighter(0.05f)).At(0.7f, Base, 0.2f),
             Puddle(0.35f, 125, Icing).At(Depth / 2 + 0.6f, 0, -0.3f),
             Many(5, drop => Gumdrop(0.16f, Sweets[drop % Sweets.Length]).At(Depth / 2 + 0.3f + 0.3f * (drop % 2), 0, -1.2f + 0.55f * drop)),
