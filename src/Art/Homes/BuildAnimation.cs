@@ -51,16 +51,20 @@ internal static class BuildAnimation
         return graph;
     }
 
-    /// <summary>The emitters that the steps switch on: each fires when it is shown and is cleared when the step ends.</summary>
-    public static void AddEffects(SceneObject building, float width, float height)
+    /// <summary>
+    /// The emitters that the steps switch on: each fires when it is shown and is cleared when the step ends. The dust of
+    /// the work rises along the building's front at <paramref name="front"/>, where the builder hammers: from its middle
+    /// the walls of a ruin or a scaffold's bricks would hide it.
+    /// </summary>
+    public static void AddEffects(SceneObject building, float width, float front, float height)
     {
-        building.AddChild(DustName).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.SiteDust, 22, 2.2f, 1.6f, 1) with
+        building.AddChild(DustName, new Vector3(front, 0.2f, 0)).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.SiteDust, 22, 2.2f, 1.6f, 1) with
         {
             Loops = false,
             Duration = RevealSeconds,
             Direction = Vector3.UnitY,
             Angle = (0, 50),
-            Area = new Vector3(width * 0.6f, 0.2f, width * 0.8f),
+            Area = new Vector3(0.8f, 0.2f, width * 0.8f),
             AlphaOverLife = Sprays.InAndOut,
         }));
         building.AddChild(CloudName).Emit(Sprays.DustRing(30, 2.8f, 3.6f) with { Colors = Hues.SiteDust, Area = new Vector3(width * 0.5f, 0.3f, width * 0.6f) },

@@ -109,7 +109,7 @@ public static class HomeTemplates
                 model.Add(new HomeLvNodeDelayTime { delayTime = BuildAnimation.AppearsAfter });
         }
 
-        BuildAnimation.AddEffects(building, design.Width, 4);
+        BuildAnimation.AddEffects(building, design.Width, design.Depth / 2, 4);
         building.Add(new Animator(BuildAnimation.Graph(levels.Length)));
 
         // The builder faces the building while it works, and the camera when it is done. It works and stands on the side
