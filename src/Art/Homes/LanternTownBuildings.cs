@@ -239,7 +239,7 @@ internal static class LanternTownBuildings
             Platform(Width, Depth, Base),
             Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red), 11, 0.45f).At(-0.4f, Base, 0),
             Ragged(RoundedBox(0.6f, 0.8f, Width - 0.8f, 0.1f).At(0, 0.4f, 0), 12, 0.5f).Painted(Wood, Wood.Lighter(0.25f)).At(front - 0.2f, Base, 0),
-            TiledRoof(Width + 0.6f, Depth, 1, Scarlet, ScarletLight).Turned(0, 0, -24).At(-0.1f, Base + 1.2f, 0.1f),
+            TiledRoof(Width + 0.6f, Depth, 1, Scarlet, ScarletLight).Turned(0, 0, 24).At(-0.3f, Base + 1.2f, 0.1f),
             Beam(new Vector3(front + 0.6f, 0.1f, -1.1f), new Vector3(front, Base + 1.1f, 0.6f), 0.4f, 0.12f, Red),
             Many(3, lantern => PaperLantern.Shape(0.45f).Scaled(1, 0.7f, 1).Turned(70 + 25 * lantern, 40 * lantern, 0)
                 .At(Depth / 2 + 0.3f + 0.2f * (lantern % 2), 0.2f, -0.4f + 0.7f * lantern)),

@@ -218,8 +218,10 @@ internal static class SeasideBuildings
         float front = Depth / 2 - 0.35f;
         return Group(
             Ragged(Deck(Width, Depth, Base), 51, 0.5f),
-            Ragged(RoundedBox(Depth - 1.2f, 2, Width - 0.5f, 0.2f, new Vector3(0.25f, 0.25f, 0.15f)).At(0, 1, 0), 52, 0.35f)
-                .Painted(Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)).At(-0.4f, Base, 0),
+            BrokenWall(Width - 0.5f, 2.1f, 0.22f, 52, Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)).At(-Depth / 2 + 0.6f, Base, 0),
+            BrokenWall(Depth - 1.2f, 1.5f, 0.22f, 56, Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)).Turned(0, 90, 0).At(-0.1f, Base, -Width / 2 + 0.4f),
+            Ragged(RoundedBox(0.5f, 0.95f, Width - 0.5f, 0.1f, new Vector3(0, 0.2f, 0.15f)).At(0, 0.48f, 0), 57, 0.5f)
+                .PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.45f) % 2 == 0 ? Coral : White).At(front + 0.1f, Base, 0),
             Awning(Width - 0.3f, 0.9f, Coral, White).Turned(-18, 0, -40).At(front + 0.2f, Base + 1.1f, 0.2f),
             Juice(0.55f).Turned(0, -20, -88).At(Depth / 2 + 0.2f, 0.27f, -0.3f),
             Puddle(0.5f, 53, Orange).At(Depth / 2 + 0.7f, 0, -0.55f),
@@ -236,9 +238,12 @@ internal static class SeasideBuildings
         return Group(
             Many(2, stilt => Cylinder(0.13f, Stilts, 8).At(-front + 0.2f, 0, stilt % 2 == 0 ? -1.2f : 1.2f)).Painted(Wood),
             Box(Depth - 0.2f, 0.18f, Width).Turned(0, 0, -11).At(0, Stilts * 0.55f, 0).Painted(Plank, Plank.Lighter(0.15f)),
-            Ragged(RoundedBox(Depth - 1.2f, 1.9f, Width - 0.6f, 0.12f, new Vector3(0.25f, 0.2f, 0.15f)).At(0, 0.95f, 0), 61, 0.35f)
-                .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.35f) % 2 == 0 ? Plank.Lighter(0.1f) : Plank.Lighter(0.22f))
-                .Turned(0, 0, -11).At(-0.5f, Stilts * 0.75f, 0),
+            // The plank walls, a back and a side still standing on the tipped floor, their boards in bands.
+            Group(
+                BrokenWall(Width - 0.6f, 1.9f, 0.16f, 61, Plank, Plank),
+                BrokenWall(Depth - 1.4f, 1.3f, 0.16f, 63, Plank, Plank).Turned(0, 90, 0).At(0.7f, 0, Width / 2 - 0.4f))
+                .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.3f) % 2 == 0 ? Plank.Lighter(0.05f) : Plank.Lighter(0.25f))
+                .Turned(0, 0, -11).At(-Depth / 2 + 0.7f, Stilts * 0.75f, 0),
             Roof(Depth + 0.3f, Width + 0.6f, 1.1f, 0.1f, 0.16f).Painted(Turquoise.Darker(0.25f), Turquoise).Turned(0, 0, 32).At(-1.1f, 0.7f, 0),
             Surfboard(Coral).Scaled(1, 0.55f, 1).Turned(0, 0, -78).At(Depth / 2 + 0.05f, 0.1f, 0.4f),
             Surfboard(Coral).Scaled(1, 0.4f, 1).Turned(15, 0, -20).At(Depth / 2 + 0.3f, -0.05f, 1.05f),
