@@ -52,11 +52,11 @@ internal static class RuinKit
         return shape.Warped(at =>
         {
             float up = Math.Clamp((at.Y - bounds.Min.Y) / height, 0, 1);
-            var out_ = new Vector2(at.X - middle.X, at.Z - middle.Z);
-            float angle = MathF.Atan2(out_.Y, out_.X);
+            var outward = new Vector2(at.X - middle.X, at.Z - middle.Z);
+            float angle = MathF.Atan2(outward.Y, outward.X);
             float lobes = 1 + 0.18f * MathF.Sin(angle * 5 + phase) + 0.1f * MathF.Sin(angle * 3 - phase);
             float spread = 1 + (1 - slump) * 0.9f * (1 - up) * (1 - up) * lobes;
-            return new Vector3(middle.X + out_.X * spread, bounds.Min.Y + (at.Y - bounds.Min.Y) * float.Lerp(slump, 1, up * 0.2f), middle.Z + out_.Y * spread);
+            return new Vector3(middle.X + outward.X * spread, bounds.Min.Y + (at.Y - bounds.Min.Y) * float.Lerp(slump, 1, up * 0.2f), middle.Z + outward.Y * spread);
         });
     }
 
