@@ -42,6 +42,16 @@ public class HomeTemplateTests : EngineTest
         }
     }
 
+    [Fact]
+    public void Every_building_starts_as_a_ruin_of_its_own_that_still_stands_above_its_rubble()
+    {
+        // Higher than a heap of bricks and a snapped post: something of the building is left standing to be known by.
+        const float StillStanding = 1.3f;
+        var ruins = HomeWorld.All.SelectMany(home => home.Buildings).Select(building => (building.Name, Shape: building.Ruin())).ToList();
+        Assert.All(ruins, ruin => Assert.True(ruin.Shape.Bounds.Max.Y > StillStanding, $"The {ruin.Name}'s ruin is {ruin.Shape.Bounds.Max.Y:F2} m tall."));
+        Assert.Equal(ruins.Count, ruins.Select(ruin => (ruin.Shape.Vertices.Length, ruin.Shape.Bounds.Max)).Distinct().Count());
+    }
+
     public static TheoryData<string> Homes => [.. HomeTemplates.TemplateNames];
 
     [Theory]

@@ -6,12 +6,18 @@ public class SeeThroughTests : EngineTest
 {
     public SeeThroughTests() => ArtCatalog.Register();
 
-    [Fact]
-    public void A_banner_is_drawn_see_through_only_while_it_is_between_the_run_camera_and_the_runner_in_the_camera_s_lane()
+    [Theory]
+    [InlineData("Track/TownBanner")]
+    [InlineData("Worlds/Seaside/SeasideBanner")]
+    [InlineData("Worlds/SportsPark/ParkBanner")]
+    [InlineData("Worlds/CandyLand/CandyBanner")]
+    [InlineData("Worlds/Market/MarketBanner")]
+    [InlineData("Worlds/River/RiverBanner")]
+    public void A_banner_is_drawn_see_through_only_while_it_is_between_the_run_camera_and_the_runner_in_the_camera_s_lane(string template)
     {
         var camera = new SceneObject("Camera");
         camera.Add(new Camera());
-        var banner = AssetStore.Load<Template>("Track/TownBanner")!.Instantiate();
+        var banner = AssetStore.Load<Template>(template)!.Instantiate();
         var views = banner.GetAllInTree<MeshView>(includeInactive: true);
         var solid = views.Select(view => view.SharedMaterial).ToList();
         Assert.All(solid, material => Assert.Equal(Blend.Opaque, material.Blend));

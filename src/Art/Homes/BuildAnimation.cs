@@ -51,24 +51,28 @@ internal static class BuildAnimation
         return graph;
     }
 
-    /// <summary>The emitters that the steps switch on: each fires when it is shown and is cleared when the step ends.</summary>
-    public static void AddEffects(SceneObject building, float width, float height)
+    /// <summary>
+    /// The emitters that the steps switch on: each fires when it is shown and is cleared when the step ends. The dust of
+    /// the work rises along the building's front at <paramref name="front"/>, where the builder hammers: from its middle
+    /// the walls of a ruin or a scaffold's bricks would hide it.
+    /// </summary>
+    public static void AddEffects(SceneObject building, float width, float front, float height)
     {
-        building.AddChild(DustName).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.Dust, 12, 1.7f, 1.4f, 0.9f) with
+        building.AddChild(DustName, new Vector3(front, 0.2f, 0)).Add(new ParticleEmitter(Sprays.Jet(Inks.Puff, Hues.SiteDust, 22, 2.2f, 1.6f, 1) with
         {
             Loops = false,
             Duration = RevealSeconds,
             Direction = Vector3.UnitY,
             Angle = (0, 50),
-            Area = new Vector3(width * 0.6f, 0.2f, width * 0.8f),
+            Area = new Vector3(0.8f, 0.2f, width * 0.8f),
             AlphaOverLife = Sprays.InAndOut,
         }));
-        building.AddChild(CloudName).Emit(Sprays.DustRing(22, 2.2f, 3.2f) with { Area = new Vector3(width * 0.5f, 0.3f, width * 0.6f) },
-            Sprays.Burst(Inks.Puff, Hues.Dust, 10, 1.8f, 1.6f, 0.8f) with { Direction = Vector3.UnitY, Angle = (0, 70) });
+        building.AddChild(CloudName).Emit(Sprays.DustRing(30, 2.8f, 3.6f) with { Colors = Hues.SiteDust, Area = new Vector3(width * 0.5f, 0.3f, width * 0.6f) },
+            Sprays.Burst(Inks.Puff, Hues.SiteDust, 16, 2.4f, 1.8f, 0.9f) with { Direction = Vector3.UnitY, Angle = (0, 70) });
         building.AddChild(SparkleName, new Vector3(0, height * 0.5f, 0)).Emit(
-            Sprays.Burst(Inks.Star, Hues.Gold, 16, 0.6f, 2.8f, 0.9f) with { Direction = Vector3.UnitY, Angle = (0, 80) },
-            Sprays.Twinkle([.. Hues.Gold, Color.White], 30, 0.7f, new Vector3(width, height, width)) with { Loops = false, Duration = 0.6f },
-            Sprays.Confetti(26, 2.2f, 0.9f));
+            Sprays.Burst(Inks.Star, Hues.Gold, 26, 0.9f, 3.4f, 1) with { Direction = Vector3.UnitY, Angle = (0, 80) },
+            Sprays.Twinkle([.. Hues.Gold, Color.White], 50, 1, new Vector3(width, height, width)) with { Loops = false, Duration = 0.8f },
+            Sprays.Confetti(40, 2.6f, 1.1f));
         foreach (string name in (ReadOnlySpan<string>)[DustName, CloudName, SparkleName])
             building.Transform.Find(name)!.Owner.SetActive(false);
     }

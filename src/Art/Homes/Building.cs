@@ -5,10 +5,11 @@ using static LanternRun.Art.Kit.Shapes;
 namespace LanternRun.Art.Homes;
 
 /// <summary>
-/// One building of a home in its six levels: an empty plot, scaffolding, a shed, the finished building, the same decorated,
-/// and a grand one. Each building draws its last three itself, from <see cref="Finished"/> given 0, 1 or 2.
+/// One building of a home in its six levels: its ruin, scaffolding, a shed, the finished building, the same decorated,
+/// and a grand one. Each building draws its ruin and its last three itself, from <see cref="Ruin"/> and from
+/// <see cref="Finished"/> given 0, 1 or 2; the plot's bare ground is the home's <see cref="Ground"/>.
 /// </summary>
-internal sealed record Building(string Name, float Width, float Depth, Paint Roof, Func<int, Shape> Finished)
+internal sealed record Building(string Name, float Width, float Depth, Paint Roof, Func<int, Shape> Finished, Func<Shape> Ruin, Paint Ground)
 {
     public const int Levels = 6;
 
@@ -19,11 +20,11 @@ internal sealed record Building(string Name, float Width, float Depth, Paint Roo
 
     public Shape Level(int level) => (level switch
     {
-        0 => Lot(Width, Depth) + Rubble(Name.Length * 7 + (int)(Width * 10), Width, Depth) + Sign().At(Depth / 2 + 0.3f, 0, -Width / 2 + 0.3f),
-        1 => Lot(Width, Depth) + Platform(Width * 0.9f, Depth * 0.85f, 0.25f)
+        0 => Lot(Width, Depth, Ground) + Ruin() + Sign().At(Depth / 2 + 0.3f, 0, -Width / 2 + 0.3f),
+        1 => Lot(Width, Depth, Ground) + Platform(Width * 0.9f, Depth * 0.85f, 0.25f)
             + StartedWalls(Width * 0.75f, Depth * 0.65f).At(0, 0.25f, 0)
             + Scaffold(Width * 0.85f, Depth * 0.75f, 3.2f).At(0, 0.25f, 0) + Materials().At(Depth / 2 + 0.5f, 0, -Width / 2 + 0.4f),
-        2 => Lot(Width, Depth) + Shed() + Materials().At(Depth / 2 + 0.5f, 0, Width / 2 - 0.5f),
+        2 => Lot(Width, Depth, Ground) + Shed() + Materials().At(Depth / 2 + 0.5f, 0, Width / 2 - 0.5f),
         _ => Finished(level - FirstFinished),
     }).Standing();
 

@@ -6,8 +6,8 @@ namespace LanternRun.Art.Homes;
 
 /// <summary>
 /// The pieces that a home's buildings are put together from. A building stands on y = 0 about the origin with its front
-/// toward +x, where the home's camera is, and its width along z. The first three levels of every building share a story:
-/// a cleared plot with rubble and a sign, then scaffolding, then a shed; only from the fourth on does each look like itself.
+/// toward +x, where the home's camera is, and its width along z. Every building starts as its own ruin with a sign; the next
+/// two levels share a story, scaffolding and then a shed; from the fourth on each looks like itself again, rebuilt.
 /// </summary>
 internal static class BuildingKit
 {
@@ -19,10 +19,10 @@ internal static class BuildingKit
     public static readonly Paint Stone = 0xCFC2B0;
     public static readonly Paint Earth = 0xB98A5E;
 
-    /// <summary>Bare, trodden earth with a kerb of loose stones: the plot before anything is built on it.</summary>
-    public static Shape Lot(float width, float depth)
+    /// <summary>Bare, trodden ground of that paint with a kerb of loose stones: the plot before anything is built on it.</summary>
+    public static Shape Lot(float width, float depth, Paint ground)
     {
-        var ground = RoundedBox(depth, 0.16f, width, 0.08f).At(0, 0.08f, 0).Painted(Earth, Earth.Lighter(0.15f));
+        var floor = RoundedBox(depth, 0.16f, width, 0.08f).At(0, 0.08f, 0).Painted(ground, ground.Lighter(0.15f));
         var stones = Many(14, stone =>
         {
             float t = stone / 14f;
@@ -30,23 +30,7 @@ internal static class BuildingKit
             float size = 0.22f + 0.08f * (stone % 3);
             return Blob(size, size * 0.6f, size * 0.9f, 8).At(cos * depth * 0.52f, 0.1f, sin * width * 0.52f);
         }).Painted(Stone.Darker(0.05f), Stone);
-        return ground + stones;
-    }
-
-    /// <summary>Broken bricks, a split beam and a heap of tiles, scattered by the seed.</summary>
-    public static Shape Rubble(int seed, float width, float depth)
-    {
-        var dice = new Random(seed);
-        float Spread(float across) => ((float)dice.NextDouble() - 0.5f) * across;
-        var bricks = Many(9, _ => Box(0.5f, 0.26f, 0.3f)
-            .Turned(Spread(40), Spread(360), Spread(40))
-            .At(Spread(depth * 0.7f), 0.22f, Spread(width * 0.7f))).Painted(0xC8694A, 0xE08A5E);
-        var heap = Blob(0.9f, 0.45f, 0.8f, 12).At(-depth * 0.15f, 0.1f, width * 0.18f).Painted(Stone.Darker(0.2f), Stone);
-        var beam = RoundedBox(0.26f, 0.26f, 2.2f, 0.06f).Turned(8, 25, 14).At(-depth * 0.1f, 0.45f, -width * 0.12f).Painted(Wood, Wood.Lighter(0.2f));
-        var post = RoundedBox(0.3f, 1.1f, 0.3f, 0.06f).Turned(0, 0, 12).At(-depth * 0.3f, 0.55f, -width * 0.32f).Painted(Wood);
-        var tiles = Many(5, tile => Box(0.6f, 0.06f, 0.45f).Turned(Spread(30), Spread(360), Spread(30))
-            .At(Spread(depth * 0.5f), 0.35f, Spread(width * 0.5f))).Painted(0x52B8A6, 0x2E8C8A);
-        return Group(bricks, heap, beam, post, tiles);
+        return floor + stones;
     }
 
     /// <summary>A sign on two posts at the front of the plot, a red board with a gold hammer that says "build here".</summary>

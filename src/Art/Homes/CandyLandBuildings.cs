@@ -1,6 +1,7 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Homes.BuildingKit;
 using static LanternRun.Art.Homes.CandyLandSetting;
+using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Homes;
@@ -19,12 +20,15 @@ internal static class CandyLandBuildings
     private static readonly Paint Cream = 0xFFF1DC;
     private static readonly Paint Sponge = 0xF6D7A0;
 
+    /// <summary>The plots' bare ground: biscuit crumbs.</summary>
+    private static readonly Paint Crumbs = 0xD9A461;
+
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("GingerbreadHouse", Width, Depth, Chocolate, GingerbreadHouse),
-        new("IceCreamParlour", Width, Depth, Pink, IceCreamParlour),
-        new("CakeCastle", Width, Depth, Pink, CakeCastle),
-        new("CandyFactory", Width + 0.3f, Depth, Grape, CandyFactory),
+        new("GingerbreadHouse", Width, Depth, Chocolate, GingerbreadHouse, GingerbreadHouseRuin, Crumbs),
+        new("IceCreamParlour", Width, Depth, Pink, IceCreamParlour, IceCreamParlourRuin, Crumbs),
+        new("CakeCastle", Width, Depth, Pink, CakeCastle, CakeCastleRuin, Crumbs),
+        new("CandyFactory", Width + 0.3f, Depth, Grape, CandyFactory, CandyFactoryRuin, Crumbs),
     ];
 
     /// <summary>Biscuit walls piped with icing under a chocolate roof with gumdrops on its ridge; a tower comes last.</summary>
@@ -197,6 +201,80 @@ internal static class CandyLandBuildings
         }
 
         return Group(parts);
+    }
+
+    /// <summary>The gingerbread house cracked and melted: its biscuit walls snapped, its chocolate roof run down over them, its sweets spilt.</summary>
+    private static Shape GingerbreadHouseRuin()
+    {
+        const float Base = 0.25f;
+        return Group(
+            Platform(Width, Depth, Base, Pink.Lighter(0.5f)),
+            BrokenWall(Width - 0.5f, 2.1f, 0.3f, 121, Ginger.Darker(0.1f), Ginger).At(-Depth / 2 + 0.7f, Base, 0),
+            BrokenWall(Depth - 1.3f, 1.5f, 0.28f, 122, Ginger.Darker(0.1f), Ginger).Turned(0, 90, 0).At(-0.2f, Base, Width / 2 - 0.45f),
+            // A front wall broken into two leaning halves, icing still piped along them.
+            RoundedBox(0.25f, 1.5f, 1.2f, 0.12f).Turned(-12, 0, 20).At(Depth / 2 - 0.2f, Base + 0.6f, -0.8f).Painted(Ginger.Darker(0.1f), Ginger),
+            RoundedBox(0.25f, 1.1f, 0.9f, 0.12f).Turned(8, 0, 62).At(Depth / 2 + 0.35f, 0.4f, 0.55f).Painted(Ginger.Darker(0.1f), Ginger),
+            // The chocolate roof slid off the back wall and ran, still a roof at its ridge, with drips hanging from its eave.
+            Melted(Roof(Depth + 0.1f, Width + 0.3f, 1.2f, 0.05f, 0.22f), 0.75f, 123).Painted(Chocolate.Darker(0.1f), Chocolate.Lighter(0.1f)).Turned(0, 0, -24).At(-0.2f, Base + 0.55f, 0),
+            Many(7, drip => Blob(0.08f, 0.2f + 0.06f * (drip % 3), 0.08f, 6).At(Depth / 2 - 0.05f, Base + 0.25f, -1.3f + 0.43f * drip)).Painted(Chocolate.Lighter(0.05f)),
+            Puddle(0.8f, 124, Chocolate.Lighter(0.05f)).At(0.7f, Base, 0.2f),
+            Puddle(0.35f, 125, Icing).At(Depth / 2 + 0.6f, 0, -0.3f),
+            Many(5, drop => Gumdrop(0.16f, Sweets[drop % Sweets.Length]).At(Depth / 2 + 0.3f + 0.3f * (drop % 2), 0, -1.2f + 0.55f * drop)),
+            CandyCane(1.4f).At(Depth / 2 + 0.1f, 0, 1.2f),
+            CandyCane(1.4f).Scaled(1, 0.5f, 1).Turned(0, 40, 85).At(Depth / 2 + 0.8f, 0.1f, 0.9f));
+    }
+
+    /// <summary>The ice cream parlour melted down: its mint walls slumped, its giant cone toppled and its scoop run out in a pool.</summary>
+    private static Shape IceCreamParlourRuin()
+    {
+        const float Base = 0.25f;
+        return Group(
+            Platform(Width, Depth, Base, Icing.Darker(0.05f)),
+            Melted(Ragged(RoundedBox(Depth - 0.9f, 2.2f, Width - 0.4f, 0.18f, new Vector3(0.25f, 0.2f, 0.15f)).At(0, 1.1f, 0), 131, 0.5f), 0.65f, 132)
+                .Painted(Mint.Darker(0.1f), Mint.Lighter(0.2f)).At(-0.2f, Base, 0),
+            Awning(Width - 0.2f, 0.85f, Pink, Icing).Turned(15, 0, -35).At(Depth / 2 - 0.1f, Base + 0.9f, 0),
+            Cone(0.45f, 1.3f, 0.02f, 14).Turned(0, 0, 100).At(Depth / 2 + 0.1f, 0.4f, -0.7f)
+                .PaintedByFace((at, _) => ((int)MathF.Floor((at.X + at.Z * 1.2f) / 0.18f) + (int)MathF.Floor((at.X - at.Z * 1.2f) / 0.18f)) % 2 == 0 ? Biscuit : Biscuit.Darker(0.15f)),
+            Melted(Blob(0.5f, 0.4f, 0.5f, 14).At(0, 0.4f, 0), 0.4f, 133).Painted(Pink.Lighter(0.2f), Pink.Lighter(0.45f)).At(Depth / 2 + 0.75f, 0, -0.4f),
+            Puddle(0.75f, 134, Pink.Lighter(0.3f)).At(Depth / 2 + 0.6f, 0, -0.3f),
+            Puddle(0.5f, 135, Lemon.Lighter(0.3f)).At(Depth / 2 + 0.5f, 0, 0.9f),
+            Ball(0.16f, 10).At(Depth / 2 + 1.1f, 0.16f, 0.3f).Painted(Berry).Glossy(0.8f));
+    }
+
+    /// <summary>The cake castle collapsed: its bottom tier slumped and cracked, the top tier fallen beside it, icing pooled round both.</summary>
+    private static Shape CakeCastleRuin()
+    {
+        const float TierHeight = 0.95f;
+        var lower = Sweets[0].Lighter(0.25f);
+        var upper = Sweets[4].Lighter(0.25f);
+        Paint Layered(Vector3 at, Paint layer) => at.Y > TierHeight * 0.45f && at.Y < TierHeight * 0.58f ? Sponge : layer;
+        return Group(
+            Cylinder(1.7f, 0.2f, 24, 0.05f).Painted(Icing.Darker(0.05f), Icing),
+            Puddle(1.45f, 141, Icing).At(0, 0.16f, 0),
+            Melted(Ragged(Cylinder(1.45f, TierHeight * 1.4f, 24, 0.06f), 142, 0.55f), 0.7f, 143)
+                .PaintedByFace((at, _) => Layered(at with { Y = at.Y * 0.7f }, lower)).At(-0.2f, 0.2f, 0),
+            Melted(Cylinder(1.1f, TierHeight, 24, 0.06f), 0.8f, 144).PaintedByFace((at, _) => Layered(at, upper))
+                .Turned(0, 0, 68).At(0.95f, 0.95f, 0.3f),
+            Strawberry(0.3f).Turned(0, 0, 90).At(Depth / 2 + 0.7f, 0.2f, -0.7f),
+            Many(3, candle => Candle().Turned(80, 40 * candle, 0).At(Depth / 2 + 0.4f, 0.08f, -1.1f + 0.45f * candle)));
+    }
+
+    /// <summary>The candy factory broken: its walls cracked, its sawtooth roof down, a chimney toppled and its big sweet split.</summary>
+    private static Shape CandyFactoryRuin()
+    {
+        const float Base = 0.25f;
+        float width = Width + 0.3f;
+        return Group(
+            Platform(width, Depth, Base, Icing.Darker(0.05f)),
+            Ragged(RoundedBox(Depth - 0.9f, 2, width - 0.5f, 0.15f, new Vector3(0.25f, 0.2f, 0.15f)).At(0, 1, 0), 151, 0.35f)
+                .Painted(Pink.Darker(0.1f), Pink.Lighter(0.2f)).At(-0.3f, Base, 0),
+            Roof(Depth - 0.5f, 1.2f, 0.6f, 0, 0.12f).Turned(0, 90, 0).At(-0.3f, Base + 2, -1.15f).Painted(Grape.Darker(0.1f), Grape),
+            Roof(Depth - 0.5f, 1.2f, 0.6f, 0, 0.12f).Turned(0, 90, 0).Turned(-30, 0, 15).At(0.4f, Base + 0.8f, 0.4f).Painted(Grape.Darker(0.1f), Grape),
+            Chimney(1.6f).At(-0.8f, Base + 1.3f, -1),
+            Ragged(Chimney(1.6f), 152, 0.8f).Turned(0, 0, -84).At(Depth / 2 + 0.05f, 0.27f, 1.05f),
+            WrappedSweet(0.45f, Berry).Turned(0, 0, 30).Scaled(1, 1, 0.6f).At(Depth / 2 + 0.5f, 0.4f, -0.95f),
+            Puddle(0.6f, 153, Berry.Lighter(0.2f)).At(Depth / 2 + 0.6f, 0, -0.5f),
+            Scattered(154, 10, new Vector2(1, width * 0.8f), new Vector3(0.2f, 0.15f, 0.2f), Lemon, Mint).At(Depth / 2 + 0.4f, 0, 0.2f));
     }
 
     /// <summary>A line of piped icing, in little beads, between two points.</summary>

@@ -109,17 +109,20 @@ public static class HomeTemplates
                 model.Add(new HomeLvNodeDelayTime { delayTime = BuildAnimation.AppearsAfter });
         }
 
-        BuildAnimation.AddEffects(building, design.Width, 4);
+        BuildAnimation.AddEffects(building, design.Width, design.Depth / 2, 4);
         building.Add(new Animator(BuildAnimation.Graph(levels.Length)));
 
-        // The builder faces the building while it works, and the camera when it is done.
+        // The builder faces the building while it works, and the camera when it is done. It works and stands on the side
+        // of the plot toward the middle of the picture: by the outer edge of an outer plot it, and the burst that flies from
+        // it to the score, would be cut by the edge of the screen.
         float front = design.Depth / 2 + BuilderReach;
-        var work = building.AddChild("hero_point", new Vector3(front, 0, -0.9f));
+        float inward = across < 0 ? -1 : 1;
+        var work = building.AddChild("hero_point", new Vector3(front, 0, -0.9f * inward));
         work.Transform.LocalEulerAngles = new Vector3(0, -90, 0);
         lvScript.beginPos = work.Transform;
         for (int level = 1; level < levels.Length; level++)
         {
-            var stand = building.AddChild($"delay_{level}", new Vector3(front + 0.3f, 0, -1.2f + 0.55f * (level - 1)));
+            var stand = building.AddChild($"delay_{level}", new Vector3(front + 0.3f, 0, (-1.2f + 0.55f * (level - 1)) * inward));
             stand.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
         }
     }

@@ -1,6 +1,7 @@
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
 using static LanternRun.Art.Homes.BuildingKit;
+using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Homes;
@@ -28,10 +29,10 @@ internal static class LanternTownBuildings
 
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("TeaHouse", Width, Depth, TealLight, TeaHouse),
-        new("LanternShop", Width, Depth, ScarletLight, LanternShop),
-        new("Pagoda", Width, Depth, BlueLight, Pagoda),
-        new("OperaStage", Width + 0.3f, Depth, PurpleLight, OperaStage),
+        new("TeaHouse", Width, Depth, TealLight, TeaHouse, TeaHouseRuin, Earth),
+        new("LanternShop", Width, Depth, ScarletLight, LanternShop, LanternShopRuin, Earth),
+        new("Pagoda", Width, Depth, BlueLight, Pagoda, PagodaRuin, Earth),
+        new("OperaStage", Width + 0.3f, Depth, PurpleLight, OperaStage, OperaStageRuin, Earth),
     ];
 
     /// <summary>A cream house with a big teapot hung out over its door; tables with parasols come later.</summary>
@@ -209,6 +210,76 @@ internal static class LanternTownBuildings
         }
 
         return Group(parts);
+    }
+
+    /// <summary>The tea house fallen in: its teal roof sunk between broken walls, a pillar down and the teapot in the dirt.</summary>
+    private static Shape TeaHouseRuin()
+    {
+        const float Base = 0.3f;
+        float back = -Depth / 2 + 0.6f, front = Depth / 2 - 0.5f;
+        return Group(
+            Platform(Width, Depth, Base),
+            BrokenWall(Width - 0.5f, 2.3f, 0.3f, 1, Cream.Darker(0.12f), Cream).At(back, Base, 0),
+            BrokenWall(Depth - 1.1f, 1.8f, 0.28f, 2, Cream.Darker(0.12f), Cream).Turned(0, 90, 0).At(-0.15f, Base, -Width / 2 + 0.4f),
+            BrokenWall(Depth - 1.1f, 1.1f, 0.28f, 3, Cream.Darker(0.12f), Cream).Turned(0, 90, 0).At(-0.15f, Base, Width / 2 - 0.4f),
+            Stump(0.17f, 2.4f, 3, Red).At(front, Base, -Width / 2 + 0.4f),
+            Stump(0.17f, 0.9f, 4, Red).At(front, Base, Width / 2 - 0.4f),
+            Beam(new Vector3(front - 0.1f, Base + 0.17f, 0.9f), new Vector3(front - 0.4f, Base + 0.17f, -1.0f), 0.3f, 0.3f, Red),
+            CavedIn(TiledRoof(Width + 0.4f, Depth + 0.2f, 1, Teal, TealLight), Width + 0.4f, 0.8f).Turned(-7, 0, 10).At(-0.5f, Base + 1.35f, 0),
+            Scattered(5, 14, new Vector2(Depth * 0.7f, Width * 0.9f), new Vector3(0.42f, 0.06f, 0.32f), Teal, TealLight).At(0.3f, Base, 0),
+            Teapot(TealLight, isHung: false).Turned(0, 30, 80).At(Depth / 2 + 0.35f, 0.3f, 0.75f));
+    }
+
+    /// <summary>The lantern shop collapsed forward: its scarlet roof down on the counter, its lanterns torn and rolled out.</summary>
+    private static Shape LanternShopRuin()
+    {
+        const float Base = 0.3f;
+        float front = Depth / 2 - 0.3f;
+        return Group(
+            Platform(Width, Depth, Base),
+            Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red), 11, 0.45f).At(-0.4f, Base, 0),
+            Ragged(RoundedBox(0.6f, 0.8f, Width - 0.8f, 0.1f).At(0, 0.4f, 0), 12, 0.5f).Painted(Wood, Wood.Lighter(0.25f)).At(front - 0.2f, Base, 0),
+            TiledRoof(Width + 0.6f, Depth, 1, Scarlet, ScarletLight).Turned(0, 0, 24).At(-0.3f, Base + 1.2f, 0.1f),
+            Beam(new Vector3(front + 0.6f, 0.1f, -1.1f), new Vector3(front, Base + 1.1f, 0.6f), 0.4f, 0.12f, Red),
+            Many(3, lantern => PaperLantern.Shape(0.45f).Scaled(1, 0.7f, 1).Turned(70 + 25 * lantern, 40 * lantern, 0)
+                .At(Depth / 2 + 0.3f + 0.2f * (lantern % 2), 0.2f, -0.4f + 0.7f * lantern)),
+            Scattered(21, 10, new Vector2(Depth * 0.6f, Width * 0.9f), new Vector3(0.4f, 0.06f, 0.3f), Scarlet, ScarletLight).At(0.5f, Base, 0));
+    }
+
+    /// <summary>The pagoda brought down to its first storey: its tier roofs slid off beside it and its spire across the steps.</summary>
+    private static Shape PagodaRuin()
+    {
+        const float Base = 0.35f;
+        float width = Width - 0.9f, depth = Depth - 0.9f;
+        return Group(
+            Platform(Width, Depth, Base, Stone),
+            Ragged(Walls(width, depth, 2.3f, Cream, Red), 31, 0.4f).At(0, Base, 0),
+            TiledRoof(width + 1.1f, depth + 1.1f, 0.55f, Blue, BlueLight, upturn: 0.6f).Turned(24, 0, 8).At(-0.2f, Base + 0.55f, Width / 2 - 0.1f),
+            TiledRoof(width + 0.6f, depth + 0.6f, 0.5f, Blue, BlueLight, upturn: 0.6f).Turned(-14, 0, -20).At(0.2f, Base + 1.6f, -0.5f),
+            Group(
+                Cylinder(0.07f, 1.1f, 8),
+                Many(3, ring => Torus(0.16f - 0.03f * ring, 0.05f, 12, 5).At(0, 0.3f + 0.25f * ring, 0)),
+                Ball(0.2f, 10).At(0, 1.15f, 0)).Painted(Red).Turned(0, 0, -80).At(Depth / 2 + 0.15f, 0.2f, 0.6f),
+            Scattered(33, 12, new Vector2(Depth * 0.8f, Width * 0.9f), new Vector3(0.36f, 0.06f, 0.28f), Blue, BlueLight).At(0.2f, Base, 0));
+    }
+
+    /// <summary>The opera stage broken: its boards split, a pillar down with the red lintel, the curtains in heaps and its drum rolled off.</summary>
+    private static Shape OperaStageRuin()
+    {
+        const float Stage = 1;
+        float width = Width + 0.3f, front = Depth / 2 - 0.2f;
+        return Group(
+            Ragged(RoundedBox(Depth, Stage, width, 0.1f, new Vector3(0.2f, 0.25f, 0.15f)).At(0, Stage / 2, 0), 41, 0.55f).Painted(Wood.Darker(0.1f), Wood.Lighter(0.2f)),
+            BrokenWall(width - 0.3f, 2.4f, 0.25f, 42, Purple.Darker(0.2f), Purple).At(-Depth / 2 + 0.3f, Stage * 0.7f, 0),
+            Stump(0.16f, 2.6f, 43, Red).At(front, Stage * 0.75f, -width / 2 + 0.2f),
+            Stump(0.16f, 0.8f, 44, Red).At(front, Stage * 0.75f, width / 2 - 0.2f),
+            Beam(new Vector3(front + 0.1f, Stage + 1.1f, -width / 2 + 0.4f), new Vector3(Depth / 2 + 0.7f, 0.12f, 0.4f), 0.3f, 0.22f, Red),
+            Many(2, side => Melted(Blob(0.45f, 0.7f, 0.55f, 12).At(0, 0.7f, 0), 0.45f, 45 + side)
+                .Painted(0xB0202A, 0xE8403A).At(front - 0.5f, Stage * 0.75f, (side == 0 ? -1 : 1) * 0.9f)),
+            CavedIn(TiledRoof(width + 0.6f, Depth, 1, Purple, PurpleLight, upturn: 0.7f), width + 0.6f, 0.7f).Turned(0, 0, 16).At(-1, Stage + 1.3f, 0),
+            Drum().Turned(0, 0, 90).At(Depth / 2 + 0.7f, 0.42f, -0.5f),
+            RoundedBox(0.45f, 0.12f, 1.2f, 0.05f).Turned(0, 25, 70).At(Depth / 2 + 1.05f, 0.3f, 1.1f).Painted(Wood, Wood.Lighter(0.25f)),
+            Scattered(47, 10, new Vector2(Depth * 0.6f, width * 0.9f), new Vector3(0.4f, 0.06f, 0.3f), Purple, PurpleLight).At(0.3f, Stage * 0.8f, 0));
     }
 
     /// <summary>A teapot for a sign: hung from a bracket toward -x over a door, or standing on a roof.</summary>

@@ -1,5 +1,6 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Homes.BuildingKit;
+using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Homes.SeasideSetting;
 using static LanternRun.Art.Kit.Shapes;
 
@@ -19,12 +20,17 @@ internal static class SeasideBuildings
     private static readonly Paint Scarlet = 0xE8403A;
     private static readonly Paint[] Flags = [Coral, Turquoise, Lemon, White];
 
+    /// <summary>The plots' bare ground: damp sand, a little darker than the beach.</summary>
+    private static readonly Paint Shore = Sand.Darker(0.08f);
+
+    private static readonly Paint NetCord = 0xD8C8A0;
+
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("JuiceBar", Width, Depth, Coral, JuiceBar),
-        new("SurfShack", Width, Depth, Turquoise, SurfShack),
-        new("Lighthouse", Width, Depth, Scarlet, Lighthouse),
-        new("PirateShip", Width + 0.3f, Depth, Navy, PirateShip),
+        new("JuiceBar", Width, Depth, Coral, JuiceBar, JuiceBarRuin, Shore),
+        new("SurfShack", Width, Depth, Turquoise, SurfShack, SurfShackRuin, Shore),
+        new("Lighthouse", Width, Depth, Scarlet, Lighthouse, LighthouseRuin, Shore),
+        new("PirateShip", Width + 0.3f, Depth, Navy, PirateShip, PirateShipRuin, Shore),
     ];
 
     /// <summary>A kiosk with a striped awning over its counter and a giant glass of orange juice on its roof.</summary>
@@ -203,6 +209,85 @@ internal static class SeasideBuildings
         }
 
         return Group(parts);
+    }
+
+    /// <summary>The juice bar blown down: its deck boards sprung, its kiosk broken, the awning torn and the giant glass spilt.</summary>
+    private static Shape JuiceBarRuin()
+    {
+        const float Base = 0.3f;
+        float front = Depth / 2 - 0.35f;
+        return Group(
+            Ragged(Deck(Width, Depth, Base), 51, 0.5f),
+            BrokenWall(Width - 0.5f, 2.1f, 0.22f, 52, Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)).At(-Depth / 2 + 0.6f, Base, 0),
+            BrokenWall(Depth - 1.2f, 1.5f, 0.22f, 56, Turquoise.Darker(0.1f), Turquoise.Lighter(0.2f)).Turned(0, 90, 0).At(-0.1f, Base, -Width / 2 + 0.4f),
+            Ragged(RoundedBox(0.5f, 0.95f, Width - 0.5f, 0.1f, new Vector3(0, 0.2f, 0.15f)).At(0, 0.48f, 0), 57, 0.5f)
+                .PaintedByFace((at, _) => (int)MathF.Floor((at.Z + 10) / 0.45f) % 2 == 0 ? Coral : White).At(front + 0.1f, Base, 0),
+            Awning(Width - 0.3f, 0.9f, Coral, White).Turned(-18, 0, -40).At(front + 0.2f, Base + 1.1f, 0.2f),
+            Juice(0.55f).Turned(0, -20, -88).At(Depth / 2 + 0.2f, 0.27f, -0.3f),
+            Puddle(0.5f, 53, Orange).At(Depth / 2 + 0.7f, 0, -0.55f),
+            Many(3, fruit => Ball(0.16f, 10).At(Depth / 2 + 0.5f + 0.25f * fruit, 0.16f, 0.5f + 0.3f * (fruit % 2))).Painted(Orange, Orange.Lighter(0.3f)),
+            Scattered(54, 9, new Vector2(1, 1.1f), new Vector3(0.5f, 0.05f, 0.12f), Plank.Darker(0.1f), Plank.Lighter(0.1f)).At(Depth / 2 + 0.3f, 0, 1.1f),
+            NetHeap(0.6f, 55, NetCord).At(-0.2f, Base, 1.2f));
+    }
+
+    /// <summary>The surf shack off its stilts: the floor tipped into the sand, the roof slid down, a board snapped and a net in a heap.</summary>
+    private static Shape SurfShackRuin()
+    {
+        const float Stilts = 0.7f;
+        float front = Depth / 2 - 0.45f;
+        return Group(
+            Many(2, stilt => Cylinder(0.13f, Stilts, 8).At(-front + 0.2f, 0, stilt % 2 == 0 ? -1.2f : 1.2f)).Painted(Wood),
+            Box(Depth - 0.2f, 0.18f, Width).Turned(0, 0, -11).At(0, Stilts * 0.55f, 0).Painted(Plank, Plank.Lighter(0.15f)),
+            // The plank walls, a back and a side still standing on the tipped floor, their boards in bands.
+            Group(
+                BrokenWall(Width - 0.6f, 1.9f, 0.16f, 61, Plank, Plank),
+                BrokenWall(Depth - 1.4f, 1.3f, 0.16f, 63, Plank, Plank).Turned(0, 90, 0).At(0.7f, 0, Width / 2 - 0.4f))
+                .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.3f) % 2 == 0 ? Plank.Lighter(0.05f) : Plank.Lighter(0.25f))
+                .Turned(0, 0, -11).At(-Depth / 2 + 0.7f, Stilts * 0.75f, 0),
+            Roof(Depth + 0.3f, Width + 0.6f, 1.1f, 0.1f, 0.16f).Painted(Turquoise.Darker(0.25f), Turquoise).Turned(0, 0, 32).At(-1.1f, 0.7f, 0),
+            Surfboard(Coral).Scaled(1, 0.55f, 1).Turned(0, 0, -78).At(Depth / 2 + 0.05f, 0.1f, 0.4f),
+            Surfboard(Coral).Scaled(1, 0.4f, 1).Turned(15, 0, -20).At(Depth / 2 + 0.3f, -0.05f, 1.05f),
+            Surfboard(Lemon).Turned(4, 0, -35).At(Depth / 2 - 0.2f, 0, -0.6f),
+            NetHeap(0.65f, 62, NetCord).At(Depth / 2 + 0.5f, 0, -1.25f));
+    }
+
+    /// <summary>The lighthouse broken off above its door: its banded stump among the rocks, its lamp room and dome in the sand.</summary>
+    private static Shape LighthouseRuin()
+    {
+        const float Base = 0.35f, Stump = 2.6f, Tall = 3.4f;
+        float foot = 0.95f, top = 0.62f;
+        float girth = float.Lerp(foot, top, Stump / Tall);
+        return Group(
+            Rocks(Width, Depth),
+            Platform(Width - 0.4f, Depth - 0.4f, Base, 0xCFC8BC),
+            Ragged(Lathe([(0, 0), (foot, 0), (girth, Stump), (0, Stump)], 20), 71, 0.55f)
+                .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / (Tall / 4)) % 2 == 0 ? Scarlet : White).At(-0.3f, Base, 0),
+            Door(0.55f, 1.1f, Navy).At(-0.3f + foot - 0.05f, Base, 0),
+            Cylinder(top * 0.72f, 0.8f, 16).Turned(0, 0, 75).At(Depth / 2 + 0.4f, 0.4f, -0.5f).Painted(0xE8E4C8),
+            Dome(top * 0.85f, 16).Turned(0, 0, 110).At(Depth / 2 + 0.15f, 0.45f, 0.7f).Painted(Scarlet),
+            Torus(top + 0.25f, 0.035f, 24, 4).Turned(12, 0, 20).At(0.6f, 0.35f, -0.4f).Painted(White),
+            Ragged(Cottage(), 72, 0.4f).At(0.75f, Base, 1.05f),
+            NetHeap(0.55f, 73, NetCord).At(Depth / 2 + 0.35f, 0, -1.25f));
+    }
+
+    /// <summary>The pirate ship wrecked: her hull keeled over in the sand, holed, her mast snapped and her sail and nets in the wreck.</summary>
+    private static Shape PirateShipRuin()
+    {
+        const float Keel = 0.5f;
+        float length = Width + 0.1f;
+        var hullPaint = (Paint)0x7A4A2E;
+        var hull = Ragged(Lathe([(0, 0), (0.5f, 0.05f), (0.85f, 0.6f), (0.95f, 1.1f), (0.9f, 1.2f), (0, 1.2f)], 16).Scaled(1, 1, length / 1.9f), 81, 0.6f)
+            .PaintedByFace((at, _) => at.Y > 0.75f ? hullPaint.Lighter(0.25f) : at.Y > 0.6f ? Lemon : hullPaint);
+        return Group(
+            RoundedBox(1.8f, Keel + 0.2f, 0.3f, 0.08f).At(0, (Keel + 0.2f) / 2, -length * 0.28f).Painted(Wood.Darker(0.1f)),
+            RoundedBox(1.8f, 0.3f, 0.3f, 0.08f).Turned(0, 20, 0).At(0.5f, 0.15f, length * 0.32f).Painted(Wood.Darker(0.1f)),
+            hull.Turned(0, 0, 35).At(-0.3f, 0.1f, 0),
+            Many(4, rib => Rod(new Vector3(0.7f, 0.2f, -0.5f + 0.45f * rib), new Vector3(1.05f, 1.1f - 0.15f * (rib % 2), -0.6f + 0.45f * rib), 0.06f, 5)).Painted(hullPaint.Darker(0.1f)),
+            Ragged(Cylinder(0.07f, 1.7f, 8), 82, 0.8f).Painted(Wood).Turned(0, 0, 35).At(-0.9f, 1.1f, 0),
+            Cylinder(0.07f, 2.2f, 8).Painted(Wood).Turned(80, 0, 0).At(Depth / 2 + 0.1f, 0.1f, -1.1f),
+            Sail(1.2f, 0xF4E8D0).Turned(0, 0, -75).At(Depth / 2 - 0.3f, 0.3f, 0.1f),
+            NetHeap(0.55f, 83, NetCord).At(Depth / 2 + 0.4f, 0, 1.1f),
+            Lifebuoy(0.25f).Turned(80, 0, 0).At(Depth / 2 + 0.8f, 0.08f, -0.3f));
     }
 
     /// <summary>A boardwalk deck on short posts, with a step in front.</summary>

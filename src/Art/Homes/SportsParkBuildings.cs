@@ -1,5 +1,6 @@
 using LanternRun.Art.Kit;
 using static LanternRun.Art.Homes.BuildingKit;
+using static LanternRun.Art.Homes.RuinKit;
 using static LanternRun.Art.Homes.SportsParkSetting;
 using static LanternRun.Art.Kit.Shapes;
 
@@ -19,12 +20,15 @@ internal static class SportsParkBuildings
     private static readonly Paint Grass = 0x6CC653;
     private static readonly Paint[] Flags = [Scarlet, Blue, Yellow, Chalk];
 
+    /// <summary>The plots' bare ground: turf trodden to dry, patchy grass.</summary>
+    private static readonly Paint Worn = 0x9DB45E;
+
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("ClubHouse", Width, Depth, Blue, ClubHouse),
-        new("TrophyHall", Width, Depth, Scarlet, TrophyHall),
-        new("Stadium", Width, Depth, Blue, Stadium),
-        new("FerrisWheel", Width + 0.3f, Depth, Yellow, FerrisWheel),
+        new("ClubHouse", Width, Depth, Blue, ClubHouse, ClubHouseRuin, Worn),
+        new("TrophyHall", Width, Depth, Scarlet, TrophyHall, TrophyHallRuin, Worn),
+        new("Stadium", Width, Depth, Blue, Stadium, StadiumRuin, Worn),
+        new("FerrisWheel", Width + 0.3f, Depth, Yellow, FerrisWheel, FerrisWheelRuin, Worn),
     ];
 
     /// <summary>A white house with a blue band, a flat roof and the club's crest over its door; a balcony floor comes later.</summary>
@@ -202,6 +206,97 @@ internal static class SportsParkBuildings
         }
 
         return Group(parts);
+    }
+
+    /// <summary>A run of picket fence along z about the origin, some pickets gone and the rest leaning by the seed.</summary>
+    private static Shape BrokenFence(float length, int seed, Paint paint)
+    {
+        var dice = new Random(seed);
+        int pickets = (int)(length / 0.3f);
+        var rail = Ragged(RoundedBox(0.06f, 0.1f, length, 0.02f, new Vector3(0, 0, 0.1f)).At(0, 0.5f, 0), seed, 0.2f);
+        var standing = Many(pickets, picket => dice.NextDouble() < 0.3
+            ? Shape.Empty
+            : RoundedBox(0.05f, 0.8f, 0.12f, 0.02f).At(0, 0.4f, 0).Turned(((float)dice.NextDouble() - 0.5f) * 40, 0, ((float)dice.NextDouble() - 0.5f) * 20)
+                .At(0, 0, -length / 2 + (picket + 0.5f) * length / pickets));
+        var fallen = Many(3, picket => RoundedBox(0.8f, 0.05f, 0.12f, 0.02f).Turned(0, (float)dice.NextDouble() * 180, 0)
+            .At(0.3f + 0.3f * (float)dice.NextDouble(), 0.04f, ((float)dice.NextDouble() - 0.5f) * length));
+        return (rail + standing + fallen).Painted(paint.Darker(0.08f), paint);
+    }
+
+    /// <summary>The club house gutted: its white walls broken down to the blue band, its flat roof fallen in and its crest down.</summary>
+    private static Shape ClubHouseRuin()
+    {
+        const float Base = 0.3f;
+        return Group(
+            Platform(Width, Depth, Base, 0xD8DDE2),
+            Ragged(RoundedBox(Depth - 0.9f, 2.2f, Width - 0.4f, 0.15f, new Vector3(0.25f, 0.25f, 0.15f)).At(0, 1.1f, 0), 91, 0.4f)
+                .PaintedByFace((at, _) => at.Y > 0.9f && at.Y < 1.15f ? Blue : Chalk).At(-0.3f, Base, 0),
+            RoundedBox(Depth - 0.6f, 0.22f, Width + 0.1f, 0.08f).Turned(18, 0, -14).At(0.1f, Base + 1.1f, 0.2f).Painted(Blue.Darker(0.15f), Blue),
+            Crest(0.38f, Scarlet).Turned(0, 0, -80).At(Depth / 2 + 0.5f, 0.05f, 0.7f),
+            BrokenFence(Width - 0.6f, 92, Chalk).At(Depth / 2 + 0.9f, 0, -0.1f),
+            Football(0.2f).At(Depth / 2 + 0.35f, 0, -0.1f));
+    }
+
+    /// <summary>The trophy hall in ruins: its columns broken at every height, one fallen, its pediment on the steps and the cup knocked over.</summary>
+    private static Shape TrophyHallRuin()
+    {
+        const float Steps = 0.45f, Columns = 2.3f;
+        float front = Depth / 2 - 0.5f;
+        var column = Lathe([(0, 0), (0.2f, 0), (0.16f, 0.15f), (0.15f, Columns - 0.15f), (0.2f, Columns), (0, Columns)], 12);
+        float[] kept = [1, 0.45f, 0.75f, 0.2f];
+        return Group(
+            Box(Depth, Steps / 2, Width).At(0, Steps / 4, 0).Painted(Marble.Darker(0.12f)),
+            Box(Depth - 0.4f, Steps / 2, Width - 0.3f).At(-0.1f, Steps * 0.75f, 0).Painted(Marble.Darker(0.05f)),
+            Ragged(RoundedBox(Depth - 1.4f, Columns, Width - 0.8f, 0.1f, new Vector3(0.25f, 0.25f, 0.15f)).At(0, Columns / 2, 0), 101, 0.45f)
+                .Painted(0xE6D8C0, 0xF2E8D6).At(-0.5f, Steps, 0),
+            Many(4, at => Ragged(column.Scaled(1, kept[at], 1), 102 + at, 0.75f).At(front, Steps, -1.2f + 0.8f * at)).Painted(Marble.Darker(0.06f), Marble),
+            column.Scaled(1, 0.7f, 1).Turned(0, 0, -90).At(front + 0.3f, Steps + 0.18f, 0.7f).Painted(Marble.Darker(0.06f), Marble),
+            Roof(Width, Depth - 0.4f, 0.75f, 0, 0.14f).Turned(0, 90, 0).Turned(-14, 0, 22).At(-0.6f, Steps + 0.9f, -0.2f).Painted(Scarlet.Darker(0.15f), Scarlet),
+            Plinth().At(Depth / 2 + 0.35f, 0, 0),
+            Cup(0.45f).Turned(0, 30, -85).At(Depth / 2 + 0.55f, 0.15f, -0.6f),
+            Scattered(103, 9, new Vector2(1.2f, Width * 0.9f), new Vector3(0.3f, 0.12f, 0.25f), Marble.Darker(0.1f), Marble).At(Depth / 2, Steps / 2, 0));
+    }
+
+    /// <summary>The stadium fallen to pieces: its stands and outer wall broken away in ragged gaps, the floodlight down and the ball flat.</summary>
+    private static Shape StadiumRuin()
+    {
+        const float Tier = 1.5f;
+        const int Rows = 6;
+        var oval = new Vector3((Depth - 0.2f) / 3.2f, 1, (Width - 0.1f) / 3.2f);
+        return Group(
+            Ragged(Lathe([(1.6f, 0), (1.6f, Tier - 0.28f), (1.6f, Tier), (1.45f, Tier), (1.45f, 0)], 24), 111, 0.2f)
+                .PaintedByFace((at, _) => at.Y > Tier - 0.28f ? Scarlet
+                    : (int)MathF.Floor((MathF.Atan2(at.Z, at.X) + MathF.PI) / MathF.Tau * 24) % 2 == 0 ? Chalk : Blue.Lighter(0.3f))
+                .Scaled(oval.X, 1, oval.Z),
+            Cylinder(1.5f, 0.3f, 24).Scaled(oval.X, 1, oval.Z).Painted(Worn, Grass),
+            Ragged(Lathe([.. Enumerable.Range(0, Rows + 1).Select(row => (float.Lerp(0.95f, 1.45f, row / (float)Rows), float.Lerp(0.36f, Tier, row / (float)Rows))), (1.46f, 0.3f), (0.95f, 0.3f)], 24), 112, 0.35f)
+                .Scaled(oval.X, 1, oval.Z).PaintedByFace((at, _) => (int)MathF.Floor((at.Y - 0.36f) / ((Tier - 0.36f) / Rows)) % 2 == 0 ? Blue : Blue.Lighter(0.35f)),
+            Scattered(113, 10, new Vector2(1.2f, Width * 0.8f), new Vector3(0.4f, 0.1f, 0.2f), Blue, Blue.Lighter(0.35f)).At(Depth / 2 + 0.2f, 0, 0),
+            Floodlight(3.4f).Scaled(0.5f).Turned(0, 0, -82).At(Depth / 2 + 0.1f, 0.2f, -1.1f),
+            Melted(Football(0.3f), 0.45f, 114).At(Depth / 2 + 0.5f, 0, 0.9f),
+            BrokenFence(Width - 0.8f, 115, Chalk).At(Depth / 2 + 1, 0, 0.1f));
+    }
+
+    /// <summary>The ferris wheel toppled: its rim fallen against the one leg of the frame that stands, its cabins tumbled out.</summary>
+    private static Shape FerrisWheelRuin()
+    {
+        const float Radius = 1.35f;
+        var wheel = Group(
+            Many(2, side => Torus(Radius, 0.06f, 32, 5).Turned(0, 0, 90).At((side == 0 ? -1 : 1) * 0.25f, 0, 0)).Painted(Chalk),
+            Many(5, spoke =>
+            {
+                var (sin, cos) = MathF.SinCos(spoke * MathF.Tau / 8);
+                return Rod(new Vector3(0.25f, 0, 0), new Vector3(0.25f, Radius * sin, Radius * cos), 0.03f, 4);
+            }).Painted(Chalk),
+            Cylinder(0.2f, 0.8f, 12).Turned(0, 0, 90).At(0.4f, 0, 0).Painted(Scarlet));
+        return Group(
+            Platform(Width, Depth - 0.6f, 0.25f, 0xD8DDE2),
+            Many(2, leg => Rod(new Vector3(-0.42f, 1.75f, 0), new Vector3(-0.55f, 0.25f, (leg == 0 ? -1 : 1) * Radius * 0.75f), 0.07f, 6)).Painted(Scarlet.Darker(0.1f), Scarlet),
+            Rod(new Vector3(0.55f, 0.25f, -Radius * 0.75f), new Vector3(0.5f, 1.1f, -Radius * 0.5f), 0.07f, 6).Painted(Scarlet),
+            Rod(new Vector3(1.3f, 0.08f, 0.2f), new Vector3(0.2f, 0.08f, Radius * 0.9f), 0.07f, 6).Painted(Scarlet.Darker(0.1f)),
+            wheel.Turned(0, 0, 62).At(0.2f, 1.25f, 0.2f),
+            Many(4, cabin => Cabin(Flags[cabin % 3]).Turned(cabin * 40, 0, 70 + 20 * cabin).At(Depth / 2 + 0.1f + 0.35f * (cabin % 2), 0.2f, -1.2f + 0.75f * cabin)),
+            RoundedBox(0.9f, 0.5f, 1.1f, 0.08f).Turned(0, 0, 12).At(1.05f, 0.35f, -Width / 2 + 0.6f).Painted(Blue.Darker(0.1f), Blue));
     }
 
     /// <summary>A round shield with a white star, facing +x, its middle at the origin.</summary>

@@ -32,7 +32,12 @@ internal sealed class WorldLooks(string folder)
     {
         Offer(prefix + "Burrow", root => ObstacleFrames.Burrow(root, looks.Burrow));
         Offer(prefix + "Barrier", root => ObstacleFrames.Barrier(root, looks.Barrier));
-        Offer(prefix + "Banner", root => ObstacleFrames.Banner(root, looks.Banner));
+        // A banner seen from behind covers the runner who slides on beneath it, as the lantern town's does.
+        Offer(prefix + "Banner", root =>
+        {
+            ObstacleFrames.Banner(root, looks.Banner);
+            root.Add<SeeThroughOncePassed>();
+        });
         Offer(prefix + "Block", root => ObstacleFrames.Block(root, looks.Block, ObstacleFrames.StallSize));
         Offer(prefix + "SmallBlock", root => ObstacleFrames.Block(root, looks.SmallBlock, ObstacleFrames.CartSize));
         Offer(prefix + "Truck", root => ObstacleFrames.Truck(root, looks.Truck));
