@@ -17,7 +17,13 @@ public static class BootContent
             Layers.Define(FirstGameLayer + index, name);
         AssetStore.Offer(LoaderManager.FontResource, () => UiRoot.Font);
 
-        SceneLoader.Register(LogoScene, scene => Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds }));
+        SceneLoader.Register(LogoScene, scene =>
+        {
+            Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds });
+            // While the logo is up nothing else is under way: what the game's first load needs most is started meanwhile.
+            PackedData.Warm<PropertyData>(PropertyManager.AssetPath);
+            Development.Sky.WantFirstLook();
+        });
         SceneLoader.Register(Inlet.SceneName, scene =>
         {
             // The logo stays up until the loading screen takes over.

@@ -69,6 +69,16 @@ internal static class Sky
     private const int MarketSkyId = 5;
     private const int RiverSkyId = 91;
 
+    /// <summary>
+    /// Asks for the lantern town's dusk, which the game's backdrop shows first, to be built now: its skyline is the costliest
+    /// model of the start, and the frame that first draws the backdrop would otherwise wait for it.
+    /// </summary>
+    public static void WantFirstLook()
+    {
+        Looks[0].Clouds.Want();
+        Looks[0].Skyline.Want();
+    }
+
     /// <summary>Hangs one sky on a development scene's camera; it keeps the camera's place but not its pitch.</summary>
     public static void Add(SceneObject camera, Look look = Look.LanternDusk)
     {

@@ -85,7 +85,11 @@ public sealed class Mesh
         Want();
     }
 
-    internal void Want()
+    /// <summary>
+    /// Asks for the mesh as giving it to a view does: a host that draws starts building it on another thread. For art that
+    /// is certain to be drawn soon, wanted before anything shows it.
+    /// </summary>
+    public void Want()
     {
         if (t_held is { } held)
         {
