@@ -6,6 +6,7 @@ var standIns = new DesktopStandIns();
 return new DesktopWindow(new DesktopWindowOptions
 {
     ConfigureHost = standIns.Attach,
+    WhileOpening = Logo.PaintLantern,
     Start = () =>
     {
         standIns.ShowPhoneScreen();

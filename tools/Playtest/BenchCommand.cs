@@ -44,6 +44,7 @@ internal static class BenchCommand
                     ArtCatalog.Register();
                     SceneLoader.Load(BootContent.LogoScene);
                 },
+                WhileOpening = Logo.PaintLantern,
                 Height = WindowHeight,
                 // Every frame plays the same time and nothing waits for a frame cap: a frame costs what it costs.
                 FixedFrameSeconds = FrameSeconds,
