@@ -101,6 +101,18 @@ internal static class Sky
     /// </summary>
     public static void AddBackdrop(SceneObject scene, Transform camera)
     {
+        // The other skies are first shown in a run. Their skylines cost as much to build as the rest of the start's art, so
+        // they are asked for once the home is up, and leave the threads and the memory to what the home shows.
+        var later = new HashSet<Mesh>();
+        SceneObject? backdrop = null;
+        Mesh.HoldWants(later, () => backdrop = BuildBackdrop(scene, camera));
+        WantFirstLook();
+        later.ExceptWith([Looks[0].Clouds, Looks[0].Skyline]);
+        backdrop!.Add(new WantedOnceHome { Meshes = later });
+    }
+
+    private static SceneObject BuildBackdrop(SceneObject scene, Transform camera)
+    {
         var backdrop = scene.AddChild("SkyBack");
         var skies = new SceneObject[Looks.Length];
         var skylines = new SceneObject[Looks.Length];
@@ -134,6 +146,22 @@ internal static class Sky
             skyJianzhusLevel = skylines,
         });
         backdrop.Add(shown);
+        return backdrop;
+    }
+
+    /// <summary>Wants its meshes once the home screen has first been shown.</summary>
+    private sealed class WantedOnceHome : Component
+    {
+        public required HashSet<Mesh> Meshes { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Meshes.Count == 0 || Constant.isFirstInGame)
+                return;
+            foreach (var mesh in Meshes)
+                mesh.Want();
+            Meshes.Clear();
+        }
     }
 
     /// <summary>A cloud on the horizon's arc at <paramref name="angle"/> radians, that high, its length along the arc.</summary>

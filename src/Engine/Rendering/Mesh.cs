@@ -60,9 +60,10 @@ public sealed class Mesh
 
     /// <summary>
     /// Makes what <paramref name="make"/> makes without wanting the meshes given its views; they are added to
-    /// <paramref name="held"/>, for <see cref="WantLate"/> when what shows them is first used.
+    /// <paramref name="held"/>, for <see cref="WantLate"/> when what shows them is first used, or <see cref="Want"/> when
+    /// the maker knows a better moment.
     /// </summary>
-    internal static void HoldWants(HashSet<Mesh> held, Action make)
+    public static void HoldWants(HashSet<Mesh> held, Action make)
     {
         var outer = t_held;
         t_held = held;
