@@ -11,6 +11,7 @@ return new DesktopWindow(new DesktopWindowOptions
     {
         standIns.ShowPhoneScreen();
         ArtCatalog.Register();
+        BootContent.StartEarlyWork();
         SceneLoader.Load(BootContent.LogoScene);
     },
 }).Run();

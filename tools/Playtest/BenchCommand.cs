@@ -42,6 +42,7 @@ internal static class BenchCommand
                 Start = () =>
                 {
                     ArtCatalog.Register();
+                    BootContent.StartEarlyWork();
                     SceneLoader.Load(BootContent.LogoScene);
                 },
                 WhileOpening = Logo.PaintLantern,

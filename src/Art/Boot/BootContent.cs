@@ -11,19 +11,23 @@ public static class BootContent
     private static readonly string[] LayerNames =
         ["1001-Terrain", "1001-Player", "1001-Barrier", "1001-Element", "1001-Event", "1001-OccCulling"];
 
+    /// <summary>
+    /// For a host that draws, once the art is registered: starts on other threads what the game's first load waits for
+    /// longest, while the logo stays up for its fixed time and the game has nothing else to do.
+    /// </summary>
+    public static void StartEarlyWork()
+    {
+        PackedData.Warm<PropertyData>(PropertyManager.AssetPath);
+        Development.Sky.WantFirstLook();
+    }
+
     public static void Register()
     {
         foreach (var (index, name) in LayerNames.Index())
             Layers.Define(FirstGameLayer + index, name);
         AssetStore.Offer(LoaderManager.FontResource, () => UiRoot.Font);
 
-        SceneLoader.Register(LogoScene, scene =>
-        {
-            Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds });
-            // While the logo is up nothing else is under way: what the game's first load needs most is started meanwhile.
-            PackedData.Warm<PropertyData>(PropertyManager.AssetPath);
-            Development.Sky.WantFirstLook();
-        });
+        SceneLoader.Register(LogoScene, scene => Logo.AddTo(scene).Add(new TempChannelLogo { delayTime = LogoSeconds }));
         SceneLoader.Register(Inlet.SceneName, scene =>
         {
             // The logo stays up until the loading screen takes over.
