@@ -32,6 +32,8 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     {
         if (WindowProbe.IsProbe)
             return WindowProbe.Answer();
+        if (options.WhileOpening is { } work)
+            ThreadPool.UnsafeQueueUserWorkItem(static work => Attempt(work), work, preferLocal: false);
         string dataFolder = DataFolder.Choose();
         Directory.CreateDirectory(dataFolder);
         Log.Written += WriteToConsole;
@@ -68,6 +70,18 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
             Directory.CreateDirectory(folder);
         using var file = File.Create(path);
         data.SaveTo(file);
+    }
+
+    private static void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception)
+        {
+            // What failed keeps its failure, and reports it where it is used.
+        }
     }
 
     private static void WriteToConsole(LogEntry entry)

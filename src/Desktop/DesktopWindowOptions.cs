@@ -5,6 +5,12 @@ public sealed record DesktopWindowOptions
 {
     public string Title { get; init; } = "灯笼跑酷";
 
+    /// <summary>
+    /// Started on another thread before the window opens, which takes a while: work for the first frames that needs neither
+    /// the window nor the engine. What it throws is dropped; whatever failed is met again where it is used.
+    /// </summary>
+    public Action? WhileOpening { get; init; }
+
     /// <summary>Runs once the engine has started: registers content and loads the first scene.</summary>
     public Action? Start { get; init; }
 

@@ -6,10 +6,12 @@ var standIns = new DesktopStandIns();
 return new DesktopWindow(new DesktopWindowOptions
 {
     ConfigureHost = standIns.Attach,
+    WhileOpening = Logo.PaintLantern,
     Start = () =>
     {
         standIns.ShowPhoneScreen();
         ArtCatalog.Register();
+        BootContent.StartEarlyWork();
         SceneLoader.Load(BootContent.LogoScene);
     },
 }).Run();

@@ -42,8 +42,10 @@ internal static class BenchCommand
                 Start = () =>
                 {
                     ArtCatalog.Register();
+                    BootContent.StartEarlyWork();
                     SceneLoader.Load(BootContent.LogoScene);
                 },
+                WhileOpening = Logo.PaintLantern,
                 Height = WindowHeight,
                 // Every frame plays the same time and nothing waits for a frame cap: a frame costs what it costs.
                 FixedFrameSeconds = FrameSeconds,

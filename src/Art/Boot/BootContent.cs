@@ -11,6 +11,16 @@ public static class BootContent
     private static readonly string[] LayerNames =
         ["1001-Terrain", "1001-Player", "1001-Barrier", "1001-Element", "1001-Event", "1001-OccCulling"];
 
+    /// <summary>
+    /// For a host that draws, once the art is registered: starts on other threads what the game's first load waits for
+    /// longest, while the logo stays up for its fixed time and the game has nothing else to do.
+    /// </summary>
+    public static void StartEarlyWork()
+    {
+        PackedData.Warm<PropertyData>(PropertyManager.AssetPath);
+        Development.Sky.WantFirstLook();
+    }
+
     public static void Register()
     {
         foreach (var (index, name) in LayerNames.Index())

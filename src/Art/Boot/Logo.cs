@@ -11,7 +11,29 @@ public static class Logo
 
     private static readonly Color Night = Color.Hex(0x2b1a4f);
 
-    private static readonly Texture Lantern = Texture.FromSvg(Side * Sharpness, Side * Sharpness, """
+    /// <summary>
+    /// Paints the lantern, the largest picture of the start, on the calling thread. It needs neither the window nor the
+    /// engine, so the host can have it done while the window opens; the title, which reads the font, is left to the scene.
+    /// </summary>
+    public static void PaintLantern() => _ = LanternPicture.Texture.Pixels;
+
+    /// <summary>Adds the camera and the logo to a scene, and returns the logo.</summary>
+    public static SceneObject AddTo(SceneObject scene)
+    {
+        scene.AddChild("Camera", new Vector3(0, 0, -ViewDistance))
+            .Add(new Camera { OrthographicSize = Screen.Height / 2f, Background = Night });
+        var logo = scene.AddChild("Logo");
+        logo.AddChild("Lantern", new Vector3(0, 160, 0)).Add(new SpriteView { Texture = LanternPicture.Texture, PixelsPerUnit = Sharpness });
+        logo.AddChild("Title", new Vector3(0, -250, -1)).Add(new SpriteView { Texture = Title, PixelsPerUnit = Sharpness });
+        return logo;
+    }
+
+    private static readonly Texture Title = Texture.Painted(Side * Sharpness, Side * Sharpness / 2, PaintTitle);
+
+    /// <summary>A class of its own, so that making the lantern does not make the title.</summary>
+    private static class LanternPicture
+    {
+        public static readonly Texture Texture = Texture.FromSvg(Side * Sharpness, Side * Sharpness, """
         <svg xmlns="http://www.w3.org/2000/svg" width="700" height="700" viewBox="-350 -350 700 700">
           <defs>
             <radialGradient id="glow">
@@ -64,18 +86,6 @@ public static class Logo
           </g>
         </svg>
         """);
-
-    private static readonly Texture Title = Texture.Painted(Side * Sharpness, Side * Sharpness / 2, PaintTitle);
-
-    /// <summary>Adds the camera and the logo to a scene, and returns the logo.</summary>
-    public static SceneObject AddTo(SceneObject scene)
-    {
-        scene.AddChild("Camera", new Vector3(0, 0, -ViewDistance))
-            .Add(new Camera { OrthographicSize = Screen.Height / 2f, Background = Night });
-        var logo = scene.AddChild("Logo");
-        logo.AddChild("Lantern", new Vector3(0, 160, 0)).Add(new SpriteView { Texture = Lantern, PixelsPerUnit = Sharpness });
-        logo.AddChild("Title", new Vector3(0, -250, -1)).Add(new SpriteView { Texture = Title, PixelsPerUnit = Sharpness });
-        return logo;
     }
 
     private static void PaintTitle(SKCanvas canvas)

@@ -69,6 +69,16 @@ internal static class Sky
     private const int MarketSkyId = 5;
     private const int RiverSkyId = 91;
 
+    /// <summary>
+    /// Asks for the lantern town's dusk, which the game's backdrop shows first, to be built now: its skyline is the costliest
+    /// model of the start, and the frame that first draws the backdrop would otherwise wait for it.
+    /// </summary>
+    public static void WantFirstLook()
+    {
+        Looks[0].Clouds.Want();
+        Looks[0].Skyline.Want();
+    }
+
     /// <summary>Hangs one sky on a development scene's camera; it keeps the camera's place but not its pitch.</summary>
     public static void Add(SceneObject camera, Look look = Look.LanternDusk)
     {
@@ -90,6 +100,18 @@ internal static class Sky
     /// being run. The lantern town's is shown until a level says otherwise.
     /// </summary>
     public static void AddBackdrop(SceneObject scene, Transform camera)
+    {
+        // The other skies are first shown in a run. Their skylines cost as much to build as the rest of the start's art, so
+        // they are asked for once the home is up, and leave the threads and the memory to what the home shows.
+        var later = new HashSet<Mesh>();
+        SceneObject? backdrop = null;
+        Mesh.HoldWants(later, () => backdrop = BuildBackdrop(scene, camera));
+        WantFirstLook();
+        later.ExceptWith([Looks[0].Clouds, Looks[0].Skyline]);
+        backdrop!.Add(new WantedOnceHome { Meshes = later });
+    }
+
+    private static SceneObject BuildBackdrop(SceneObject scene, Transform camera)
     {
         var backdrop = scene.AddChild("SkyBack");
         var skies = new SceneObject[Looks.Length];
@@ -124,6 +146,22 @@ internal static class Sky
             skyJianzhusLevel = skylines,
         });
         backdrop.Add(shown);
+        return backdrop;
+    }
+
+    /// <summary>Wants its meshes once the home screen has first been shown.</summary>
+    private sealed class WantedOnceHome : Component
+    {
+        public required HashSet<Mesh> Meshes { get; init; }
+
+        protected override void OnFrame()
+        {
+            if (Meshes.Count == 0 || Constant.isFirstInGame)
+                return;
+            foreach (var mesh in Meshes)
+                mesh.Want();
+            Meshes.Clear();
+        }
     }
 
     /// <summary>A cloud on the horizon's arc at <paramref name="angle"/> radians, that high, its length along the arc.</summary>

@@ -60,9 +60,10 @@ public sealed class Mesh
 
     /// <summary>
     /// Makes what <paramref name="make"/> makes without wanting the meshes given its views; they are added to
-    /// <paramref name="held"/>, for <see cref="WantLate"/> when what shows them is first used.
+    /// <paramref name="held"/>, for <see cref="WantLate"/> when what shows them is first used, or <see cref="Want"/> when
+    /// the maker knows a better moment.
     /// </summary>
-    internal static void HoldWants(HashSet<Mesh> held, Action make)
+    public static void HoldWants(HashSet<Mesh> held, Action make)
     {
         var outer = t_held;
         t_held = held;
@@ -85,7 +86,11 @@ public sealed class Mesh
         Want();
     }
 
-    internal void Want()
+    /// <summary>
+    /// Asks for the mesh as giving it to a view does: a host that draws starts building it on another thread. For art that
+    /// is certain to be drawn soon, wanted before anything shows it.
+    /// </summary>
+    public void Want()
     {
         if (t_held is { } held)
         {

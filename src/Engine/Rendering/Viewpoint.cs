@@ -1,8 +1,23 @@
 namespace LanternRun.Engine.Rendering;
 
 /// <summary>From where, and through what air, a stretch of draw calls is seen. Depth runs from 0 (near) to 1.</summary>
-public readonly record struct Viewpoint(Matrix4x4 ViewProjection)
+public readonly record struct Viewpoint
 {
+    private readonly Frustum _frustum;
+
+    public Viewpoint(Matrix4x4 viewProjection) => ViewProjection = viewProjection;
+
+    /// <summary>Setting it works out the planes of the view once, for every box that is tested against them.</summary>
+    public Matrix4x4 ViewProjection
+    {
+        get;
+        init
+        {
+            field = value;
+            _frustum = new Frustum(value);
+        }
+    }
+
     public Vector3 Position { get; init; }
 
     public Vector3 Right { get; init; } = Vector3.UnitX;
@@ -30,18 +45,7 @@ public readonly record struct Viewpoint(Matrix4x4 ViewProjection)
     public bool ClearsDepth { get; init; }
 
     /// <summary>Whether any of a box may be in view once it has been bent.</summary>
-    internal bool Sees(Bounds bounds, bool bends)
-    {
-        bounds = Bent(bounds, bends);
-        var columns = Matrix4x4.Transpose(ViewProjection);
-        var center = new Vector4(bounds.Center, 1);
-        var half = new Vector4(bounds.Size / 2, 0);
-        return Reaches(columns.Z) && Reaches(columns.W - columns.Z)
-            && Reaches(columns.W + columns.X) && Reaches(columns.W - columns.X)
-            && Reaches(columns.W + columns.Y) && Reaches(columns.W - columns.Y);
-
-        bool Reaches(Vector4 plane) => Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
-    }
+    internal bool Sees(Bounds bounds, bool bends) => _frustum.Touches(Bent(bounds, bends));
 
     /// <summary>
     /// Whether all of a box lies beyond the far end of the fog, once bent, where a surface that takes the whole fog is drawn in
@@ -68,5 +72,41 @@ public readonly record struct Viewpoint(Matrix4x4 ViewProjection)
     {
         float beyond = MathF.Max(z - BendStartZ, 0);
         return new Vector3(Bend * beyond * beyond, 0);
+    }
+
+    /// <summary>
+    /// The six planes that bound what the matrix puts on the screen, each facing inwards: near, far, left, right, bottom and
+    /// top. They are sums of the matrix's columns, since a point is in view when its clip coordinates keep
+    /// 0 &lt;= z &lt;= w and -w &lt;= x, y &lt;= w.
+    /// </summary>
+    private readonly struct Frustum
+    {
+        private readonly Vector4 _near;
+        private readonly Vector4 _far;
+        private readonly Vector4 _left;
+        private readonly Vector4 _right;
+        private readonly Vector4 _bottom;
+        private readonly Vector4 _top;
+
+        public Frustum(Matrix4x4 viewProjection)
+        {
+            var columns = Matrix4x4.Transpose(viewProjection);
+            (_near, _far) = (columns.Z, columns.W - columns.Z);
+            (_left, _right) = (columns.W + columns.X, columns.W - columns.X);
+            (_bottom, _top) = (columns.W + columns.Y, columns.W - columns.Y);
+        }
+
+        /// <summary>False only when the box lies wholly behind one of the planes.</summary>
+        public bool Touches(Bounds bounds)
+        {
+            var center = new Vector4(bounds.Center, 1);
+            var half = new Vector4(bounds.Size / 2, 0);
+            return Reaches(_near, center, half) && Reaches(_far, center, half)
+                && Reaches(_left, center, half) && Reaches(_right, center, half)
+                && Reaches(_bottom, center, half) && Reaches(_top, center, half);
+        }
+
+        private static bool Reaches(Vector4 plane, Vector4 center, Vector4 half) =>
+            Vector4.Dot(plane, center) + Vector4.Dot(Vector4.Abs(plane), half) >= 0;
     }
 }
