@@ -49,12 +49,15 @@ public static class Candy
             .Dress(Bones.Scarf, () => Blob(0.15f, 0.05f, 0.22f).At(0.27f, 1.71f, -0.42f).Painted(StripedCandy))
             .Dress(Bones.Scarf1, () => Blob(0.13f, 0.045f, 0.2f).At(0.33f, 1.65f, -0.74f).Painted(StripedCandy))
             .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.045f).Painted(Fur))
-            .Dress(Bones.Tail1, () => Spans.Tail(TailBends, 1, 0.06f, 0.045f).Painted(Fur) + Bow().At(TailBends[2]))
-            .Dress(Bones.Tail2, () => Spans.Tail(TailBends, 2, 0.06f, 0.045f).Painted(Fur));
+            .Dress(Bones.Tail1, () => TailPiece(1) + Bow().At(TailBends[2]))
+            .Dress(Bones.Tail2, () => TailPiece(2));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;
     }
+
+    /// <summary>A piece of the tail from the bend where its joint turns it, with the knuckle that keeps the bend closed.</summary>
+    private static Shape TailPiece(int piece) => (Spans.Tail(TailBends, piece, 0.06f, 0.045f) + Spans.Knuckle(TailBends, piece, 0.06f, 0.045f)).Painted(Fur);
 
     /// <summary>Red and white stripes that wind round, like a candy cane.</summary>
     private static Paint StripedCandy(Vector3 at) => MathF.Sin((at.X + at.Y * 1.5f + at.Z) * 22) > 0 ? Cherry : 0xFFFFFF;
