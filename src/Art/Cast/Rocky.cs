@@ -38,9 +38,15 @@ public static class Rocky
         Shoes = false,
     };
 
+    /// <summary>
+    /// Where the heavy tail bends, in the overlaps between its three pieces: each piece swings about a point inside itself
+    /// and the one before it, so that the tail stays whole as it sways.
+    /// </summary>
+    private static readonly Vector3[] TailBends = [new(0, 0.88f, -0.3f), new(0, 0.86f, -0.76f), new(0, 0.83f, -1.12f)];
+
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, TailBends))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)
