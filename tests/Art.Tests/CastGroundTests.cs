@@ -79,6 +79,7 @@ public class CastGroundTests(ITestOutputHelper output) : EngineTest
                 faults.Add($"{clip.Name} sinks {deepest.Depth:F2} m into the ground at {deepest.Phase:F2}, on {deepest.Joint}");
         }
 
+        figure.Destroy();
         Assert.True(posed > 4 * Samples, $"Only {posed} poses were looked at.");
         Assert.True(faults.Count == 0, $"{name}:\n{string.Join('\n', faults)}");
     }

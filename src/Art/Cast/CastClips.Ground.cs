@@ -63,25 +63,33 @@ public static partial class CastClips
     {
         if (OffTheGround.Contains(clip.Name))
             return clip;
-        var body = new SceneObject("body");
-        var joints = new Dictionary<string, Transform>();
-        var rests = new Dictionary<string, Vector3>();
-        foreach (var (name, parent, offset, _) in Skeleton.Layout())
-        {
-            joints[name] = (parent is null ? body : joints[parent].Owner).AddChild(name, offset).Transform;
-            rests[name] = offset + (parent is null ? Vector3.Zero : rests[parent]);
-        }
-
-        var points = BodyPieces.SelectMany(piece => (piece.Joint.EndsWith("Foot", StringComparison.Ordinal) ? Corners : Around)
-            .Select(direction => (Joint: joints[piece.Joint], At: piece.Center + direction * piece.Radii - rests[piece.Joint]))).ToArray();
-        var rest = joints.Values.Select(at => (At: at, at.LocalPosition, at.LocalRotation, at.LocalScale)).ToArray();
         float[] lifts = new float[GroundSamples + 1];
-        for (int sample = 0; sample <= GroundSamples; sample++)
+        // A body of bare joints, posed and measured, and let go again: it is a root of the world while it lives.
+        var body = new SceneObject("body");
+        try
         {
-            foreach (var (at, position, rotation, scale) in rest)
-                (at.LocalPosition, at.LocalRotation, at.LocalScale) = (position, rotation, scale);
-            clip.Pose(body.Transform, sample / (float)GroundSamples);
-            lifts[sample] = MathF.Max(0, -points.Min(point => point.Joint.ToWorld(point.At).Y));
+            var joints = new Dictionary<string, Transform>();
+            var rests = new Dictionary<string, Vector3>();
+            foreach (var (name, parent, offset, _) in Skeleton.Layout())
+            {
+                joints[name] = (parent is null ? body : joints[parent].Owner).AddChild(name, offset).Transform;
+                rests[name] = offset + (parent is null ? Vector3.Zero : rests[parent]);
+            }
+
+            var points = BodyPieces.SelectMany(piece => (piece.Joint.EndsWith("Foot", StringComparison.Ordinal) ? Corners : Around)
+                .Select(direction => (Joint: joints[piece.Joint], At: piece.Center + direction * piece.Radii - rests[piece.Joint]))).ToArray();
+            var rest = joints.Values.Select(at => (At: at, at.LocalPosition, at.LocalRotation, at.LocalScale)).ToArray();
+            for (int sample = 0; sample <= GroundSamples; sample++)
+            {
+                foreach (var (at, position, rotation, scale) in rest)
+                    (at.LocalPosition, at.LocalRotation, at.LocalScale) = (position, rotation, scale);
+                clip.Pose(body.Transform, sample / (float)GroundSamples);
+                lifts[sample] = MathF.Max(0, -points.Min(point => point.Joint.ToWorld(point.At).Y));
+            }
+        }
+        finally
+        {
+            body.Destroy();
         }
 
         if (lifts.All(lift => lift == 0))
