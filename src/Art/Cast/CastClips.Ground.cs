@@ -13,36 +13,39 @@ public static partial class CastClips
     /// the parachute or against the lens, and the trampoline throws it up. A crouch there is not pushed back out of a
     /// ground that is metres below.
     /// </summary>
-    private static readonly HashSet<string> OffTheGround =
-    [
-        ACTION_HERO_JUMP, ACTION_JUMP_LEFT, ACTION_JUMP_RIGHT, ACTION_HERO_JUMP_HELLO, ACTION_HERO_JUMP_ROLL1, ACTION_HERO_JUMP_ROLL2,
-        ACTION_HERO_DRIVE_TAKEOFF, ACTION_HERO_FLAY_LEFT, ACTION_HERO_FLAY_RIGHT, ACTION_HERO_FLAY_FALL, ACTION_HERO_PARACHUTE,
-        ACTION_HERO_PARACHUTE_LEFT, ACTION_HERO_PARACHUTE_RIGHT, ACTION_HERO_LOSE3,
-        "hero_home_jumpbad2", "hero_home_jumpbad3", "hero_home_jumpbad4", "hero_home_jumpbad6", "hero_home_jumpbad7", "hero_home_jumpbad8",
-    ];
+    private static bool IsOffTheGround(string state) => state is ACTION_HERO_JUMP or ACTION_JUMP_LEFT or ACTION_JUMP_RIGHT
+        or ACTION_HERO_JUMP_HELLO or ACTION_HERO_JUMP_ROLL1 or ACTION_HERO_JUMP_ROLL2 or ACTION_HERO_DRIVE_TAKEOFF
+        or ACTION_HERO_FLAY_LEFT or ACTION_HERO_FLAY_RIGHT or ACTION_HERO_FLAY_FALL or ACTION_HERO_PARACHUTE
+        or ACTION_HERO_PARACHUTE_LEFT or ACTION_HERO_PARACHUTE_RIGHT or ACTION_HERO_LOSE3
+        or "hero_home_jumpbad2" or "hero_home_jumpbad3" or "hero_home_jumpbad4" or "hero_home_jumpbad6" or "hero_home_jumpbad7"
+        or "hero_home_jumpbad8";
+
+    // The tables below are made afresh for each clip rather than held in static fields, so that however early and from
+    // wherever the first clip is made, it never meets a table that has not been set yet.
 
     /// <summary>
     /// The rounded pieces that every role's body shares, where they stand at rest, and the joints that carry them: the soles,
-    /// legs, paws, trunk and head that a pose can press against the ground.
+    /// legs, paws, trunk and head that a pose can press against the ground. A sole is flat underneath and square at toe and
+    /// heel, and is sampled at its corners and edges; the rest are sampled all round.
     /// </summary>
-    private static readonly (string Joint, Vector3 Center, Vector3 Radii)[] BodyPieces =
-    [
-        (Bones.Pelvis, new Vector3(0, 0.9f, 0), new Vector3(0.4f, 0.27f, 0.34f)),
-        (Bones.Spine, new Vector3(0, 1.13f, 0.01f), new Vector3(0.44f, 0.34f, 0.37f)),
-        (Bones.Chest, new Vector3(0, 1.45f, 0), new Vector3(0.42f, 0.36f, 0.36f)),
-        (Bones.Head, Skeleton.HeadCenter, new Vector3(0.6f)),
-        .. Bones.Sides.SelectMany(side => new (string, Vector3, Vector3)[]
+    private static IEnumerable<(string Joint, Vector3 Center, Vector3 Radii, bool Flat)> BodyPieces()
+    {
+        yield return (Bones.Pelvis, new Vector3(0, 0.9f, 0), new Vector3(0.4f, 0.27f, 0.34f), false);
+        yield return (Bones.Spine, new Vector3(0, 1.13f, 0.01f), new Vector3(0.44f, 0.34f, 0.37f), false);
+        yield return (Bones.Chest, new Vector3(0, 1.45f, 0), new Vector3(0.42f, 0.36f, 0.36f), false);
+        yield return (Bones.Head, Skeleton.HeadCenter, new Vector3(0.6f), false);
+        foreach (var (side, x) in Bones.Sides)
         {
-            (Bones.Foot(side.Prefix), new Vector3(Skeleton.HipX * side.X, 0.04f, 0.08f), new Vector3(0.17f, 0.04f, 0.25f)),
-            (Bones.Calf(side.Prefix), new Vector3(Skeleton.HipX * side.X, 0.35f, 0), new Vector3(0.12f, 0.22f, 0.12f)),
-            (Bones.Thigh(side.Prefix), new Vector3(Skeleton.HipX * side.X, 0.68f, 0), new Vector3(0.17f, 0.22f, 0.17f)),
-            (Bones.Forearm(side.Prefix), new Vector3(0.52f * side.X, 1.2f, 0), new Vector3(0.11f, 0.17f, 0.11f)),
-            (Bones.Hand(side.Prefix), new Vector3(0.52f * side.X, 0.99f, 0.02f), new Vector3(0.13f)),
-        }),
-    ];
+            yield return (Bones.Foot(side), new Vector3(Skeleton.HipX * x, 0.04f, 0.08f), new Vector3(0.17f, 0.04f, 0.25f), true);
+            yield return (Bones.Calf(side), new Vector3(Skeleton.HipX * x, 0.35f, 0), new Vector3(0.12f, 0.22f, 0.12f), false);
+            yield return (Bones.Thigh(side), new Vector3(Skeleton.HipX * x, 0.68f, 0), new Vector3(0.17f, 0.22f, 0.17f), false);
+            yield return (Bones.Forearm(side), new Vector3(0.52f * x, 1.2f, 0), new Vector3(0.11f, 0.17f, 0.11f), false);
+            yield return (Bones.Hand(side), new Vector3(0.52f * x, 0.99f, 0.02f), new Vector3(0.13f), false);
+        }
+    }
 
-    /// <summary>Directions spread evenly over a sphere, on which the pieces are sampled.</summary>
-    private static readonly Vector3[] Around = [.. Enumerable.Range(0, 60).Select(i =>
+    /// <summary>Directions spread evenly over a sphere, with its poles.</summary>
+    private static Vector3[] AllRound() => [.. Enumerable.Range(0, 60).Select(i =>
     {
         float y = 1 - 2 * (i + 0.5f) / 60;
         var (sin, cos) = MathF.SinCos(i * MathF.PI * (3 - MathF.Sqrt(5)));
@@ -50,8 +53,8 @@ public static partial class CastClips
         return new Vector3(ring * cos, y, ring * sin);
     }), Vector3.UnitY, -Vector3.UnitY];
 
-    /// <summary>The corners and edges of a sole, which is flat underneath and square at toe and heel.</summary>
-    private static readonly Vector3[] Corners = [.. from x in new[] { -1f, 0, 1 } from y in new[] { -1f, 1 } from z in new[] { -1f, -0.5f, 0, 0.5f, 1 }
+    /// <summary>The corners and edges of a box, in shares of its half sizes.</summary>
+    private static Vector3[] BoxCorners() => [.. from x in new[] { -1f, 0, 1 } from y in new[] { -1f, 1 } from z in new[] { -1f, -0.5f, 0, 0.5f, 1 }
         select new Vector3(x, y, z)];
 
     /// <summary>
@@ -61,7 +64,7 @@ public static partial class CastClips
     /// </summary>
     private static Clip Planted(Clip clip)
     {
-        if (OffTheGround.Contains(clip.Name))
+        if (IsOffTheGround(clip.Name))
             return clip;
         float[] lifts = new float[GroundSamples + 1];
         // A body of bare joints, posed and measured, and let go again: it is a root of the world while it lives.
@@ -76,7 +79,8 @@ public static partial class CastClips
                 rests[name] = offset + (parent is null ? Vector3.Zero : rests[parent]);
             }
 
-            var points = BodyPieces.SelectMany(piece => (piece.Joint.EndsWith("Foot", StringComparison.Ordinal) ? Corners : Around)
+            var (round, square) = (AllRound(), BoxCorners());
+            var points = BodyPieces().SelectMany(piece => (piece.Flat ? square : round)
                 .Select(direction => (Joint: joints[piece.Joint], At: piece.Center + direction * piece.Radii - rests[piece.Joint]))).ToArray();
             var rest = joints.Values.Select(at => (At: at, at.LocalPosition, at.LocalRotation, at.LocalScale)).ToArray();
             for (int sample = 0; sample <= GroundSamples; sample++)
