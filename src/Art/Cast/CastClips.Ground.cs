@@ -79,16 +79,28 @@ public static partial class CastClips
                 rests[name] = offset + (parent is null ? Vector3.Zero : rests[parent]);
             }
 
+            // Plain lists and loops: the figure's types may live in a context that is loaded and let go again, and the
+            // shared array pools that the query operators borrow from are not safe across that.
             var (round, square) = (AllRound(), BoxCorners());
-            var points = BodyPieces().SelectMany(piece => (piece.Flat ? square : round)
-                .Select(direction => (Joint: joints[piece.Joint], At: piece.Center + direction * piece.Radii - rests[piece.Joint]))).ToArray();
-            var rest = joints.Values.Select(at => (At: at, at.LocalPosition, at.LocalRotation, at.LocalScale)).ToArray();
+            var points = new List<(Transform Joint, Vector3 At)>();
+            foreach (var (joint, center, radii, flat) in BodyPieces())
+            {
+                foreach (var direction in flat ? square : round)
+                    points.Add((joints[joint], center + direction * radii - rests[joint]));
+            }
+
+            var rest = new List<(Transform At, Vector3 Position, Quaternion Rotation, Vector3 Scale)>();
+            foreach (var at in joints.Values)
+                rest.Add((at, at.LocalPosition, at.LocalRotation, at.LocalScale));
             for (int sample = 0; sample <= GroundSamples; sample++)
             {
                 foreach (var (at, position, rotation, scale) in rest)
                     (at.LocalPosition, at.LocalRotation, at.LocalScale) = (position, rotation, scale);
                 clip.Pose(body.Transform, sample / (float)GroundSamples);
-                lifts[sample] = MathF.Max(0, -points.Min(point => point.Joint.ToWorld(point.At).Y));
+                float lowest = 0;
+                foreach (var (joint, at) in points)
+                    lowest = MathF.Min(lowest, joint.ToWorld(at).Y);
+                lifts[sample] = -lowest;
             }
         }
         finally
