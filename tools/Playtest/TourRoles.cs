@@ -12,8 +12,11 @@ internal sealed partial class TourPictures
     /// <summary>The roles that the roles table offers; the rival and the pet have pictures of their own elsewhere.</summary>
     private static readonly int[] TouredRoles = [2001, 2002, 2003, 2004, 2005, 2006, 2012, 2013, 2014, 2015];
 
-    /// <summary>A pose: the animator state, how far into its clip, and the turn from facing away from the camera.</summary>
-    private sealed record RolePose(string Label, string State, float Phase, float Yaw);
+    /// <summary>
+    /// A pose: the animator state, how far into its clip, the turn from facing away from the camera, and how far the figure
+    /// is moved across and down in the frame, for a pose that throws it out of the middle.
+    /// </summary>
+    private sealed record RolePose(string Label, string State, float Phase, float Yaw, float Across = 0, float Down = 0);
 
     private static readonly RolePose[] RolePoses =
     [
@@ -21,17 +24,17 @@ internal sealed partial class TourPictures
         new("背面 back", ACTION_HERO_FREE, 0.3f, 0),
         new("跑 run", ACTION_HERO_RUN, 0.2f, -25),
         new("跑 run (side)", ACTION_HERO_RUN, 0.7f, 90),
-        new("跳 jump", ACTION_HERO_JUMP, 0.35f, 120),
+        new("跳 jump", ACTION_HERO_JUMP, 0.35f, 120, Down: 0.25f),
         new("滑 slide", ACTION_HERO_SHOVEL, 0.5f, 90),
         // The four crashes, each in the middle of its gag and where it ends: into a barrier in mid-air and down it, over
         // backwards, flung at the camera, and over the edge of a hole.
         new("空中撞 in the air", ACTION_HERO_LOSE1_01, 0.35f, 0),
         new("空中撞 after", ACTION_HERO_LOSE1_02, 0.5f, 150),
-        new("撞倒 knocked over", ACTION_HERO_LOSE2, 0.18f, 90),
+        new("撞倒 knocked over", ACTION_HERO_LOSE2, 0.18f, 90, Across: 0.55f, Down: 0.3f),
         new("撞倒 after", ACTION_HERO_LOSE2, 1, 195),
         new("被撞飞 flung", ACTION_HERO_LOSE3, 0.7f, 0),
         new("掉坑 teeter", ACTION_HERO_LOSE4, 0.45f, 150),
-        new("掉坑 drop", ACTION_HERO_LOSE4, 0.9f, 150),
+        new("掉坑 drop", ACTION_HERO_LOSE4, 0.9f, 150, Down: 0.5f),
     ];
 
     /// <summary>Two rows, so that the sheet keeps the shape of a page.</summary>
@@ -101,6 +104,7 @@ internal sealed partial class TourPictures
     private static void Pose(RolePose pose)
     {
         s_roleTurn!.LocalEulerAngles = new Vector3(0, pose.Yaw, 0);
+        s_roleTurn.LocalPosition = new Vector3(pose.Across, -pose.Down, 0);
         s_roleAnimator!.PlayFrom(pose.State, pose.Phase, fade: 0);
         s_roleAnimator.Speed = 0;
     }

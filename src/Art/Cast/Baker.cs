@@ -44,7 +44,7 @@ public static class Baker
             .Dress(Bones.Chest, Chest)
             .Dress(Bones.Spine, Apron)
             .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.05f).Painted(Skin))
-            .Dress(Bones.Tail1, () => Spans.Tail(TailBends, 1, 0.06f, 0.05f).Painted(Skin) + Spans.Tail(TailBends, 2, 0.06f, 0.05f).Painted(Skin));
+            .Dress(Bones.Tail1, () => (Spans.Knuckle(TailBends, 1, 0.06f, 0.05f) + Spans.Tail(TailBends, 1, 0.06f, 0.05f)).Painted(Skin) + Spans.Tail(TailBends, 2, 0.06f, 0.05f).Painted(Skin));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;

@@ -131,14 +131,18 @@ public static class Bell
     }
 
     /// <summary>
-    /// A short cape that flares from the shoulders over the back, its hem trimmed in gold and three gold stars on it. Its front
-    /// half lies inside the body, which leaves a wide shell behind.
+    /// A short cape that flares from the shoulders over the back, its hem trimmed in gold and three gold stars on it. It
+    /// wraps round the back only: toward the front it draws in under the fleece, so that when the legs swing up or the hips
+    /// turn no ring of it stands out round the body.
     /// </summary>
     private static Shape CapeShape()
     {
+        const float Depth = 0.33f;
+        // Full width across the back, drawn in to the hips' width at the sides and inside the body in front.
+        static Vector3 Wrap(Vector3 at) => at with { X = at.X * float.Lerp(1, 0.55f, Scalar.SmoothStep(-0.75f, 0.6f, at.Z / Depth)) };
         var cloth = Lathe([(0.6f, 0), (0.62f, 0.04f), (0.5f, 0.4f), (0.34f, 0.78f), (0.3f, 0.84f), (0, 0.86f)], 24)
-            .Scaled(1, 1, 0.55f).At(0, 0.82f, -0.18f).Painted(Cape, CapeLight).Glossy(0.15f);
-        var hem = Torus(0.6f, 0.045f, 28, 6).Scaled(1, 1, 0.55f).At(0, 0.84f, -0.18f).Painted(Gold);
+            .Scaled(1, 0.88f, Depth / 0.6f).Warped(Wrap).At(0, 0.92f, -0.18f).Painted(Cape, CapeLight).Glossy(0.15f);
+        var hem = Torus(0.6f, 0.045f, 28, 6).Scaled(1, 1, Depth / 0.6f).Warped(Wrap).At(0, 0.94f, -0.18f).Painted(Gold);
         var stars = Group(
             Extrude(Outlines.Star(0.12f, 0.05f), 0.04f).At(0, 1.3f, -0.44f),
             Extrude(Outlines.Star(0.08f, 0.035f), 0.04f).Turned(0, 30, 0).At(-0.28f, 1.06f, -0.45f),

@@ -19,6 +19,9 @@ public static class Candy
     private static readonly Paint Mint = 0x5FD8C0;
     private static readonly Paint Cherry = 0xF0403A;
 
+    /// <summary>Where the right ear meets the head, on the side of the crown.</summary>
+    private static readonly Vector3 EarRoot = new(0.42f, 2.62f, -0.04f);
+
     private static readonly Vector3[] TailBends =
         [new(0, 0.86f, -0.36f), new(-0.06f, 0.7f, -0.74f), new(-0.1f, 0.86f, -1.1f), new(-0.12f, 1.2f, -1.24f)];
 
@@ -38,7 +41,7 @@ public static class Candy
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[2]]))
+        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[2]], EarRoot))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.15f, 1).At(0, 1.74f, 0).Painted(StripedCandy))
             .Dress(Bones.Chest, Chest)
@@ -46,23 +49,37 @@ public static class Candy
             .Dress(Bones.Scarf, () => Blob(0.15f, 0.05f, 0.22f).At(0.27f, 1.71f, -0.42f).Painted(StripedCandy))
             .Dress(Bones.Scarf1, () => Blob(0.13f, 0.045f, 0.2f).At(0.33f, 1.65f, -0.74f).Painted(StripedCandy))
             .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.045f).Painted(Fur))
-            .Dress(Bones.Tail1, () => Spans.Tail(TailBends, 1, 0.06f, 0.045f).Painted(Fur) + Bow().At(TailBends[2]))
-            .Dress(Bones.Tail2, () => Spans.Tail(TailBends, 2, 0.06f, 0.045f).Painted(Fur));
+            .Dress(Bones.Tail1, () => TailPiece(1) + Bow().At(TailBends[2]))
+            .Dress(Bones.Tail2, () => TailPiece(2));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;
     }
+
+    /// <summary>A piece of the tail from the bend where its joint turns it, with the knuckle that keeps the bend closed.</summary>
+    private static Shape TailPiece(int piece) => (Spans.Tail(TailBends, piece, 0.06f, 0.045f) + Spans.Knuckle(TailBends, piece, 0.06f, 0.045f)).Painted(Fur);
 
     /// <summary>Red and white stripes that wind round, like a candy cane.</summary>
     private static Paint StripedCandy(Vector3 at) => MathF.Sin((at.X + at.Y * 1.5f + at.Z) * 22) > 0 ? Cherry : 0xFFFFFF;
 
     /// <summary>
     /// A bell skirt with piping at its hem, open underneath: its lining turns back up inside to the hips, so that the legs
-    /// swing out of it and never through a closed floor, which showed as a disc whenever she slid or fell.
+    /// swing out of it and never through a closed floor, which showed as a disc whenever she slid or fell. It stops above the
+    /// knee, so that its hem clears the ground when she sits.
     /// </summary>
     private static Shape Skirt() =>
-        Lathe([(0.3f, 0), (0.56f, -0.34f), (0.6f, -0.4f), (0.5f, -0.37f), (0.34f, -0.16f), (0.26f, -0.02f)], 24).At(0, 1.02f, 0).Painted(Dress, DressLight)
-        + Torus(0.58f, 0.035f, 28, 5).At(0, 0.63f, 0).Painted(0xFFFFFF);
+        Lathe([(0.3f, 0), (0.56f, -0.26f), (0.6f, -0.31f), (0.5f, -0.29f), (0.34f, -0.13f), (0.26f, -0.02f)], 24).Warped(RaisedBehind).At(0, 1.02f, 0).Painted(Dress, DressLight)
+        + Torus(0.58f, 0.035f, 28, 5).At(0, -0.3f, 0).Warped(RaisedBehind).At(0, 1.02f, 0).Painted(0xFFFFFF);
+
+    /// <summary>
+    /// The skirt's back hangs shorter than its front and lies closer to her, as a skirt that is sat on is tucked, so that it
+    /// clears the ground when she sits or falls back.
+    /// </summary>
+    private static Vector3 RaisedBehind(Vector3 at)
+    {
+        float behind = Scalar.SmoothStep(0.1f, -0.6f, at.Z);
+        return new Vector3(at.X, at.Y * (1 - 0.6f * behind), at.Z * (1 - 0.35f * behind));
+    }
 
     private static Shape Head()
     {
@@ -80,11 +97,15 @@ public static class Candy
         return Group(skull, muzzle, nose, mouth, whiskers, eyes, lashes, blush, Bow().Scaled(1.3f).At(0.28f, 0.5f, 0.2f).At(center));
     }
 
+    /// <summary>
+    /// A big round mouse's ear, a thick cupped disc on the side of the crown that faces forward and out: from the side it
+    /// shows as a round shell, never as the tall blade of a rabbit's ear.
+    /// </summary>
     private static Shape Ear(float x)
     {
-        var outer = Ball(0.34f, 18).Scaled(1, 1, 0.3f).Painted(Fur);
-        var inner = Ball(0.25f, 16).Scaled(1, 1, 0.2f).At(0, -0.02f, 0.07f).Painted(Inner);
-        return (outer + inner).Turned(-6, 0, -20 * x).At(0.6f * x, 2.78f, -0.08f);
+        var outer = Ball(0.33f, 18).Scaled(1, 0.96f, 0.42f).Painted(Fur, FurLight);
+        var inner = Ball(0.24f, 16).Scaled(1, 0.96f, 0.24f).At(0, -0.02f, 0.11f).Painted(Inner);
+        return (outer + inner).Turned(-4, 40 * x, -26 * x).At(EarRoot.X * x + 0.17f * x, EarRoot.Y + 0.14f, EarRoot.Z);
     }
 
     private static Shape Chest()

@@ -127,11 +127,12 @@ public static class Captain
         + Torus(0.42f, 0.06f, 24, 6).Scaled(1, 1, 0.86f).At(0, 1.0f, 0.01f).Painted(0x3A2418)
         + RoundedBox(0.16f, 0.13f, 0.05f, 0.02f).At(0, 1.0f, 0.37f).Painted(Gold).Glossy();
 
-    /// <summary>One of the coat's two tails, a long rounded flap that hangs from the small of the back and flares out to its side.</summary>
+    /// <summary>One of the coat's two tails, a rounded flap that hangs from the small of the back and flares out to its side,
+    /// short enough to clear the ground when he sits.</summary>
     private static Shape CoatTail(float x) =>
-        (Blob(0.2f, 0.36f, 0.07f, 16).Painted(Coat.Darker(0.15f), Coat)
-            + Blob(0.17f, 0.05f, 0.04f, 10).At(0, -0.32f, -0.04f).Painted(Gold))
-        .Turned(-18, 0, 10 * x).At(0.17f * x, 0.74f, -0.38f);
+        (Blob(0.2f, 0.21f, 0.07f, 16).Painted(Coat.Darker(0.15f), Coat)
+            + Blob(0.17f, 0.05f, 0.04f, 10).At(0, -0.17f, -0.04f).Painted(Gold))
+        .Turned(-18, 0, 10 * x).At(0.17f * x, 0.88f, -0.38f);
 
     /// <summary>The bends of the long thin tail, which rises behind him and hooks over to his right.</summary>
     private static readonly Vector3[] TailBends =

@@ -13,7 +13,7 @@ public static partial class CastClips
     /// <summary>A crouch, a stretched launch, a tuck at the top and legs reaching down for the ground. It holds its last pose.</summary>
     private static Clip Jump(Clip clip)
     {
-        clip.Move(Bones.Root, (0, Vector3.Zero), (Crouched, Up(-0.3f)), (Launched, Up(0.1f)), (Tucked, Up(0.25f)), (1, Up(0.05f)))
+        clip.Move(Bones.Root, (0, Up(0.07f)), (Crouched, Up(-0.3f)), (Launched, Up(0.1f)), (Tucked, Up(0.25f)), (1, Up(0.09f)))
             .Scale(Bones.Root, (0, Vector3.One), (Crouched, Squash(0.2f)), (Launched, Squash(-0.18f)), (Tucked, Squash(0.05f)),
                 (0.7f, Squash(-0.03f)), (1, Vector3.One))
             .Turn(Bones.Root, (0, X(12)), (Crouched, X(22)), (Launched, X(-4)), (Tucked, X(10)), (1, X(4)))
@@ -71,18 +71,21 @@ public static partial class CastClips
             .Turn(Bones.Calf(side), (0, Vector3.Zero), (0.2f, X(80)), (0.6f, Vector3.Zero))
             .Turn(Bones.UpperArm(side), (0, Z(-70 * x)), (0.25f, Z(-100 * x)), (1, Vector3.Zero))
             .Turn(Bones.Ear(side), (0, Vector3.Zero), (0.3f, X(35)), (0.65f, X(-12)), (1, Vector3.Zero)))
-        .Turn(Bones.Tail, (0, Vector3.Zero), (0.3f, X(-35)), (0.7f, X(15)), (1, Vector3.Zero));
+        .Turn(Bones.Tail, (0, Vector3.Zero), (0.3f, X(10)), (0.7f, X(25)), (1, Vector3.Zero));
 
     /// <summary>A slide on the seat under whatever spans the lane: a dip, then low and leaning back, the feet ahead.</summary>
     private static Clip Slide(string state)
     {
         var clip = new Clip(state, 0.7f)
-            .Move(Bones.Root, (0, Vector3.Zero), (0.12f, Up(0.1f)), (0.3f, Up(-0.62f)), (0.45f, Up(-0.55f)), (1, Up(-0.58f)))
+            .Move(Bones.Root, (0, Up(0.04f)), (0.12f, Up(0.12f)), (0.3f, Up(-0.44f)), (0.45f, Up(-0.38f)), (1, Up(-0.4f)))
             .Scale(Bones.Root, (0, Vector3.One), (0.12f, Squash(-0.08f)), (0.3f, Squash(0.1f)), (0.5f, Squash(0.04f)), (1, Squash(0.05f)))
-            .Turn(Bones.Root, (0, X(12)), (0.12f, X(18)), (0.35f, X(-58)), (0.5f, X(-50)), (1, X(-52)))
-            .Turn(Bones.Head, (0, Vector3.Zero), (0.35f, X(40)), (0.55f, X(30)), (1, X(32)))
-            .Turn(Bones.Tail, (0, Vector3.Zero), (0.4f, X(-35)), (0.6f, X(-20)), (1, X(-25)))
-            .Turn(Bones.Tail2, p => X(-10 + 6 * Moves.Wave(p, 4)))
+            .Turn(Bones.Root, (0, X(12)), (0.12f, X(18)), (0.35f, X(-42)), (0.5f, X(-36)), (1, X(-38)))
+            .Turn(Bones.Chest, (0, Vector3.Zero), (0.35f, X(12)), (1, X(10)))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.35f, X(30)), (0.55f, X(22)), (1, X(24)))
+            // The tail is lifted as the body leans back, so that it streams out behind along the ground and not into it.
+            .Turn(Bones.Tail, (0, Vector3.Zero), (0.4f, X(50)), (0.6f, X(40)), (1, X(44)))
+            .Turn(Bones.Tail1, (0, Vector3.Zero), (0.45f, X(15)), (1, X(12)))
+            .Turn(Bones.Tail2, p => X(6 * Moves.Wave(p, 4)))
             .Turn(Bones.Scarf, p => X(float.Lerp(0, 80, Scalar.SmoothStep(0.2f, 0.5f, p)) + 8 * Moves.Wave(p, 5)))
             .Turn(Bones.Scarf1, p => X(float.Lerp(0, 30, Scalar.SmoothStep(0.25f, 0.55f, p)) + 12 * Moves.Wave(p, 5, 0.2f)));
         return clip.BothSides((clip, side, x) => clip

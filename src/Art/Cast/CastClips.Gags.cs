@@ -20,12 +20,18 @@ public static partial class CastClips
             .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.3f, -0.2f)),
                 (0.32f, new Vector3(0, 0.3f, -0.6f)), (0.5f, new Vector3(0, -0.45f, -0.75f)),
                 (0.62f, new Vector3(0, -0.22f, -0.85f)), (0.76f, new Vector3(0, -0.47f, -0.9f)), (1, new Vector3(0, -0.45f, -0.9f)))
-            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-36)), (0.32f, X(-70)), (0.5f, X(-95)), (0.62f, X(-74)),
-                (0.76f, X(-90)), (1, X(-88)))
-            .Turn(Bones.Head, p => Y(18 * Moves.Wave(p, 5) * Scalar.SmoothStep(0.5f, 0.7f, p)) + X(-30 * Scalar.SmoothStep(Impact, 0.2f, p)))
-            .Turn(Bones.Tail, (0, Vector3.Zero), (0.2f, X(-30)), (0.55f, X(60)), (0.7f, X(35)), (0.85f, X(55)), (1, X(50)))
+            .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-36)), (0.32f, X(-64)), (0.5f, X(-70)), (0.62f, X(-56)),
+                (0.76f, X(-68)), (1, X(-66)))
+            // Once on its back it curls up, the chin on the chest, so that the head and what it wears or carries stay off
+            // the ground: it rocks on its back rather than lying flat.
+            .Turn(Bones.Head, p => Y(18 * Moves.Wave(p, 5) * Scalar.SmoothStep(0.5f, 0.7f, p))
+                + X(-30 * Scalar.SmoothStep(Impact, 0.2f, p) + 70 * Scalar.SmoothStep(0.32f, 0.5f, p)))
+            .Turn(Bones.Spine, p => X(14 * Scalar.SmoothStep(0.3f, 0.48f, p)))
+            .Turn(Bones.Chest, p => X(30 * Scalar.SmoothStep(0.3f, 0.48f, p)))
+            .Turn(Bones.Tail, (0, Vector3.Zero), (0.2f, X(45)), (0.55f, X(115)), (0.7f, X(100)), (0.85f, X(118)), (1, X(112)))
             .Turn(Bones.Tail2, p => X(20 * Scalar.SmoothStep(0.4f, 0.6f, p) + 12 * Moves.Wave(p, 4, 0.1f) * Scalar.SmoothStep(0.5f, 0.7f, p)))
-            .Turn(Bones.Scarf, (0, Vector3.Zero), (0.2f, X(80)), (0.55f, X(-40)), (0.8f, X(10)), (1, Vector3.Zero));
+            .Turn(Bones.Scarf, (0, Vector3.Zero), (0.2f, X(80)), (0.55f, X(40)), (0.8f, X(70)), (1, X(60)))
+            .Turn(Bones.Scarf1, (0, Vector3.Zero), (0.3f, X(30)), (0.6f, X(10)), (1, X(25)));
         return clip.BothSides((clip, side, x) => clip
             .Turn(Bones.Thigh(side), p => X(float.Lerp(0, -85, Scalar.SmoothStep(Impact, 0.4f, p)) + 22 * Moves.Wave(p, 6, x < 0 ? 0 : 0.5f) * Scalar.SmoothStep(0.5f, 0.7f, p)))
             .Turn(Bones.Calf(side), p => X(float.Lerp(0, 40, Scalar.SmoothStep(Impact, 0.4f, p)) + 30 * MathF.Max(0, Moves.Wave(p, 6, x < 0 ? 0.25f : 0.75f)) * Scalar.SmoothStep(0.5f, 0.7f, p)))
@@ -49,7 +55,7 @@ public static partial class CastClips
             .Move(Bones.Root, (0, Vector3.Zero), (hit, new Vector3(0, 0.05f, 0.18f)), (0.2f, new Vector3(0, 0.02f, 0.12f)), (1, new Vector3(0, -0.08f, 0.14f)))
             .Turn(Bones.Root, p => X(float.Lerp(0, 8, Scalar.SmoothStep(0, hit, p))) + Z(3 * Shake(p)))
             .Turn(Bones.Head, (0, Vector3.Zero), (hit, X(-14)), (0.2f, Y(62) + X(6)), (0.3f, Y(55)), (1, Y(58) + Z(-6)))
-            .Turn(Bones.Tail, p => X(-35 * Scalar.SmoothStep(0, hit, p)) + Y(30 * Shake(p)))
+            .Turn(Bones.Tail, p => X(10 * Scalar.SmoothStep(0, hit, p)) + Y(30 * Shake(p)))
             .Turn(Bones.Tail1, p => Y(30 * Moves.Wave(p, 7, 0.1f) * (1 - Scalar.SmoothStep(hit, 0.75f, p))))
             .Turn(Bones.Tail2, p => X(15 * Scalar.SmoothStep(0, 0.2f, p)) + Y(35 * Moves.Wave(p, 7, 0.2f) * (1 - Scalar.SmoothStep(hit, 0.8f, p))))
             .Turn(Bones.Scarf, (0, Vector3.Zero), (hit, X(-60)), (0.3f, X(30)), (0.6f, X(-10)), (1, X(-5)));
@@ -68,11 +74,11 @@ public static partial class CastClips
     private static Clip SatDazed(string state)
     {
         var clip = new Clip(state, 1.6f, loops: true)
-            .Move(Bones.Root, p => new Vector3(0, -0.62f + 0.015f * Moves.Wave(p, 2), -0.35f))
+            .Move(Bones.Root, p => new Vector3(0, -0.57f + 0.015f * Moves.Wave(p, 2), -0.35f))
             .Turn(Bones.Root, p => X(-14) + Z(4 * Moves.Wave(p)))
             .Turn(Bones.Chest, p => Z(-3 * Moves.Wave(p, 1, 0.1f)))
             .Turn(Bones.Head, p => X(10 + 9 * Moves.Swing(p)) + Z(14 * Moves.Wave(p)) + Y(8 * Moves.Wave(p, 1, 0.25f)))
-            .Turn(Bones.Tail, _ => X(35))
+            .Turn(Bones.Tail, _ => X(55))
             .Turn(Bones.Tail2, p => Y(12 * Moves.Wave(p, 1, 0.3f)));
         return clip.BothSides((clip, side, x) => clip
             .Turn(Bones.Thigh(side), _ => X(-82) + Y(16 * x))
@@ -85,11 +91,11 @@ public static partial class CastClips
 
     /// <summary>Sitting down with the paws to the eyes, the shoulders heaving.</summary>
     private static Clip Cry(string state) => new Clip(state, 0.9f, loops: true)
-        .Move(Bones.Root, p => Up(-0.6f + 0.02f * Moves.Wave(p, 2)))
+        .Move(Bones.Root, p => Up(-0.56f + 0.02f * Moves.Wave(p, 2)))
         .Scale(Bones.Chest, p => Squash(0.05f * Moves.Wave(p, 2)))
         .Turn(Bones.Root, _ => X(-12))
         .Turn(Bones.Head, p => X(22 + 4 * Moves.Wave(p, 2)))
-        .Turn(Bones.Tail, _ => X(-10))
+        .Turn(Bones.Tail, _ => X(60))
         .BothSides((clip, side, x) => clip
             .Turn(Bones.Thigh(side), _ => X(-88) + Y(12 * x))
             .Turn(Bones.Calf(side), _ => X(20))
@@ -132,7 +138,7 @@ public static partial class CastClips
             .Turn(Bones.Root, (0, Vector3.Zero), (0.08f, X(-18)), (0.2f, X(14)), (0.35f, X(-8)), (look, X(12)), (drop, X(10)), (0.86f, Vector3.Zero), (1, Vector3.Zero))
             .Scale(Bones.Root, (0, Vector3.One), (0.08f, Squash(0.12f)), (0.2f, Vector3.One), (drop, Squash(0.1f)), (0.86f, Squash(-0.22f)), (1, Squash(-0.25f)))
             .Turn(Bones.Head, (0, Vector3.Zero), (0.2f, Vector3.Zero), (look, X(35)), (0.7f, X(30) + Y(-20)), (drop, X(-10)), (1, X(-20)))
-            .Turn(Bones.Tail, p => X(-30 + 25 * Moves.Wave(p, 5)) * (1 - Scalar.SmoothStep(0.75f, 0.85f, p)) + X(-60 * Scalar.SmoothStep(0.8f, 0.9f, p)))
+            .Turn(Bones.Tail, p => X(10 + 25 * Moves.Wave(p, 5)) * (1 - Scalar.SmoothStep(0.75f, 0.85f, p)) + X(40 * Scalar.SmoothStep(0.8f, 0.9f, p)))
             .Turn("Bip001 R Thigh", (0, Vector3.Zero), (0.2f, X(-50)), (0.7f, X(-45)), (drop, X(-10)), (1, X(-10)))
             .Turn("Bip001 R Calf", (0, Vector3.Zero), (0.2f, X(70)), (0.7f, X(60)), (drop, X(15)), (1, X(15)));
         return clip.BothSides((clip, side, x) => clip

@@ -156,7 +156,10 @@ public static partial class CastClips
         2 => new Clip(state, 0.5f).Scale(Bones.Root, (0, Squash(-0.15f)), (1, Vector3.One))
             .BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), _ => Z(-160 * x))),
         3 => new Clip(state, 0.5f).BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), _ => Z(-90 * x)).Turn(Bones.Ear(side), _ => X(-25))),
-        9 => new Clip(state, 0.6f).Turn(Bones.Root, (0, Vector3.Zero), (0.5f, X(-88)), (1, X(-85))).Move(Bones.Root, (0, Vector3.Zero), (1, Up(-0.45f))),
+        // Fallen on its back, curled up with the chin on the chest and the tail tucked up, as the crash on the road lies.
+        9 => new Clip(state, 0.6f).Turn(Bones.Root, (0, Vector3.Zero), (0.5f, X(-74)), (1, X(-72))).Move(Bones.Root, (0, Vector3.Zero), (1, Up(-0.45f)))
+            .Turn(Bones.Spine, (0, Vector3.Zero), (0.6f, X(14))).Turn(Bones.Chest, (0, Vector3.Zero), (0.6f, X(30)))
+            .Turn(Bones.Head, (0, Vector3.Zero), (0.6f, X(40))).Turn(Bones.Tail, (0, Vector3.Zero), (0.5f, X(100))),
         4 => new Clip(state, 0.8f).Turn(Bones.Root, (0, Vector3.Zero), (0.85f, X(370)), (1, X(360))),
         6 => new Clip(state, 0.8f).Turn(Bones.Root, (0, Vector3.Zero), (0.85f, Y(730)), (1, Y(720))),
         7 => new Clip(state, 0.8f).BothSides((clip, side, x) => clip.Turn(Bones.UpperArm(side), p => Z(-120 * x * Hump(p))).Turn(Bones.Thigh(side), p => Z(-40 * x * Hump(p)))),

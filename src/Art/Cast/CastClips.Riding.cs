@@ -91,7 +91,7 @@ public static partial class CastClips
         .Move(Bones.Root, (0, Vector3.Zero), (0.25f, Up(-low)), (0.75f, Up(-low)), (0.9f, Up(0.05f)), (1, Vector3.Zero))
         .Turn(Bones.Spine, (0, Vector3.Zero), (0.25f, X(40)), (0.75f, X(40)), (0.9f, X(-5)), (1, Vector3.Zero))
         .Turn(Bones.Head, (0, Vector3.Zero), (0.25f, X(-30)), (0.75f, X(-30)), (1, Vector3.Zero))
-        .Turn(Bones.Tail, (0, Vector3.Zero), (0.3f, X(-25)), (0.8f, X(-25)), (1, Vector3.Zero))
+        .Turn(Bones.Tail, (0, Vector3.Zero), (0.3f, X(20)), (0.8f, X(20)), (1, Vector3.Zero))
         .BothSides((clip, side, x) => clip.Turn(Bones.Ear(side), (0, Vector3.Zero), (0.3f, X(-35)), (0.8f, X(-35)), (1, Vector3.Zero)));
 
     /// <summary>Knocked sideways on the bike: the rider sways out, a leg kicks out for balance, and the rider rights again.</summary>

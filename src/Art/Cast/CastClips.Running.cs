@@ -18,9 +18,9 @@ public static partial class CastClips
         (float Phase, Vector3 Degrees)[] Look(float turn, float tilt) =>
             [(0, Vector3.Zero), (0.55f, Vector3.Zero), (0.6f, Y(turn * 1.1f) + Z(tilt)), (0.64f, Y(turn) + Z(tilt)), (0.78f, Y(turn) + Z(tilt)),
                 (0.84f, Vector3.Zero), (1, Vector3.Zero)];
-        return Stride(new Clip(state, RunSeconds * rounds, loops: true), 1, 12, rounds)
+        return Planted(Stride(new Clip(state, RunSeconds * rounds, loops: true), 1, 12, rounds)
             .Turn(Bones.Head, Look(70, -12))
-            .Turn(Bones.Chest, Look(25, 0));
+            .Turn(Bones.Chest, Look(25, 0)));
     }
 
     private static Clip Stride(Clip clip, float stride, float lean, int rounds = 1)

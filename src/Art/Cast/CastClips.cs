@@ -11,7 +11,7 @@ public static partial class CastClips
 {
     private const float RunSeconds = 0.56f;
 
-    public static Clip Hero(string state) => state switch
+    public static Clip Hero(string state) => Planted(state switch
     {
         ACTION_HERO_RUN => Run(state, RunSeconds, stride: 1, lean: 12),
         ACTION_HERO_MOVEL or ACTION_HERO_MOVER => Run(state, 1, stride: 0.45f, lean: 3),
@@ -39,7 +39,7 @@ public static partial class CastClips
         ACTION_HERO_LOSE4 => Teeter(state),
         "hero_cry" => Cry(state),
         _ => HomeOrRide(state),
-    };
+    });
 
     /// <summary>Both sides of the body, each with the sign that turns its limbs outward.</summary>
     private static Clip BothSides(this Clip clip, Action<Clip, string, float> move)

@@ -92,19 +92,19 @@ public static class Drummer
             var (sin, cos) = MathF.SinCos(MathF.PI * (0.1f + 0.8f * t));
             return new Vector3(0.26f * (2 * side - 1), 1.45f + 0.36f * cos, 0.39f * sin);
         }, _ => 0.035f, 10, 5)).Painted(Red.Darker(0.3f));
-        return Group(Body.Chest(), belly, straps, Drum().At(0, 1.38f, -0.62f));
+        return Group(Body.Chest(), belly, straps, Drum().At(0, 1.46f, -0.58f));
     }
 
     /// <summary>A red barrel drum lying across the back, its face toward the back, laced in gold, and two sticks in its straps.</summary>
     private static Shape Drum()
     {
-        var shell = Cylinder(0.42f, 0.34f, 24, 0.04f).Turned(90, 0, 0).At(0, 0, 0.17f).Painted(Red, Red.Lighter(0.2f)).Glossy(0.4f);
-        var heads = Many(2, side => Cylinder(0.4f, 0.02f, 24).Turned(90, 0, 0).At(0, 0, side == 0 ? -0.185f : 0.2f)).Painted(Skin);
-        var rims = Many(2, side => Torus(0.41f, 0.035f, 28, 6).Turned(90, 0, 0).At(0, 0, side == 0 ? -0.17f : 0.17f)).Painted(Gold).Glossy(0.6f);
+        var shell = Cylinder(0.42f, 0.28f, 24, 0.04f).Turned(90, 0, 0).At(0, 0, 0.14f).Painted(Red, Red.Lighter(0.2f)).Glossy(0.4f);
+        var heads = Many(2, side => Cylinder(0.4f, 0.02f, 24).Turned(90, 0, 0).At(0, 0, side == 0 ? -0.155f : 0.17f)).Painted(Skin);
+        var rims = Many(2, side => Torus(0.41f, 0.035f, 28, 6).Turned(90, 0, 0).At(0, 0, side == 0 ? -0.14f : 0.14f)).Painted(Gold).Glossy(0.6f);
         var studs = Many(10, stud => Ball(0.03f, 6).At(0.42f * MathF.Cos(MathF.Tau * stud / 10), 0.42f * MathF.Sin(MathF.Tau * stud / 10), 0)).Painted(Gold);
-        var mark = Torus(0.16f, 0.03f, 20, 5).Turned(90, 0, 0).At(0, 0, -0.2f).Painted(Red);
-        var sticks = Many(2, side => Rod(new Vector3(-0.4f, -0.42f, -0.24f), new Vector3(0.4f, 0.46f, -0.24f), 0.035f, 6).Turned(0, 0, side * 90)
-            + Ball(0.07f, 8).At(side == 0 ? 0.4f : -0.46f, side == 0 ? 0.46f : 0.4f, -0.24f)).Painted(0xC98A4B);
+        var mark = Torus(0.16f, 0.03f, 20, 5).Turned(90, 0, 0).At(0, 0, -0.17f).Painted(Red);
+        var sticks = Many(2, side => Rod(new Vector3(-0.4f, -0.42f, -0.2f), new Vector3(0.4f, 0.46f, -0.2f), 0.035f, 6).Turned(0, 0, side * 90)
+            + Ball(0.07f, 8).At(side == 0 ? 0.4f : -0.46f, side == 0 ? 0.46f : 0.4f, -0.2f)).Painted(0xC98A4B);
         return Group(shell, heads, rims, studs, mark, sticks);
     }
 }

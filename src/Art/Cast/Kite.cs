@@ -42,14 +42,17 @@ public static class Kite
             .Dress(Bones.Neck, () => Torus(0.27f, 0.08f, 18, 8).Scaled(1, 1.1f, 1).At(0, 1.74f, 0).Painted(Gold))
             .Dress(Bones.Chest, Chest)
             .Dress(Bones.Tail, () => TailPiece(0))
-            .Dress(Bones.Tail1, () => TailPiece(1) + TailPiece(2))
-            .Dress(Bones.Tail2, () => TailPiece(3) + TailPiece(4) + Ball(0.09f, 10).At(TailBends[^1]).Painted(FurLight));
+            .Dress(Bones.Tail1, () => Knuckle(1) + TailPiece(1) + TailPiece(2))
+            .Dress(Bones.Tail2, () => Knuckle(3) + TailPiece(3) + TailPiece(4) + Ball(0.09f, 10).At(TailBends[^1]).Painted(FurLight));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;
     }
 
     private static Shape TailPiece(int piece) => Spans.Tail(TailBends, piece, 0.085f, 0.065f).Painted(Fur);
+
+    /// <summary>The ball on a bend where a joint turns the tail, which keeps the bend closed however far it turns.</summary>
+    private static Shape Knuckle(int piece) => Spans.Knuckle(TailBends, piece, 0.085f, 0.065f).Painted(Fur);
 
     private static Shape Head()
     {

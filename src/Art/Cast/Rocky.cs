@@ -38,14 +38,20 @@ public static class Rocky
         Shoes = false,
     };
 
+    /// <summary>
+    /// Where the heavy tail bends, in the overlaps between its three pieces: each piece swings about a point inside itself
+    /// and the one before it, so that the tail stays whole as it sways.
+    /// </summary>
+    private static readonly Vector3[] TailBends = [new(0, 0.88f, -0.3f), new(0, 0.86f, -0.76f), new(0, 0.83f, -1.12f)];
+
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail))
+        var rig = Body.Dress(Skeleton.Create(detail, TailBends))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, Collar)
             .Dress(Bones.Chest, Chest)
-            .Dress(Bones.Tail, () => TailPart(0.31f, 0.38f, 0.17f).At(0, 0.84f, -0.56f))
-            .Dress(Bones.Tail1, () => TailPart(0.24f, 0.36f, 0.14f).Turned(12, 0, 0).At(0, 0.76f, -0.94f))
+            .Dress(Bones.Tail, () => TailPart(0.31f, 0.38f, 0.17f).At(0, 0.88f, -0.56f))
+            .Dress(Bones.Tail1, () => TailPart(0.24f, 0.36f, 0.14f).Turned(6, 0, 0).At(0, 0.84f, -0.94f))
             .Dress(Bones.Tail2, TailTip);
         foreach (var (side, x) in Bones.Sides)
         {
@@ -116,7 +122,7 @@ public static class Rocky
     /// </summary>
     private static Shape TailTip()
     {
-        const float Root = 0.2f, Length = 0.62f, Droop = 116;
+        const float Root = 0.2f, Length = 0.62f, Droop = 104;
         var taper = Cone(Root, Length, 0.02f, 16).Painted(TailPaint(Root)).Turned(-Droop, 0, 0);
         // Along the cone's upper side the plates stand square to it, shrinking toward the point.
         var (sin, cos) = MathF.SinCos(Droop * MathF.PI / 180);
@@ -127,7 +133,7 @@ public static class Rocky
             float t = 0.12f + 0.22f * i;
             return PlateShape(0.12f - 0.03f * i).Turned(90 - Droop, 0, 0).At(along * t + up * Root * (1 - t / Length) * 0.8f);
         });
-        return (Blob(Root, Root * 0.9f, Root).Painted(TailPaint(Root)) + taper + plates).At(0, 0.66f, -1.16f);
+        return (Blob(Root, Root * 0.9f, Root).Painted(TailPaint(Root)) + taper + plates).At(0, 0.82f, -1.18f);
     }
 
     private static Func<Vector3, Paint> TailPaint(float width) =>

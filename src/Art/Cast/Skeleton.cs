@@ -31,34 +31,46 @@ public static class Skeleton
     /// </summary>
     internal static CastRig Create(FigureDetail detail = FigureDetail.Menu, IReadOnlyList<Vector3>? tail = null, Vector3? ear = null)
     {
-        tail ??= PlainTail;
-        var earRoot = ear ?? EarOnTop;
-        var pelvis = new Vector3(0, HipHeight, 0);
-        var rig = new Rig()
-            .Mount(Bones.Root, null, pelvis)
-            .Joint(Bones.Pelvis, Bones.Root, Vector3.Zero)
-            .Joint(Bones.Spine, Bones.Pelvis, new Vector3(0, 0.15f, 0))
-            .Joint(Bones.Chest, Bones.Spine, new Vector3(0, 0.3f, 0))
-            .Joint(Bones.Neck, Bones.Chest, new Vector3(0, 0.35f, 0))
-            .Joint(Bones.Head, Bones.Neck, new Vector3(0, 0.1f, 0))
-            .Mount(Bones.Hat, Bones.Head, new Vector3(0, HeadCenter.Y + HeadRadius - 1.85f, 0))
-            .Joint(Bones.Scarf, Bones.Neck, new Vector3(0.25f, -0.02f, -0.25f))
-            .Joint(Bones.Scarf1, Bones.Scarf, new Vector3(0.06f, -0.05f, -0.3f))
-            .Joint(Bones.Tail, Bones.Pelvis, tail[0] - pelvis)
-            .Joint(Bones.Tail1, Bones.Tail, tail[1] - tail[0])
-            .Joint(Bones.Tail2, Bones.Tail1, tail[2] - tail[1]);
-        foreach (var (side, x) in Bones.Sides)
+        var rig = new Rig();
+        foreach (var (name, parent, offset, isMount) in Layout(tail, ear))
         {
-            rig.Joint(Bones.Ear(side), Bones.Head, earRoot with { X = earRoot.X * x } - HeadJoint)
-                .Joint(Bones.Clavicle(side), Bones.Neck, new Vector3(0.22f * x, -0.07f, 0))
-                .Joint(Bones.UpperArm(side), Bones.Clavicle(side), new Vector3((ShoulderX - 0.22f) * x, -0.08f, 0))
-                .Joint(Bones.Forearm(side), Bones.UpperArm(side), new Vector3(0, -0.3f, 0))
-                .Joint(Bones.Hand(side), Bones.Forearm(side), new Vector3(0, -0.27f, 0))
-                .Joint(Bones.Thigh(side), Bones.Pelvis, new Vector3(HipX * x, -0.1f, 0))
-                .Joint(Bones.Calf(side), Bones.Thigh(side), new Vector3(0, -0.4f, 0))
-                .Joint(Bones.Foot(side), Bones.Calf(side), new Vector3(0, -0.33f, 0.02f));
+            if (isMount)
+                rig.Mount(name, parent, offset);
+            else
+                rig.Joint(name, parent, offset);
         }
 
         return new CastRig(rig, detail);
+    }
+
+    /// <summary>Every joint, after its parent, at its offset from it.</summary>
+    internal static IEnumerable<(string Name, string? Parent, Vector3 Offset, bool IsMount)> Layout(IReadOnlyList<Vector3>? tail = null, Vector3? ear = null)
+    {
+        tail ??= PlainTail;
+        var earRoot = ear ?? EarOnTop;
+        var pelvis = new Vector3(0, HipHeight, 0);
+        yield return (Bones.Root, null, pelvis, true);
+        yield return (Bones.Pelvis, Bones.Root, Vector3.Zero, false);
+        yield return (Bones.Spine, Bones.Pelvis, new Vector3(0, 0.15f, 0), false);
+        yield return (Bones.Chest, Bones.Spine, new Vector3(0, 0.3f, 0), false);
+        yield return (Bones.Neck, Bones.Chest, new Vector3(0, 0.35f, 0), false);
+        yield return (Bones.Head, Bones.Neck, new Vector3(0, 0.1f, 0), false);
+        yield return (Bones.Hat, Bones.Head, new Vector3(0, HeadCenter.Y + HeadRadius - 1.85f, 0), true);
+        yield return (Bones.Scarf, Bones.Neck, new Vector3(0.25f, -0.02f, -0.25f), false);
+        yield return (Bones.Scarf1, Bones.Scarf, new Vector3(0.06f, -0.05f, -0.3f), false);
+        yield return (Bones.Tail, Bones.Pelvis, tail[0] - pelvis, false);
+        yield return (Bones.Tail1, Bones.Tail, tail[1] - tail[0], false);
+        yield return (Bones.Tail2, Bones.Tail1, tail[2] - tail[1], false);
+        foreach (var (side, x) in Bones.Sides)
+        {
+            yield return (Bones.Ear(side), Bones.Head, earRoot with { X = earRoot.X * x } - HeadJoint, false);
+            yield return (Bones.Clavicle(side), Bones.Neck, new Vector3(0.22f * x, -0.07f, 0), false);
+            yield return (Bones.UpperArm(side), Bones.Clavicle(side), new Vector3((ShoulderX - 0.22f) * x, -0.08f, 0), false);
+            yield return (Bones.Forearm(side), Bones.UpperArm(side), new Vector3(0, -0.3f, 0), false);
+            yield return (Bones.Hand(side), Bones.Forearm(side), new Vector3(0, -0.27f, 0), false);
+            yield return (Bones.Thigh(side), Bones.Pelvis, new Vector3(HipX * x, -0.1f, 0), false);
+            yield return (Bones.Calf(side), Bones.Thigh(side), new Vector3(0, -0.4f, 0), false);
+            yield return (Bones.Foot(side), Bones.Calf(side), new Vector3(0, -0.33f, 0.02f), false);
+        }
     }
 }

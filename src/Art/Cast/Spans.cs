@@ -14,9 +14,16 @@ internal static class Spans
         Blob(width, width, Vector3.Distance(from, to) / 2 + width * 0.8f, 12).Facing(to - from).At((from + to) / 2);
 
     /// <summary>The piece of a tail between its bends <paramref name="piece"/> and the next, narrowing toward the tip.</summary>
-    public static Shape Tail(IReadOnlyList<Vector3> bends, int piece, float rootWidth, float tipWidth)
-    {
-        float share = piece / (float)Math.Max(bends.Count - 2, 1);
-        return Between(bends[piece], bends[piece + 1], float.Lerp(rootWidth, tipWidth, share));
-    }
+    public static Shape Tail(IReadOnlyList<Vector3> bends, int piece, float rootWidth, float tipWidth) =>
+        Between(bends[piece], bends[piece + 1], Width(bends, piece, rootWidth, tipWidth));
+
+    /// <summary>
+    /// A ball on the bend where a joint turns the piece that starts there, as wide as that piece: both pieces swing about its
+    /// centre, so however sharply the tail bends no gap opens on the outside of the bend.
+    /// </summary>
+    public static Shape Knuckle(IReadOnlyList<Vector3> bends, int piece, float rootWidth, float tipWidth) =>
+        Ball(Width(bends, piece, rootWidth, tipWidth), 12).At(bends[piece]);
+
+    private static float Width(IReadOnlyList<Vector3> bends, int piece, float rootWidth, float tipWidth) =>
+        float.Lerp(rootWidth, tipWidth, piece / (float)Math.Max(bends.Count - 2, 1));
 }

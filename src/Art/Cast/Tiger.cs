@@ -116,7 +116,7 @@ public static class Tiger
     {
         var band = Torus(0.42f, 0.07f, 24, 6).Scaled(1, 1, 0.88f).At(0, 1.0f, 0.01f).Painted(Sash);
         var knot = Ball(0.1f, 10).At(0, 1.0f, -0.38f).Painted(Sash);
-        var ends = Many(2, side => Blob(0.08f, 0.24f, 0.04f).Turned(-12, 0, 18 * (2 * side - 1)).At(0.1f * (2 * side - 1), 0.78f, -0.4f)).Painted(Sash);
+        var ends = Many(2, side => Blob(0.08f, 0.16f, 0.04f).Turned(-12, 0, 18 * (2 * side - 1)).At(0.1f * (2 * side - 1), 0.86f, -0.4f)).Painted(Sash);
         return Group(band, knot, ends);
     }
 
