@@ -4,14 +4,22 @@ using LanternRun.Engine.Rendering;
 namespace LanternRun.Desktop.Graphics;
 
 /// <summary>
-/// Works out every mesh as soon as a view is given it, and paints every texture as soon as it is declared, on other threads,
+/// Works out every mesh as soon as a view is given it, and paints every texture as soon as it is declared, on another thread,
 /// so that the first frame that shows it does not wait for it. The main thread only uploads. The newest request is served
 /// first: while the game starts it stocks every world's pools, and the home that it builds last is the one drawn next, so
-/// its models are shared out among the threads at once instead of waiting behind those of worlds not yet entered.
+/// its models are built at once instead of waiting behind those of worlds not yet entered.
 /// </summary>
 internal sealed class Prebuilder : IDisposable
 {
+    /// <summary>
+    /// Every model being built holds its scaffolding, which outlives a young collection or two and is promoted with it: a
+    /// builder for each core doubled the memory of the start, for no earlier home, since the home's models are served first.
+    /// </summary>
+    private const int MostWorkers = 1;
+
     private static readonly ConcurrentStack<object> s_waiting = new();
+
+    private static int s_workers;
 
     public Prebuilder()
     {
@@ -34,14 +42,33 @@ internal sealed class Prebuilder : IDisposable
     private static void Queue(object item)
     {
         s_waiting.Push(item);
-        // One work item for each request; each takes whichever request is newest when it runs.
-        ThreadPool.UnsafeQueueUserWorkItem(static _ => Serve(), (object?)null, preferLocal: false);
+        // The workers take the newest request each until none is left.
+        if (Interlocked.Increment(ref s_workers) <= MostWorkers)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => ServeAll(), (object?)null, preferLocal: false);
+        else
+            Interlocked.Decrement(ref s_workers);
     }
 
-    private static void Serve()
+    private static void ServeAll()
     {
-        if (!s_waiting.TryPop(out var item))
-            return;
+        while (true)
+        {
+            while (s_waiting.TryPop(out var item))
+                Serve(item);
+            Interlocked.Decrement(ref s_workers);
+            // A request pushed between the last pop and the count going down started no worker of its own.
+            if (s_waiting.IsEmpty)
+                return;
+            if (Interlocked.Increment(ref s_workers) > MostWorkers)
+            {
+                Interlocked.Decrement(ref s_workers);
+                return;
+            }
+        }
+    }
+
+    private static void Serve(object item)
+    {
         try
         {
             if (item is Mesh { HasArrays: false } mesh)
