@@ -42,40 +42,16 @@ internal static class TownStreet
         Many(Stretches, stretch => TownScenery.Roadside(stretch + 1).Turned(0, 180, 0).At(0, 0, (stretch + 1) * TownScenery.Length)));
 
     /// <summary>
-    /// One string of lanterns across the road, so the obstacles are not lost among arches. It is drawn apart from the houses:
-    /// a part that held a house and what spans the road would be drawn all the while the camera passes beside the house, with
-    /// none of it in view.
+    /// One string of lanterns across the road, so the obstacles are not lost among arches, and the hills far out on both
+    /// sides. They are drawn apart from the houses: a part that held a house and what spans the road would be drawn all the
+    /// while the camera passes beside the house, with none of it in view. A part of these reaches out to the hills, so it is
+    /// never taken for a thing small enough to hold the camera as it passes under the string.
     /// </summary>
-    private static readonly Sections Overhead = WithDistantCopies(() => TownScenery.LanternString().At(0, 0, 52));
+    private static readonly Sections OverAndBeyond = WithDistantCopies(() => Group(TownScenery.LanternString().At(0, 0, 52), HillsAlong()));
 
-    /// <summary>A lantern string, before the gateway.</summary>
-    private static readonly Sections OverheadTurned = WithDistantCopies(() => TownScenery.LanternString().At(0, 0, 20));
-
-    /// <summary>Where the gateway over the road stands in the piece.</summary>
-    private const float GateZ = 76;
-
-    /// <summary>
-    /// The gateway is one model, not cut into parts: its beam, roof and plaque cross the middle of the road, and halves of them
-    /// drawn from different copies, which the two halves of a part reach at different moments, would not meet.
-    /// </summary>
-    private static readonly Mesh Gate = Model(() => TownScenery.Gate().At(0, 0, GateZ));
-
-    /// <summary>Drawn only once all of the gateway is more than <see cref="DistantFrom"/> ahead, so it too leaves out the faces turned away.</summary>
-    private static readonly Mesh GateDistant = Model(() => WithoutFacesAway(Lighter(() => TownScenery.Gate().At(0, 0, GateZ))));
-
-    private static readonly Mesh GateFar = Model(() => WithoutFacesAway(Farthest(() => TownScenery.Gate().At(0, 0, GateZ))));
-
-    /// <summary>
-    /// The hills far out on both sides, in parts of their own: a part that held them with what is near the road would draw
-    /// them in full while the camera is by that. They are always far off, so they have a single build, smooth and light, and
-    /// leave out the faces that no camera on the road sees.
-    /// </summary>
-    private static readonly Sections Hills = new(() => SeenFromRoad(HillsAlong()), PieceLength, HillSectionLength);
-
-    private static readonly Sections HillsTurned = new(() => SeenFromRoad(HillsAlong().Turned(0, 180, 0).At(0, 0, PieceLength)), PieceLength, HillSectionLength);
-
-    /// <summary>The hills are broad, so they are cut less often than what lines the road: fewer parts, fewer draws.</summary>
-    private const float HillSectionLength = 24;
+    /// <summary>A gateway over the road with a lantern string before it, and the hills.</summary>
+    private static readonly Sections OverAndBeyondTurned = WithDistantCopies(() =>
+        Group(TownScenery.LanternString().At(0, 0, 20), TownScenery.Gate().At(0, 0, 76), HillsAlong().Turned(0, 180, 0).At(0, 0, PieceLength)));
 
     private static Shape HillsAlong() => Many(Stretches, stretch => TownScenery.Hills().At(0, 0, stretch * TownScenery.Length));
 
@@ -87,9 +63,9 @@ internal static class TownStreet
         root.Add<TerrainObject>();
     }
 
-    public static void Sides(SceneObject root) => Scenery(root, Houses, Overhead, Hills, hasGate: false);
+    public static void Sides(SceneObject root) => Scenery(root, Houses, OverAndBeyond);
 
-    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned, OverheadTurned, HillsTurned, hasGate: true);
+    public static void SidesTurned(SceneObject root) => Scenery(root, HousesTurned, OverAndBeyondTurned);
 
     /// <summary>
     /// Its distant and far copies are drawn only from well behind their parts, so they leave out the faces that turn away
@@ -102,56 +78,11 @@ internal static class TownStreet
 
     private const int Lengths = (int)(PieceLength / SectionLength);
 
-    private static void Scenery(SceneObject root, Sections houses, Sections overhead, Sections hills, bool hasGate)
+    private static void Scenery(SceneObject root, Sections houses, Sections overAndBeyond)
     {
         var look = RunObjects.LookOf(root);
         look.AddModel("Houses", houses);
-        look.AddModel("Overhead", overhead);
-        look.AddModel("Hills", hills);
-        if (hasGate)
-        {
-            var gate = look.AddModel("Gate", Gate).Get<MeshView>()!;
-            (gate.Distant, gate.DistantFrom, gate.Far, gate.FarFrom) = (GateDistant, DistantFrom, GateFar, FarFrom);
-        }
-
+        look.AddModel("OverAndBeyond", overAndBeyond);
         root.Add<TerrainObject>();
-    }
-
-    /// <summary>
-    /// Without the faces that turn their backs to every place the camera can be while it looks at them: from the outer lanes
-    /// and their offset, low and high, from just behind a face to the fog's end behind it. The card would cull them anyway.
-    /// </summary>
-    private static Shape SeenFromRoad(Shape shape)
-    {
-        const float Across = 16, Lowest = -4, Highest = 40, Nearest = 4, Farthest = 200, EdgeOn = 0.1f;
-        var (vertices, indices) = (shape.Vertices, shape.Indices);
-        var kept = new List<uint>(indices.Length);
-        for (int i = 0; i + 2 < indices.Length; i += 3)
-        {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            var face = Vector3.Cross(b - a, c - a);
-            if (face.LengthSquared() < 1e-12f || IsSeen(Vector3.Normalize(face), (a + b + c) / 3))
-                kept.AddRange(indices.AsSpan(i, 3));
-        }
-
-        return new Shape(vertices, [.. kept], shape.Pieces);
-
-        static bool IsSeen(Vector3 normal, Vector3 middle)
-        {
-            foreach (float z in (ReadOnlySpan<float>)[middle.Z - Nearest, middle.Z - Farthest])
-            {
-                foreach (float y in (ReadOnlySpan<float>)[Lowest, Highest])
-                {
-                    foreach (float x in (ReadOnlySpan<float>)[-Across, Across])
-                    {
-                        var toCamera = new Vector3(x, y, z) - middle;
-                        if (Vector3.Dot(normal, toCamera) > -EdgeOn * toCamera.Length())
-                            return true;
-                    }
-                }
-            }
-
-            return false;
-        }
     }
 }
