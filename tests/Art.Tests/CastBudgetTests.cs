@@ -21,6 +21,8 @@ public class CastBudgetTests(ITestOutputHelper output) : EngineTest
                 budgets.Add($"Roles/Run{id}", id == 2014 ? 11000 : Figure);
             foreach (string prop in new[] { "Track/Coin" })
                 budgets.Add(prop, 400);
+            // A stretch of the town's road can hold four pits in view at once.
+            budgets.Add("Track/Burrow", 1000);
             foreach (string prop in new[] { "Track/Magnet", "Track/Helmet", "Track/Plane", "Track/DoubleGold" })
                 budgets.Add(prop, 2000);
             foreach (string prop in new[] { "Effects/Hero_Binding_Magnet", "Effects/Hero_Binding_Helmet", "Effects/hero_Parachute" })

@@ -6,19 +6,35 @@ namespace LanternRun.Art.Track;
 /// <summary>What the runner meets unseen (track events, tutorial prompts, the rival's path) and the burrow, which it sees.</summary>
 internal static class Markers
 {
+    /// <summary>
+    /// A round pit in the paving, as wide as the burrow that the runner must jump. The road stays solid under it, so its
+    /// depth is painted: a lip of paving stones stands proud round it, the far wall, which the sun reaches, shows as a band
+    /// of lit earth, and the near wall drops straight into the dark. Shown from the front, as the runner meets it.
+    /// </summary>
     private static readonly Mesh Pool = Model(() =>
     {
-        const float Width = 3.4f, Depth = 4;
-        var rim = Many(14, stone =>
-        {
-            float angle = stone * MathF.Tau / 14;
-            var (sin, cos) = MathF.SinCos(angle);
-            return RoundedBox(0.9f, 0.22f, 0.7f, 0.1f).Turned(0, -angle * Scalar.RadiansToDegrees, 0).At(cos * Width / 2, 0.1f, sin * Depth / 2);
-        }).PaintedByFace((at, _) => (int)(MathF.Abs(at.X * 3 + at.Z * 5)) % 2 == 0 ? 0xB8A58C : 0xA89478);
-        var water = Blob(Width / 2 - 0.2f, 0.02f, Depth / 2 - 0.2f, 24).At(0, 0.04f, 0).Painted(0x1E5C8A, 0x2F86B8);
-        var shine = Many(3, ripple => Torus(0.4f + 0.35f * ripple, 0.04f, 20, 4).Scaled(1, 0.2f, 1.2f).At(0.2f, 0.07f, 0.1f)).Painted(0x8FD3F0);
-        var dark = Blob(Width / 2 - 0.5f, 0.02f, Depth / 2 - 0.5f, 20).At(0, 0.06f, 0).Painted(0x103A5C);
-        return Group(rim, water, dark, shine.Glowing(0.3f));
+        const float HalfWidth = 1.7f, HalfDepth = 2;
+        const int Sides = 28, Stones = 14;
+        // Laid out on a unit circle, then stretched to the pit's size; the lip keeps its height.
+        var lip = Lathe([(1, 0), (1, 0.1f), (0.95f, 0.21f), (0.86f, 0.23f), (0.8f, 0.17f)], Sides)
+            .PaintedByFace((at, facing) =>
+            {
+                float turn = Scalar.Wrap(MathF.Atan2(at.Z, at.X) / MathF.Tau, 1);
+                Paint stone = (int)(turn * Stones) % 2 == 0 ? 0xD2B998 : 0xA88C6C;
+                // Its outer foot sits in the crease with the road, its inner edge is the pit's lit brink.
+                return facing.Y < 0.5f && at.X * at.X + at.Z * at.Z > 0.9f ? stone.Darker(0.18f) : stone;
+            });
+        var pit = Lathe([(0.8f, 0.17f), (0.77f, 0.05f), (0.7f, 0.035f), (0.6f, 0.03f), (0.48f, 0.03f), (0.34f, 0.03f), (0.18f, 0.03f), (0, 0.03f)], Sides)
+            .Painted(at =>
+            {
+                float radius = MathF.Sqrt(at.X * at.X + at.Z * at.Z);
+                float far = radius > 1e-4f ? MathF.Max(at.Z / radius, 0) : 0;
+                Paint wall = Paint.Lerp(0x3E3026, 0xA8865E, far), deep = 0x0D0806;
+                float brink = 0.64f - 0.3f * far;
+                float share = Math.Clamp((radius - brink) / (0.8f - brink), 0, 1);
+                return Paint.Lerp(deep, wall, share * share);
+            });
+        return (lip + pit).Scaled(HalfWidth, 1, HalfDepth);
     });
 
     public static void PathRoot(SceneObject root) => root.Add<TerrainAIRoot>();
@@ -35,7 +51,7 @@ internal static class Markers
     /// <summary>What a revive lays over a piece whose burrows it has filled: nothing to see, since the road is whole under them.</summary>
     public static void Patch(SceneObject root) => root.Add<TerrainObject>();
 
-    /// <summary>A hole full of water in the paving. Solid road stays under it; falling in is the runner's act.</summary>
+    /// <summary>A pit in the paving. Solid road stays under it; falling in is the runner's act.</summary>
     public static void Burrow(SceneObject root)
     {
         ObstacleFrames.Burrow(root, Pool);

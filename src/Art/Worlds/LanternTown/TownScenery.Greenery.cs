@@ -33,8 +33,27 @@ internal static partial class TownScenery
         return (cane + leaves).Turned(4 * cos, 0, 4 * sin).At(0.7f * cos, 0, 0.7f * sin);
     });
 
-    /// <summary>Rounded hills far out on both sides, which the fog pales.</summary>
+    /// <summary>
+    /// Rounded hills far out on both sides, which the fog pales. Only their tops stand above the fields, so only those are
+    /// built, with normals shared round each hill, so that the light rolls over them instead of showing their faces.
+    /// </summary>
     internal static Shape Hills() =>
-        (Blob(26, 14, 20, 20).At(68, -2, 8) + Blob(20, 10, 18, 18).At(52, -2, 34)).Painted(0x6FBF6A, 0x9BD77A)
-        + (Blob(24, 12, 22, 20).At(-62, -2, 14) + Blob(18, 16, 16, 18).At(-70, -2, 40)).Painted(0x6FBF6A, 0x9BD77A);
+        (Hill(26, 12, 20).At(68, 0, 8) + Hill(20, 8, 18).At(52, 0, 34)).Painted(0x6FBF6A, 0x9BD77A)
+        + (Hill(24, 10, 22).At(-62, 0, 14) + Hill(18, 14, 16).At(-70, 0, 40)).Painted(0x6FBF6A, 0x9BD77A);
+
+    /// <summary>The top of an ellipsoid of those radii standing on y = 0, its sides sunk a little into the ground.</summary>
+    private static Shape Hill(float x, float y, float z)
+    {
+        const int Sides = 24;
+        // Closer together toward the foot, where the slope turns fastest as seen from the road.
+        ReadOnlySpan<float> degrees = [-6, 12, 28, 44, 60, 76, 90];
+        var profile = new (float Radius, float Y)[degrees.Length];
+        for (int i = 0; i < degrees.Length; i++)
+        {
+            var (sin, cos) = MathF.SinCos(degrees[i] * Scalar.DegreesToRadians);
+            profile[i] = (cos, sin);
+        }
+
+        return Lathe(profile, Sides).Scaled(x, y, z);
+    }
 }
