@@ -10,7 +10,7 @@ namespace LanternRun.Headless;
 /// <summary>
 /// A load context with its own copy of the engine, the game and whatever else lies beside the executable, so that all
 /// their statics start clean. Code is brought in as a delegate: its method is found again in the context's copy of its
-/// assembly and called there, on values copied in.
+/// assembly and called there, on values copied in, on a thread of the context's own.
 /// </summary>
 /// <remarks>
 /// Numbers, text, enums, structures, the framework's own types and delegates cross, the last with what they capture;
@@ -44,10 +44,13 @@ public sealed partial class FreshContext : IDisposable
     /// <summary>Dropped as the context is disposed, so that this object no longer keeps the load context alive.</summary>
     private Loader? _loader;
 
+    private readonly ContextThread _thread;
+
     public FreshContext(string name)
     {
         _loader = new Loader(name);
         Name = name;
+        _thread = new ContextThread(name);
     }
 
     public string Name { get; }
@@ -93,6 +96,7 @@ public sealed partial class FreshContext : IDisposable
     {
         if (_loader is null)
             return;
+        _thread.Dispose();
         _methods.Clear();
         var unloading = StartUnload();
         for (int i = 0; i < MaxUnloadCollections && unloading.IsAlive; i++)
@@ -121,7 +125,8 @@ public sealed partial class FreshContext : IDisposable
         return (File.ReadAllBytes(path), File.Exists(symbols) ? File.ReadAllBytes(symbols) : null);
     });
 
-    private object? Call(Delegate body, object?[] arguments)
+    /// <summary>Brings the body in and calls it, on the context's own thread.</summary>
+    private object? Call(Delegate body, object?[] arguments) => _thread.Invoke(() =>
     {
         var inside = BringDelegate(body, TypeInside(body.GetType()));
         try
@@ -133,7 +138,7 @@ public sealed partial class FreshContext : IDisposable
             ExceptionDispatchInfo.Throw(cause);
             throw;
         }
-    }
+    });
 
     private T FromContext<T>(object? result)
     {

@@ -44,6 +44,27 @@ public class ContextTests
     }
 
     /// <summary>
+    /// A game's code runs on a thread of its context's own, so that the thread statics it sets (the array pools that the
+    /// query operators rent from, made over its types, among them) end with the game instead of staying on a thread that
+    /// goes on to run the next one.
+    /// </summary>
+    [Fact]
+    public void A_game_runs_on_a_thread_of_its_own_that_ends_with_it()
+    {
+        int caller = Environment.CurrentManagedThreadId;
+        var game = TestGame.StartWith(static () => { });
+        int first = game.Inside(static () => Environment.CurrentManagedThreadId);
+        int again = game.Inside(static () => Enumerable.Range(0, 3).Select(_ => Environment.CurrentManagedThreadId).Distinct().Single());
+        var thread = game.Inside(static () => new WeakReference(Thread.CurrentThread));
+        game.Dispose();
+
+        Assert.NotEqual(caller, first);
+        Assert.Equal(first, again);
+        GC.Collect();
+        Assert.False(thread.Target is Thread { IsAlive: true });
+    }
+
+    /// <summary>
     /// The context is gone by the time the game's disposal returns, so that no teardown of the runtime's overlaps the next
     /// game's start.
     /// </summary>
