@@ -39,9 +39,10 @@ public static partial class CastClips
     {
         const float land = 0.48f;
         return new Clip(state, 1.3f)
-            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.38f, -0.25f)),
-                (0.32f, new Vector3(0, 0.4f, -0.6f)), (land, new Vector3(0, -0.6f, -0.8f)), (0.58f, new Vector3(0, -0.4f, -0.86f)),
-                (0.7f, new Vector3(0, -0.62f, -0.9f)), (1, new Vector3(0, -0.6f, -0.9f)))
+            // It bounces far enough back that, laid out on its front, its head stays clear of what it hit.
+            .Move(Bones.Root, (0, Vector3.Zero), (Impact, new Vector3(0, 0.05f, 0.1f)), (0.18f, new Vector3(0, 0.38f, -0.4f)),
+                (0.32f, new Vector3(0, 0.4f, -0.9f)), (land, new Vector3(0, -0.6f, -1.25f)), (0.58f, new Vector3(0, -0.4f, -1.33f)),
+                (0.7f, new Vector3(0, -0.62f, -1.38f)), (1, new Vector3(0, -0.6f, -1.4f)))
             .Turn(Bones.Root, (0, Vector3.Zero), (Impact, X(6)), (0.18f, X(-24)), (0.32f, X(landing * 0.4f)), (land, X(landing + 4)),
                 (0.58f, X(landing - 12)), (0.7f, X(rest + 3)), (1, X(rest)));
     }
