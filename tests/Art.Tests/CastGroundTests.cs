@@ -42,7 +42,7 @@ public class CastGroundTests(ITestOutputHelper output) : EngineTest
     {
         var (rig, clips) = name == "rival"
             ? (Lang.Create(), RivalTemplate.Graph.States.Select(state => state.Clip))
-            : (CastLooks.Figure(int.Parse(name)), new[] { HeroGraphs.Runner, HeroGraphs.Menu, HeroGraphs.Rider }.SelectMany(graph => graph.States.Select(state => state.Clip)));
+            : (CastLooks.Figure(int.Parse(name)), new[] { HeroGraphs.RunnerFalling(CastLooks.FallOf(int.Parse(name))), HeroGraphs.Menu, HeroGraphs.Rider }.SelectMany(graph => graph.States.Select(state => state.Clip)));
         var figure = new SceneObject(name);
         var view = rig.Build(figure);
         var rest = Tree(figure.Transform).Select(at => (At: at, at.LocalPosition, at.LocalRotation, at.LocalScale)).ToArray();

@@ -5,7 +5,7 @@ namespace LanternRun.Art.Cast;
 
 /// <summary>
 /// Tangren, a piglet who blows sugar figures at the festival: a round pink face with a big snout, floppy ears, a tall white
-/// chef's toque, a white jacket with a red neckerchief, a striped apron, a sugar bird on a stick at his belt and a curly tail.
+/// chef's toque, a white jacket with a red neckerchief, a sky-blue apron, a sugar bird on a stick at his belt and a curly tail.
 /// From behind he reads as the tall puffed toque and the apron's bow over the curl of the tail.
 /// </summary>
 public static class Baker
@@ -88,15 +88,24 @@ public static class Baker
         return Group(Body.Chest(), buttons, stick, bird);
     }
 
-    /// <summary>A sky-blue apron curved over the tummy, with a pocket, tied behind in a bow whose loops and ends show from the back.</summary>
+    /// <summary>
+    /// A sky-blue apron that hangs from the waist band over the tummy, with a white pocket, tied behind in a bow whose loops
+    /// and ends show from the back.
+    /// </summary>
     private static Shape Apron()
     {
+        // Narrower at the band than at the hem, and drawn in toward the shorts below the tummy, so that it hangs rather
+        // than stands off the body like a board.
         var cloth = Group(
-                Blob(0.32f, 0.36f, 0.035f, 24).Painted(0x7CC8F0, 0xB8E6FF),
-                Torus(0.3f, 0.02f, 28, 4).Turned(90, 0, 0).Scaled(1.05f, 1.18f, 1).At(0, 0, 0.02f).Painted(Red),
-                Blob(0.13f, 0.08f, 0.02f, 12).At(0, -0.08f, 0.03f).Painted(Whites),
-                Ball(0.03f, 8).At(0, -0.02f, 0.05f).Painted(Red))
-            .Warped(p => new Vector3(p.X, p.Y + 0.98f, p.Z + 0.44f * MathF.Sqrt(1 - MathF.Min(p.X * p.X / 0.42f, 0.96f)) + 0.02f));
+                RoundedBox(0.6f, 0.5f, 0.03f, 0.015f).Painted(0x7CC8F0, 0xB8E6FF),
+                RoundedBox(0.6f, 0.05f, 0.035f, 0.015f).At(0, -0.23f, 0.005f).Painted(Whites),
+                RoundedBox(0.26f, 0.14f, 0.02f, 0.015f).At(0, -0.07f, 0.025f).Painted(Whites),
+                Ball(0.03f, 8).At(0, -0.01f, 0.045f).Painted(Red))
+            .Warped(p =>
+            {
+                float x = p.X * (1 + 0.5f * (0.25f - p.Y));
+                return new Vector3(x, p.Y + 0.98f, p.Z + 0.44f * MathF.Sqrt(1 - MathF.Min(x * x / 0.42f, 0.96f)) + 0.02f - 0.12f * MathF.Max(0, -p.Y));
+            });
         var band = Torus(0.46f, 0.035f, 24, 5).Scaled(1.02f, 1, 0.88f).At(0, 1.18f, 0.01f).Painted(Red);
         var bow = (Blob(0.12f, 0.07f, 0.04f, 10).Turned(0, 0, 25).At(0.11f, 1.18f, -0.42f).Mirrored()
             + Many(2, side => Blob(0.04f, 0.14f, 0.03f).Turned(0, 0, 15 * (2 * side - 1)).At(0.07f * (2 * side - 1), 1.02f, -0.42f))

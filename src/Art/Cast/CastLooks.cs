@@ -23,6 +23,23 @@ public static class CastLooks
         [2015] = Candy.Create,
     };
 
+    /// <summary>
+    /// How each role lands when it is knocked over, by its build; any other curls up on its back. Those that carry a drum,
+    /// a kite or a row of plates on the back fall on the front; those with a round rump and a tail to waggle, a hat that
+    /// would roll off or a skirt that would spread into the ground end on the nose with the rump up.
+    /// </summary>
+    private static readonly Dictionary<int, Fall> Falls = new()
+    {
+        [2002] = Fall.BellyFlop,
+        [2003] = Fall.BottomUp,
+        [2004] = Fall.BellyFlop,
+        [2005] = Fall.BottomUp,
+        [2006] = Fall.BottomUp,
+        [2012] = Fall.BellyFlop,
+        [2013] = Fall.BottomUp,
+        [2015] = Fall.BottomUp,
+    };
+
     private static readonly Dictionary<int, Rig> Figures = Recipes.ToDictionary(role => role.Key, role => role.Value(FigureDetail.Menu));
 
     private static readonly Dictionary<int, Rig> Runners = Recipes.ToDictionary(role => role.Key, role => role.Value(FigureDetail.Run));
@@ -78,6 +95,8 @@ public static class CastLooks
 
     /// <summary>The same figure, lighter, as the run shows it behind the camera's shoulder.</summary>
     public static Rig Runner(int roleId) => Runners.GetValueOrDefault(roleId) ?? Runners[FirstRole];
+
+    public static Fall FallOf(int roleId) => Falls.GetValueOrDefault(roleId, Fall.Curled);
 
     /// <summary>Whether the role has a look of its own rather than the first role's.</summary>
     public static bool HasOwnLook(int roleId) => Figures.ContainsKey(roleId);

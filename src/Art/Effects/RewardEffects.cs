@@ -39,19 +39,26 @@ public static class RewardEffects
         at.Emit(Middle, Glory(Hues.Gold, 6, 1), Burst(Inks.Star, Hues.Gold, 10, 0.55f, 2.2f, 0.9f));
     }
 
-    /// <summary>The fireworks that open a new home.</summary>
+    /// <summary>
+    /// The fireworks that open a new home: rockets burst one after another for the effect's three seconds, low enough to be
+    /// in view, each a flash, a ring of falling sparks and glints, over confetti and dust at the foot.
+    /// </summary>
     public static void Opening(SceneObject at)
     {
         at.Emit(Fountain(Inks.Confetti, Hues.Party, 60, 0.4f, 6, 1.8f), DustRing(10, 1.2f, 2.4f));
-        (Vector3 At, int Rgb)[] rockets = [(new(0, 6, -2.2f), 0xFF5A5A), (new(0, 7.5f, 2), 0xFFD23F), (new(0, 4.6f, 2.4f), 0x45B8FF), (new(0, 8.5f, -1), 0xFF7BC5)];
+        (Vector3 At, int Rgb)[] rockets =
+        [
+            (new(0, 5.2f, -2.2f), 0xFF5A5A), (new(0, 6, 2), 0xFFD23F), (new(0, 4.2f, 2.6f), 0x45B8FF), (new(0, 6.2f, -0.6f), 0xFF7BC5),
+            (new(0, 4.6f, -2.8f), 0x4FD07A), (new(0, 5.6f, 0.8f), 0xB07BFF),
+        ];
         foreach (var (index, rocket) in rockets.Index())
         {
             var hues = Hues.Of(rocket.Rgb, 0xFFF6CF);
-            float delay = 0.35f * index;
+            float delay = 0.4f * index;
             at.Emit(rocket.At,
-                Wave(Inks.Glow, hues, 4) with { Delay = delay },
-                Darts(hues, 30, 2.4f, 0.9f) with { Delay = delay, Angle = (0, 180), Gravity = new Vector3(0, -2, 0) },
-                Burst(Inks.Sparkle, hues, 14, 0.6f, 2.2f, 1.1f) with { Delay = delay, Angle = (0, 180) });
+                Wave(Inks.Glow, hues, 4, 0.6f) with { Delay = delay },
+                Darts(hues, 30, 2.4f, 1.1f) with { Delay = delay, Angle = (0, 180), Gravity = new Vector3(0, -2, 0) },
+                Burst(Inks.Sparkle, hues, 14, 0.6f, 2.2f, 1.3f) with { Delay = delay, Angle = (0, 180) });
         }
     }
 }

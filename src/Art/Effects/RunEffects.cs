@@ -84,7 +84,7 @@ public static class RunEffects
         Steady(Inks.Sparkle, Hues.Faint(0xFFFFFF, 0.9f), size * 1.2f, 0.1f) with { Stretch = 0.6f });
 
     public static void Kick(SceneObject at) => at.Emit(new Vector3(0, 0.6f, 0),
-        Wave(Inks.Bang, Hues.Cream, 3, 0.25f), Wave(Inks.Ring, Hues.Lime, 5), Darts(Hues.Lime, 12, 3), DustRing(6, 1, 1.6f));
+        Wave(Inks.Bang, Hues.Cream, 3, 0.5f), Wave(Inks.Ring, Hues.Lime, 5, 0.6f), Darts(Hues.Lime, 12, 3), DustRing(6, 1, 1.6f));
 
     public static void Goal(SceneObject at) => at.Emit(
         Glory(Hues.Gold, 22, 1.1f), Wave(Inks.Ring, Hues.Cream, 18, 0.5f), Wave(Inks.Bang, Hues.Gold, 9), Darts(Hues.Cream, 18, 9),

@@ -38,19 +38,29 @@ public static class ScreenEffects
         Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.4f), 2.6f, 1.2f), Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.25f), 3, 2) with { Spin = 25 },
         Twinkle([.. Hues.Gold, Color.White], 16, 0.55f, new Vector3(1.7f, 1.7f, 0)));
 
-    /// <summary>On the next step that the player can afford to build.</summary>
+    /// <summary>
+    /// On the next step that the player can afford to build: a warm glow that breathes behind it and a gold ring that keeps
+    /// rolling out from it, bright enough to find among the other steps at a glance.
+    /// </summary>
     public static void Affordable(SceneObject at) => at.Emit(
-        Wave(Inks.Ring, Hues.Gold, 1.7f, 1) with { Loops = true },
-        Twinkle([.. Hues.Gold, Color.White], 10, 0.4f, new Vector3(1.1f, 0.9f, 0)) with { Angle = 0, Speed = 0.4f });
+        Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.5f), 2.3f, 1),
+        Wave(Inks.Ring, Hues.Gold, 2.1f, 1) with { Loops = true },
+        Twinkle([.. Hues.Gold, Color.White], 12, 0.5f, new Vector3(1.2f, 1, 0)) with { Angle = 0, Speed = 0.4f });
 
-    /// <summary>The smack of a stamp.</summary>
+    /// <summary>The smack of a stamp: a gold bang that holds for half its moment, a ring, and stars and dust knocked off it.</summary>
     public static void Smack(SceneObject at) => at.Emit(
-        Wave(Inks.Bang, Hues.Gold, 3.2f, 0.3f), Darts(Hues.Gold, 14, 2), Burst(Inks.Puff, Hues.Dust, 10, 0.8f, 1.4f));
+        Wave(Inks.Bang, Hues.Gold, 3.4f, 0.7f), Wave(Inks.Ring, Hues.Cream, 3.8f, 0.5f), Darts(Hues.Gold, 14, 2.2f, 0.5f),
+        Burst(Inks.Star, Hues.Gold, 8, 0.45f, 1.6f, 0.8f), Burst(Inks.Puff, Hues.Dust, 10, 0.8f, 1.4f));
 
-    /// <summary>On a button that has something new behind it.</summary>
+    /// <summary>
+    /// On a button that has something new behind it: a glow that breathes, a ring that keeps calling outward, and darts and
+    /// glints round its edge.
+    /// </summary>
     public static void Beckon(SceneObject at) => at.Emit(
-        Darts(Hues.Gold, 8, 0.8f, 0.5f) with { Loops = true, Duration = 1.2f, Radius = 0.5f, Angle = 90 },
-        Twinkle([.. Hues.Gold, Color.White], 12, 0.55f, new Vector3(1.2f, 1.2f, 0)));
+        Steady(Inks.Glow, Hues.Faint(0xFFE680, 0.45f), 2, 1),
+        Wave(Inks.Ring, Hues.Gold, 1.9f, 0.9f) with { Loops = true },
+        Darts(Hues.Gold, 8, 0.9f, 0.5f) with { Loops = true, Duration = 1.2f, Radius = 0.5f, Angle = 90 },
+        Twinkle([.. Hues.Gold, Color.White], 16, 0.6f, new Vector3(1.4f, 1.4f, 0)));
 
     public static void EggDrops(SceneObject at) => at.Emit(
         Steady(Inks.Rays, Hues.Faint(0xFFE680, 0.45f), 6, 2) with { Spin = 20, Burst = 1, Duration = 2 },

@@ -37,7 +37,7 @@ public static class RoleTemplates
         root.Layer = LayerId.Player;
         var hero = AddHero(root, roleId, FigureDetail.Run);
         var (plane, parachute, motor) = (hero.AddChild("PlaneMount"), hero.AddChild("ParachuteMount"), hero.AddChild("MotorMount"));
-        hero.Add(new Animator(HeroGraphs.Runner));
+        hero.Add(new Animator(HeroGraphs.RunnerFalling(CastLooks.FallOf(roleId))));
 
         root.Add(new CapsuleMover { Center = new Vector3(0, Height / 2, 0), Height = Height, Radius = Radius });
         root.Add(new DynamicScriptContainer(
