@@ -37,7 +37,7 @@ internal static partial class TownScenery
     /// Rounded hills far out on both sides, which the fog pales. Only their tops stand above the fields, so only those are
     /// built, with normals shared round each hill, so that the light rolls over them instead of showing their faces. They
     /// stand 50 to 90 metres out, where the street's lighter copies are drawn, and a hill that kept a quarter of its sides
-    /// there showed a cut gem's facets; so each copy keeps all of them.
+    /// there showed a cut gem's facets; so the distant copy keeps two in three, and the far one, deep in the fog, half.
     /// </summary>
     internal static Shape Hills() =>
         (Hill(26, 12, 20).At(68, 0, 8) + Hill(20, 8, 18).At(52, 0, 34)).Painted(0x6FBF6A, 0x9BD77A)
@@ -46,7 +46,7 @@ internal static partial class TownScenery
     /// <summary>The top of an ellipsoid of those radii standing on y = 0, its sides sunk a little into the ground.</summary>
     private static Shape Hill(float x, float y, float z)
     {
-        const int Sides = 20;
+        const int Sides = 24, DistantSides = 16, FarSides = 12;
         // Closer together toward the foot, where the slope turns fastest as seen from the road.
         ReadOnlySpan<float> degrees = [-6, 12, 28, 44, 60, 76, 90];
         var profile = new (float Radius, float Y)[degrees.Length];
@@ -56,6 +56,8 @@ internal static partial class TownScenery
             profile[i] = (cos, sin);
         }
 
-        return Kept(() => Lathe(profile, Sides)).Scaled(x, y, z);
+        return Near(
+            () => Fine(() => Lathe(profile, Sides), () => Kept(() => Lathe(profile, DistantSides))),
+            () => Kept(() => Lathe(profile, FarSides))).Scaled(x, y, z);
     }
 }
