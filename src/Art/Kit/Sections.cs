@@ -83,6 +83,9 @@ public sealed class Sections
         return new Geometry([.. kept], [.. keptIndices]);
     }
 
+    /// <summary>The part beside this one, across x = 0, in the same length.</summary>
+    public static int TwinOf(int part) => part ^ 1;
+
     private int PartAt(Vector3 point)
     {
         int along = Math.Clamp((int)MathF.Floor(point.Z / _length), 0, _lengths - 1);

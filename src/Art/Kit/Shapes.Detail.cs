@@ -58,6 +58,24 @@ public static partial class Shapes
     public static Shape Fine(Func<Shape> near, Func<Shape>? far = null) =>
         _detail is { SideShare: < 1 } ? far?.Invoke() ?? Shape.Empty : near();
 
+    /// <summary>
+    /// A shape built the same in every copy: one so large that wherever it is seen its rounds span many pixels, such as a
+    /// hill's outline against the sky, which a lighter copy's fewer sides would turn into a row of facets.
+    /// </summary>
+    public static Shape Kept(Func<Shape> recipe)
+    {
+        var outer = _detail;
+        _detail = null;
+        try
+        {
+            return recipe();
+        }
+        finally
+        {
+            _detail = outer;
+        }
+    }
+
     /// <summary>A mesh of <see cref="Lighter"/>, for <see cref="MeshView.Distant"/>.</summary>
     public static Mesh DistantModel(Func<Shape> recipe) => Model(() => Lighter(recipe));
 

@@ -53,7 +53,7 @@ internal static class TownStreet
     private static readonly Sections OverAndBeyondTurned = WithDistantCopies(() =>
         Group(TownScenery.LanternString().At(0, 0, 20), TownScenery.Gate().At(0, 0, 76), HillsAlong().Turned(0, 180, 0).At(0, 0, PieceLength)));
 
-    private static Shape HillsAlong() => Many(Stretches, stretch => TownScenery.Hills().At(0, 0, stretch * TownScenery.Length));
+    private static Shape HillsAlong() => Many(Stretches, stretch => TownScenery.Hills(TownScenery.DistantHillSides).At(0, 0, stretch * TownScenery.Length));
 
     /// <summary>The road with its floor: solid ground under the whole piece, holes included.</summary>
     public static void Floor(SceneObject root)

@@ -65,6 +65,13 @@ public sealed class MeshView : View
 
     public float FarFrom { get; set; }
 
+    /// <summary>
+    /// The other half of a model cut in two down the road's middle, which changes copy at the same moment as this one: the
+    /// halves' bounds differ with what stands on each side, and a thing that spans the cut, such as a gate over the road,
+    /// would show a step for a frame where a fine half met a lighter one.
+    /// </summary>
+    public MeshView? Twin { get; set; }
+
     internal override int BatchKey => Mesh!.SortKey;
 
     internal override bool TryGetBounds(out Bounds bounds)
@@ -97,14 +104,22 @@ public sealed class MeshView : View
             list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
     }
 
-    /// <summary>By the nearest of its bounds, which were just found: a long model's origin can lie far from the part that is near.</summary>
+    /// <summary>
+    /// By the nearest of its bounds, which were just found, or of its twin's: a long model's origin can lie far from the part
+    /// that is near.
+    /// </summary>
     private Mesh MeshAt(in Viewpoint viewpoint)
     {
         if (Distant is null && Far is null)
             return Mesh!;
-        float ahead = Vector3.Dot(_bounds.Center - viewpoint.Position, viewpoint.Forward) - Vector3.Dot(Vector3.Abs(viewpoint.Forward), _bounds.Size / 2);
+        float ahead = Ahead(_bounds, viewpoint);
+        if (Twin is not null && Twin.TryGetBounds(out var twin))
+            ahead = MathF.Min(ahead, Ahead(twin, viewpoint));
         if (Far is not null && ahead > FarFrom)
             return Far;
         return Distant is not null && ahead > DistantFrom ? Distant : Mesh!;
     }
+
+    private static float Ahead(in Bounds bounds, in Viewpoint viewpoint) =>
+        Vector3.Dot(bounds.Center - viewpoint.Position, viewpoint.Forward) - Vector3.Dot(Vector3.Abs(viewpoint.Forward), bounds.Size / 2);
 }

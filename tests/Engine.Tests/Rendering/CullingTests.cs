@@ -110,6 +110,28 @@ public sealed class CullingTests : WorldTest
     }
 
     [Fact]
+    public void Twin_halves_change_copy_together_by_the_nearer_of_the_two()
+    {
+        var distant = new Mesh(() => Cube.Geometry);
+        // One half reaches back within the distance, the other does not: alone they would be drawn from different copies.
+        var reachingBack = Box(new Vector3(-1, 0, 30));
+        reachingBack.Transform.LocalScale = new Vector3(1, 1, 30);
+        var shortHalf = Box(new Vector3(1, 0, 30));
+        var farPair = (Left: Box(new Vector3(-1, 0, 40)), Right: Box(new Vector3(1, 0, 40)));
+        foreach (var view in new[] { reachingBack, shortHalf, farPair.Left, farPair.Right })
+            (view.Distant, view.DistantFrom) = (distant, 20);
+        (reachingBack.Twin, shortHalf.Twin) = (shortHalf, reachingBack);
+        (farPair.Left.Twin, farPair.Right.Twin) = (farPair.Right, farPair.Left);
+
+        var calls = _painter.Paint().Calls.ToArray();
+
+        Assert.Equal(Cube, Assert.Single(calls, call => call.Material == reachingBack.SharedMaterial).Mesh);
+        Assert.Equal(Cube, Assert.Single(calls, call => call.Material == shortHalf.SharedMaterial).Mesh);
+        Assert.Equal(distant, Assert.Single(calls, call => call.Material == farPair.Left.SharedMaterial).Mesh);
+        Assert.Equal(distant, Assert.Single(calls, call => call.Material == farPair.Right.SharedMaterial).Mesh);
+    }
+
+    [Fact]
     public void An_orthographic_camera_sees_neither_the_bend_nor_the_fog()
     {
         Atmosphere.Bend = new Vector2(-5, 0);

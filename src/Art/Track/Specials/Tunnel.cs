@@ -105,16 +105,28 @@ internal static class Tunnel
 
     private static Shape Wall() => Light.Block(StoneThickness, WallHeight, RingDepth - 0.12f, 0.12f).At(0, WallHeight / 2, 0).Painted(Inside, Vaulting);
 
-    /// <summary>A glowing lantern on a bracket, which lights the way through.</summary>
+    /// <summary>
+    /// A glowing lantern on a bracket, which lights the way through. There are a dozen and a half in a vault, passed at
+    /// eight metres in the dim: the ten sides of the street's lanterns keep it as round as sixteen would, at half the
+    /// triangles, which the frame needs while the hill, the portal and the whole vault are in view at once.
+    /// </summary>
     private static Shape Lamp() =>
         Rod(new Vector3(0.4f, 0.4f, 0), new Vector3(-0.3f, 0.4f, 0), 0.06f).Painted(Gold)
-        + PaperLantern.Shape(0.55f).At(-0.3f, -0.2f, 0);
+        + PaperLantern.Shape(0.55f, LampSides).At(-0.3f, -0.2f, 0);
+
+    private const int LampSides = 10;
 
     /// <summary>
     /// A stone arch round the opening, with red pillars, a gold keystone and a tiled cap, facing -z. It stands across the
     /// road at one distance, so nothing in it bends: its stones are cut only where their rounding turns.
     /// </summary>
     private static Shape Portal() => Coarse(Arch, RunObjects.PieceLength);
+
+    /// <summary>
+    /// Just under the radius from which a rounded edge takes three steps instead of two: the light rolls over two as
+    /// smoothly on an edge this size, and the portal's seventeen stones and pillars cost half the triangles.
+    /// </summary>
+    private const float StoneRounding = 0.28f;
 
     private static Shape Arch()
     {
@@ -124,10 +136,10 @@ internal static class Tunnel
             float angle = 180f * (stone + 0.5f) / 15;
             var (sin, cos) = MathF.SinCos(angle * Scalar.DegreesToRadians);
             float middle = (VaultRadius + Outer) / 2;
-            return RoundedBox(2.1f, Outer - VaultRadius, 1.6f, 0.3f).Turned(0, 0, angle - 90)
+            return RoundedBox(2.1f, Outer - VaultRadius, 1.6f, StoneRounding).Turned(0, 0, angle - 90)
                 .At(cos * middle, WallHeight + sin * middle, 0).Painted(stone == 7 ? Gold : stone % 2 == 0 ? StoneLight : Stone);
         });
-        var pillars = RoundedBox(2.2f, WallHeight + 0.6f, 2, 0.3f).At((VaultRadius + Outer) / 2, (WallHeight + 0.6f) / 2, 0).Mirrored().Painted(Red);
+        var pillars = RoundedBox(2.2f, WallHeight + 0.6f, 2, StoneRounding).At((VaultRadius + Outer) / 2, (WallHeight + 0.6f) / 2, 0).Mirrored().Painted(Red);
         var bands = Torus(0.9f, 0.14f, 16, 5).At((VaultRadius + Outer) / 2, WallHeight, 0).Mirrored().Painted(Gold).Glossy();
         var cap = Roof(3.2f, 2 * Outer + 2, 1.4f, 0.9f, 0.25f).Turned(0, 90, 0).At(0, WallHeight + Outer + 0.3f, 0).Painted(0x52B8A6, 0x2E8C8A);
         var plaque = RoundedBox(4.4f, 1.6f, 0.4f, 0.18f).At(0, WallHeight + Outer - 0.6f, -0.9f).Painted(Gold).Glossy(0.6f)

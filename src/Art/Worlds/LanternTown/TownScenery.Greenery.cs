@@ -33,18 +33,29 @@ internal static partial class TownScenery
         return (cane + leaves).Turned(4 * cos, 0, 4 * sin).At(0.7f * cos, 0, 0.7f * sin);
     });
 
+    private const int HillSides = 24;
+
+    /// <summary>The sides that the distant copy of a hill keeps.</summary>
+    internal const int DistantHillSides = 16;
+
     /// <summary>
     /// Rounded hills far out on both sides, which the fog pales. Only their tops stand above the fields, so only those are
-    /// built, with normals shared round each hill, so that the light rolls over them instead of showing their faces.
+    /// built, with normals shared round each hill, so that the light rolls over them instead of showing their faces. They
+    /// stand 50 to 90 metres out, where the street's lighter copies are drawn, and a hill that kept a quarter of its sides
+    /// there showed a cut gem's facets; so the distant copy keeps two in three, and the far one, deep in the fog, half.
     /// </summary>
-    internal static Shape Hills() =>
-        (Hill(26, 12, 20).At(68, 0, 8) + Hill(20, 8, 18).At(52, 0, 34)).Painted(0x6FBF6A, 0x9BD77A)
-        + (Hill(24, 10, 22).At(-62, 0, 14) + Hill(18, 14, 16).At(-70, 0, 40)).Painted(0x6FBF6A, 0x9BD77A);
+    /// <param name="sides">
+    /// How many sides a hill has close by. The home shows them whole, behind its plots; beside a run they are close by only
+    /// where they stand level with the camera, at the edge of the picture or past it, and need no more than the distant copy's.
+    /// </param>
+    internal static Shape Hills(int sides = HillSides) =>
+        (Hill(26, 12, 20, sides).At(68, 0, 8) + Hill(20, 8, 18, sides).At(52, 0, 34)).Painted(0x6FBF6A, 0x9BD77A)
+        + (Hill(24, 10, 22, sides).At(-62, 0, 14) + Hill(18, 14, 16, sides).At(-70, 0, 40)).Painted(0x6FBF6A, 0x9BD77A);
 
     /// <summary>The top of an ellipsoid of those radii standing on y = 0, its sides sunk a little into the ground.</summary>
-    private static Shape Hill(float x, float y, float z)
+    private static Shape Hill(float x, float y, float z, int sides)
     {
-        const int Sides = 24;
+        const int FarSides = 12;
         // Closer together toward the foot, where the slope turns fastest as seen from the road.
         ReadOnlySpan<float> degrees = [-6, 12, 28, 44, 60, 76, 90];
         var profile = new (float Radius, float Y)[degrees.Length];
@@ -54,6 +65,8 @@ internal static partial class TownScenery
             profile[i] = (cos, sin);
         }
 
-        return Lathe(profile, Sides).Scaled(x, y, z);
+        return Near(
+            () => Fine(() => Lathe(profile, sides), () => Kept(() => Lathe(profile, DistantHillSides))),
+            () => Kept(() => Lathe(profile, FarSides))).Scaled(x, y, z);
     }
 }

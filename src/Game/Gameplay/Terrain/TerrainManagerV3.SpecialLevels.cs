@@ -78,6 +78,7 @@ public sealed partial class TerrainManagerV3
         ForgetRivalCues();
         yield return Wait.Seconds(CoverTime);
         yield return Wait.For(SyncReleaseShowTerrains(true));
+        HomeManager.GetInstance().LeaveForSpecialLevel();
 
         var game = GameManager.GetInstance();
         PlayerManager.GetInstance().GetPlayerCtrl()?.SetPlayerMoveCenter();

@@ -41,6 +41,13 @@ public sealed partial class HomeControl : DynamicScriptBase
         _turnoverAni?.Play("StartGameAnimation");
     }
 
+    /// <summary>
+    /// A tunnel's special level is laid where the home's street stands at the start of the run: the street and its houses
+    /// would be drawn among the level's first pieces, unseen behind the way out of the tunnel but costing the frame a
+    /// fifth of its triangles. The run does not come back to them; <see cref="ReleaseGame"/> shows them again.
+    /// </summary>
+    public void LeaveForSpecialLevel() => _offset?.Owner.SetActive(false);
+
     public void ReleaseGame()
     {
         _offset?.Owner.SetActive(true);

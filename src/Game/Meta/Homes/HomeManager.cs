@@ -22,6 +22,9 @@ public sealed partial class HomeManager : SingletonManagerBase<HomeManager>
 
     public HomeControl CurHomeCtrl => curHomeCtrl ?? throw new InvalidOperationException("No home is shown yet.");
 
+    /// <summary>The run has gone through a tunnel into a level of its own; see <see cref="HomeControl.LeaveForSpecialLevel"/>.</summary>
+    public void LeaveForSpecialLevel() => curHomeCtrl?.LeaveForSpecialLevel();
+
     /// <summary>"Is the home ready": no switch or walk-in is running.</summary>
     public bool isRandyHome() => isReadyHome;
 
