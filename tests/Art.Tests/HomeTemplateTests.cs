@@ -56,7 +56,7 @@ public class HomeTemplateTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Homes))]
-    public void Every_home_s_street_carries_the_three_lanes_from_the_home_past_where_the_track_begins(string home)
+    public void Every_home_s_street_carries_the_three_lanes_from_the_home_to_where_the_track_begins_and_leaves_the_sides_to_it_from_there(string home)
     {
         // The first track piece is laid at z 21, and the home stands at z -43.
         const float TrackStartsAt = 21 - HomeOrigin;
@@ -65,9 +65,13 @@ public class HomeTemplateTests : EngineTest
         float reach = float.MinValue;
         foreach (var street in streets)
         {
-            var bounds = street.Owner.Get<MeshView>()!.Mesh!.Geometry.Bounds;
+            var bounds = street.Find("Road")!.Owner.GetAllInTree<MeshView>()
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh!.Geometry.Bounds));
             Assert.True(bounds.Min.X <= -6 && bounds.Max.X >= 6 && bounds.Min.Z <= 0.01f, $"A stretch of the {home}'s street spans {bounds.Min} to {bounds.Max}.");
             reach = MathF.Max(reach, street.Position.Z + bounds.Max.Z);
+            // The track's own houses stand from its first piece on: the home's beside them would double and cut into them.
+            foreach (var part in street.Find("Buildings")!.Owner.GetAllInTree<MeshView>())
+                Assert.True(street.Position.Z + part.Mesh!.Geometry.Bounds.Center.Z < TrackStartsAt, $"The {home}'s street has houses in the track's first piece.");
         }
 
         Assert.True(reach >= TrackStartsAt, $"The {home}'s street ends at z {reach}, short of the track at {TrackStartsAt}.");

@@ -1,4 +1,5 @@
 using LanternRun.Art.Kit;
+using LanternRun.Game.Framework;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Homes;
@@ -19,6 +20,30 @@ public static class HomeTemplates
     private const float MiddleZ = 32;
 
     private const float PlotSpacing = 2.95f;
+
+    /// <summary>
+    /// What stands along the street is drawn in parts this long, as along the run's own streets: as the camera leaves the
+    /// home, what is behind it or beside its narrow view is left out, not the whole town drawn while any of it is seen.
+    /// </summary>
+    private const float SectionLength = 8;
+
+    /// <summary>
+    /// Where the run's first track piece begins, from the home's origin: from there on the track lines the road with its
+    /// own scenery, which the home's would stand in and double.
+    /// </summary>
+    private const float TrackFrom = Constant.HOME_CREATE_TERRAIN_OFFSET - Constant.HOME_DEF_Z_OFFSET;
+
+    /// <summary>Beyond this a part is drawn as its lighter copy, whose steps left out are under a pixel there.</summary>
+    private const float DistantFrom = 40;
+
+    /// <summary>Beyond this a part is drawn as its far copy, which keeps only masses and colours that the fog has paled.</summary>
+    private const float FarFrom = 80;
+
+    /// <summary>A piece that lies wholly this far or farther to a side of the road is far out beyond the street.</summary>
+    private const float BeyondX = 30;
+
+    /// <summary>A piece that comes this close to the middle of the road stands over it or at its kerb.</summary>
+    private const float OverX = 8;
 
     /// <summary>The buildings are drawn a little under size, so that the camera's narrow picture holds all four.</summary>
     private const float PlotScale = 0.88f;
@@ -68,17 +93,39 @@ public static class HomeTemplates
         root.Add<HomeControl>();
     }
 
-    /// <summary>The street under the home and the run's first metres, with the town beside it.</summary>
+    /// <summary>
+    /// The street under the home and the run's first metres, with the town beside it up to where the track takes over. Each
+    /// is drawn in parts, so that what the camera has left behind, or does not face, is not drawn.
+    /// </summary>
     internal static void AddScenery(SceneObject offset, string home)
     {
         var models = Models[home];
         for (int stretch = 0; stretch < Stretches; stretch++)
         {
-            var street = offset.AddChild("Street", new Vector3(0, 0, stretch * StreetKit.Length));
-            street.Show(models.Street);
+            float from = stretch * StreetKit.Length;
+            var street = offset.AddChild("Street", new Vector3(0, 0, from));
             street.Layer = LayerId.Terrain;
             street.Add(new BoxShape { Center = new Vector3(0, -0.5f, StreetKit.Length / 2), Size = new Vector3(60, 1, StreetKit.Length) });
-            street.AddModel("Buildings", stretch == 0 ? models.HomeScenery : models.Scenery);
+            float lengths = MathF.Ceiling((TrackFrom - from) / SectionLength);
+            AddParts(street.AddChild("Road"), models.Street, lengths);
+            var scenery = stretch == 0 ? models.HomeScenery : models.Scenery;
+            // What spans the road, such as a gateway, stands clear of the track's own scenery, and is kept the whole stretch.
+            AddParts(street.AddChild("Over"), scenery.Over, StreetKit.Length / SectionLength);
+            AddParts(street.AddChild("Buildings"), scenery.Beside, lengths);
+            AddParts(street.AddChild("Beyond"), scenery.Beyond, lengths);
+        }
+    }
+
+    /// <summary>The parts of a stretch's scenery in its first <paramref name="lengths"/> section lengths.</summary>
+    private static void AddParts(SceneObject model, Sections sections, float lengths)
+    {
+        // The parts go two to a length, one to either side of the road.
+        int count = Math.Min(sections.Parts.Count, 2 * (int)lengths);
+        for (int part = 0; part < count; part++)
+        {
+            var view = model.AddModel("Part" + part, sections.Parts[part]).Get<MeshView>()!;
+            (view.Distant, view.DistantFrom) = (sections.DistantParts![part], DistantFrom);
+            (view.Far, view.FarFrom) = (sections.FarParts![part], FarFrom);
         }
     }
 
@@ -137,15 +184,69 @@ public static class HomeTemplates
     {
         public HomeWorld Home { get; } = home;
 
-        public Mesh Street { get; } = Model(home.Setting.Street);
+        public Sections Street { get; } = Along(home.Setting.Street);
 
-        public Mesh Scenery { get; } = Model(home.Setting.Scenery);
+        public Scenery Scenery { get; } = Apart(home.Setting.Scenery);
 
-        public Mesh HomeScenery { get; } = Model(() => home.Setting.HomeScenery(PlotsFrom, PlotsTo, PlotX - 2.4f));
+        public Scenery HomeScenery { get; } = Apart(() => home.Setting.HomeScenery(PlotsFrom, PlotsTo, PlotX - 2.4f));
+
+        /// <summary>
+        /// What stands over the road, by the street, and far out beyond it, each apart: a part that held the street's houses
+        /// and the hills would reach from the kerb out to them, and be drawn whenever any corner of that width is in view.
+        /// </summary>
+        private static Scenery Apart(Func<Shape> recipe) => new(
+            Along(() => Keeping(recipe(), Where.Over)), Along(() => Keeping(recipe(), Where.Beside)), Along(() => Keeping(recipe(), Where.Beyond)));
+
+        /// <summary>The pieces of a shape that stand there, each whole, with only the vertices that they use.</summary>
+        private static Shape Keeping(Shape shape, Where where)
+        {
+            var bounds = new Dictionary<int, Bounds>();
+            for (int i = 0; i < shape.Vertices.Length; i++)
+                bounds[shape.Pieces[i]] = bounds.GetValueOrDefault(shape.Pieces[i], Bounds.Empty).Including(shape.Vertices[i].Position);
+            var kept = bounds.Where(piece => PlaceOf(piece.Value) == where).Select(piece => piece.Key).ToHashSet();
+            var renumbered = new Dictionary<uint, uint>();
+            var (vertices, pieces, indices) = (new List<Vertex>(), new List<int>(), new List<uint>());
+            foreach (uint index in shape.Indices)
+            {
+                if (!kept.Contains(shape.Pieces[index]))
+                    continue;
+                if (!renumbered.TryGetValue(index, out uint at))
+                {
+                    renumbered[index] = at = (uint)vertices.Count;
+                    vertices.Add(shape.Vertices[index]);
+                    pieces.Add(shape.Pieces[index]);
+                }
+
+                indices.Add(at);
+            }
+
+            return new Shape([.. vertices], [.. indices], [.. pieces]);
+        }
+
+        private static Where PlaceOf(Bounds piece)
+        {
+            float nearest = piece.Min.X < 0 != piece.Max.X < 0 ? 0 : MathF.Min(MathF.Abs(piece.Min.X), MathF.Abs(piece.Max.X));
+            return nearest < OverX ? Where.Over : nearest < BeyondX ? Where.Beside : Where.Beyond;
+        }
+
+        /// <summary>
+        /// Its distant copies keep every face: the home's camera looks across the street and its opening turns about, so
+        /// a face that the run's camera never sees from behind can face this one.
+        /// </summary>
+        private static Sections Along(Func<Shape> recipe) => new(recipe, StreetKit.Length, SectionLength, DistantFrom, FarFrom);
 
         public Mesh[][] Levels { get; } = [.. home.Buildings.Select(building =>
             Enumerable.Range(0, Building.Levels).Select(level => Model(() => building.Level(level))).ToArray())];
     }
+
+    private enum Where
+    {
+        Over,
+        Beside,
+        Beyond,
+    }
+
+    private sealed record Scenery(Sections Over, Sections Beside, Sections Beyond);
 
     private static AnimatorGraph BoxGraph()
     {
