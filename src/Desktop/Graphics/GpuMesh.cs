@@ -5,6 +5,12 @@ namespace LanternRun.Desktop.Graphics;
 /// <summary>A mesh's vertices and indices in the graphics card's memory.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
+    /// <summary>Indices of up to this many vertices are kept in 16 bits: half the memory, which with a software renderer is the process's own.</summary>
+    private const int MostShortIndexed = ushort.MaxValue + 1;
+
+    /// <summary>Where 16-bit indices are narrowed before they are copied; uploads happen on the drawing thread alone.</summary>
+    private static ushort[] s_shortIndices = [];
+
     private readonly VertexArray _array = new();
 
     public GpuMesh(Geometry geometry)
@@ -12,14 +18,33 @@ internal sealed unsafe class GpuMesh : IDisposable
         IndexCount = geometry.Indices.Length;
         fixed (Vertex* data = geometry.Vertices)
             Gl.BufferData(Gl.ArrayBuffer, (nint)geometry.Vertices.Length * sizeof(Vertex), data, Gl.StaticDraw);
-        fixed (uint* data = geometry.Indices)
-            Gl.BufferData(Gl.ElementArrayBuffer, (nint)geometry.Indices.Length * sizeof(uint), data, Gl.StaticDraw);
+        if (geometry.Vertices.Length <= MostShortIndexed)
+        {
+            IndexType = Gl.UnsignedShort;
+            var indices = geometry.Indices;
+            if (s_shortIndices.Length < indices.Length)
+                s_shortIndices = new ushort[indices.Length];
+            for (int i = 0; i < indices.Length; i++)
+                s_shortIndices[i] = (ushort)indices[i];
+            fixed (ushort* data = s_shortIndices)
+                Gl.BufferData(Gl.ElementArrayBuffer, (nint)indices.Length * sizeof(ushort), data, Gl.StaticDraw);
+        }
+        else
+        {
+            IndexType = Gl.UnsignedInt;
+            fixed (uint* data = geometry.Indices)
+                Gl.BufferData(Gl.ElementArrayBuffer, (nint)geometry.Indices.Length * sizeof(uint), data, Gl.StaticDraw);
+        }
+
         Gl.BindVertexArray(0);
     }
 
     public uint Array => _array.Id;
 
     public int IndexCount { get; }
+
+    /// <summary>The type of the indices, for drawing them.</summary>
+    public uint IndexType { get; }
 
     /// <summary>The frame in which it was last drawn, so that one long unused can be let go.</summary>
     public long LastUsed { get; set; }

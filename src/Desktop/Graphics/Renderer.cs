@@ -77,9 +77,9 @@ internal sealed unsafe partial class Renderer : IDisposable
             UseArray(mesh.Array, call.IsJointed ? JointedMode : CopiesMode);
             SendPlacements(placements.Slice(call.First, call.Count));
             if (call.IsJointed)
-                Gl.DrawElements(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0);
+                Gl.DrawElements(Gl.Triangles, mesh.IndexCount, mesh.IndexType, 0);
             else
-                Gl.DrawElementsInstanced(Gl.Triangles, mesh.IndexCount, Gl.UnsignedInt, 0, call.Count);
+                Gl.DrawElementsInstanced(Gl.Triangles, mesh.IndexCount, mesh.IndexType, 0, call.Count);
             _counting = _counting.Plus(mesh.IndexCount, call.IsJointed ? 1 : call.Count);
         }
 

@@ -38,10 +38,11 @@ public sealed class TerrainObjectPool : SingletonManagerBase<TerrainObjectPool>
         }
 
         int preload = Math.Max(count, 1);
-        // Every world's road and roadside are stocked at start-up, and they are the most of the art: the first of them is
-        // laid a whole piece ahead, or while a tunnel's backdrop covers the view, so their meshes can wait for that.
-        bool isStretch = (BIObjectTypeV2)po.objectType is BIObjectTypeV2.Ground or BIObjectTypeV2.Model;
-        pools[po.id].Add(memory, new Stocking(preload, PreloadFrames: preload, ArtAtFirstSpawn: isStretch));
+        // Every world's run objects are stocked at start-up, and most worlds are not entered in a run. What is laid with a
+        // piece is laid a whole piece ahead, or while a tunnel's backdrop covers the view, so its meshes can wait for that.
+        // Coins are also laid next to the runner, in the air or behind an obstacle that drops them, and every world has them.
+        bool isLaidAhead = (BIObjectTypeV2)po.objectType is not (BIObjectTypeV2.Currency or BIObjectTypeV2.CurrencyGroup);
+        pools[po.id].Add(memory, new Stocking(preload, PreloadFrames: preload, ArtAtFirstSpawn: isLaidAhead));
     }
 
     /// <summary>An instance at the origin, or null for a kind that is unknown or has no pool.</summary>
