@@ -38,7 +38,7 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
         Wire(_fui.m_Btn_prop_DoubleScore, AddProp, BufferType.Prop_DoubleScore);
         Wire(_fui.m_Button_Watch, WatchForMotorbike);
 
-        Observe(NotifName.GAME_UI_ADD_GOLD, sent => _fui.m_BJ_daojushuliang.UpdateCurrency((long)sent.Object!, GoldCountSeconds));
+        Observe(NotifName.GAME_UI_ADD_GOLD, () => _fui.m_BJ_daojushuliang.UpdateCurrency(GameManager.GetInstance().GetGameCurrency(Currency.Gold), GoldCountSeconds));
         Observe(NotifName.GAME_UI_BUFFER_DOUBLE_SCORE, () => _fui.m_BJ_defen.SetScoreMultiple(Multiplier));
         Observe(NotifName.UI_ADD_BUFFER, sent => OnBuffAdded((BufferState)sent.Object!));
         Observe(NotifName.UI_REMOVE_BUFFER, sent => RemoveBufferIcon((BufferState)sent.Object!));
