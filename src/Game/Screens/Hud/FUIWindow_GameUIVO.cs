@@ -26,6 +26,11 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
             icon.PreparePictures();
         foreach (var toast in propUIPool)
             toast.PreparePictures();
+
+        // The revive offer comes up at a crash, and its pictures are shared by every copy of it: read them now, not then.
+        var reviveOffer = UI_HelpMeUI.CreateInstance();
+        reviveOffer.PreparePictures();
+        reviveOffer.Dispose();
     }
 
     public override void InitOnAwake()
