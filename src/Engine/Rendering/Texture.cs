@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 using Rectangle = System.Drawing.Rectangle;
@@ -95,6 +96,36 @@ public sealed class Texture
         }
 
         return bitmap.Bytes;
+    }
+
+    /// <summary>
+    /// Paints straight into an area of a texture that its owner writes, so that no picture-sized buffer is made and copied
+    /// for it. The area is cleared first; the pixels around it are left as they are.
+    /// </summary>
+    public void PaintArea(Rectangle area, Action<SKCanvas> paint)
+    {
+        if (!IsWritten)
+            throw new InvalidOperationException("Only a texture that its owner writes can be painted into.");
+        if (area.Left < 0 || area.Top < 0 || area.Right > Width || area.Bottom > Height || area.IsEmpty)
+            throw new ArgumentOutOfRangeException(nameof(area), area, "The area is not inside the texture.");
+        var handle = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            nint corner = handle.AddrOfPinnedObject() + (area.Top * Width + area.Left) * BytesPerPixel;
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), corner, Width * BytesPerPixel);
+            using (var canvas = new SKCanvas(bitmap))
+            {
+                canvas.Clear();
+                paint(canvas);
+            }
+        }
+        finally
+        {
+            handle.Free();
+        }
+
+        MarkChanged(area);
     }
 
     /// <summary>

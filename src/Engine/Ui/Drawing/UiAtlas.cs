@@ -133,7 +133,7 @@ internal sealed class UiAtlas
             if (_pages[i].Reserve(width, height) is not { } area)
                 continue;
             _pagesInUse = Math.Max(_pagesInUse, i + 1);
-            var uv = _pages[i].Write(area, Texture.Rasterise(width, height, paint));
+            var uv = _pages[i].Paint(area, paint);
             return new UiSprite(_pages[i].Texture, uv, new Vector2(width, height) / Scale);
         }
     }

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Rectangle = System.Drawing.Rectangle;
 
 namespace LanternRun.Engine.Ui;
@@ -38,14 +39,10 @@ internal sealed class UiAtlasPage(int width, int height)
         return new Rectangle(chosen.Right, chosen.Y, spriteWidth, spriteHeight);
     }
 
-    /// <summary>Writes a sprite's pixels and returns their texture coordinates.</summary>
-    public UiBox Write(Rectangle area, ReadOnlySpan<byte> pixels)
+    /// <summary>Paints a sprite into its area and returns its texture coordinates.</summary>
+    public UiBox Paint(Rectangle area, Action<SKCanvas> paint)
     {
-        int rowBytes = area.Width * Texture.BytesPerPixel;
-        for (int row = 0; row < area.Height; row++)
-            pixels.Slice(row * rowBytes, rowBytes)
-                .CopyTo(Texture.Pixels.AsSpan(((area.Y + row) * width + area.X) * Texture.BytesPerPixel));
-        Texture.MarkChanged(area);
+        Texture.PaintArea(area, paint);
         var size = new Vector2(width, height);
         return new UiBox(new Vector2(area.Left, area.Top) / size, new Vector2(area.Right, area.Bottom) / size);
     }

@@ -27,9 +27,10 @@ public sealed partial class GameManager
 
     public void AddGameCurrency(Currency type, long count)
     {
-        long total = gameAddCurrencys[IndexOf(type)] += count;
+        gameAddCurrencys[IndexOf(type)] += count;
+        // The HUD reads the total itself: a boxed total with each coin would be garbage at every pickup.
         if (type == Currency.Gold)
-            NotificationCenter.DefaultCenter().PostNotification(NotifName.GAME_UI_ADD_GOLD, total);
+            NotificationCenter.DefaultCenter().PostNotification(NotifName.GAME_UI_ADD_GOLD);
     }
 
     /// <summary>Adds the run's currencies, times <paramref name="mul"/>, to the purse. It does not save.</summary>

@@ -17,7 +17,6 @@ public sealed partial class TerrainManagerV3
         yield return Wait.For(AwaitReleases(isTunnel));
         while (_removeGroupTerrain.TryDequeue(out var passed))
             StartRoutine(ReleaseTerrain(passed));
-        StopCreation();
         while (_showTerrains.TryDequeue(out var shown))
             StartRoutine(ReleaseTerrain(shown));
     }
@@ -29,12 +28,6 @@ public sealed partial class TerrainManagerV3
         yield return _releaseTerrainModelCoroutine ?? Wait.Frame;
         if (!isTunnel)
             yield return _releaseTunnleRoroutine;
-    }
-
-    private void StopCreation()
-    {
-        while (_createTerrainCoroutine.TryDequeue(out var creation))
-            creation.Stop();
     }
 
     private IEnumerator<Wait> AddReleaseTerrainListV(ShowTerrain terrain)

@@ -138,29 +138,28 @@ public sealed partial class TerrainManagerV3
         1, parent, objectId, BITypeV2.Static, BISourceType.Objects, BIAIActionType.None, 0, 0,
         localPos, Vector3.Zero, Vector3.One, null, isConstom);
 
-    private IEnumerator<Wait> SyncCreateTerrainObj(
-        TerrainData terrainData, int levelDataId, Transform terrainRoot, TerrainObj terrain)
+    /// <summary>Lays all of a piece's objects at once, each child before its parent starts.</summary>
+    private void CreateTerrainObjects(TerrainData terrainData, int levelDataId, Transform terrainRoot, TerrainObj terrain)
     {
         foreach (var element in terrainData.elements)
         {
             if (GetTerrainObj(levelDataId, element, terrainRoot, terrain.TerrainId) is not { } obj)
                 continue;
-            yield return Wait.For(SyncAddElementChild(levelDataId, obj, element, terrain));
+            AddElementChildren(levelDataId, obj, element, terrain);
             StartIn(terrain, obj);
             if (AsPathRoot(obj) is { } path)
                 terrain.SetTerrainAIRoot(path);
         }
     }
 
-    private IEnumerator<Wait> SyncAddElementChild(
-        int levelDataId, TerrainObject terrain, TerrainElementData parentData, TerrainObj root)
+    private void AddElementChildren(int levelDataId, TerrainObject terrain, TerrainElementData parentData, TerrainObj root)
     {
         foreach (var element in parentData.child)
         {
             if (GetTerrainObj(levelDataId, element, terrain.Transform, root.TerrainId) is not { } obj)
                 continue;
             obj.parentObject = terrain;
-            yield return Wait.For(SyncAddElementChild(levelDataId, obj, element, root));
+            AddElementChildren(levelDataId, obj, element, root);
             StartIn(root, obj);
             AsPathRoot(terrain)?.AddPoint(obj);
         }

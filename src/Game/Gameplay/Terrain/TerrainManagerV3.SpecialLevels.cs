@@ -100,7 +100,6 @@ public sealed partial class TerrainManagerV3
     public IEnumerator<Wait> SyncReleaseShowTerrains(bool isTunnel)
     {
         yield return Wait.For(AwaitReleases(isTunnel));
-        StopCreation();
         List<ShowTerrain> pieces = [.. _showTerrains];
         _showTerrains.Clear();
 

@@ -28,7 +28,6 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
         (12, 102), (13, 103), (14, 104), (15, 105), (16, 106), (17, 107), (18, 108), (19, 109),
     ];
 
-    private readonly Queue<Routine> _createTerrainCoroutine = [];
     private readonly Queue<TerrainObject> _diffOTF = [];
     private Queue<ShowTerrain> _showTerrains = [];
     private ShowTerrain? _lastShowTerrain;
@@ -106,15 +105,9 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
         terrain.SetTerrainAIRoot(null);
 
         if (GameManager.GetInstance().GetTerrainLevelData(levelDataId)?.terrains.GetValueOrDefault(terrainId) is { } data)
-        {
-            _createTerrainCoroutine.Enqueue(StartRoutine(SyncCreateTerrainObj(data, levelDataId, root, terrain)));
-            while (_createTerrainCoroutine.TryPeek(out var oldest) && oldest.IsFinished)
-                _createTerrainCoroutine.Dequeue();
-        }
+            CreateTerrainObjects(data, levelDataId, root, terrain);
         else
-        {
             Log.Error($"创建地形数据错误，未找到关卡:{levelDataId}|地形ID为:{terrainId}的数据");
-        }
 
         return new ShowTerrain(homeInf, terrain);
     }

@@ -26,6 +26,11 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
             icon.PreparePictures();
         foreach (var toast in propUIPool)
             toast.PreparePictures();
+
+        // The revive offer comes up at a crash, and its pictures are shared by every copy of it: read them now, not then.
+        var reviveOffer = UI_HelpMeUI.CreateInstance();
+        reviveOffer.PreparePictures();
+        reviveOffer.Dispose();
     }
 
     public override void InitOnAwake()
@@ -38,7 +43,7 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
         Wire(_fui.m_Btn_prop_DoubleScore, AddProp, BufferType.Prop_DoubleScore);
         Wire(_fui.m_Button_Watch, WatchForMotorbike);
 
-        Observe(NotifName.GAME_UI_ADD_GOLD, sent => _fui.m_BJ_daojushuliang.UpdateCurrency((long)sent.Object!, GoldCountSeconds));
+        Observe(NotifName.GAME_UI_ADD_GOLD, () => _fui.m_BJ_daojushuliang.UpdateCurrency(GameManager.GetInstance().GetGameCurrency(Currency.Gold), GoldCountSeconds));
         Observe(NotifName.GAME_UI_BUFFER_DOUBLE_SCORE, () => _fui.m_BJ_defen.SetScoreMultiple(Multiplier));
         Observe(NotifName.UI_ADD_BUFFER, sent => OnBuffAdded((BufferState)sent.Object!));
         Observe(NotifName.UI_REMOVE_BUFFER, sent => RemoveBufferIcon((BufferState)sent.Object!));
