@@ -25,10 +25,23 @@ internal sealed class UiAtlasPage(int width, int height)
         int index = _shelves.FindIndex(shelf =>
             shelf.Height >= spriteHeight && shelf.Height <= spriteHeight * ShelfTolerance
                 && shelf.Right + spriteWidth + Padding <= width);
-        if (index < 0)
+        if (index < 0 && _usedHeight + spriteHeight + Padding > height)
         {
-            if (_usedHeight + spriteHeight + Padding > height)
+            // No room for a shelf of its own: a taller shelf wastes texels beneath the sprite, which is still far better
+            // than opening a whole new page for it.
+            for (int i = 0; i < _shelves.Count; i++)
+            {
+                var shelf = _shelves[i];
+                if (shelf.Height >= spriteHeight && shelf.Right + spriteWidth + Padding <= width
+                    && (index < 0 || shelf.Height < _shelves[index].Height))
+                    index = i;
+            }
+
+            if (index < 0)
                 return null;
+        }
+        else if (index < 0)
+        {
             index = _shelves.Count;
             _shelves.Add(new Rectangle(Padding, _usedHeight, 0, spriteHeight));
             _usedHeight += spriteHeight + Padding;
