@@ -105,11 +105,59 @@ internal static class BuildingKit
     /// <summary>Walls with red corner pillars on y = 0.</summary>
     public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar)
     {
-        var walls = RoundedBox(depth, height, width, 0.12f).At(0, height / 2, 0).Painted(wall.Darker(0.08f), wall);
-        var pillars = Many(4, corner => RoundedBox(0.32f, height, 0.32f, 0.08f)
-            .At(corner < 2 ? depth / 2 : -depth / 2, height / 2, corner % 2 == 0 ? -width / 2 : width / 2)).Painted(pillar);
-        var beam = RoundedBox(depth + 0.2f, 0.22f, width + 0.2f, 0.08f).At(0, height - 0.05f, 0).Painted(pillar.Darker(0.1f));
-        return Group(walls, pillars, beam);
+        const float PillarSide = 0.32f, PillarRound = 0.08f, BeamHeight = 0.22f;
+        var walls = new Solid(new Vector3(0, height / 2, 0), new Vector3(depth, height, width) / 2, 0.12f);
+        var corners = Enumerable.Range(0, 4).Select(corner => new Solid(
+            new Vector3(corner < 2 ? depth / 2 : -depth / 2, height / 2, corner % 2 == 0 ? -width / 2 : width / 2),
+            new Vector3(PillarSide, height, PillarSide) / 2, PillarRound)).ToArray();
+        var beam = new Solid(new Vector3(0, height - 0.05f, 0), new Vector3(depth + 0.2f, BeamHeight, width + 0.2f) / 2, 0.08f);
+        Solid[] all = [walls, .. corners, beam];
+
+        // The pillars stand half in the walls and the beam caps both: what of each lies inside another is left out.
+        Shape Part(Solid solid) => WithoutInside(solid.Shape(), all.Where(other => other != solid));
+        return Group(
+            Part(walls).Painted(wall.Darker(0.08f), wall),
+            Group(corners.Select(Part)).Painted(pillar),
+            Part(beam).Painted(pillar.Darker(0.1f)));
+    }
+
+    /// <summary>
+    /// The shape without its triangles that lie wholly inside one of the solids: a solid is convex, so such a triangle is
+    /// covered from everywhere, in the picture and in the shadows alike.
+    /// </summary>
+    private static Shape WithoutInside(Shape shape, IEnumerable<Solid> solids)
+    {
+        var within = solids.ToArray();
+        var vertices = shape.Vertices;
+        var indices = shape.Indices;
+        var kept = new List<uint>(indices.Length);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (within.Any(solid => solid.Holds(a) && solid.Holds(b) && solid.Holds(c)))
+                continue;
+            kept.Add(indices[i]);
+            kept.Add(indices[i + 1]);
+            kept.Add(indices[i + 2]);
+        }
+
+        return new Shape(vertices, [.. kept], shape.Pieces);
+    }
+
+    /// <summary>A rounded box about its middle, as the walls are built of.</summary>
+    private sealed record Solid(Vector3 Middle, Vector3 Half, float Radius)
+    {
+        /// <summary>How far inside a point must lie to count as hidden, so that faces that only touch the solid are kept.</summary>
+        private const float Margin = 0.005f;
+
+        public Shape Shape() => RoundedBox(Half.X * 2, Half.Y * 2, Half.Z * 2, Radius).At(Middle);
+
+        public bool Holds(Vector3 point)
+        {
+            var away = point - Middle;
+            var core = Half - new Vector3(Radius);
+            return Vector3.Distance(away, Vector3.Clamp(away, -core, core)) < Radius - Margin;
+        }
     }
 
     /// <summary>A door in the front wall, its foot at y = 0 and its middle at z = 0.</summary>
@@ -164,10 +212,19 @@ internal static class BuildingKit
         var hung = Many(lanterns, lantern =>
         {
             var at = At((lantern + 0.5f) / lanterns);
-            return PaperLantern.Shape(size).At(at - new Vector3(0, size * 0.6f, 0));
+            return HungLantern(size).At(at - new Vector3(0, size * 0.6f, 0));
         });
         return cord + hung;
     }
+
+    /// <summary>
+    /// A paper lantern the size of a hand or a head, hung on a building: at the home camera it is a dozen pixels across,
+    /// where ten sides and three-sided ribs round it as well as sixteen, for a third of the triangles. Lanterns hang by
+    /// the dozen on a finished street, so they are most of what a building costs.
+    /// </summary>
+    public static Shape HungLantern(float size) => PaperLantern.Shape(size, HungLanternSides, 3);
+
+    private const int HungLanternSides = 10;
 
     /// <summary>Little flags in turn in the paints, on a cord that sags between two points, facing +x.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to, int flags, IReadOnlyList<Paint> paints, float sag = 0.35f)
