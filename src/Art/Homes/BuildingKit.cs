@@ -1,3 +1,4 @@
+using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
 using static LanternRun.Art.Kit.Shapes;
@@ -218,11 +219,23 @@ internal static class BuildingKit
     }
 
     /// <summary>
-    /// A paper lantern the size of a hand or a head, hung on a building: at the home camera it is a dozen pixels across,
-    /// where ten sides and three-sided ribs round it as well as sixteen, for a third of the triangles. Lanterns hang by
-    /// the dozen on a finished street, so they are most of what a building costs.
+    /// The festival's paper lantern the size of a hand or a head, hung on a building. At the home camera it is a dozen
+    /// pixels across, where ten sides and three-sided ribs round it as well as sixteen, and its gold caps need no bevel,
+    /// which would be a fraction of a pixel: a third of the triangles. Lanterns hang by the dozen on a finished street,
+    /// so they are most of what a building costs. Its paints and proportions are those of <see cref="PaperLantern"/>.
     /// </summary>
-    public static Shape HungLantern(float size) => PaperLantern.Shape(size, HungLanternSides, 3);
+    public static Shape HungLantern(float size)
+    {
+        const int Sides = HungLanternSides;
+        float radius = size / 2;
+        var paper = Blob(radius, radius * 0.85f, radius * 0.93f, Sides).Painted(0xFF5A3C, 0xFF8A4A).Glowing(0.5f);
+        var ribs = Many(4, rib => Torus(radius, radius * 0.045f, Sides, 3).Turned(0, 0, 90).Turned(0, rib * 45, 0))
+            .Scaled(1, 0.85f, 0.93f).Painted(0xC9301F).Glowing(0.3f);
+        var caps = Cylinder(radius * 0.48f, radius * 0.22f, Sides * 3 / 4).At(0, radius * 0.74f, 0)
+            + Cylinder(radius * 0.48f, radius * 0.22f, Sides * 3 / 4).At(0, -radius * 0.96f, 0);
+        var tassel = CastShapes.Cone(radius * 0.18f, radius * 0.8f, radius * 0.07f, Sides / 2).Turned(180, 0, 0).At(0, -radius * 0.9f, 0);
+        return Group(paper, ribs, (caps + tassel).Painted(Gold).Glossy(0.6f));
+    }
 
     private const int HungLanternSides = 10;
 
