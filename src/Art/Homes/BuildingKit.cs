@@ -103,8 +103,11 @@ internal static class BuildingKit
             + RoundedBox(0.5f, height * 0.5f, width * 0.4f, 0.05f).At(depth / 2 + 0.2f, height * 0.25f, 0).Painted(stone.Darker(0.05f));
     }
 
-    /// <summary>Walls with red corner pillars on y = 0.</summary>
-    public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar)
+    /// <summary>
+    /// Walls with red corner pillars on y = 0. Walls that are to be broken off keep every face, since a ragged break moves
+    /// the beam and the tops apart and bares what the whole walls hide.
+    /// </summary>
+    public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar, bool isToBreak = false)
     {
         const float PillarSide = 0.32f, PillarRound = 0.08f, BeamHeight = 0.22f;
         var walls = new Solid(new Vector3(0, height / 2, 0), new Vector3(depth, height, width) / 2, 0.12f);
@@ -115,7 +118,7 @@ internal static class BuildingKit
         Solid[] all = [walls, .. corners, beam];
 
         // The pillars stand half in the walls and the beam caps both: what of each lies inside another is left out.
-        Shape Part(Solid solid) => WithoutInside(solid.Shape(), all.Where(other => other != solid));
+        Shape Part(Solid solid) => isToBreak ? solid.Shape() : WithoutInside(solid.Shape(), all.Where(other => other != solid));
         return Group(
             Part(walls).Painted(wall.Darker(0.08f), wall),
             Group(corners.Select(Part)).Painted(pillar),

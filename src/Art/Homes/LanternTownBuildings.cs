@@ -237,7 +237,7 @@ internal static class LanternTownBuildings
         float front = Depth / 2 - 0.3f;
         return Group(
             Platform(Width, Depth, Base),
-            Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red), 11, 0.45f).At(-0.4f, Base, 0),
+            Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red, isToBreak: true), 11, 0.45f).At(-0.4f, Base, 0),
             Ragged(RoundedBox(0.6f, 0.8f, Width - 0.8f, 0.1f).At(0, 0.4f, 0), 12, 0.5f).Painted(Wood, Wood.Lighter(0.25f)).At(front - 0.2f, Base, 0),
             TiledRoof(Width + 0.6f, Depth, 1, Scarlet, ScarletLight).Turned(0, 0, 24).At(-0.3f, Base + 1.2f, 0.1f),
             Beam(new Vector3(front + 0.6f, 0.1f, -1.1f), new Vector3(front, Base + 1.1f, 0.6f), 0.4f, 0.12f, Red),
@@ -253,7 +253,7 @@ internal static class LanternTownBuildings
         float width = Width - 0.9f, depth = Depth - 0.9f;
         return Group(
             Platform(Width, Depth, Base, Stone),
-            Ragged(Walls(width, depth, 2.3f, Cream, Red), 31, 0.4f).At(0, Base, 0),
+            Ragged(Walls(width, depth, 2.3f, Cream, Red, isToBreak: true), 31, 0.4f).At(0, Base, 0),
             TiledRoof(width + 1.1f, depth + 1.1f, 0.55f, Blue, BlueLight, upturn: 0.6f).Turned(24, 0, 8).At(-0.2f, Base + 0.55f, Width / 2 - 0.1f),
             TiledRoof(width + 0.6f, depth + 0.6f, 0.5f, Blue, BlueLight, upturn: 0.6f).Turned(-14, 0, -20).At(0.2f, Base + 1.6f, -0.5f),
             Group(
