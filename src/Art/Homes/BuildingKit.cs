@@ -1,3 +1,4 @@
+using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
 using static LanternRun.Art.Kit.Shapes;
@@ -102,14 +103,65 @@ internal static class BuildingKit
             + RoundedBox(0.5f, height * 0.5f, width * 0.4f, 0.05f).At(depth / 2 + 0.2f, height * 0.25f, 0).Painted(stone.Darker(0.05f));
     }
 
-    /// <summary>Walls with red corner pillars on y = 0.</summary>
-    public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar)
+    /// <summary>
+    /// Walls with red corner pillars on y = 0. Walls that are to be broken off keep every face, since a ragged break moves
+    /// the beam and the tops apart and bares what the whole walls hide.
+    /// </summary>
+    public static Shape Walls(float width, float depth, float height, Paint wall, Paint pillar, bool isToBreak = false)
     {
-        var walls = RoundedBox(depth, height, width, 0.12f).At(0, height / 2, 0).Painted(wall.Darker(0.08f), wall);
-        var pillars = Many(4, corner => RoundedBox(0.32f, height, 0.32f, 0.08f)
-            .At(corner < 2 ? depth / 2 : -depth / 2, height / 2, corner % 2 == 0 ? -width / 2 : width / 2)).Painted(pillar);
-        var beam = RoundedBox(depth + 0.2f, 0.22f, width + 0.2f, 0.08f).At(0, height - 0.05f, 0).Painted(pillar.Darker(0.1f));
-        return Group(walls, pillars, beam);
+        const float PillarSide = 0.32f, PillarRound = 0.08f, BeamHeight = 0.22f;
+        var walls = new Solid(new Vector3(0, height / 2, 0), new Vector3(depth, height, width) / 2, 0.12f);
+        var corners = Enumerable.Range(0, 4).Select(corner => new Solid(
+            new Vector3(corner < 2 ? depth / 2 : -depth / 2, height / 2, corner % 2 == 0 ? -width / 2 : width / 2),
+            new Vector3(PillarSide, height, PillarSide) / 2, PillarRound)).ToArray();
+        var beam = new Solid(new Vector3(0, height - 0.05f, 0), new Vector3(depth + 0.2f, BeamHeight, width + 0.2f) / 2, 0.08f);
+        Solid[] all = [walls, .. corners, beam];
+
+        // The pillars stand half in the walls and the beam caps both: what of each lies inside another is left out.
+        Shape Part(Solid solid) => isToBreak ? solid.Shape() : WithoutInside(solid.Shape(), all.Where(other => other != solid));
+        return Group(
+            Part(walls).Painted(wall.Darker(0.08f), wall),
+            Group(corners.Select(Part)).Painted(pillar),
+            Part(beam).Painted(pillar.Darker(0.1f)));
+    }
+
+    /// <summary>
+    /// The shape without its triangles that lie wholly inside one of the solids: a solid is convex, so such a triangle is
+    /// covered from everywhere, in the picture and in the shadows alike.
+    /// </summary>
+    private static Shape WithoutInside(Shape shape, IEnumerable<Solid> solids)
+    {
+        var within = solids.ToArray();
+        var vertices = shape.Vertices;
+        var indices = shape.Indices;
+        var kept = new List<uint>(indices.Length);
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            if (within.Any(solid => solid.Holds(a) && solid.Holds(b) && solid.Holds(c)))
+                continue;
+            kept.Add(indices[i]);
+            kept.Add(indices[i + 1]);
+            kept.Add(indices[i + 2]);
+        }
+
+        return new Shape(vertices, [.. kept], shape.Pieces);
+    }
+
+    /// <summary>A rounded box about its middle, as the walls are built of.</summary>
+    private sealed record Solid(Vector3 Middle, Vector3 Half, float Radius)
+    {
+        /// <summary>How far inside a point must lie to count as hidden, so that faces that only touch the solid are kept.</summary>
+        private const float Margin = 0.005f;
+
+        public Shape Shape() => RoundedBox(Half.X * 2, Half.Y * 2, Half.Z * 2, Radius).At(Middle);
+
+        public bool Holds(Vector3 point)
+        {
+            var away = point - Middle;
+            var core = Half - new Vector3(Radius);
+            return Vector3.Distance(away, Vector3.Clamp(away, -core, core)) < Radius - Margin;
+        }
     }
 
     /// <summary>A door in the front wall, its foot at y = 0 and its middle at z = 0.</summary>
@@ -164,10 +216,31 @@ internal static class BuildingKit
         var hung = Many(lanterns, lantern =>
         {
             var at = At((lantern + 0.5f) / lanterns);
-            return PaperLantern.Shape(size).At(at - new Vector3(0, size * 0.6f, 0));
+            return HungLantern(size).At(at - new Vector3(0, size * 0.6f, 0));
         });
         return cord + hung;
     }
+
+    /// <summary>
+    /// The festival's paper lantern the size of a hand or a head, hung on a building. At the home camera it is a dozen
+    /// pixels across, where ten sides and three-sided ribs round it as well as sixteen, and its gold caps need no bevel,
+    /// which would be a fraction of a pixel: a third of the triangles. Lanterns hang by the dozen on a finished street,
+    /// so they are most of what a building costs. Its paints and proportions are those of <see cref="PaperLantern"/>.
+    /// </summary>
+    public static Shape HungLantern(float size)
+    {
+        const int Sides = HungLanternSides;
+        float radius = size / 2;
+        var paper = Blob(radius, radius * 0.85f, radius * 0.93f, Sides).Painted(0xFF5A3C, 0xFF8A4A).Glowing(0.5f);
+        var ribs = Many(4, rib => Torus(radius, radius * 0.045f, Sides, 3).Turned(0, 0, 90).Turned(0, rib * 45, 0))
+            .Scaled(1, 0.85f, 0.93f).Painted(0xC9301F).Glowing(0.3f);
+        var caps = Cylinder(radius * 0.48f, radius * 0.22f, Sides * 3 / 4).At(0, radius * 0.74f, 0)
+            + Cylinder(radius * 0.48f, radius * 0.22f, Sides * 3 / 4).At(0, -radius * 0.96f, 0);
+        var tassel = CastShapes.Cone(radius * 0.18f, radius * 0.8f, radius * 0.07f, Sides / 2).Turned(180, 0, 0).At(0, -radius * 0.9f, 0);
+        return Group(paper, ribs, (caps + tassel).Painted(Gold).Glossy(0.6f));
+    }
+
+    private const int HungLanternSides = 10;
 
     /// <summary>Little flags in turn in the paints, on a cord that sags between two points, facing +x.</summary>
     public static Shape Bunting(Vector3 from, Vector3 to, int flags, IReadOnlyList<Paint> paints, float sag = 0.35f)

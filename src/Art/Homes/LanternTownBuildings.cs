@@ -88,13 +88,13 @@ internal static class LanternTownBuildings
             // The open shop front: a dark room behind a counter, with lanterns hung along its lintel.
             RoundedBox(0.1f, 1.5f, Width - 1, 0.05f).At(front + 0.01f, Base + 1.55f, 0).Painted(0x5A2A20),
             RoundedBox(0.6f, 0.8f, Width - 0.8f, 0.1f).At(front + 0.2f, Base + 0.4f, 0).Painted(Wood, Wood.Lighter(0.25f)),
-            Many(3, lantern => PaperLantern.Shape(0.45f).At(front + 0.15f, Base + 1.85f, -0.8f + 0.8f * lantern)),
+            Many(3, lantern => HungLantern(0.45f).At(front + 0.15f, Base + 1.85f, -0.8f + 0.8f * lantern)),
             RoundedBox(0.16f, 0.5f, Width - 0.6f, 0.08f).At(front + 0.05f, Base + 2.45f, 0).Painted(Red, ScarletLight),
             TiledRoof(Width + 0.9f, Depth + 1, 1.1f, Scarlet, ScarletLight, isGilded: grade > 0).At(0, Base + Wall, 0),
         };
         if (grade > 0)
         {
-            parts.Add(Many(3, lantern => PaperLantern.Shape(0.36f).At(front + 0.75f, Base + 0.95f, -0.9f + 0.9f * lantern)));
+            parts.Add(Many(3, lantern => HungLantern(0.36f).At(front + 0.75f, Base + 0.95f, -0.9f + 0.9f * lantern)));
             parts.Add(LanternCord(new Vector3(front + 0.6f, Base + Wall + 0.1f, -Width / 2 - 0.2f), new Vector3(front + 0.6f, Base + Wall + 0.1f, Width / 2 + 0.2f), 5, 0.36f));
             parts.Add(LanternStand().At(Depth / 2 + 0.7f, 0, Width / 2 - 0.1f));
             parts.Add(FlowerPot(0xFFD23F).At(Depth / 2 + 0.6f, 0, -Width / 2 + 0.2f));
@@ -139,7 +139,7 @@ internal static class LanternTownBuildings
             if (grade > 0)
             {
                 // Only at the front corners: the camera never sees the back ones.
-                parts.Add(Many(2, corner => PaperLantern.Shape(0.3f)
+                parts.Add(Many(2, corner => HungLantern(0.3f)
                     .At(roofDepth / 2 - 0.05f, y + wall + 0.05f, (corner == 0 ? 1 : -1) * (roofWidth / 2 - 0.15f))));
             }
 
@@ -205,7 +205,7 @@ internal static class LanternTownBuildings
             parts.Add(TiledRoof(width - 0.5f, Depth - 0.6f, 0.9f, Purple, PurpleLight, isGilded: true, upturn: 0.7f).At(-0.2f, UpperAt + 1.2f, 0));
             parts.Add(Plaque(1.6f, 0.55f).At(-0.2f + (Depth - 1.6f) / 2 + 0.06f, UpperAt + 0.6f, 0));
             parts.Add(Drum().At(-0.3f, Stage, 0.7f));
-            parts.Add(Many(2, side => PaperLantern.Shape(0.6f).At(front + 0.25f, Stage + Pillars - 0.6f, (side == 0 ? -1 : 1) * (width / 2 - 0.2f))));
+            parts.Add(Many(2, side => HungLantern(0.6f).At(front + 0.25f, Stage + Pillars - 0.6f, (side == 0 ? -1 : 1) * (width / 2 - 0.2f))));
             parts.Add(Many(2, side => Ball(0.28f, 10).At(0.2f, UpperAt + 2.25f, (side == 0 ? -1 : 1) * 0.9f)).Painted(Gold).Glossy(0.8f));
         }
 
@@ -237,11 +237,11 @@ internal static class LanternTownBuildings
         float front = Depth / 2 - 0.3f;
         return Group(
             Platform(Width, Depth, Base),
-            Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red), 11, 0.45f).At(-0.4f, Base, 0),
+            Ragged(Walls(Width - 0.4f, Depth - 1.2f, 2.6f, Honey, Red, isToBreak: true), 11, 0.45f).At(-0.4f, Base, 0),
             Ragged(RoundedBox(0.6f, 0.8f, Width - 0.8f, 0.1f).At(0, 0.4f, 0), 12, 0.5f).Painted(Wood, Wood.Lighter(0.25f)).At(front - 0.2f, Base, 0),
             TiledRoof(Width + 0.6f, Depth, 1, Scarlet, ScarletLight).Turned(0, 0, 24).At(-0.3f, Base + 1.2f, 0.1f),
             Beam(new Vector3(front + 0.6f, 0.1f, -1.1f), new Vector3(front, Base + 1.1f, 0.6f), 0.4f, 0.12f, Red),
-            Many(3, lantern => PaperLantern.Shape(0.45f).Scaled(1, 0.7f, 1).Turned(70 + 25 * lantern, 40 * lantern, 0)
+            Many(3, lantern => HungLantern(0.45f).Scaled(1, 0.7f, 1).Turned(70 + 25 * lantern, 40 * lantern, 0)
                 .At(Depth / 2 + 0.3f + 0.2f * (lantern % 2), 0.2f, -0.4f + 0.7f * lantern)),
             Scattered(21, 10, new Vector2(Depth * 0.6f, Width * 0.9f), new Vector3(0.4f, 0.06f, 0.3f), Scarlet, ScarletLight).At(0.5f, Base, 0));
     }
@@ -253,7 +253,7 @@ internal static class LanternTownBuildings
         float width = Width - 0.9f, depth = Depth - 0.9f;
         return Group(
             Platform(Width, Depth, Base, Stone),
-            Ragged(Walls(width, depth, 2.3f, Cream, Red), 31, 0.4f).At(0, Base, 0),
+            Ragged(Walls(width, depth, 2.3f, Cream, Red, isToBreak: true), 31, 0.4f).At(0, Base, 0),
             TiledRoof(width + 1.1f, depth + 1.1f, 0.55f, Blue, BlueLight, upturn: 0.6f).Turned(24, 0, 8).At(-0.2f, Base + 0.55f, Width / 2 - 0.1f),
             TiledRoof(width + 0.6f, depth + 0.6f, 0.5f, Blue, BlueLight, upturn: 0.6f).Turned(-14, 0, -20).At(0.2f, Base + 1.6f, -0.5f),
             Group(
@@ -307,7 +307,7 @@ internal static class LanternTownBuildings
     {
         var pole = Cylinder(0.05f, 1.9f, 6).Painted(Wood);
         var arm = Rod(new Vector3(0, 1.85f, 0), new Vector3(0.45f, 1.85f, 0), 0.035f, 4).Painted(Wood);
-        return Group(pole, arm, PaperLantern.Shape(0.55f).At(0.45f, 1.45f, 0));
+        return Group(pole, arm, HungLantern(0.55f).At(0.45f, 1.45f, 0));
     }
 
     private static Shape Drum()
