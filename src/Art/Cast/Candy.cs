@@ -28,7 +28,7 @@ public static class Candy
     /// </summary>
     private static readonly Vector3[] TailCourse =
     [
-        new(0, 0.86f, -0.36f), new(-0.06f, 0.66f, -0.78f), new(-0.14f, 0.8f, -1.18f),
+        new(0, 0.86f, -0.36f), new(-0.06f, 0.72f, -0.78f), new(-0.14f, 0.84f, -1.18f),
         new(-0.2f, 1.12f, -1.36f), new(-0.22f, 1.4f, -1.3f), new(-0.19f, 1.5f, -1.14f),
     ];
 
