@@ -137,7 +137,7 @@ public static class Lang
 
     private static Shape Trainers(float x)
     {
-        var sole = RoundedBox(0.27f, 0.09f, 0.42f, 0.04f).At(0, 0.045f, 0.05f).Painted(0xFFFFFF);
+        var sole = Outfit.RoundSole(0xFFFFFF).Scaled(1, 1.1f, 1.04f);
         var upper = Blob(0.14f, 0.11f, 0.2f).At(0, 0.12f, 0.05f).Painted(Trainer);
         var stripe = Torus(0.11f, 0.02f, 12, 4).Turned(0, 0, 90).At(0, 0.13f, 0.02f).Painted(Hoodie);
         return Group(sole, upper, stripe).At(Skeleton.HipX * x, 0, 0.02f);

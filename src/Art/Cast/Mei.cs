@@ -130,7 +130,7 @@ public static class Mei
 
     private static Shape Shoe(float x)
     {
-        var sole = RoundedBox(0.26f, 0.08f, 0.4f, 0.035f).At(0, 0.04f, 0.05f).Painted(Scarlet);
+        var sole = Outfit.RoundSole(Scarlet);
         var upper = Blob(0.13f, 0.1f, 0.19f).At(0, 0.1f, 0.05f).Painted(0xFFFFFF, Cream);
         var tongue = Blob(0.06f, 0.04f, 0.05f, 8).At(0, 0.18f, 0.02f).Painted(Gold);
         return Group(sole, upper, tongue).At(Skeleton.HipX * x, 0, 0.02f);
