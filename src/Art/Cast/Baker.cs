@@ -53,7 +53,7 @@ public static class Baker
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.63f, 0.56f, 0.57f, 24).Painted(Skin, SkinLight).At(center);
+        var skull = Skull(0.63f, 0.56f, 0.57f).Painted(Skin, SkinLight).At(center);
         var snout = Cylinder(0.2f, 0.16f, 20, 0.06f).Scaled(1.15f, 0.85f, 1).Turned(90, 0, 0).At(0, -0.14f, 0.46f).Painted(Snout).At(center);
         var nostrils = Blob(0.04f, 0.06f, 0.02f, 8).At(0.07f, -0.14f, 0.63f).Mirrored().Painted(Snout.Darker(0.35f)).At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.35f, 0.54f), 0.2f, Ink, 0.06f).At(center);

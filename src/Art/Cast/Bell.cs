@@ -55,8 +55,9 @@ public static class Bell
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
+        // Wool covers all but the face, so the skull keeps the run's detail and leaves the budget to the curls.
         var skull = Blob(0.6f, 0.56f, 0.56f, 24).Painted(Face, FaceLight).At(center);
-        var muzzle = Blob(0.32f, 0.22f, 0.22f).At(0, -0.2f, 0.44f).Painted(FaceLight).At(center);
+        var muzzle = Close(() => Blob(0.32f, 0.22f, 0.22f)).At(0, -0.2f, 0.44f).Painted(FaceLight).At(center);
         var nose = Blob(0.1f, 0.06f, 0.06f, 12).At(0, -0.1f, 0.64f).Painted(0xE27A8C).Glossy().At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.26f, 0.66f), 0.18f, Ink, 0.06f).At(center);
         var eyes = Faces.Eye(new Vector3(0.22f, 0.02f, 0.52f), 0.115f, Ink, Hoof, browTilt: 0.04f).Mirrored().At(center);

@@ -22,8 +22,17 @@ public static class Candy
     /// <summary>Where the right ear meets the head, on the side of the crown.</summary>
     private static readonly Vector3 EarRoot = new(0.42f, 2.62f, -0.04f);
 
-    private static readonly Vector3[] TailBends =
-        [new(0, 0.86f, -0.36f), new(-0.06f, 0.7f, -0.74f), new(-0.1f, 0.86f, -1.1f), new(-0.12f, 1.2f, -1.24f)];
+    /// <summary>
+    /// The tail's course: from under the skirt it dips, sweeps out and up, and curls over at the tip. Its first three points
+    /// are where its joints stand.
+    /// </summary>
+    private static readonly Vector3[] TailCourse =
+    [
+        new(0, 0.86f, -0.36f), new(-0.06f, 0.72f, -0.78f), new(-0.14f, 0.84f, -1.18f),
+        new(-0.2f, 1.12f, -1.36f), new(-0.22f, 1.4f, -1.3f), new(-0.19f, 1.5f, -1.14f),
+    ];
+
+    private const int TailJoints = 3;
 
     private static readonly Outfit Body = new()
     {
@@ -41,23 +50,24 @@ public static class Candy
 
     public static Rig Create(FigureDetail detail = FigureDetail.Menu)
     {
-        var rig = Body.Dress(Skeleton.Create(detail, [TailBends[0], TailBends[1], TailBends[2]], EarRoot))
+        var rig = Body.Dress(Skeleton.Create(detail, TailCourse[..TailJoints], EarRoot))
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.09f, 18, 8).Scaled(1, 1.15f, 1).At(0, 1.74f, 0).Painted(StripedCandy))
             .Dress(Bones.Chest, Chest)
             .Dress(Bones.Pelvis, Skirt)
             .Dress(Bones.Scarf, () => Blob(0.15f, 0.05f, 0.22f).At(0.27f, 1.71f, -0.42f).Painted(StripedCandy))
             .Dress(Bones.Scarf1, () => Blob(0.13f, 0.045f, 0.2f).At(0.33f, 1.65f, -0.74f).Painted(StripedCandy))
-            .Dress(Bones.Tail, () => Spans.Tail(TailBends, 0, 0.06f, 0.045f).Painted(Fur))
-            .Dress(Bones.Tail1, () => TailPiece(1) + Bow().At(TailBends[2]))
+            .Dress(Bones.Tail, () => TailPiece(0))
+            .Dress(Bones.Tail1, () => TailPiece(1) + Bow().At(TailCourse[2]))
             .Dress(Bones.Tail2, () => TailPiece(2));
         foreach (var (side, x) in Bones.Sides)
             rig.Dress(Bones.Ear(side), () => Ear(x));
         return rig;
     }
 
-    /// <summary>A piece of the tail from the bend where its joint turns it, with the knuckle that keeps the bend closed.</summary>
-    private static Shape TailPiece(int piece) => (Spans.Tail(TailBends, piece, 0.06f, 0.045f) + Spans.Knuckle(TailBends, piece, 0.06f, 0.045f)).Painted(Fur);
+    /// <summary>A piece of the long tail, thinning from root to tip, darker toward its end.</summary>
+    private static Shape TailPiece(int piece) => Spans.Whip(TailCourse, TailJoints, piece, 0.065f, 0.026f)
+        .Painted(at => Paint.Lerp(Fur, Inner, Scalar.SmoothStep(-0.9f, -1.3f, at.Z)));
 
     /// <summary>Red and white stripes that wind round, like a candy cane.</summary>
     private static Paint StripedCandy(Vector3 at) => MathF.Sin((at.X + at.Y * 1.5f + at.Z) * 22) > 0 ? Cherry : 0xFFFFFF;
@@ -84,8 +94,8 @@ public static class Candy
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.58f, 0.55f, 0.56f, 24).Painted(Fur, FurLight).At(center);
-        var muzzle = Blob(0.24f, 0.17f, 0.2f).At(0, -0.2f, 0.46f).Painted(FurLight).At(center);
+        var skull = Skull(0.58f, 0.55f, 0.56f).Painted(Fur, FurLight).At(center);
+        var muzzle = Close(() => Blob(0.24f, 0.17f, 0.2f)).At(0, -0.2f, 0.46f).Painted(FurLight).At(center);
         var nose = Ball(0.07f, 10).At(0, -0.12f, 0.66f).Painted(Cherry).Glossy().At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.27f, 0.62f), 0.14f, Ink, 0.05f).At(center);
         var whiskers = Many(2, i => Rod(new Vector3(0.2f, -0.16f + 0.06f * i, 0.58f), new Vector3(0.5f, -0.12f + 0.14f * i, 0.44f), 0.01f, 5))

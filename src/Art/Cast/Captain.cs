@@ -55,10 +55,11 @@ public static class Captain
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        // Black above, with a white blaze down the middle of the face into the white muzzle.
+        // Black above, with a white blaze down the middle of the face into the white muzzle. The hat hides the crown, so
+        // the skull keeps the run's detail and leaves the budget to the hat.
         var skull = Blob(0.62f, 0.56f, 0.57f, 24).Painted(at => Paint.Lerp(Paint.Lerp(Fur, FurLight, Scalar.SmoothStep(0.4f, -0.4f, at.Z)), White,
             Scalar.SmoothStep(0.14f, 0.06f, MathF.Abs(at.X) - 0.12f * at.Y) * Scalar.SmoothStep(0.25f, 0.45f, at.Z))).At(center);
-        var muzzle = Blob(0.3f, 0.2f, 0.2f).At(0, -0.2f, 0.44f).Painted(White).At(center);
+        var muzzle = Close(() => Blob(0.3f, 0.2f, 0.2f)).At(0, -0.2f, 0.44f).Painted(White).At(center);
         var nose = Blob(0.07f, 0.05f, 0.05f, 10).At(0, -0.1f, 0.64f).Painted(Pink).Glossy().At(center);
         var mouth = Tube(t =>
         {
@@ -115,7 +116,7 @@ public static class Captain
         var shirt = Blob(0.2f, 0.3f, 0.1f).At(0, 1.45f, 0.28f).Painted(White);
         var lapels = Many(2, side => Blob(0.09f, 0.3f, 0.05f).Turned(0, 0, 18 * (2 * side - 1)).At(0.17f * (2 * side - 1), 1.45f, 0.33f))
             .Painted(Gold);
-        var buttons = Many(3, i => Ball(0.04f, 8).At(0.25f, 1.55f - 0.12f * i, 0.31f)).Mirrored().Painted(Gold).Glossy();
+        var buttons = Many(3, i => Ball(0.04f, 6).At(0.25f, 1.55f - 0.12f * i, 0.31f)).Mirrored().Painted(Gold).Glossy();
         var epaulettes = Many(2, side => Cylinder(0.13f, 0.07f, 14, 0.03f).At(0.46f * (2 * side - 1), 1.74f, 0).Painted(Gold)
             + Many(5, f => Rod(new Vector3(0, 0, 0), new Vector3(0, -0.1f, 0), 0.02f, 4)
                 .At(0.46f * (2 * side - 1) + 0.12f * MathF.Cos(MathF.Tau * f / 5), 1.74f, 0.12f * MathF.Sin(MathF.Tau * f / 5))).Painted(Gold)).Glossy(0.5f);

@@ -81,12 +81,15 @@ public static partial class CastClips
     /// </summary>
     private static Clip BottomUp(string state)
     {
+        const float HeadUp = 82;
         float Wobble(float p) => Wave(p, 3) * Scalar.SmoothStep(0.5f, 0.6f, p) * (1 - 0.6f * Scalar.SmoothStep(0.7f, 1, p));
         var clip = Rebound(state, landing: 100, rest: 106)
             .Scale(Bones.Root, (0, Vector3.One), (Impact, new Vector3(1.3f, 1.15f, 0.5f)), (0.18f, new Vector3(0.9f, 1.12f, 1.05f)),
                 (0.48f, Vector3.One), (0.53f, Squash(0.18f)), (0.64f, Squash(-0.06f)), (0.76f, Squash(0.05f)), (0.9f, Vector3.One))
             .Turn(Bones.Root, p => Z(8 * Wobble(p)))
-            .Turn(Bones.Head, p => X(-55 * Scalar.SmoothStep(0.38f, 0.55f, p)) + Z(-12 * Wobble(p)) + Y(10 * Wave(p, 1.5f, 0.2f) * Scalar.SmoothStep(0.6f, 0.8f, p)))
+            // The head tips back nearly as far as the body folds, so that the face looks out level under a hat's brim
+            // instead of hiding behind it.
+            .Turn(Bones.Head, p => X(-HeadUp * Scalar.SmoothStep(0.38f, 0.55f, p)) + Z(-12 * Wobble(p)) + Y(10 * Wave(p, 1.5f, 0.2f) * Scalar.SmoothStep(0.6f, 0.8f, p)))
             .Turn(Bones.Tail, p => X(-30 * Scalar.SmoothStep(0.3f, 0.55f, p)) + Y(35 * Wave(p, 6) * Scalar.SmoothStep(0.52f, 0.6f, p)))
             .Turn(Bones.Tail1, p => Y(25 * Wave(p, 6, 0.15f) * Scalar.SmoothStep(0.52f, 0.6f, p)))
             .Turn(Bones.Tail2, p => Y(30 * Wave(p, 6, 0.3f) * Scalar.SmoothStep(0.52f, 0.6f, p)))

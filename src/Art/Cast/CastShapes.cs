@@ -16,6 +16,15 @@ internal static class CastShapes
     /// </summary>
     public const float RunTolerance = 0.012f;
 
+    /// <summary>
+    /// The share of the tolerance that a face is held to: the crash that flings a role at the lens shows the head about
+    /// about three times as large as the run does, and a face is where a facet is noticed first.
+    /// </summary>
+    private const float CloseShare = 0.4f;
+
+    /// <summary>The sides that a skull asks for, which the close-up of a crash at the lens still shows round.</summary>
+    private const int SkullSides = 32;
+
     /// <summary>Fewer sides than this and a ball reads as a box even when it is small.</summary>
     private const int LeastSides = 6;
 
@@ -50,6 +59,27 @@ internal static class CastShapes
             t_tolerance = was;
         }
     }
+
+    /// <summary>
+    /// Makes a part of a face, held to <see cref="CloseShare"/> of the tolerance. Only the face: a hat, wool or ears on
+    /// the same head stay at the figure's detail, as the budget of a run figure has no room for more.
+    /// </summary>
+    public static Shape Close(Func<Shape> make)
+    {
+        float was = t_tolerance;
+        t_tolerance *= CloseShare;
+        try
+        {
+            return make();
+        }
+        finally
+        {
+            t_tolerance = was;
+        }
+    }
+
+    /// <summary>The round of a head, about its centre, finer than any other piece of a figure.</summary>
+    public static Shape Skull(float x, float y, float z) => Close(() => Blob(x, y, z, SkullSides));
 
     /// <summary>
     /// The sides that a curve of that radius needs: a facet across an angle a falls short of the curve by r(1 - cos(a/2)),

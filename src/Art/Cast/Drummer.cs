@@ -52,8 +52,8 @@ public static class Drummer
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.64f, 0.58f, 0.6f, 24).Painted(Fur, FurLight).At(center);
-        var muzzle = Blob(0.34f, 0.24f, 0.24f).At(0, -0.2f, 0.44f).Painted(Honey).At(center);
+        var skull = Skull(0.64f, 0.58f, 0.6f).Painted(Fur, FurLight).At(center);
+        var muzzle = Close(() => Blob(0.34f, 0.24f, 0.24f)).At(0, -0.2f, 0.44f).Painted(Honey).At(center);
         var nose = Blob(0.12f, 0.08f, 0.08f, 12).At(0, -0.08f, 0.66f).Painted(Ink).Glossy().At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.28f, 0.66f), 0.2f, Ink, 0.07f).At(center);
         var eyes = Faces.Eye(new Vector3(0.23f, 0.07f, 0.54f), 0.095f, Ink, Fur.Darker(0.4f), browTilt: 0.03f).Mirrored().At(center);

@@ -57,7 +57,7 @@ public static class Kite
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.6f, 0.56f, 0.56f, 24).Painted(Fur, FurLight).At(center);
+        var skull = Skull(0.6f, 0.56f, 0.56f).Painted(Fur, FurLight).At(center);
         // A face like a heart: two lobes round the eyes over a wide muzzle.
         var face = Group(Blob(0.24f, 0.24f, 0.14f).At(0.16f, 0.06f, 0.44f).Mirrored(), Blob(0.34f, 0.22f, 0.2f).At(0, -0.2f, 0.4f)).Painted(Face).At(center);
         var nostrils = Blob(0.03f, 0.02f, 0.02f, 6).At(0.05f, -0.12f, 0.6f).Mirrored().Painted(Ink).At(center);

@@ -55,12 +55,12 @@ public static class Lang
     {
         var center = Skeleton.HeadCenter;
         // A darker saddle runs down the back of the head, so that the view from behind is not a bare ball.
-        var skull = Blob(0.62f, 0.57f, 0.58f, 24).Painted(at => Paint.Lerp(Paint.Lerp(Fur, FurLight, Scalar.SmoothStep(-0.5f, 0.5f, at.Y)), FurDark,
+        var skull = Skull(0.62f, 0.57f, 0.58f).Painted(at => Paint.Lerp(Paint.Lerp(Fur, FurLight, Scalar.SmoothStep(-0.5f, 0.5f, at.Y)), FurDark,
             0.8f * Scalar.SmoothStep(0.3f, 0.08f, MathF.Abs(at.X)) * Scalar.SmoothStep(0.05f, -0.35f, at.Z))).At(center);
         var nape = Many(3, tuft => Cone(0.09f, 0.26f, 0, 6).Turned(-150, 0, 0).At(-0.14f + 0.14f * tuft, -0.3f - 0.03f * (tuft % 2), -0.46f))
             .Painted(FurDark).At(center);
         var mask = Blob(0.4f, 0.26f, 0.2f).At(0, -0.2f, 0.4f).Painted(Pale).At(center);
-        var muzzle = Blob(0.24f, 0.17f, 0.26f).At(0, -0.2f, 0.55f).Painted(Pale).At(center);
+        var muzzle = Close(() => Blob(0.24f, 0.17f, 0.26f)).At(0, -0.2f, 0.55f).Painted(Pale).At(center);
         var nose = Blob(0.1f, 0.07f, 0.07f, 12).At(0, -0.1f, 0.8f).Painted(Ink).Glossy().At(center);
         var grin = Tube(t => new Vector3(0.15f * (2 * t - 1), -0.32f + 0.05f * MathF.Pow(2 * t - 1, 2) + 0.02f * t, 0.75f - 0.14f * MathF.Pow(2 * t - 1, 2)),
             _ => 0.018f, 8, 5).Painted(Ink).At(center);
@@ -137,7 +137,7 @@ public static class Lang
 
     private static Shape Trainers(float x)
     {
-        var sole = RoundedBox(0.27f, 0.09f, 0.42f, 0.04f).At(0, 0.045f, 0.05f).Painted(0xFFFFFF);
+        var sole = Outfit.RoundSole(0xFFFFFF).Scaled(1, 1.1f, 1.04f);
         var upper = Blob(0.14f, 0.11f, 0.2f).At(0, 0.12f, 0.05f).Painted(Trainer);
         var stripe = Torus(0.11f, 0.02f, 12, 4).Turned(0, 0, 90).At(0, 0.13f, 0.02f).Painted(Hoodie);
         return Group(sole, upper, stripe).At(Skeleton.HipX * x, 0, 0.02f);

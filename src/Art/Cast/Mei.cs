@@ -56,9 +56,9 @@ public static class Mei
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.66f, 0.6f, 0.6f, 24).Painted(Fur, FurLight).At(center);
-        var cheeks = Blob(0.22f, 0.17f, 0.19f).At(0.43f, -0.21f, 0.25f).Mirrored().Painted(Cream).At(center);
-        var muzzle = Blob(0.3f, 0.2f, 0.2f).At(0, -0.18f, 0.48f).Painted(Cream).At(center);
+        var skull = Skull(0.66f, 0.6f, 0.6f).Painted(Fur, FurLight).At(center);
+        var cheeks = Close(() => Blob(0.22f, 0.17f, 0.19f)).At(0.43f, -0.21f, 0.25f).Mirrored().Painted(Cream).At(center);
+        var muzzle = Close(() => Blob(0.3f, 0.2f, 0.2f)).At(0, -0.18f, 0.48f).Painted(Cream).At(center);
         var nose = Blob(0.09f, 0.065f, 0.07f, 12).At(0, -0.08f, 0.68f).Painted(Ink).Glossy().At(center);
         var mouth = Tube(t => new Vector3(0.11f * (2 * t - 1), -0.24f + 0.05f * MathF.Pow(2 * t - 1, 2), 0.67f), _ => 0.018f, 8, 5)
             .Painted(Ink).At(center);
@@ -69,7 +69,7 @@ public static class Mei
     /// <summary>The right eye, with its glint, the white patch above it and its brow.</summary>
     private static Shape Eye()
     {
-        var eye = Blob(0.1f, 0.13f, 0.07f, 14).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
+        var eye = Close(() => Blob(0.1f, 0.13f, 0.07f, 14)).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
         var glint = Ball(0.038f, 8).At(0.25f, 0.12f, 0.61f).Painted(0xFFFFFF).Glowing();
         var small = Ball(0.02f, 6).At(0.19f, 0.01f, 0.615f).Painted(0xFFFFFF).Glowing();
         var patch = Blob(0.13f, 0.07f, 0.04f, 12).Turned(-25, 20, -12).At(0.26f, 0.27f, 0.46f).Painted(Cream);
@@ -130,7 +130,7 @@ public static class Mei
 
     private static Shape Shoe(float x)
     {
-        var sole = RoundedBox(0.26f, 0.08f, 0.4f, 0.035f).At(0, 0.04f, 0.05f).Painted(Scarlet);
+        var sole = Outfit.RoundSole(Scarlet);
         var upper = Blob(0.13f, 0.1f, 0.19f).At(0, 0.1f, 0.05f).Painted(0xFFFFFF, Cream);
         var tongue = Blob(0.06f, 0.04f, 0.05f, 8).At(0, 0.18f, 0.02f).Painted(Gold);
         return Group(sole, upper, tongue).At(Skeleton.HipX * x, 0, 0.02f);

@@ -81,9 +81,16 @@ internal sealed record Outfit
             : arm.Painted(Limb) + Blob(0.17f, 0.1f, 0.17f).Scaled(LimbGirth, 1, LimbGirth).At(x, 1.55f, 0).Painted(Top);
     }
 
+    /// <summary>
+    /// An oval sole with a rounded edge and a darker tread underneath: a foot kicked up behind in the run, or stuck out
+    /// in front when sitting, shows it whole, and a slab would read as a brick.
+    /// </summary>
+    public static Shape RoundSole(Paint paint) =>
+        Lathe([(0, 0), (0.11f, 0), (0.135f, 0.025f), (0.135f, 0.055f), (0.115f, 0.08f), (0, 0.08f)], 16).Scaled(1, 1, 1.5f).At(0, 0, 0.05f).Painted(at => at.Y < 0.015f ? paint.Darker(0.22f) : paint);
+
     private Shape Boot(float x)
     {
-        var sole = RoundedBox(0.26f, 0.08f, 0.4f, 0.035f).Scaled(LimbGirth, 1, 1).At(0, 0.04f, 0.05f).Painted(Sole);
+        var sole = RoundSole(Sole).Scaled(LimbGirth, 1, 1);
         var upper = Blob(0.13f, 0.1f, 0.19f).Scaled(LimbGirth, 1, 1).At(0, 0.1f, 0.05f).Painted(Shoe, Shoe.Lighter(0.25f));
         var cuff = Torus(0.1f * LimbGirth, 0.03f, 12, 5).At(0, 0.17f, 0.01f).Painted(Sole);
         return Group(sole, upper, cuff).At(Skeleton.HipX * x, 0, 0.02f);

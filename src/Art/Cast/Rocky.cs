@@ -65,7 +65,7 @@ public static class Rocky
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.6f, 0.56f, 0.58f, 24).Painted(at => Paint.Lerp(Scales, ScalesLight, Scalar.SmoothStep(-0.3f, 0.5f, at.Y))).At(center);
+        var skull = Skull(0.6f, 0.56f, 0.58f).Painted(at => Paint.Lerp(Scales, ScalesLight, Scalar.SmoothStep(-0.3f, 0.5f, at.Y))).At(center);
         var snout = Blob(0.44f, 0.3f, 0.34f, 20).At(0, -0.2f, 0.36f).Painted(ScalesLight).At(center);
         var chin = Blob(0.36f, 0.16f, 0.26f).At(0, -0.36f, 0.34f).Painted(Belly).At(center);
         var nostrils = Blob(0.04f, 0.025f, 0.03f, 8).At(0.1f, -0.1f, 0.69f).Mirrored().Painted(ScalesDark).At(center);

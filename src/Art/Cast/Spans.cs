@@ -26,4 +26,32 @@ internal static class Spans
 
     private static float Width(IReadOnlyList<Vector3> bends, int piece, float rootWidth, float tipWidth) =>
         float.Lerp(rootWidth, tipWidth, piece / (float)Math.Max(bends.Count - 2, 1));
+
+    /// <summary>
+    /// The piece of a long thin tail that one joint carries, laid along one smooth curve through all of the tail's points
+    /// and narrowing along the whole of it, so that the pieces meet as one tapering whip rather than as straight sticks
+    /// with elbows. The piece runs from the point of its joint to the next joint's point; the last runs to the tip. A ball
+    /// as wide as the tail at the joint closes the bend when the joint swings.
+    /// </summary>
+    public static Shape Whip(IReadOnlyList<Vector3> points, int joints, int piece, float rootWidth, float tipWidth)
+    {
+        int from = piece, to = piece == joints - 1 ? points.Count - 1 : piece + 1;
+        float Width(float along) => float.Lerp(rootWidth, tipWidth, along / (points.Count - 1));
+        float Along(float t) => float.Lerp(from, to, t);
+        var tube = Tube(t => OnCurve(points, Along(t)), t => Width(Along(t)), 6 * (to - from), 8);
+        var knuckle = Ball(Width(from), 10).At(points[from]);
+        return to == points.Count - 1 ? Group(tube, knuckle, Ball(tipWidth, 8).At(points[^1])) : tube + knuckle;
+    }
+
+    /// <summary>A point on the Catmull-Rom curve through the points, at a place counted in points from the first.</summary>
+    private static Vector3 OnCurve(IReadOnlyList<Vector3> points, float at)
+    {
+        int segment = Math.Clamp((int)at, 0, points.Count - 2);
+        float t = at - segment;
+        var (p1, p2) = (points[segment], points[segment + 1]);
+        var p0 = segment > 0 ? points[segment - 1] : 2 * p1 - p2;
+        var p3 = segment + 2 < points.Count ? points[segment + 2] : 2 * p2 - p1;
+        float t2 = t * t, t3 = t2 * t;
+        return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
+    }
 }

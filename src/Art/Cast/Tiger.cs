@@ -54,9 +54,9 @@ public static class Tiger
     private static Shape Head()
     {
         var center = Skeleton.HeadCenter;
-        var skull = Blob(0.64f, 0.57f, 0.58f, 28).Painted(Striped).At(center);
-        var cheeks = Blob(0.24f, 0.16f, 0.18f).At(0.34f, -0.24f, 0.36f).Mirrored().Painted(White).At(center);
-        var muzzle = Blob(0.28f, 0.19f, 0.2f).At(0, -0.2f, 0.46f).Painted(White).At(center);
+        var skull = Skull(0.64f, 0.57f, 0.58f).Painted(Striped).At(center);
+        var cheeks = Close(() => Blob(0.24f, 0.16f, 0.18f)).At(0.34f, -0.24f, 0.36f).Mirrored().Painted(White).At(center);
+        var muzzle = Close(() => Blob(0.28f, 0.19f, 0.2f)).At(0, -0.2f, 0.46f).Painted(White).At(center);
         var nose = Blob(0.1f, 0.06f, 0.06f, 12).At(0, -0.1f, 0.66f).Painted(0xE27A8C).Glossy().At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.27f, 0.64f), 0.2f, Stripe, 0.05f).At(center);
         var eyes = Faces.Eye(new Vector3(0.23f, 0.04f, 0.52f), 0.11f, 0x3A2A10, Stripe, browTilt: -0.06f, white: true).Mirrored().At(center);

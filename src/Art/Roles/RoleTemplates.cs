@@ -7,8 +7,8 @@ namespace LanternRun.Art.Roles;
 /// <summary>The roles' run and menu templates, and what goes with them: the pet, the shadow and the motorbikes.</summary>
 public static class RoleTemplates
 {
-    private const float Height = 3;
-    private const float MenuHeight = 5.5f;
+    private const float Height = PlayerManager.RunnerHeight;
+    private const float MenuHeight = PlayerManager.MenuModelHeight;
 
     /// <summary>Any slimmer, and a bump from the side would be met on a front corner and count as a crash.</summary>
     public const float Radius = 0.9f;

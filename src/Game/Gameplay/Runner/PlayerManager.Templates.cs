@@ -5,6 +5,12 @@ public sealed partial class PlayerManager
 {
     private const string poolName = "playerPool";
 
+    /// <summary>How tall a role's menu model stands at scale 1: the size at which the role screen and the result show it.</summary>
+    public const float MenuModelHeight = 5.5f;
+
+    /// <summary>How tall a runner stands in the run, whose scale the homes' streets are built to.</summary>
+    public const float RunnerHeight = 3;
+
     private readonly List<PlayerInfoPO> _allPlayerInf = [];
     private readonly Dictionary<int, PlayerObjMemory> _playerObjMemory = [];
     private UIPlayerController? _homeUpgradePlayer;
@@ -64,8 +70,9 @@ public sealed partial class PlayerManager
         if ((_homeUpgradePlayer = UICreatePlayer(role.uiResId, Vector3.Zero, Vector3.One)) is not { } builder)
             return null;
         builder.Owner.SetLayerOfTree(LayerId.Player);
-        builder.Transform.LocalScale = new Vector3(0.3f);
-        builder.SetOffsetRotation(new Vector3(0, -90, -90));
+        // The builder stands in the home's street as a runner stands in the run, facing the way that the stand it is moved
+        // onto faces.
+        builder.Transform.LocalScale = new Vector3(RunnerHeight / MenuModelHeight);
         builder.SetAniActionName("hero_build2", false);
         return builder;
     }
