@@ -194,8 +194,12 @@ public static class HomeTemplates
         /// What stands over the road, by the street, and far out beyond it, each apart: a part that held the street's houses
         /// and the hills would reach from the kerb out to them, and be drawn whenever any corner of that width is in view.
         /// </summary>
-        private static Scenery Apart(Func<Shape> recipe) => new(
-            Along(() => Keeping(recipe(), Where.Over)), Along(() => Keeping(recipe(), Where.Beside)), Along(() => Keeping(recipe(), Where.Beyond)));
+        private static Scenery Apart(Func<Shape> recipe)
+        {
+            var build = new SharedBuild(recipe);
+            return new(Along(() => Keeping(build.Take(Where.Over), Where.Over)), Along(() => Keeping(build.Take(Where.Beside), Where.Beside)),
+                Along(() => Keeping(build.Take(Where.Beyond), Where.Beyond)));
+        }
 
         /// <summary>The pieces of a shape that stand there, each whole, with only the vertices that they use.</summary>
         private static Shape Keeping(Shape shape, Where where)
@@ -247,6 +251,43 @@ public static class HomeTemplates
     }
 
     private sealed record Scenery(Sections Over, Sections Beside, Sections Beyond);
+
+    /// <summary>
+    /// The whole of a scenery's recipe, built once at each detail for the three places it is split into, which would each
+    /// build all of it to keep a third. A build is let go once all three have taken theirs, so that it is not held beside the
+    /// parts cut from it; a place that asks again later, when its arrays were dropped, builds the recipe on its own.
+    /// </summary>
+    private sealed class SharedBuild(Func<Shape> recipe)
+    {
+        private static readonly object FullDetail = new();
+
+        private readonly Lock _lock = new();
+        private readonly Dictionary<object, Round> _rounds = [];
+
+        public Shape Take(Where where)
+        {
+            object detail = Shapes.DetailInEffect ?? FullDetail;
+            Lazy<Shape>? build;
+            lock (_lock)
+            {
+                if (!_rounds.TryGetValue(detail, out var round))
+                    _rounds[detail] = round = new Round(new Lazy<Shape>(recipe));
+                build = round.Taken.Add(where) ? round.Build : null;
+                if (round.Taken.Count == Enum.GetValues<Where>().Length)
+                    round.Build = null;
+            }
+
+            // Built on the thread that asks, which runs at the detail asked for.
+            return build is null ? recipe() : build.Value;
+        }
+
+        private sealed class Round(Lazy<Shape> build)
+        {
+            public Lazy<Shape>? Build { get; set; } = build;
+
+            public HashSet<Where> Taken { get; } = [];
+        }
+    }
 
     private static AnimatorGraph BoxGraph()
     {

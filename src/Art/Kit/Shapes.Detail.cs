@@ -29,6 +29,9 @@ public static partial class Shapes
 
     private static float CutStep => _detail?.CutStep ?? BendStep;
 
+    /// <summary>The detail that a recipe run now is built at, equal for runs at the same detail; null at full detail.</summary>
+    internal static object? DetailInEffect => _detail;
+
     /// <summary>
     /// The recipe built with faces cut only every <paramref name="step"/> along them instead of every <see cref="BendStep"/>:
     /// for shapes whose paint follows neither the metre grid nor the ground, which look the same with a fraction of the triangles.
