@@ -43,6 +43,25 @@ public partial class BuildingPictureTests : EngineTest
         Assert.True(grey.Pixels.Count(pixel => pixel.Alpha > 100) > 0.8f * grand.Pixels.Count(pixel => pixel.Alpha > 100));
     }
 
+    [Fact]
+    public void The_finished_steps_of_a_building_are_drawn_to_one_scale_so_that_none_looks_smaller_than_the_step_before()
+    {
+        for (int home = 1; home <= 4; home++)
+        {
+            for (int building = 1; building <= 4; building++)
+            {
+                int[] heights = [.. Enumerable.Range(3, 3).Select(level =>
+                {
+                    using var picture = Paint(BuildingPictures.Name(home, building, level));
+                    return OpaqueRows(picture);
+                })];
+                // A finished level is never lower than the last, and the grand one is well above the first finished one.
+                Assert.True(heights[1] >= heights[0] - 1 && heights[2] > heights[0] + 2,
+                    $"Building {building} of home {home} is drawn {string.Join(", ", heights)} pixels high at levels 3 to 5.");
+            }
+        }
+    }
+
     [GeneratedRegex(@"(?:colorizedIconName|grayIconName): (\w+)")]
     private static partial Regex IconName();
 
@@ -54,6 +73,13 @@ public partial class BuildingPictureTests : EngineTest
         canvas.Clear(SKColors.Transparent);
         picture.Paint(canvas, new Vector2(Side));
         return bitmap;
+    }
+
+    /// <summary>How many rows the opaque part of the picture spans, from its top to its bottom.</summary>
+    private static int OpaqueRows(SKBitmap bitmap)
+    {
+        var rows = Enumerable.Range(0, bitmap.Height).Where(y => Enumerable.Range(0, bitmap.Width).Any(x => bitmap.GetPixel(x, y).Alpha > 200)).ToList();
+        return rows.Count == 0 ? 0 : rows[^1] - rows[0] + 1;
     }
 
     private static int Colours(SKBitmap bitmap) =>

@@ -95,6 +95,12 @@ internal static class CandyLandBuildings
             Cone(0.45f, 1.3f, 0.02f, 14).Turned(180, 0, 0).At(-0.3f, Base + Wall + 1.5f, 0)
                 .PaintedByFace((at, _) => ((int)MathF.Floor((at.Y + at.Z * 1.2f) / 0.18f) + (int)MathF.Floor((at.Y - at.Z * 1.2f) / 0.18f)) % 2 == 0 ? Biscuit : Biscuit.Darker(0.15f)),
         };
+        // The giant cone would stand on its point: a holder on the roof grips it, as a cone stands in a parlour's rack.
+        const float Holder = 0.5f, RoofTop = Base + Wall + 0.22f;
+        parts.Add(Cylinder(0.42f, 0.08f, 14, 0.03f).At(-0.3f, RoofTop, 0).Painted(Pink.Darker(0.1f)));
+        parts.Add(Lathe([(0, 0), (0.12f, 0), (0.16f, 0.06f), (0.27f, Holder), (0.22f, Holder), (0, 0.1f)], 14).At(-0.3f, RoofTop + 0.06f, 0)
+            .Painted(Pink.Darker(0.05f), Pink.Lighter(0.2f)));
+        parts.Add(Torus(0.26f, 0.045f, 14, 4).At(-0.3f, RoofTop + 0.06f + Holder, 0).Painted(Icing));
         for (int scoop = 0; scoop < scoops; scoop++)
         {
             float y = Base + Wall + 1.65f + 0.55f * scoop;

@@ -60,9 +60,7 @@ public static class HomeTemplates
     /// <summary>Each home's street, scenery and levels, baked when its template is first built.</summary>
     private static readonly Dictionary<string, HomeModels> Models = HomeWorld.All.ToDictionary(home => home.Name, home => new HomeModels(home));
 
-    private static readonly Mesh Box = Model(() => Group(
-        RoundedBox(1.6f, 1.1f, 1.1f, 0.15f).At(0, 0.55f, 0).Painted(0xC0392B, 0xE85A3C),
-        RoundedBox(1.7f, 0.5f, 1.2f, 0.2f).At(0, 1.3f, 0).Painted(0xFFC93A, 0xFFE27A)));
+    private static readonly Mesh Box = Model(TreasureChest.Chest);
 
     public static IReadOnlyList<string> TemplateNames { get; } = [.. HomeWorld.All.Select(home => home.Name)];
 
@@ -85,7 +83,7 @@ public static class HomeTemplates
         var car = StartAnimation.AddCar(offset);
         var carFallRolePoint = car.Transform.Find(StartAnimation.RivalPointName)!.Owner;
 
-        var box = offset.AddChild("Baoxiang", new Vector3(3, 0, 30));
+        var box = offset.AddChild("Baoxiang", TreasureChest.Place);
         box.AddModel("Model", Box);
         box.Add(new Animator(BoxGraph()));
 

@@ -80,17 +80,19 @@ internal static class SeasideBuildings
     /// <summary>A wooden shack on stilts with a blue roof and surfboards leaning on its front; a lookout comes later.</summary>
     private static Shape SurfShack(int grade)
     {
-        const float Stilts = 0.7f, Wall = 2.1f;
+        const float Stilts = 0.7f, Wall = 2.1f, WallsAt = -0.25f, WallsDepth = Depth - 0.9f;
         bool isGrand = grade == 2;
         float front = Depth / 2 - 0.45f;
+        // The door, the window and the buoy hang on the face of the walls, which stand back from the deck's front.
+        const float WallFront = WallsAt + WallsDepth / 2 + 0.02f;
         var parts = new List<Shape>
         {
             Many(4, stilt => Cylinder(0.13f, Stilts, 8).At(stilt < 2 ? front - 0.2f : -front + 0.2f, 0, stilt % 2 == 0 ? -1.2f : 1.2f)).Painted(Wood),
             Box(Depth - 0.2f, 0.18f, Width).At(0, Stilts, 0).Painted(Plank, Plank.Lighter(0.15f)),
-            RoundedBox(Depth - 0.9f, Wall, Width - 0.5f, 0.12f).At(-0.25f, Stilts + Wall / 2, 0)
+            RoundedBox(WallsDepth, Wall, Width - 0.5f, 0.12f).At(WallsAt, Stilts + Wall / 2, 0)
                 .PaintedByFace((at, _) => (int)MathF.Floor(at.Y / 0.35f) % 2 == 0 ? Plank.Lighter(0.1f) : Plank.Lighter(0.22f)),
-            Door(0.75f, 1.5f, Turquoise).At(front - 0.45f, Stilts + 0.05f, -0.55f),
-            Window(0.7f, 0.6f).At(front - 0.45f, Stilts + 1.35f, 0.65f),
+            Door(0.75f, 1.5f, Turquoise).At(WallFront, Stilts + 0.09f, -0.55f),
+            Window(0.7f, 0.6f).At(WallFront, Stilts + 1.35f, 0.65f),
             Box(0.6f, 0.3f, 1).At(Depth / 2 + 0.1f, 0.15f, -0.55f).Painted(Plank.Darker(0.1f)),
             Roof(Depth + 0.3f, Width + 0.6f, 1.1f, 0.1f, 0.16f).Painted(Turquoise.Darker(0.25f), Turquoise).At(-0.25f, Stilts + Wall, 0),
             Surfboard(Coral).Turned(-8, 0, -14).At(Depth / 2 + 0.05f, 0, 0.35f),
@@ -99,7 +101,7 @@ internal static class SeasideBuildings
         if (grade > 0)
         {
             parts.Add(Surfboard(Lime).Turned(-4, 0, -16).At(Depth / 2 + 0.1f, 0, -1.35f));
-            parts.Add(Lifebuoy(0.28f).Turned(0, 90, 0).At(front - 0.42f, Stilts + 1.6f, -0.55f));
+            parts.Add(Lifebuoy(0.28f).Turned(0, 90, 0).At(WallFront + 0.06f, Stilts + 0.6f, 0.65f));
             parts.Add(Bunting(new Vector3(front + 0.3f, Stilts + Wall + 0.1f, -Width / 2), new Vector3(front + 0.3f, Stilts + Wall + 0.1f, Width / 2), 7, Flags));
             parts.Add(Many(2, shell => Blob(0.2f, 0.1f, 0.18f, 8).At(Depth / 2 + 0.6f, 0.05f, -0.2f + 0.5f * shell)).Painted(0xFFB3C7));
         }

@@ -15,6 +15,9 @@ internal static class StreetKit
     public const float KerbX = 6.4f;
     public const float PavementX = 9.3f;
 
+    /// <summary>How high the pavements stand above the road.</summary>
+    public const float PavementTop = 0.3f;
+
     /// <summary>Where trees and lamps stand, between the pavement and the houses.</summary>
     public const float VergeX = 11.6f;
 
@@ -90,7 +93,7 @@ internal static class StreetKit
     /// <summary>A raised pavement five metres wide, its top and edges cut every metre along z (less in a lighter copy) but not across.</summary>
     private static Shape Pavement()
     {
-        const float HalfWide = 2.5f, High = 0.3f;
+        const float HalfWide = 2.5f, High = PavementTop;
         int rows = Cuts(Length);
         var builder = new ShapeBuilder();
         builder.Grid(2, rows, (u, v) => new Vector3((u - 0.5f) * 2 * HalfWide, High, v * Length), (_, _) => Vector3.UnitY);

@@ -14,6 +14,17 @@ public sealed partial class FUIWindow_HomeUIVO
     private int _selectHomeId;
     private int _selectIndex;
 
+    private const string LanternString = "lantern_string";
+
+    /// <summary>What hangs over each home: the lantern town's lanterns, the beach's pennants, the park's banners and candy land's sweets.</summary>
+    private static readonly Dictionary<int, string> HomeStrings = new()
+    {
+        [1] = LanternString,
+        [2] = "bunting_seaside",
+        [3] = "pennants_sports",
+        [4] = "sweets_candy",
+    };
+
     private static bool IsTallDisplay => BannerLayout.IsTallDisplay;
 
     private bool HasHomeOnLeft => _selectIndex != 0;
@@ -117,7 +128,12 @@ public sealed partial class FUIWindow_HomeUIVO
     {
         Constant.Select_HomeId = _selectHomeId = UserDataManager.GetInstance().DefHomeId;
         _selectIndex = GetSelectIndex();
+        HangHomeString(_selectHomeId);
     }
+
+    /// <summary>Hangs the home's own string over it, so that each home is told from the others at the top of the screen too.</summary>
+    private void HangHomeString(int homeId) =>
+        _fui.m_com_tree.Url = UiIcons.Global(HomeStrings.GetValueOrDefault(homeId, LanternString));
 
     private void ShowArrowsWhenAllowed()
     {
@@ -164,6 +180,7 @@ public sealed partial class FUIWindow_HomeUIVO
     {
         var home = SavedHome(_homeInfs[_selectIndex]);
         _fui.m_hint.Visible = false;
+        HangHomeString(home.id);
         RefreshChnageBtn(home);
         Constant.Select_HomeId = User.selectHomeId = home.id;
         if (home.isLock)
