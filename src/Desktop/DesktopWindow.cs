@@ -110,6 +110,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
         // Text measured while the game starts is then already rasterised at the window's scale.
         Fit();
         using var prebuilder = new Prebuilder();
+        using var givingBack = NativeHeap.StartGivingBack();
         using var sound = RaylibSound.Open();
         try
         {

@@ -122,7 +122,12 @@ internal sealed unsafe class GpuResources : IDisposable
     {
         try
         {
-            if (texture.Width <= 0 || texture.Height <= 0 || texture.Pixels.Length < texture.Width * texture.Height * Texture.BytesPerPixel)
+            // The card keeps the only copy of what its owner writes; a texture declared before this host had a copy in memory.
+            if (texture.IsWritten)
+                texture.KeepOnHostOnly();
+            if (texture.Width <= 0 || texture.Height <= 0)
+                throw new InvalidDataException($"A texture of {texture.Width} x {texture.Height} cannot be painted.");
+            if (!texture.IsOnHostOnly && texture.Pixels.Length < texture.Width * texture.Height * Texture.BytesPerPixel)
                 throw new InvalidDataException($"A {texture.Width} x {texture.Height} texture holds {texture.Pixels.Length} bytes.");
             var uploaded = new GpuTexture(texture, _anisotropy);
             texture.LetGoOfPixels();
@@ -152,7 +157,8 @@ internal sealed unsafe class GpuResources : IDisposable
 
         foreach (var (texture, uploaded) in _textures)
         {
-            if (_frame - uploaded.LastUsed > FramesBeforeRelease)
+            // The card's copy of a texture that its owner writes is the only one.
+            if (_frame - uploaded.LastUsed > FramesBeforeRelease && !texture.IsOnHostOnly)
                 _staleTextures.Add(texture);
         }
 

@@ -9,8 +9,16 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Enough to keep a road sharp to the horizon; more costs without showing.</summary>
     private const float MostAnisotropy = 8;
 
+    /// <summary>A cleared texture is made transparent in bands of about this many bytes, from one buffer of zeros.</summary>
+    private const int ClearBandBytes = 256 * 1024;
+
+    /// <summary>Rows of transparent pixels, copied over a cleared texture band by band; uploads happen on the drawing thread alone.</summary>
+    private static byte[] s_clearRows = [];
+
     private readonly Texture _source;
     private uint _id;
+    private Action? _clear;
+    private PatchCopy? _copy;
 
     public GpuTexture(Texture source, float anisotropy)
     {
@@ -27,6 +35,14 @@ internal sealed unsafe class GpuTexture : IDisposable
             Gl.TexParameterf(Gl.Texture2D, Gl.TextureMaxAnisotropy, MathF.Min(anisotropy, MostAnisotropy));
 
         source.ChangedArea = Rectangle.Empty;
+        if (source.IsOnHostOnly)
+        {
+            // Room only: what is painted into it comes in patches.
+            Gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, null);
+            Refresh();
+            return;
+        }
+
         fixed (byte* pixels = source.Pixels)
             Gl.TexImage2D(Gl.Texture2D, 0, (int)Gl.Rgba8, source.Width, source.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
         if (source.HasMipmaps)
@@ -40,6 +56,14 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Copies what has changed since the last time; the texture must be bound.</summary>
     public void Refresh()
     {
+        if (_source.IsOnHostOnly)
+        {
+            _source.CopyPatches(_clear ??= Clear, _copy ??= Copy);
+            if (_source.HasMipmaps)
+                Gl.GenerateMipmap(Gl.Texture2D);
+            return;
+        }
+
         var area = Rectangle.Intersect(_source.ChangedArea, new Rectangle(0, 0, _source.Width, _source.Height));
         _source.ChangedArea = Rectangle.Empty;
         if (area.IsEmpty)
@@ -56,6 +80,24 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.PixelStorei(Gl.UnpackSkipRows, 0);
         if (_source.HasMipmaps)
             Gl.GenerateMipmap(Gl.Texture2D);
+    }
+
+    private static void Copy(Rectangle area, ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* data = pixels)
+            Gl.TexSubImage2D(Gl.Texture2D, 0, area.X, area.Y, area.Width, area.Height, Gl.Rgba, Gl.UnsignedByte, data);
+    }
+
+    private void Clear()
+    {
+        int rows = Math.Min(_source.Height, Math.Max(1, ClearBandBytes / (_source.Width * Texture.BytesPerPixel)));
+        if (s_clearRows.Length < rows * _source.Width * Texture.BytesPerPixel)
+            s_clearRows = new byte[rows * _source.Width * Texture.BytesPerPixel];
+        fixed (byte* zeros = s_clearRows)
+        {
+            for (int y = 0; y < _source.Height; y += rows)
+                Gl.TexSubImage2D(Gl.Texture2D, 0, 0, y, _source.Width, Math.Min(rows, _source.Height - y), Gl.Rgba, Gl.UnsignedByte, zeros);
+        }
     }
 
     public void Dispose()

@@ -24,13 +24,13 @@ internal sealed class Prebuilder : IDisposable
     public Prebuilder()
     {
         Mesh.Wanted += Build;
-        Texture.Declared += Paint;
+        Texture.Declared += Declare;
     }
 
     public void Dispose()
     {
         Mesh.Wanted -= Build;
-        Texture.Declared -= Paint;
+        Texture.Declared -= Declare;
     }
 
     /// <summary>Works the mesh out on another thread; nothing is done again when it is at hand already.</summary>
@@ -38,6 +38,18 @@ internal sealed class Prebuilder : IDisposable
 
     /// <summary>Paints the texture on another thread; nothing is done again when its pixels are at hand already.</summary>
     public static void Paint(Texture texture) => Queue(texture);
+
+    /// <summary>
+    /// A texture that its owner writes has nothing to paint ahead: the card keeps its only copy, before anything is painted
+    /// into it, so that no memory copy is ever made.
+    /// </summary>
+    private static void Declare(Texture texture)
+    {
+        if (texture.IsWritten)
+            texture.KeepOnHostOnly();
+        else
+            Paint(texture);
+    }
 
     private static void Queue(object item)
     {

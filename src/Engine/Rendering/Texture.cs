@@ -2,8 +2,12 @@ using System.Runtime.InteropServices;
 using SkiaSharp;
 using Svg.Skia;
 using Rectangle = System.Drawing.Rectangle;
+using Size = System.Drawing.Size;
 
 namespace LanternRun.Engine.Rendering;
+
+/// <summary>An area of a texture and its pixels, rows packed, for a host to copy.</summary>
+public delegate void PatchCopy(Rectangle area, ReadOnlySpan<byte> pixels);
 
 /// <summary>
 /// Premultiplied RGBA pixels, top row first; texture coordinate (0, 0) is the top left. Like a <see cref="Mesh"/>, it is
@@ -13,19 +17,34 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
+    /// <summary>Patches waiting in more than this are dropped once copied, rather than held for the next.</summary>
+    private const int MostPatchBytesKept = 1 << 20;
+
     private readonly Func<byte[]> _paint;
+    private readonly List<(Rectangle Area, int Offset)> _patches = [];
     private Lazy<byte[]> _pixels;
+    private byte[] _patchPixels = [];
+    private int _patchBytes;
+    private bool _isClearPending;
 
     public Texture(int width, int height, Func<byte[]> paint)
+        : this(width, height, paint, isWritten: false)
     {
-        (Width, Height, _paint) = (width, height, paint);
-        _pixels = new Lazy<byte[]>(paint);
-        Declared?.Invoke(this);
     }
 
     /// <summary>A transparent texture whose owner writes into <see cref="Pixels"/> and calls <see cref="MarkChanged"/>.</summary>
     public Texture(int width, int height)
-        : this(width, height, () => new byte[width * height * BytesPerPixel]) => IsWritten = true;
+        : this(width, height, () => new byte[width * height * BytesPerPixel], isWritten: true)
+    {
+    }
+
+    private Texture(int width, int height, Func<byte[]> paint, bool isWritten)
+    {
+        (Width, Height, _paint, IsWritten) = (width, height, paint, isWritten);
+        _pixels = new Lazy<byte[]>(paint);
+        // Whoever hears of it may ask whether its owner writes it.
+        Declared?.Invoke(this);
+    }
 
     public static event Action<Texture>? Declared;
 
@@ -34,13 +53,21 @@ public sealed class Texture
     public int Height { get; }
 
     /// <summary>The pixels; painted again when <see cref="LetGoOfPixels"/> has dropped them.</summary>
-    public byte[] Pixels => Volatile.Read(ref _pixels).Value;
+    public byte[] Pixels => IsOnHostOnly
+        ? throw new InvalidOperationException("The texture's only copy is the host's.")
+        : Volatile.Read(ref _pixels).Value;
 
     /// <summary>Whether the pixels are at hand now, so that reading <see cref="Pixels"/> costs nothing.</summary>
     public bool HasPixels => Volatile.Read(ref _pixels).IsValueCreated;
 
     /// <summary>Its owner writes into its pixels, which are then the only copy of what it shows.</summary>
     public bool IsWritten { get; }
+
+    /// <summary>
+    /// A texture that its owner writes, whose only copy is the host's since <see cref="KeepOnHostOnly"/>: what is painted
+    /// into it waits in patches for <see cref="CopyPatches"/>, and it has no <see cref="Pixels"/>.
+    /// </summary>
+    public bool IsOnHostOnly { get; private set; }
 
     /// <summary>Tiles beyond its edges, rather than holding the edge colour.</summary>
     public bool Repeats { get; init; }
@@ -108,24 +135,111 @@ public sealed class Texture
             throw new InvalidOperationException("Only a texture that its owner writes can be painted into.");
         if (area.Left < 0 || area.Top < 0 || area.Right > Width || area.Bottom > Height || area.IsEmpty)
             throw new ArgumentOutOfRangeException(nameof(area), area, "The area is not inside the texture.");
-        var handle = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        lock (_patches)
+        {
+            if (IsOnHostOnly)
+            {
+                // The area is painted on its own, rows packed, after those waiting already.
+                int bytes = area.Width * area.Height * BytesPerPixel;
+                if (_patchBytes + bytes > _patchPixels.Length)
+                    Array.Resize(ref _patchPixels, Math.Max(_patchBytes + bytes, 2 * _patchPixels.Length));
+                PaintInto(_patchPixels, _patchBytes, area.Width, area.Size, paint);
+                _patches.Add((area, _patchBytes));
+                _patchBytes += bytes;
+                return;
+            }
+
+            PaintInto(Pixels, (area.Top * Width + area.Left) * BytesPerPixel, Width, area.Size, paint);
+        }
+
+        MarkChanged(area);
+    }
+
+    /// <summary>Makes the whole texture transparent.</summary>
+    public void Clear()
+    {
+        lock (_patches)
+        {
+            if (IsOnHostOnly)
+            {
+                (_isClearPending, _patchBytes) = (true, 0);
+                _patches.Clear();
+                return;
+            }
+        }
+
+        Array.Clear(Pixels);
+        MarkChanged(new Rectangle(0, 0, Width, Height));
+    }
+
+    /// <summary>
+    /// For a host that keeps its own copy of a texture that its owner writes, before it is first copied: the texture
+    /// holds no pixels of its own from now on. A texture as large as a page of the interface's atlas would otherwise be
+    /// in memory twice, and with a software renderer the host's copy is in the process's memory as well. Whatever was
+    /// painted already waits for <see cref="CopyPatches"/> like what is painted later.
+    /// </summary>
+    public void KeepOnHostOnly()
+    {
+        if (!IsWritten)
+            throw new InvalidOperationException("Only a texture that its owner writes is kept by its host alone.");
+        lock (_patches)
+        {
+            if (IsOnHostOnly)
+                return;
+            // Until the host has been told what is in it, its copy holds whatever it was given.
+            _isClearPending = !HasPixels;
+            if (HasPixels)
+            {
+                // The pixels become the one patch, of the whole texture, with nothing copied.
+                (_patchPixels, _patchBytes) = (Pixels, Width * Height * BytesPerPixel);
+                _patches.Add((new Rectangle(0, 0, Width, Height), 0));
+            }
+
+            IsOnHostOnly = true;
+            Volatile.Write(ref _pixels, new Lazy<byte[]>(_paint));
+            ChangedArea = Rectangle.Empty;
+        }
+    }
+
+    /// <summary>
+    /// For the host of a texture <see cref="IsOnHostOnly"/>: hands it each area painted since the last call, in the order
+    /// painted, with its rows packed, after telling it to make the whole texture transparent when it has been cleared.
+    /// </summary>
+    public void CopyPatches(Action clear, PatchCopy copy)
+    {
+        lock (_patches)
+        {
+            if (_isClearPending)
+                clear();
+            foreach (var (area, offset) in _patches)
+                copy(area, _patchPixels.AsSpan(offset, area.Width * area.Height * BytesPerPixel));
+            _isClearPending = false;
+            _patches.Clear();
+            _patchBytes = 0;
+            // A screen that paints a page at once is rare; what it took is not held for the frames that paint a glyph.
+            if (_patchPixels.Length > MostPatchBytesKept)
+                _patchPixels = [];
+        }
+    }
+
+    private static void PaintInto(byte[] pixels, int offset, int rowPixels, Size size, Action<SKCanvas> paint)
+    {
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
-            nint corner = handle.AddrOfPinnedObject() + (area.Top * Width + area.Left) * BytesPerPixel;
             using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul), corner, Width * BytesPerPixel);
-            using (var canvas = new SKCanvas(bitmap))
-            {
-                canvas.Clear();
-                paint(canvas);
-            }
+            bitmap.InstallPixels(
+                new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                handle.AddrOfPinnedObject() + offset,
+                rowPixels * BytesPerPixel);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            paint(canvas);
         }
         finally
         {
             handle.Free();
         }
-
-        MarkChanged(area);
     }
 
     /// <summary>

@@ -64,7 +64,6 @@ internal sealed class UiAtlasPage(int width, int height)
     {
         _shelves.Clear();
         _usedHeight = Padding;
-        Array.Clear(Texture.Pixels);
-        Texture.MarkChanged(new Rectangle(0, 0, width, height));
+        Texture.Clear();
     }
 }
