@@ -259,7 +259,7 @@ internal static class Sky
 
     /// <summary>Low rounded hills in the blue of a night, seen through the underground river's mouth in place of the city.</summary>
     private static Shape NightRidge() =>
-        Many(12, hill => OnArc(Blob(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.1f + 0.2f * hill))
+        Many(12, hill => FarHill(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)), -4, -1.1f + 0.2f * hill))
             .Painted(0x2E3360, 0x454C82);
 
     /// <summary>
@@ -311,7 +311,7 @@ internal static class Sky
     /// </summary>
     private static Shape HillTown()
     {
-        var hills = Many(11, hill => OnArc(Blob(28, 12 + 7 * MathF.Abs(MathF.Sin(hill * 1.7f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.24f * hill))
+        var hills = Many(11, hill => FarHill(28, 12 + 7 * MathF.Abs(MathF.Sin(hill * 1.7f)), -4, -1.2f + 0.24f * hill))
             .Painted(0x8FB873, 0xB4D49A);
         const float TownRadius = 62, TownHeight = 22;
         float HillY(float x) => TownHeight * MathF.Sqrt(MathF.Max(0, 1 - x * x / (TownRadius * TownRadius))) - 4;
@@ -351,6 +351,36 @@ internal static class Sky
         return hills + town + OnArc(windmill.At(0, 10, 0), -0.62f, 2);
     }
 
+    /// <summary>How many straight steps a far hill's outline takes from one foot over its top to the other.</summary>
+    internal const int HillSteps = 64;
+
+    /// <summary>
+    /// A far hill on the horizon's arc at <paramref name="angle"/> radians: the top of a tall ellipse that wide and
+    /// <paramref name="height"/> over <paramref name="foot"/>, reaching down past the horizon like the rest of the skyline.
+    /// The sky is unlit, so only a hill's outline shows: it is one flat face turned to the middle of the arc, which can afford
+    /// an outline fine enough that its top shows no corners against the sky, where a solid's rings made the tops peaks of facets.
+    /// </summary>
+    internal static Shape FarHill(float halfWidth, float height, float foot, float angle)
+    {
+        var builder = new ShapeBuilder();
+        var toward = -Vector3.UnitZ;
+        float middle = foot - Sunk, radius = height + Sunk;
+        for (int step = 0; step <= HillSteps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * step / HillSteps);
+            builder.Add(new Vector3(halfWidth * cos, middle + radius * sin, 0), toward);
+        }
+
+        // Its sides go straight on down as far as the ellipse would have reached, so that the skyline's shading from its
+        // lowest point to its highest is as it was.
+        builder.Add(new Vector3(-halfWidth, middle - radius, 0), toward);
+        builder.Add(new Vector3(halfWidth, middle - radius, 0), toward);
+        for (int corner = 1; corner + 1 < builder.Count; corner++)
+            builder.Triangle(0, corner, corner + 1);
+        var (turnSin, turnCos) = MathF.SinCos(angle);
+        return OnArc(builder.ToShape().Facing(new Vector3(turnSin, 0, turnCos)), angle);
+    }
+
     /// <summary>A point on the horizon's arc, at <paramref name="angle"/> radians to the right of straight ahead.</summary>
     private static Shape OnArc(Shape shape, float angle, float inset = 0)
     {
@@ -361,7 +391,7 @@ internal static class Sky
     /// <summary>Rounded hills and three pagodas, in the violet of a warm evening, and the setting sun behind them.</summary>
     private static Shape PagodaHills()
     {
-        var ridge = Many(14, hill => OnArc(Blob(24, 18 + 10 * MathF.Abs(MathF.Sin(hill * 2.3f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.185f * hill))
+        var ridge = Many(14, hill => FarHill(24, 18 + 10 * MathF.Abs(MathF.Sin(hill * 2.3f)), -4, -1.2f + 0.185f * hill))
             .Painted(0x8A78B4, 0xB295C4);
         var pagodas = Many(3, pagoda => OnArc(Many(4, floor => Lean.Cone(6 - floor, 1.4f, 3.2f - floor * 0.6f, 8).At(0, 6 + 4.2f * floor, 0)
             + Lean.Cylinder(3 - floor * 0.5f, 4.2f + (floor == 0 ? Sunk : 0), 8).At(0, 2 + 4.2f * floor - (floor == 0 ? Sunk : 0), 0)), -0.5f + 0.5f * pagoda, 8)).Painted(0x6E5C94);
@@ -373,7 +403,7 @@ internal static class Sky
     /// <summary>Low islands across the sea, white sails and a far lighthouse, under a high sun.</summary>
     private static Shape Islands()
     {
-        var islands = Many(7, island => OnArc(Blob(30 + 8 * (island % 3), 8 + 5 * ((island * 2) % 3) + Sunk, 12, 12).At(0, -Sunk, 0), -1.15f + 0.38f * island))
+        var islands = Many(7, island => FarHill(30 + 8 * (island % 3), 8 + 5 * ((island * 2) % 3), 0, -1.15f + 0.38f * island))
             .Painted(0x6FB4C8, 0x94CCDA);
         var sails = Many(6, sail => OnArc(Extrude([new(0, 0), new(0, 9), new(5, 0.5f)], 0.3f).At(0, 1, 0), -0.9f + 0.33f * sail + 0.1f * (sail % 2), 12))
             .Painted(0xF4FBFF);
