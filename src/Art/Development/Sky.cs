@@ -271,7 +271,10 @@ internal static class Sky
             float size = 15 + 6 * MathF.Abs(MathF.Sin(scoop * 1.7f));
             var colour = ScoopColours[scoop % ScoopColours.Length];
             var body = HillOutline(size, size * 0.9f, 0).Painted(colour.Darker(0.1f), colour.Lighter(0.2f));
-            var drips = Torus(size * 0.92f, 1.6f, 16, 5).Scaled(1, 1, 0.62f).At(0, size * 0.3f, 0).Painted(0xFFF6EE);
+            // The drips ring the scoop where it is that wide: a wider ring stood out past its sides as a floating bar.
+            float dripsY = size * 0.3f, reach = (dripsY + Sunk) / (size * 0.9f + Sunk);
+            float waist = size * MathF.Sqrt(1 - reach * reach);
+            var drips = Torus(waist - 0.4f, 1.6f, 16, 5).Scaled(1, 1, 0.62f).At(0, dripsY, 0).Painted(0xFFF6EE);
             float angle = -1.2f + 0.21f * scoop;
             return OnArc((body + drips).Facing(Toward(angle)), angle, 4 * (scoop % 2));
         });
