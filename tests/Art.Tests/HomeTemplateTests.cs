@@ -56,7 +56,7 @@ public class HomeTemplateTests : EngineTest
 
     [Theory]
     [MemberData(nameof(Homes))]
-    public void Every_home_s_street_carries_the_three_lanes_from_the_home_to_where_the_track_begins_and_leaves_the_sides_to_it_from_there(string home)
+    public void Every_home_s_street_carries_the_three_lanes_from_the_home_to_where_the_track_begins_and_leaves_the_sides_and_what_spans_the_road_to_it_from_there(string home)
     {
         // The first track piece is laid at z 21, and the home stands at z -43.
         const float TrackStartsAt = 21 - HomeOrigin;
@@ -72,6 +72,9 @@ public class HomeTemplateTests : EngineTest
             // The track's own houses stand from its first piece on: the home's beside them would double and cut into them.
             foreach (var part in street.Find("Buildings")!.Owner.GetAllInTree<MeshView>())
                 Assert.True(street.Position.Z + part.Mesh!.Geometry.Bounds.Center.Z < TrackStartsAt, $"The {home}'s street has houses in the track's first piece.");
+            // Nor does it hang gateways of its own over that piece, which has its own.
+            foreach (var part in street.Find("Over")!.Owner.GetAllInTree<MeshView>().Where(part => part.Mesh!.Geometry.Indices.Length > 0))
+                Assert.True(street.Position.Z + part.Mesh!.Geometry.Bounds.Min.Z < TrackStartsAt, $"The {home}'s street spans the track's first piece.");
         }
 
         Assert.True(reach >= TrackStartsAt, $"The {home}'s street ends at z {reach}, short of the track at {TrackStartsAt}.");

@@ -43,6 +43,25 @@ public class SkyTests : EngineTest
         scene.Destroy();
     }
 
+    [Theory]
+    [InlineData(24, 28, -4)] // the town's tallest, two and a half times as high as it is wide
+    [InlineData(38, 8, 0)] // a long low island
+    public void A_far_hill_turns_its_outline_so_gently_that_its_top_shows_no_corner(float halfWidth, float height, float foot)
+    {
+        var hill = Sky.FarHill(halfWidth, height, foot, angle: 0);
+
+        // Along the top, above the foot: the outline in the order that it was laid, seen from the middle of the arc.
+        var top = hill.Vertices.Select(vertex => vertex.Position).Take(Sky.HillSteps + 1).Where(at => at.Y > foot).ToArray();
+        Assert.True(top.Length >= 16, $"Only {top.Length} points of the outline stand above the foot.");
+        Assert.Equal(foot + height, top.Max(at => at.Y), 0.01f);
+        for (int i = 1; i + 1 < top.Length; i++)
+        {
+            var (before, after) = (Vector3.Normalize(top[i] - top[i - 1]), Vector3.Normalize(top[i + 1] - top[i]));
+            float turn = MathF.Acos(Math.Clamp(Vector3.Dot(before, after), -1, 1)) * 180 / MathF.PI;
+            Assert.True(turn < 8, $"The outline turns {turn:F1} degrees at {top[i]}.");
+        }
+    }
+
     private static SceneObject Find(SceneObject scene, string path) =>
         scene.Transform.Find(path)?.Owner ?? throw new InvalidOperationException($"The backdrop has no {path}.");
 }

@@ -171,6 +171,33 @@ internal static class Sky
         return cloud.Facing(new Vector3(sin, 0, cos)).At(Distance * sin, height, Distance * cos);
     }
 
+    private const int PuffSides = 36;
+
+    /// <summary>
+    /// A round lump of cloud that wide and high, as a flat oval turned to the middle of the sky's arc once
+    /// <see cref="OnSky"/> has set it there. The sky is unlit, so a cloud shows only its outline and its paint from bottom
+    /// to top, which a flat oval has as a ball does; it can afford many sides, where a ball's few made the clouds polygons.
+    /// Lumps that overlap are painted alike where they meet, so the nearer one hides no seam.
+    /// </summary>
+    private static Shape Puff(float across, float high, int sides = PuffSides)
+    {
+        var builder = new ShapeBuilder();
+        var toward = -Vector3.UnitZ;
+        builder.Add(Vector3.Zero, toward);
+        for (int side = 0; side < sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            builder.Add(new Vector3(across * cos, high * sin, 0), toward);
+        }
+
+        for (int side = 0; side < sides; side++)
+            builder.Triangle(0, 1 + side, 1 + (side + 1) % sides);
+        return builder.ToShape();
+    }
+
+    /// <summary>A round lump of cloud of that radius; see the other.</summary>
+    private static Shape Puff(float radius) => Puff(radius, radius);
+
     /// <summary>An angle across the sky ahead for the <paramref name="index"/>th of <paramref name="count"/> clouds, a little uneven.</summary>
     private static float Across(int index, int count, float spread = 0.72f) =>
         -spread + 2 * spread * index / (count - 1) + 0.06f * MathF.Sin(index * 2.7f);
@@ -182,7 +209,7 @@ internal static class Sky
     private static Shape DuskStreaks() => Many(7, cloud =>
     {
         float length = 26 + 9 * (cloud % 3);
-        var layers = Many(3, layer => Blob(length * (1 - 0.22f * layer), 2.2f - 0.4f * layer, 2.5f, 10)
+        var layers = Many(3, layer => Puff(length * (1 - 0.22f * layer), 2.2f - 0.4f * layer)
             .At(length * 0.18f * ((layer * 5 + cloud) % 3 - 1), 2.6f * layer, 0));
         return OnSky(layers.Painted(0xF58E7C, 0xFFE2C6), Across(cloud, 7, 0.78f), 14 + 10 * ((cloud * 2) % 3));
     });
@@ -194,10 +221,10 @@ internal static class Sky
     private static Shape SeaHeaps() => Many(5, cloud =>
     {
         float size = 11 + 3 * (cloud % 2);
-        var baseline = Blob(size * 1.7f, size * 0.28f, size * 0.5f, 12);
-        var tier = Many(3, puff => Ball(size * (0.62f - 0.1f * MathF.Abs(puff - 1)), 12).At(size * 0.9f * (puff - 1), size * 0.45f, 0));
-        var top = Ball(size * 0.62f, 12).At(size * 0.25f * (cloud % 2 == 0 ? 1 : -1), size * 1.05f, 0)
-            + Ball(size * 0.4f, 10).At(-size * 0.35f * (cloud % 2 == 0 ? 1 : -1), size * 1.25f, 0);
+        var baseline = Puff(size * 1.7f, size * 0.28f);
+        var tier = Many(3, puff => Puff(size * (0.62f - 0.1f * MathF.Abs(puff - 1))).At(size * 0.9f * (puff - 1), size * 0.45f, 0));
+        var top = Puff(size * 0.62f).At(size * 0.25f * (cloud % 2 == 0 ? 1 : -1), size * 1.05f, 0)
+            + Puff(size * 0.4f).At(-size * 0.35f * (cloud % 2 == 0 ? 1 : -1), size * 1.25f, 0);
         return OnSky((baseline + tier + top).Painted(0xBFD8EE, 0xFFFFFF), Across(cloud, 5, 0.8f), 16 + 6 * (cloud % 3));
     });
 
@@ -208,8 +235,8 @@ internal static class Sky
     private static Shape FairPuffs() => Many(12, cloud =>
     {
         float size = 4 + 1.5f * (cloud % 3);
-        var puff = Group(Blob(size * 1.6f, size * 0.36f, size * 0.6f, 10), Ball(size * 0.62f, 10).At(-size * 0.7f, size * 0.3f, 0),
-            Ball(size * 0.85f, 10).At(0, size * 0.55f, 0), Ball(size * 0.55f, 10).At(size * 0.8f, size * 0.28f, 0));
+        var puff = Group(Puff(size * 1.6f, size * 0.36f), Puff(size * 0.62f).At(-size * 0.7f, size * 0.3f, 0),
+            Puff(size * 0.85f).At(0, size * 0.55f, 0), Puff(size * 0.55f).At(size * 0.8f, size * 0.28f, 0));
         return OnSky(puff.Painted(0xDDE9F5, 0xFFFFFF), Across(cloud, 12, 0.85f), 28 + 9 * ((cloud * 5) % 4));
     });
 
@@ -226,7 +253,7 @@ internal static class Sky
         var clump = Many(6, lump =>
         {
             var (sin, cos) = MathF.SinCos(lump * 1.05f);
-            return Ball(size * (0.55f + 0.08f * (lump % 2)), 10).At(size * 0.75f * cos, size * 0.45f * sin + size * 0.2f, size * 0.2f * sin);
+            return Puff(size * (0.55f + 0.08f * (lump % 2))).At(size * 0.75f * cos, size * 0.45f * sin + size * 0.2f, size * 0.2f * sin);
         });
         return OnSky(clump.Painted(colour, colour.Lighter(0.45f)), Across(cloud, 9, 0.8f), 22 + 10 * ((cloud * 2) % 3));
     });
@@ -243,9 +270,13 @@ internal static class Sky
         {
             float size = 15 + 6 * MathF.Abs(MathF.Sin(scoop * 1.7f));
             var colour = ScoopColours[scoop % ScoopColours.Length];
-            var body = Blob(size, size * 0.9f + Sunk, size * 0.6f, 14).At(0, -Sunk, 0).Painted(colour.Darker(0.1f), colour.Lighter(0.2f));
-            var drips = Torus(size * 0.92f, 1.6f, 16, 5).Scaled(1, 1, 0.62f).At(0, size * 0.3f, 0).Painted(0xFFF6EE);
-            return OnArc(body + drips, -1.2f + 0.21f * scoop, 4 * (scoop % 2));
+            var body = HillOutline(size, size * 0.9f, 0).Painted(colour.Darker(0.1f), colour.Lighter(0.2f));
+            // The drips ring the scoop where it is that wide: a wider ring stood out past its sides as a floating bar.
+            float dripsY = size * 0.3f, reach = (dripsY + Sunk) / (size * 0.9f + Sunk);
+            float waist = size * MathF.Sqrt(1 - reach * reach);
+            var drips = Torus(waist - 0.4f, 1.6f, 16, 5).Scaled(1, 1, 0.62f).At(0, dripsY, 0).Painted(0xFFF6EE);
+            float angle = -1.2f + 0.21f * scoop;
+            return OnArc((body + drips).Facing(Toward(angle)), angle, 4 * (scoop % 2));
         });
         var lollipops = Many(3, pop =>
         {
@@ -259,7 +290,7 @@ internal static class Sky
 
     /// <summary>Low rounded hills in the blue of a night, seen through the underground river's mouth in place of the city.</summary>
     private static Shape NightRidge() =>
-        Many(12, hill => OnArc(Blob(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.1f + 0.2f * hill))
+        Many(12, hill => FarHill(26, 14 + 8 * MathF.Abs(MathF.Sin(hill * 2.1f)), -4, -1.1f + 0.2f * hill))
             .Painted(0x2E3360, 0x454C82);
 
     /// <summary>
@@ -271,7 +302,7 @@ internal static class Sky
         var streaks = Many(6, cloud =>
         {
             float length = 24 + 8 * (cloud % 3);
-            var layers = Blob(length, 1.8f, 2.5f, 10) + Blob(length * 0.7f, 1.5f, 2.4f, 10).At(length * 0.2f, 2, 0);
+            var layers = Puff(length, 1.8f) + Puff(length * 0.7f, 1.5f).At(length * 0.2f, 2, 0);
             return OnSky(layers.Painted(0x8C7FB6, 0x555B90), Across(cloud, 6, 0.8f), 22 + 9 * (cloud % 3));
         });
         var moon = OnSky(Lean.Cylinder(7, 0.5f, 24).Turned(90, 0, 0).Painted(0xFFF4C8)
@@ -291,8 +322,8 @@ internal static class Sky
         {
             float size = 3.6f + 1.2f * (cloud % 3);
             int puffs = 3 + cloud % 3;
-            var row = Many(puffs, puff => Ball(size * (0.7f + 0.25f * ((puff + cloud) % 2)), 10).At(size * 1.25f * (puff - (puffs - 1) / 2f), size * 0.35f, 0))
-                + Blob(size * 0.8f * puffs, size * 0.3f, size * 0.55f, 12);
+            var row = Many(puffs, puff => Puff(size * (0.7f + 0.25f * ((puff + cloud) % 2))).At(size * 1.25f * (puff - (puffs - 1) / 2f), size * 0.35f, 0))
+                + Puff(size * 0.8f * puffs, size * 0.3f);
             return OnSky(row.Painted(0xF4E2C4, 0xFFFFFF), Across(cloud, 8, 0.82f), 20 + 8 * ((cloud * 3) % 4));
         });
         var pigeons = Many(2, flock => Many(6, bird =>
@@ -311,11 +342,11 @@ internal static class Sky
     /// </summary>
     private static Shape HillTown()
     {
-        var hills = Many(11, hill => OnArc(Blob(28, 12 + 7 * MathF.Abs(MathF.Sin(hill * 1.7f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.24f * hill))
+        var hills = Many(11, hill => FarHill(28, 12 + 7 * MathF.Abs(MathF.Sin(hill * 1.7f)), -4, -1.2f + 0.24f * hill))
             .Painted(0x8FB873, 0xB4D49A);
         const float TownRadius = 62, TownHeight = 22;
         float HillY(float x) => TownHeight * MathF.Sqrt(MathF.Max(0, 1 - x * x / (TownRadius * TownRadius))) - 4;
-        var mound = Blob(TownRadius, TownHeight + Sunk, 14, 16).At(0, -4 - Sunk, 0).Painted(0x86AE69, 0xA9CC8C);
+        var mound = HillOutline(TownRadius, TownHeight, -4).Painted(0x86AE69, 0xA9CC8C);
         var houses = Many(22, house =>
         {
             float x = -44 + 4.2f * house + 1.2f * MathF.Sin(house * 2.3f);
@@ -351,6 +382,48 @@ internal static class Sky
         return hills + town + OnArc(windmill.At(0, 10, 0), -0.62f, 2);
     }
 
+    /// <summary>How many straight steps a far hill's outline takes from one foot over its top to the other.</summary>
+    internal const int HillSteps = 64;
+
+    /// <summary>
+    /// A far hill on the horizon's arc at <paramref name="angle"/> radians, turned to the arc's middle; see <see cref="HillOutline"/>.
+    /// </summary>
+    internal static Shape FarHill(float halfWidth, float height, float foot, float angle) =>
+        OnArc(HillOutline(halfWidth, height, foot).Facing(Toward(angle)), angle);
+
+    /// <summary>
+    /// The top of a tall ellipse that wide and <paramref name="height"/> over <paramref name="foot"/>, reaching down past the
+    /// horizon like the rest of the skyline, as one flat face toward -z. The sky is unlit, so only a hill's outline shows:
+    /// as a flat face it can afford an outline fine enough that its top shows no corners against the sky, where a solid's
+    /// rings made the tops peaks of facets.
+    /// </summary>
+    private static Shape HillOutline(float halfWidth, float height, float foot)
+    {
+        var builder = new ShapeBuilder();
+        var toward = -Vector3.UnitZ;
+        float middle = foot - Sunk, radius = height + Sunk;
+        for (int step = 0; step <= HillSteps; step++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * step / HillSteps);
+            builder.Add(new Vector3(halfWidth * cos, middle + radius * sin, 0), toward);
+        }
+
+        // Its sides go straight on down as far as the ellipse would have reached, so that the skyline's shading from its
+        // lowest point to its highest is as it was.
+        builder.Add(new Vector3(-halfWidth, middle - radius, 0), toward);
+        builder.Add(new Vector3(halfWidth, middle - radius, 0), toward);
+        for (int corner = 1; corner + 1 < builder.Count; corner++)
+            builder.Triangle(0, corner, corner + 1);
+        return builder.ToShape();
+    }
+
+    /// <summary>Outward along the horizon's arc at <paramref name="angle"/> radians.</summary>
+    private static Vector3 Toward(float angle)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        return new Vector3(sin, 0, cos);
+    }
+
     /// <summary>A point on the horizon's arc, at <paramref name="angle"/> radians to the right of straight ahead.</summary>
     private static Shape OnArc(Shape shape, float angle, float inset = 0)
     {
@@ -361,7 +434,7 @@ internal static class Sky
     /// <summary>Rounded hills and three pagodas, in the violet of a warm evening, and the setting sun behind them.</summary>
     private static Shape PagodaHills()
     {
-        var ridge = Many(14, hill => OnArc(Blob(24, 18 + 10 * MathF.Abs(MathF.Sin(hill * 2.3f)) + Sunk, 10, 12).At(0, -4 - Sunk, 0), -1.2f + 0.185f * hill))
+        var ridge = Many(14, hill => FarHill(24, 18 + 10 * MathF.Abs(MathF.Sin(hill * 2.3f)), -4, -1.2f + 0.185f * hill))
             .Painted(0x8A78B4, 0xB295C4);
         var pagodas = Many(3, pagoda => OnArc(Many(4, floor => Lean.Cone(6 - floor, 1.4f, 3.2f - floor * 0.6f, 8).At(0, 6 + 4.2f * floor, 0)
             + Lean.Cylinder(3 - floor * 0.5f, 4.2f + (floor == 0 ? Sunk : 0), 8).At(0, 2 + 4.2f * floor - (floor == 0 ? Sunk : 0), 0)), -0.5f + 0.5f * pagoda, 8)).Painted(0x6E5C94);
@@ -373,7 +446,7 @@ internal static class Sky
     /// <summary>Low islands across the sea, white sails and a far lighthouse, under a high sun.</summary>
     private static Shape Islands()
     {
-        var islands = Many(7, island => OnArc(Blob(30 + 8 * (island % 3), 8 + 5 * ((island * 2) % 3) + Sunk, 12, 12).At(0, -Sunk, 0), -1.15f + 0.38f * island))
+        var islands = Many(7, island => FarHill(30 + 8 * (island % 3), 8 + 5 * ((island * 2) % 3), 0, -1.15f + 0.38f * island))
             .Painted(0x6FB4C8, 0x94CCDA);
         var sails = Many(6, sail => OnArc(Extrude([new(0, 0), new(0, 9), new(5, 0.5f)], 0.3f).At(0, 1, 0), -0.9f + 0.33f * sail + 0.1f * (sail % 2), 12))
             .Painted(0xF4FBFF);

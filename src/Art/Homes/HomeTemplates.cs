@@ -107,7 +107,9 @@ public static class HomeTemplates
             float lengths = MathF.Ceiling((TrackFrom - from) / SectionLength);
             AddParts(street.AddChild("Road"), models.Street, lengths);
             var scenery = stretch == 0 ? models.HomeScenery : models.Scenery;
-            // What spans the road, such as a gateway, stands clear of the track's own scenery, and is kept the whole stretch.
+            // What spans the road, such as a gateway, is kept whole over the whole stretch, but only where it stands before the
+            // track's first piece: over that piece the track hangs its own strings and gates, and the home's as well would
+            // span the first metres of every run three and four times as thickly as any other street of the town.
             AddParts(street.AddChild("Over"), scenery.Over, StreetKit.Length / SectionLength);
             AddParts(street.AddChild("Buildings"), scenery.Beside, lengths);
             AddParts(street.AddChild("Beyond"), scenery.Beyond, lengths);
@@ -184,28 +186,30 @@ public static class HomeTemplates
 
         public Sections Street { get; } = Along(home.Setting.Street);
 
-        public Scenery Scenery { get; } = Apart(home.Setting.Scenery);
+        /// <summary>The second stretch's, which reaches past where the track begins.</summary>
+        public Scenery Scenery { get; } = Apart(home.Setting.Scenery, TrackFrom - StreetKit.Length);
 
-        public Scenery HomeScenery { get; } = Apart(() => home.Setting.HomeScenery(PlotsFrom, PlotsTo, PlotX - 2.4f));
+        public Scenery HomeScenery { get; } = Apart(() => home.Setting.HomeScenery(PlotsFrom, PlotsTo, PlotX - 2.4f), TrackFrom);
 
         /// <summary>
         /// What stands over the road, by the street, and far out beyond it, each apart: a part that held the street's houses
         /// and the hills would reach from the kerb out to them, and be drawn whenever any corner of that width is in view.
         /// </summary>
-        private static Scenery Apart(Func<Shape> recipe)
+        /// <param name="overBefore">What spans the road is kept only where it begins before this z, where the track begins.</param>
+        private static Scenery Apart(Func<Shape> recipe, float overBefore)
         {
             var build = new SharedBuild(recipe);
-            return new(Along(() => Keeping(build.Take(Where.Over), Where.Over)), Along(() => Keeping(build.Take(Where.Beside), Where.Beside)),
+            return new(Along(() => Keeping(build.Take(Where.Over), Where.Over, overBefore)), Along(() => Keeping(build.Take(Where.Beside), Where.Beside)),
                 Along(() => Keeping(build.Take(Where.Beyond), Where.Beyond)));
         }
 
-        /// <summary>The pieces of a shape that stand there, each whole, with only the vertices that they use.</summary>
-        private static Shape Keeping(Shape shape, Where where)
+        /// <summary>The pieces of a shape that stand there and begin before that z, each whole, with only the vertices that they use.</summary>
+        private static Shape Keeping(Shape shape, Where where, float before = float.PositiveInfinity)
         {
             var bounds = new Dictionary<int, Bounds>();
             for (int i = 0; i < shape.Vertices.Length; i++)
                 bounds[shape.Pieces[i]] = bounds.GetValueOrDefault(shape.Pieces[i], Bounds.Empty).Including(shape.Vertices[i].Position);
-            var kept = bounds.Where(piece => PlaceOf(piece.Value) == where).Select(piece => piece.Key).ToHashSet();
+            var kept = bounds.Where(piece => PlaceOf(piece.Value) == where && piece.Value.Min.Z < before).Select(piece => piece.Key).ToHashSet();
             var renumbered = new Dictionary<uint, uint>();
             var (vertices, pieces, indices) = (new List<Vertex>(), new List<int>(), new List<uint>());
             foreach (uint index in shape.Indices)

@@ -5,9 +5,12 @@ public static partial class Shapes
     /// <summary>
     /// Each step rounds a quarter of an edge in two facets. A small rounding needs fewer: at 6 cm one step is round to the
     /// eye, to 30 cm two; a box's triangles grow with the square of the steps, and a road of kerb stones and sprinkles
-    /// has hundreds of boxes.
+    /// has hundreds of boxes. A lighter copy is seen from three times as far or more, where one step is as round up to 16 cm.
     /// </summary>
-    private static int RoundingSteps(float radius) => radius < 0.06f || _detail is { IsFar: true } ? 1 : radius < 0.3f ? 2 : 3;
+    private static int RoundingSteps(float radius) =>
+        radius < 0.06f || _detail is { IsFar: true } || (radius < LighterOneStep && _detail is { SideShare: < 1 }) ? 1 : radius < 0.3f ? 2 : 3;
+
+    private const float LighterOneStep = 0.16f;
 
     public static Shape Ball(float radius, int sides = 16) => Blob(radius, radius, radius, sides);
 

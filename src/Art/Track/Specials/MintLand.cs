@@ -75,6 +75,12 @@ internal static class MintLand
         return Group(houses, peaks);
     }
 
+    /// <summary>
+    /// The lumps stand beside the road at the height of the camera, a metre and more across: with fewer sides their
+    /// outlines were polygons.
+    /// </summary>
+    private const int LumpSides = 12;
+
     /// <summary>A fluffy clump of candy floss on a paper stick: round lumps where a lollipop would be a flat disc.</summary>
     private static Shape FlossTree(int variant)
     {
@@ -82,10 +88,10 @@ internal static class MintLand
         var colour = Floss[variant % Floss.Length];
         var stick = Light.Post(0.14f, height, 6).Painted(0xFFF2E0);
         var lumps = Group(
-            Ball(1.6f, 8).At(0, height + 1.1f, 0),
-            Ball(1.15f, 8).At(-1.2f, height + 0.5f, 0.3f),
-            Ball(1.2f, 8).At(1.15f, height + 0.7f, -0.2f),
-            Ball(0.95f, 8).At(0.2f, height + 2.3f, 0.1f)).Painted(colour.Darker(0.06f), colour.Lighter(0.5f));
+            Ball(1.6f, LumpSides).At(0, height + 1.1f, 0),
+            Ball(1.15f, LumpSides).At(-1.2f, height + 0.5f, 0.3f),
+            Ball(1.2f, LumpSides).At(1.15f, height + 0.7f, -0.2f),
+            Ball(0.95f, LumpSides).At(0.2f, height + 2.3f, 0.1f)).Painted(colour.Darker(0.06f), colour.Lighter(0.5f));
         return Group(stick, lumps).Glossy(0.2f);
     }
 
