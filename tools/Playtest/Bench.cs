@@ -31,6 +31,7 @@ internal sealed class Bench
 
     private readonly int _levelId;
     private readonly FrameSamples _samples;
+    private readonly BenchCollections _collections = new();
     private Stage _stage;
     private int _stageFrames;
     private int _gcFullAtStart;
@@ -92,6 +93,7 @@ internal sealed class Bench
                 if (_stage == Stage.WarmingUp && _stageFrames >= WarmUpFrames)
                 {
                     _gcFullAtStart = GC.CollectionCount(2);
+                    _collections.IsCounting = true;
                     Revives = 0;
                     Next(Stage.Measuring);
                 }
@@ -129,6 +131,9 @@ internal sealed class Bench
 
         yield return ("alloc_bytes_per_frame", _samples.AllocatedBytesPerFrame);
         yield return ("gc_full", GC.CollectionCount(2) - _gcFullAtStart);
+        // Why each was made; a revive asks for one itself ("induced").
+        foreach (var (reason, count) in _collections.Counts())
+            yield return ($"gc_full_{reason}", count);
         yield return ("revives", Revives);
         yield return ("draw_calls", _samples.MostDrawCalls);
         yield return ("triangles", _samples.MostTriangles);
