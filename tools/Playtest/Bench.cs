@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using LanternRun.Desktop;
 using LanternRun.Desktop.Graphics;
@@ -35,6 +36,7 @@ internal sealed class Bench
     private Stage _stage;
     private int _stageFrames;
     private int _gcFullAtStart;
+    private double _allocatedAtLastMinute;
     private double _startToHomeMs;
     private TimeSpan _compilingBeforeRun;
     private bool _isReviveOffered;
@@ -101,7 +103,12 @@ internal sealed class Bench
                 {
                     // A frame's cost is known only once it has been put on the screen, in the frame after.
                     if (_stageFrames > 1)
+                    {
                         _samples.Add(lastCost, _countsBefore);
+                        if (_samples.Count % FramesPerMinute == 0)
+                            ReportMinute();
+                    }
+
                     _countsBefore = counts;
                     if (_samples.IsFull)
                         return false;
@@ -147,6 +154,22 @@ internal sealed class Bench
     }
 
     private void Next(Stage stage) => (_stage, _stageFrames) = (stage, 0);
+
+    /// <summary>
+    /// A long bench tells how each minute went as it goes, on the error stream so that the figures stay apart: a bench cut
+    /// short still says something, and a slow drift shows where it began.
+    /// </summary>
+    private void ReportMinute()
+    {
+        int first = _samples.Count - FramesPerMinute;
+        double allocated = _samples.AllocatedBytesPerFrame * _samples.Count;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"minute {_samples.Count / FramesPerMinute}: sim_ms_median {_samples.Simulation(first, FramesPerMinute, 0.5):0.###}, " +
+            $"sim_ms_p99 {_samples.Simulation(first, FramesPerMinute, 0.99):0.###}, " +
+            $"alloc_bytes_per_frame {(allocated - _allocatedAtLastMinute) / FramesPerMinute:0.#}, " +
+            $"gc_full {GC.CollectionCount(2) - _gcFullAtStart}, revives {Revives}"));
+        _allocatedAtLastMinute = allocated;
+    }
 
     /// <summary>The bench plays as a player who has long finished the tutorial.</summary>
     private static void SkipTutorial()
