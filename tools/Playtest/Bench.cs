@@ -167,7 +167,8 @@ internal sealed class Bench
             $"minute {_samples.Count / FramesPerMinute}: sim_ms_median {_samples.Simulation(first, FramesPerMinute, 0.5):0.###}, " +
             $"sim_ms_p99 {_samples.Simulation(first, FramesPerMinute, 0.99):0.###}, " +
             $"alloc_bytes_per_frame {(allocated - _allocatedAtLastMinute) / FramesPerMinute:0.#}, " +
-            $"gc_full {GC.CollectionCount(2) - _gcFullAtStart}, revives {Revives}"));
+            $"gc_full {GC.CollectionCount(2) - _gcFullAtStart}{string.Concat(_collections.Counts().Select(entry => $" {entry.Reason} {entry.Count}"))}, " +
+            $"revives {Revives}"));
         _allocatedAtLastMinute = allocated;
     }
 
