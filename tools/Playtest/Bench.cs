@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Runtime;
 using LanternRun.Desktop;
 using LanternRun.Desktop.Graphics;
@@ -31,9 +32,11 @@ internal sealed class Bench
 
     private readonly int _levelId;
     private readonly FrameSamples _samples;
+    private readonly BenchCollections _collections = new();
     private Stage _stage;
     private int _stageFrames;
     private int _gcFullAtStart;
+    private double _allocatedAtLastMinute;
     private double _startToHomeMs;
     private TimeSpan _compilingBeforeRun;
     private bool _isReviveOffered;
@@ -92,6 +95,7 @@ internal sealed class Bench
                 if (_stage == Stage.WarmingUp && _stageFrames >= WarmUpFrames)
                 {
                     _gcFullAtStart = GC.CollectionCount(2);
+                    _collections.IsCounting = true;
                     Revives = 0;
                     Next(Stage.Measuring);
                 }
@@ -99,7 +103,12 @@ internal sealed class Bench
                 {
                     // A frame's cost is known only once it has been put on the screen, in the frame after.
                     if (_stageFrames > 1)
+                    {
                         _samples.Add(lastCost, _countsBefore);
+                        if (_samples.Count % FramesPerMinute == 0)
+                            ReportMinute();
+                    }
+
                     _countsBefore = counts;
                     if (_samples.IsFull)
                         return false;
@@ -129,6 +138,9 @@ internal sealed class Bench
 
         yield return ("alloc_bytes_per_frame", _samples.AllocatedBytesPerFrame);
         yield return ("gc_full", GC.CollectionCount(2) - _gcFullAtStart);
+        // Why each was made; a revive asks for one itself ("induced").
+        foreach (var (reason, count) in _collections.Counts())
+            yield return ($"gc_full_{reason}", count);
         yield return ("revives", Revives);
         yield return ("draw_calls", _samples.MostDrawCalls);
         yield return ("triangles", _samples.MostTriangles);
@@ -142,6 +154,23 @@ internal sealed class Bench
     }
 
     private void Next(Stage stage) => (_stage, _stageFrames) = (stage, 0);
+
+    /// <summary>
+    /// A long bench tells how each minute went as it goes, on the error stream so that the figures stay apart: a bench cut
+    /// short still says something, and a slow drift shows where it began.
+    /// </summary>
+    private void ReportMinute()
+    {
+        int first = _samples.Count - FramesPerMinute;
+        double allocated = _samples.AllocatedBytesPerFrame * _samples.Count;
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"minute {_samples.Count / FramesPerMinute}: sim_ms_median {_samples.Simulation(first, FramesPerMinute, 0.5):0.###}, " +
+            $"sim_ms_p99 {_samples.Simulation(first, FramesPerMinute, 0.99):0.###}, " +
+            $"alloc_bytes_per_frame {(allocated - _allocatedAtLastMinute) / FramesPerMinute:0.#}, " +
+            $"gc_full {GC.CollectionCount(2) - _gcFullAtStart}{string.Concat(_collections.Counts().Select(entry => $" {entry.Reason} {entry.Count}"))}, " +
+            $"revives {Revives}"));
+        _allocatedAtLastMinute = allocated;
+    }
 
     /// <summary>The bench plays as a player who has long finished the tutorial.</summary>
     private static void SkipTutorial()

@@ -54,9 +54,11 @@ public sealed class Mesh
     /// <summary>
     /// For a host: true for a little while after a mesh held back by <see cref="HoldWants"/> is wanted, until its arrays are
     /// at hand. Such a mesh belongs to something laid far ahead or behind a cover, so leaving it out of a frame or two while
-    /// it is worked out on another thread shows nothing, where waiting for it would stall the frame.
+    /// it is worked out on another thread shows nothing, where waiting for it would stall the frame. A mesh that has been
+    /// built once, and whose arrays a host has since let go of, is not coming: it is there.
     /// </summary>
-    public bool IsComingSoon => !HasArrays && Environment.TickCount64 < Volatile.Read(ref _comingUntil);
+    public bool IsComingSoon =>
+        Environment.TickCount64 < Volatile.Read(ref _comingUntil) && !HasArrays && Volatile.Read(ref _outline) is null;
 
     /// <summary>
     /// Makes what <paramref name="make"/> makes without wanting the meshes given its views; they are added to
@@ -82,7 +84,9 @@ public sealed class Mesh
     {
         if (Volatile.Read(ref _isWanted) != 0)
             return;
-        Volatile.Write(ref _comingUntil, Environment.TickCount64 + ComingSoonMilliseconds);
+        // Only a mesh that someone starts building elsewhere is coming; without a builder it is made where it is first read.
+        if (Wanted is not null)
+            Volatile.Write(ref _comingUntil, Environment.TickCount64 + ComingSoonMilliseconds);
         Want();
     }
 

@@ -77,7 +77,9 @@ public sealed class MeshView : View
     internal override bool TryGetBounds(out Bounds bounds)
     {
         bounds = default;
-        if (Mesh is null || !Mesh.TryGetOutline(out var meshBounds, out int indexCount) || indexCount == 0)
+        // A mesh that another thread is still working out is left out, as the host leaves it out: finding its bounds
+        // here would work it out on this thread, in the middle of the frame.
+        if (Mesh is null || Mesh.IsComingSoon || !Mesh.TryGetOutline(out var meshBounds, out int indexCount) || indexCount == 0)
             return false;
 
         if (Joints is not null)

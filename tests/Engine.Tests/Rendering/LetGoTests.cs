@@ -33,6 +33,53 @@ public sealed class LetGoTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_that_another_thread_is_still_building_is_left_out_of_the_frame_and_not_built_by_it()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
+        int built = 0;
+        var mesh = new Mesh(() =>
+        {
+            built++;
+            return new Geometry(
+                [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]);
+        });
+        var painter = new Painter();
+        static void Builder(Mesh _) { }
+        Mesh.Wanted += Builder;
+        try
+        {
+            mesh.WantLate();
+            new SceneObject("Triangle").Add(new MeshView { Mesh = mesh });
+            Assert.True(mesh.IsComingSoon);
+            Assert.Equal((0, 0), (painter.Paint().Triangles, built));
+
+            // Once built, it is drawn; once the host has let go of its arrays it is still there, not coming again.
+            _ = mesh.Geometry;
+            Assert.Equal((1, 1), (painter.Paint().Triangles, built));
+            mesh.LetGoOfArrays();
+            Assert.False(mesh.IsComingSoon);
+            Assert.Equal((1, 1), (painter.Paint().Triangles, built));
+        }
+        finally
+        {
+            Mesh.Wanted -= Builder;
+        }
+    }
+
+    [Fact]
+    public void Without_a_builder_a_mesh_wanted_late_is_not_coming_but_built_where_it_is_first_drawn()
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
+        var mesh = new Mesh(() => new Geometry(
+            [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]));
+        mesh.WantLate();
+        new SceneObject("Triangle").Add(new MeshView { Mesh = mesh });
+
+        Assert.False(mesh.IsComingSoon);
+        Assert.Equal(1, new Painter().Paint().Triangles);
+    }
+
+    [Fact]
     public void A_painted_texture_is_painted_again_after_letting_go_and_one_that_its_owner_writes_keeps_its_pixels()
     {
         int painted = 0;

@@ -89,6 +89,39 @@ public class PackageTests : UiTest
         Assert.IsType<UiButton>(screen.Find<UiElement>("badge/cell"));
     }
 
+    [Fact]
+    public void Preparing_an_items_pictures_reads_those_its_layout_and_the_items_it_holds_name_and_builds_nothing()
+    {
+        var made = new List<string>();
+        foreach (string name in new[] { "own", "icon", "held", "entry", "set", "unused" })
+        {
+            AssetStore.Offer(UiPackage.PicturePath("art", name), () =>
+            {
+                made.Add(name);
+                return new UiPicture(new Vector2(4, 4), (_, _) => { });
+            });
+        }
+
+        UiPackage.Register("ui://pwsc", () => throw new InvalidOperationException("The screen was built."));
+        UiPackage.Add(XElement.Parse("""
+            <package name="walk" id="pw">
+              <component name="Screen" id="sc">
+                <image name="own" src="ui://art/own"/>
+                <item name="badge" is="ui://walk/Badge" icon="ui://art/icon"><set target="face" src="ui://art/set"/></item>
+                <list name="rows" item="ui://walk/Row"/>
+              </component>
+              <component name="Badge"><image name="face" src="ui://art/held"/><item name="back" is="ui://walk/Screen"/></component>
+              <component name="Row"><image name="face" src="ui://art/entry"/></component>
+              <component name="Other"><image name="face" src="ui://art/unused"/></component>
+            </package>
+            """));
+
+        UiPackage.PreparePictures("ui://walk/Screen");
+        UiPackage.PreparePictures("ui://walk/Nothing");
+
+        Assert.Equal(["entry", "held", "icon", "own", "set"], made.Order());
+    }
+
     private sealed class Counted : UiButton
     {
         public string? TitleAtBinding { get; private set; }

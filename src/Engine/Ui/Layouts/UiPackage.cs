@@ -16,6 +16,12 @@ public static class UiPackage
     private static readonly Dictionary<string, UiPicture> Pictures = [];
     private static readonly Dictionary<string, Func<UiPanel>> Classes = [];
 
+    /// <summary>Where a layout names a picture: an image's own, and an instance's or an override's in its place.</summary>
+    private static readonly string[] PictureAttributes = ["src", "icon"];
+
+    /// <summary>Where a layout names another item: one that it holds, and the entries of a list.</summary>
+    private static readonly string[] ItemAttributes = ["is", "item"];
+
     /// <summary>Loads the baked package at an asset path. Adding it again changes nothing.</summary>
     public static void Add(string assetPath)
     {
@@ -77,6 +83,41 @@ public static class UiPackage
     public static UiPanel? Create(string url) => FindItem(url) is { } item ? LayoutBuilder.Build(item) : null;
 
     internal static UiItem? FindItem(string url) => Items.GetValueOrDefault(url);
+
+    /// <summary>Reads now the vector art of the picture there, for one that code shows in the middle of play; none is no error.</summary>
+    public static void PreparePicture(string url) => FindPicture(url)?.Prepare();
+
+    /// <summary>
+    /// Reads now the vector art of every picture that the item's layout names, and the layouts of the items it holds or
+    /// lists, as <see cref="UiElement.PreparePictures"/> does for a built element, without building anything: for a screen
+    /// that comes up in the middle of play. Pictures that code sets later are not named in a layout, and are not read.
+    /// </summary>
+    public static void PreparePictures(string url)
+    {
+        var seen = new HashSet<UiItem>();
+        var waiting = new Stack<UiItem>();
+        if (FindItem(url) is { } first)
+            waiting.Push(first);
+        while (waiting.TryPop(out var item))
+        {
+            if (!seen.Add(item))
+                continue;
+            foreach (var element in item.Layout.DescendantsAndSelf())
+            {
+                foreach (string name in PictureAttributes)
+                {
+                    if (element.Attribute(name)?.Value is { Length: > 0 } picture)
+                        PreparePicture(picture);
+                }
+
+                foreach (string name in ItemAttributes)
+                {
+                    if (element.Attribute(name)?.Value is { Length: > 0 } inner && FindItem(inner) is { } held)
+                        waiting.Push(held);
+                }
+            }
+        }
+    }
 
     internal static UiPicture? FindPicture(string url) =>
         Pictures.GetValueOrDefault(url) ?? (OfferedPathOf(url) is { } path ? AssetStore.Load<UiPicture>(path) : null);

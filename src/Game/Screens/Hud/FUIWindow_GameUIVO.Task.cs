@@ -23,6 +23,9 @@ public sealed partial class FUIWindow_GameUIVO
         for (int i = 0; i < task.conditions.Count; i++)
             _taskIcons.Add(_fui.m_List_TaskInfo.AddChild(UI_BJ_icon.CreateInstance()));
         ForEachCondition(task, (icon, condition, plan, maxPlan) => icon.SetData(condition, plan, maxPlan));
+        // The panel first shows when the task gets on, in the middle of the run.
+        foreach (var icon in _taskIcons)
+            icon.PreparePictures();
         _knownPlans = [.. task.stask.taskPlan];
     }
 

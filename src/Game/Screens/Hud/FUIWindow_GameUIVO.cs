@@ -26,11 +26,13 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
             icon.PreparePictures();
         foreach (var toast in propUIPool)
             toast.PreparePictures();
+        // A toast shows the icon of what was picked up, which it is given only then.
+        foreach (var currency in Config.Rows<CurrencyInfoPO>())
+            UiPackage.PreparePicture(UiIcons.Of(currency.btnIconName));
 
-        // The revive offer comes up at a crash, and its pictures are shared by every copy of it: read them now, not then.
-        var reviveOffer = UI_HelpMeUI.CreateInstance();
-        reviveOffer.PreparePictures();
-        reviveOffer.Dispose();
+        // The revive offer comes up at a crash: its pictures are read now, not then, from its layout, which is much
+        // cheaper than building a copy of the screen only to throw it away.
+        UiPackage.PreparePictures(UI_HelpMeUI.URL);
     }
 
     public override void InitOnAwake()
