@@ -17,8 +17,12 @@ public sealed class Texture
 {
     public const int BytesPerPixel = 4;
 
-    /// <summary>Patches waiting in more than this are dropped once copied, rather than held for the next.</summary>
-    private const int MostPatchBytesKept = 1 << 20;
+    /// <summary>
+    /// Patches waiting in more than this are dropped once copied, rather than held for the next. What the start paints
+    /// into a page fits, so the buffer it grew is there for a screen that first opens in a run, such as the revive offer
+    /// with its megabyte of new pictures, which would otherwise allocate it again in the middle of the run.
+    /// </summary>
+    private const int MostPatchBytesKept = 6 << 20;
 
     private readonly Func<byte[]> _paint;
     private readonly List<(Rectangle Area, int Offset)> _patches = [];
@@ -216,7 +220,7 @@ public sealed class Texture
             _isClearPending = false;
             _patches.Clear();
             _patchBytes = 0;
-            // A screen that paints a page at once is rare; what it took is not held for the frames that paint a glyph.
+            // A page painted whole at once is rare; what it took is not held for the frames that paint a glyph.
             if (_patchPixels.Length > MostPatchBytesKept)
                 _patchPixels = [];
         }
