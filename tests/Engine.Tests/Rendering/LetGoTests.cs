@@ -5,14 +5,8 @@ public sealed class LetGoTests : EngineTest
     [Fact]
     public void A_mesh_that_has_let_go_of_its_arrays_is_still_culled_and_counted_and_is_built_again_only_when_read()
     {
-        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
         int built = 0;
-        var mesh = new Mesh(() =>
-        {
-            built++;
-            return new Geometry(
-                [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]);
-        });
+        var mesh = TriangleInView(() => built++);
         new SceneObject("Triangle").Add(new MeshView { Mesh = mesh });
         var painter = new Painter();
 
@@ -35,14 +29,8 @@ public sealed class LetGoTests : EngineTest
     [Fact]
     public void A_mesh_that_another_thread_is_still_building_is_left_out_of_the_frame_and_not_built_by_it()
     {
-        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
         int built = 0;
-        var mesh = new Mesh(() =>
-        {
-            built++;
-            return new Geometry(
-                [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]);
-        });
+        var mesh = TriangleInView(() => built++);
         var painter = new Painter();
         static void Builder(Mesh _) { }
         Mesh.Wanted += Builder;
@@ -69,9 +57,7 @@ public sealed class LetGoTests : EngineTest
     [Fact]
     public void Without_a_builder_a_mesh_wanted_late_is_not_coming_but_built_where_it_is_first_drawn()
     {
-        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
-        var mesh = new Mesh(() => new Geometry(
-            [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]));
+        var mesh = TriangleInView(() => { });
         mesh.WantLate();
         new SceneObject("Triangle").Add(new MeshView { Mesh = mesh });
 
@@ -94,5 +80,17 @@ public sealed class LetGoTests : EngineTest
         Assert.Equal((false, true), (painting.HasPixels, written.HasPixels));
         Assert.Equal(2, painting.Pixels[0]);
         Assert.Equal(7, written.Pixels[0]);
+    }
+
+    /// <summary>A camera, and a triangle in its view whose mesh tells each time it is built.</summary>
+    private static Mesh TriangleInView(Action onBuilt)
+    {
+        new SceneObject("Camera").Add(new Camera { Background = Color.Black }).Transform.Position = new Vector3(0, 0, -10);
+        return new Mesh(() =>
+        {
+            onBuilt();
+            return new Geometry(
+                [new(Vector3.Zero, default, uint.MaxValue), new(Vector3.UnitX, default, uint.MaxValue), new(2 * Vector3.UnitY, default, uint.MaxValue)], [0, 1, 2]);
+        });
     }
 }
