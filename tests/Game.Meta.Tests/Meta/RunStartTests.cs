@@ -106,4 +106,25 @@ public class RunStartTests
         AtHome.PressStartForARun(tutorial);
         Assert.False(tutorial.Inside(static () => FUIPopupManager.GetInstance().hasAnyPopup));
     }
+
+    [Fact]
+    public void A_run_started_a_moment_after_a_press_leaves_no_popup_opened_in_between_over_the_run()
+    {
+        using var game = AtHome.Start();
+        Select(game, 2001, 0);
+
+        // A role tried from a gift pack starts its run half a second after the pack closes; a second pack opened in
+        // that half second stayed over the run, and its own try swapped the runner in the middle of a crash.
+        game.Inside(static () =>
+        {
+            AfterClosing.Run(QuickRun.ResetRunGame);
+            FUIPopupManager.GetInstance().ShowPopup<FUIWindow_haohualibaoVO>(FUIWindowId.haohualibao)
+                .Initialize(PlayerGiftManager.GetInstance().GetGifts(), PackRole);
+        });
+        game.RunFrames(2);
+        Assert.StartsWith("Home gift packs", State(game));
+        game.RunSeconds(1);
+        Assert.Equal(GameState.HomeToRun, game.Inside(static () => GameManager.GetInstance().gameStage));
+        Assert.StartsWith("Game no popup", State(game));
+    }
 }

@@ -36,18 +36,20 @@ public static class HomeFinder
     /// <summary>True once the home is shown and idle; false if it was not within <see cref="MostSteps"/>, or the app quit.</summary>
     public static bool Reach(HeadlessHost host)
     {
+        // Seeded by the frame, so that a launch plays the same way each time it is run.
+        var coin = new Random((int)host.Frames);
         for (int step = 0; step < MostSteps && !App.IsQuitting; step++)
         {
             if (IsAtHome())
                 return true;
-            Act(host, step);
+            Act(host, step, back: coin.Next(2) == 0);
             host.RunSeconds(StepSeconds);
         }
 
         return IsAtHome();
     }
 
-    private static void Act(HeadlessHost host, int step)
+    private static void Act(HeadlessHost host, int step, bool back)
     {
         // The exit question's way out would close the app, so it is never pressed; the pause's ends the run.
         if (IsShown(FUIWindowId.GameExitUI))
@@ -74,11 +76,13 @@ public static class HomeFinder
         }
 
         // In a run the way out is the pause screen's, which the pause button opens.
-        if (step % 2 == 1 && IsShown(FUIWindowId.GameUI) && host.TryClick(PauseButton, out _))
+        if (back && IsShown(FUIWindowId.GameUI) && host.TryClick(PauseButton, out _))
             return;
 
-        // Every other step is Back, so that a button that leads round in a circle cannot hold the way.
-        if (step % 2 == 0)
+        // A random half of the steps are Back: screens whose close and Back lead to each other (the role screen's
+        // Back returns to the upgrade screen, whose close returns to the role screen) form circles that a fixed
+        // alternation can follow forever.
+        if (!back)
         {
             foreach (string button in WaysOut)
             {

@@ -33,8 +33,14 @@ public sealed partial class GameManager
 
     public long CurGameScore { get => curGameScore; set => curGameScore = value; }
 
+    /// <summary>
+    /// Starts a run from the menus. A run started a moment after a press (a role tried from a gift pack, a free
+    /// try at the result) can find a menu popup opened in between; it would stay over the run and could change the
+    /// runner in the middle of it, so the menus' popups go first.
+    /// </summary>
     public static void MenuToGame(int homeId)
     {
+        FUIPopupManager.GetInstance().ClosePopups();
         Global.ChangeInterface(FUIInterfaceId.Game);
         FUIManager.Instance.DisposeInterface(FUIInterfaceId.Home);
         GetInstance().StartGame(homeId);
