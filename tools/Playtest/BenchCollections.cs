@@ -25,7 +25,7 @@ internal sealed class BenchCollections : EventListener
     /// <summary>Whether full collections are counted now.</summary>
     public bool IsCounting { get; set; }
 
-    /// <summary>The counts so far, by reason, in the order of the names.</summary>
+    /// <summary>The counts so far, by reason, in the alphabetical order of the reasons.</summary>
     public IEnumerable<(string Reason, int Count)> Counts()
     {
         lock (_byReason)

@@ -10,9 +10,6 @@ namespace LanternRun.Playtest;
 // defenders, the motorbikes, and the plane and the parachute, each on a sheet of its own.
 internal sealed partial class TourPictures
 {
-    /// <summary>The roles that the roles table offers; the rival and the rest of the cast have sheets of their own.</summary>
-    private static readonly int[] TouredRoles = [2001, 2002, 2003, 2004, 2005, 2006, 2012, 2013, 2014, 2015];
-
     /// <summary>
     /// A pose: the animator state (none for a model without one), how far into its clip, the turn from facing away from the
     /// camera, and how far the figure is moved across, down and back in the frame, for a pose that throws it out of the middle.
@@ -57,7 +54,7 @@ internal sealed partial class TourPictures
     private static Animator? s_roleAnimator;
     private static Transform? s_roleTurn;
 
-    private static PictureStep[] RoleSteps => [.. TouredRoles.SelectMany(RoleStepsOf), .. RivalSteps(), .. CastSheets.SelectMany(CastStepsOf)];
+    private static PictureStep[] RoleSteps => [.. RoleTemplates.RoleIds.SelectMany(RoleStepsOf), .. RivalSteps(), .. CastSheets.SelectMany(CastStepsOf)];
 
     private static IEnumerable<PictureStep> RivalSteps()
     {
@@ -161,7 +158,7 @@ internal sealed partial class TourPictures
         ]),
         new("motorbikes", "摩托 motorbikes",
         [
-            .. new[] { 2201, 2202, 2203 }.SelectMany(id => new (string, float, RolePose)[]
+            .. RoleTemplates.MotorbikeIds.SelectMany(id => new (string, float, RolePose)[]
             {
                 ($"Roles/Motorbike{id}", BikeScale, new($"{id} back", null, 0, 0)),
                 ($"Roles/Motorbike{id}", BikeScale, new($"{id} side", null, 0, 90)),

@@ -17,7 +17,7 @@ internal static class RunnerScene
     /// <summary>As wide as the game's runner: any slimmer and side knocks would be met on a front corner.</summary>
     private const float RunnerRadius = 0.9f;
 
-    private const float RunnerHeight = 3;
+    private const float RunnerHeight = PlayerManager.RunnerHeight;
 
     private static readonly Mesh Street = Shapes.Model(TownScenery.Street);
     private static readonly Mesh Buildings = Shapes.Model(TownScenery.Buildings);

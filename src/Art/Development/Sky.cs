@@ -179,19 +179,19 @@ internal static class Sky
     /// to top, which a flat oval has as a ball does; it can afford many sides, where a ball's few made the clouds polygons.
     /// Lumps that overlap are painted alike where they meet, so the nearer one hides no seam.
     /// </summary>
-    private static Shape Puff(float across, float high, int sides = PuffSides)
+    private static Shape Puff(float across, float high)
     {
         var builder = new ShapeBuilder();
         var toward = -Vector3.UnitZ;
         builder.Add(Vector3.Zero, toward);
-        for (int side = 0; side < sides; side++)
+        for (int side = 0; side < PuffSides; side++)
         {
-            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / PuffSides);
             builder.Add(new Vector3(across * cos, high * sin, 0), toward);
         }
 
-        for (int side = 0; side < sides; side++)
-            builder.Triangle(0, 1 + side, 1 + (side + 1) % sides);
+        for (int side = 0; side < PuffSides; side++)
+            builder.Triangle(0, 1 + side, 1 + (side + 1) % PuffSides);
         return builder.ToShape();
     }
 

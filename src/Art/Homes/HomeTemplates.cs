@@ -177,9 +177,6 @@ public static class HomeTemplates
     /// <summary>The opening of a run; see <see cref="StartAnimation"/>.</summary>
     internal static AnimatorGraph Turnover() => StartAnimation.Turnover();
 
-    /// <summary>The levels and build steps of a plot; see <see cref="BuildAnimation"/>.</summary>
-    internal static AnimatorGraph PlotGraph() => BuildAnimation.Graph(Building.Levels);
-
     private sealed class HomeModels(HomeWorld home)
     {
         public HomeWorld Home { get; } = home;

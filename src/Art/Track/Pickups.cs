@@ -15,7 +15,6 @@ internal static class Pickups
     private const float SpinDegreesPerSecond = 140;
 
     private static readonly Paint Gold = 0xFFC93A;
-    private static readonly Paint GoldDeep = 0xF0A020;
     private static readonly Paint Red = 0xF0453A;
     private static readonly Paint Cream = 0xFFF4E0;
 

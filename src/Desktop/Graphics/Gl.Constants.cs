@@ -7,7 +7,6 @@ internal static partial class Gl
     public const uint Version = 0x1F02;
     public const uint Renderer = 0x1F01;
     public const uint MaxSamples = 0x8D57;
-    public const uint MaxTextureSize = 0x0D33;
     public const uint MaxTextureMaxAnisotropy = 0x84FF;
     public const uint TextureMaxAnisotropy = 0x84FE;
 
@@ -15,7 +14,6 @@ internal static partial class Gl
     public const uint CullFaceCapability = 0x0B44;
     public const uint BlendCapability = 0x0BE2;
     public const uint ScissorTest = 0x0C11;
-    public const uint Multisample = 0x809D;
 
     public const uint Zero = 0;
     public const uint One = 1;
@@ -57,7 +55,6 @@ internal static partial class Gl
     public const int LinearMipmapLinear = 0x2703;
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
-    public const uint UnpackAlignment = 0x0CF5;
     public const uint UnpackRowLength = 0x0CF2;
     public const uint UnpackSkipRows = 0x0CF3;
     public const uint UnpackSkipPixels = 0x0CF4;

@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace LanternRun.Engine.Hosting;
 
 /// <summary>
-/// Compiles the game's own code on a thread of its own while the player is still at home, so that the first rival's move,
-/// the first pickup or the first popup of a run does not stop the frame for the compiler. Only compiling is done: no class
-/// is initialised and nothing of the game runs on that thread. A headless game, which has no frame to keep, never needs it.
+/// Compiles the game's own code on a thread of its own while play is still quiet, so that code which first runs in the
+/// middle of play does not stop the frame for the compiler. Only compiling is done: no class is initialised and nothing
+/// of the game runs on that thread. A headless game, which has no frame to keep, never needs it.
 /// </summary>
 public static class CodeWarmer
 {

@@ -22,8 +22,6 @@ public sealed class Pool : Component
 
     public bool Has(Template template) => _stocks.ContainsKey(template);
 
-    public Template? FindTemplate(string name) => _stocks.Keys.FirstOrDefault(template => template.Name == name);
-
     public int CountIdle(Template template) => _stocks.TryGetValue(template, out var stock) ? stock.Idle.Count : 0;
 
     /// <summary>Starts stocking a template. Adding one again changes nothing.</summary>

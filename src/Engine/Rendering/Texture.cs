@@ -19,8 +19,8 @@ public sealed class Texture
 
     /// <summary>
     /// Patches waiting in more than this are dropped once copied, rather than held for the next. What the start paints
-    /// into a page fits, so the buffer it grew is there for a screen that first opens in a run, such as the revive offer
-    /// with its megabyte of new pictures, which would otherwise allocate it again in the middle of the run.
+    /// into a page fits, so the buffer it grew is there for a screen that first opens in the middle of play with a megabyte
+    /// of new pictures, which would otherwise allocate it again then.
     /// </summary>
     private const int MostPatchBytesKept = 6 << 20;
 

@@ -32,9 +32,6 @@ public static class TransformTweens
         /// <summary>Turns the short way round to the given Euler angles.</summary>
         public Tween TweenRotation(Vector3 degrees, float duration) =>
             Turn(transform.Rotation, degrees, duration, value => transform.Rotation = value).BoundTo(transform);
-
-        public Tween TweenLocalRotation(Vector3 degrees, float duration) =>
-            Turn(transform.LocalRotation, degrees, duration, value => transform.LocalRotation = value).BoundTo(transform);
     }
 
     private static Tween Turn(Quaternion from, Vector3 degrees, float duration, Action<Quaternion> set)

@@ -13,9 +13,6 @@ public static class UiRoot
     /// <summary>The parent of all windows. It is as large as the screen and survives scene loads.</summary>
     public static UiPanel View { get; private set; } = MakeView();
 
-    /// <summary>The pointer is on something that takes it.</summary>
-    public static bool IsPointerOverUi => HitTest(FromScreen(Controls.PointerPosition)) is not null;
-
     /// <summary>The input that the keyboard writes into.</summary>
     public static UiTextInput? Focus { get; private set; }
 
@@ -25,13 +22,6 @@ public static class UiRoot
     public static string? FontFamily { get; private set; }
 
     public static void RegisterFont(string family, UiFont font) => (FontFamily, s_font) = (family, font);
-
-    /// <summary>Sets every text in the font "fonts/&lt;name&gt;.ttf" of the content.</summary>
-    public static void UseFont(string name)
-    {
-        if (s_font?.Name != name)
-            s_font = UiFont.Load(name);
-    }
 
     /// <summary>The screen counts y upward, the interface downward.</summary>
     public static Vector2 FromScreen(Vector2 point) => point with { Y = Screen.Height - point.Y };

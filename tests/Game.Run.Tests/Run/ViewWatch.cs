@@ -20,7 +20,7 @@ public sealed class ViewWatch
     private const float Jolt = 1.5f;
 
     /// <summary>The runner's height: its feet and the top of its head must both be in the picture.</summary>
-    private const float RunnerHeight = 3;
+    private const float RunnerHeight = PlayerManager.RunnerHeight;
 
     private readonly Dictionary<string, List<string>> _faults = [];
     private readonly List<BoxShape> _near = [];

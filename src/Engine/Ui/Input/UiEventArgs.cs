@@ -11,9 +11,4 @@ public sealed class UiEventArgs(UiElement target, Vector2 position = default)
 
     /// <summary>Where the pointer was, in the root view.</summary>
     public Vector2 Position => position;
-
-    internal bool IsStopped { get; private set; }
-
-    /// <summary>Keeps the event from the sender's ancestors.</summary>
-    public void StopBubbling() => IsStopped = true;
 }

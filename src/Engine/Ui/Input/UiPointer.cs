@@ -39,7 +39,7 @@ internal sealed class UiPointer
         if (lineage.Count == 0)
             return;
         var args = new UiEventArgs(lineage[0], position);
-        for (int i = 0; i < lineage.Count && !args.IsStopped; i++)
+        for (int i = 0; i < lineage.Count; i++)
             listenersOf(lineage[i])?.Raise(args);
     }
 

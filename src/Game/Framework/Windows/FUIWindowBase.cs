@@ -9,14 +9,10 @@ public abstract partial class FUIWindowBase : Component
     private UiPanel _fUIWindow = null!;
     private bool _isReStart;
     private UIWindowPO _windowPO = null!;
-    private int _childIndex = NoChildIndex;
 
     public FUIWindowId Id { get; set; }
 
     public UIWindowPO WindowPO { get => _windowPO; set => _windowPO = value; }
-
-    /// <summary>The index last asked for through <see cref="SetChildIndex"/>.</summary>
-    public int ChildIndex => _childIndex;
 
     /// <summary>The popup plays its out-animation, or the window is gone: it takes no more input.</summary>
     public bool IsClosing { get; private set; }
@@ -45,7 +41,6 @@ public abstract partial class FUIWindowBase : Component
 
     public virtual void SetChildIndex(int childIndex)
     {
-        _childIndex = childIndex;
         if (childIndex >= 0)
             UiRoot.View.SetChildIndex(_fUIWindow, childIndex);
     }

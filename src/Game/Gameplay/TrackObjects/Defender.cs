@@ -28,9 +28,6 @@ public sealed class Defender : TerrainObject
     private EffectBase? bumpEffect;
     private EffectBase? shoveEffect;
 
-    /// <summary>The world x that a bumper is heading for, once he has made up his mind.</summary>
-    public float? ChosenX => posGuard ? targetX : null;
-
     public void Shove()
     {
         if (actGuard)
