@@ -46,8 +46,5 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>The type of the indices, for drawing them.</summary>
     public uint IndexType { get; }
 
-    /// <summary>The frame in which it was last drawn, so that one long unused can be let go.</summary>
-    public long LastUsed { get; set; }
-
     public void Dispose() => _array.Dispose();
 }
