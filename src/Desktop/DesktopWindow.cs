@@ -32,6 +32,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     {
         if (WindowProbe.IsProbe)
             return WindowProbe.Answer();
+        NativeHeap.KeepCompact();
         if (options.WhileOpening is { } work)
             ThreadPool.UnsafeQueueUserWorkItem(static work => Attempt(work), work, preferLocal: false);
         string dataFolder = DataFolder.Choose();

@@ -16,6 +16,42 @@ internal static partial class NativeHeap
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(2);
 
     /// <summary>
+    /// Each thread that allocates would otherwise get a heap of its own, up to eight a core, each holding its own freed
+    /// memory: the renderer's threads alone kept tens of megabytes that way. Two heaps are enough for the few threads that
+    /// allocate at once.
+    /// </summary>
+    private const int MostHeaps = 2;
+
+    /// <summary>
+    /// Blocks of at least this much are mapped on their own and given back whole once freed. The allocator would otherwise
+    /// raise this bar to the largest block freed so far, and then keep the renderer's large short-lived buffers in its heap,
+    /// where their memory stays charged to the process between frames.
+    /// </summary>
+    private const int MappedFrom = 256 << 10;
+
+    private const int ArenaMaxOption = -8;
+    private const int MmapThresholdOption = -3;
+
+    /// <summary>
+    /// Sets how the C library's allocator keeps its heaps; called before the window and its renderer start their threads,
+    /// since a heap once made stays.
+    /// </summary>
+    public static void KeepCompact()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(ArenaMaxOption, MostHeaps);
+            _ = SetOption(MmapThresholdOption, MappedFrom);
+        }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library, with its own ways.
+        }
+    }
+
+    /// <summary>
     /// Looks on a thread of its own, every couple of seconds, at how much has been freed, and gives it back when it is worth
     /// it: after the start, a change of screen or a run's first moments, rarely in between. The drawing thread is never the
     /// one that walks the heap. Nothing happens where the C library is not one that can do it.
@@ -62,6 +98,9 @@ internal static partial class NativeHeap
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keptAtTop);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "mallinfo2")]
     private static partial AllocatorStatistics Statistics();

@@ -33,6 +33,7 @@ internal static partial class Gl
 
     public const uint Float = 0x1406;
     public const uint UnsignedByte = 0x1401;
+    public const uint Int2101010Rev = 0x8D9F;
     public const uint UnsignedShort = 0x1403;
     public const uint UnsignedInt = 0x1405;
     public const uint Triangles = 0x0004;

@@ -11,13 +11,21 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Where 16-bit indices are narrowed before they are copied; uploads happen on the drawing thread alone.</summary>
     private static ushort[] s_shortIndices = [];
 
-    private readonly VertexArray _array = new();
+    /// <summary>Where the vertices are packed before they are copied.</summary>
+    private static CardVertex[] s_cardVertices = [];
+
+    private readonly VertexArray _array = new(isCardVertex: true);
 
     public GpuMesh(Geometry geometry)
     {
         IndexCount = geometry.Indices.Length;
-        fixed (Vertex* data = geometry.Vertices)
-            Gl.BufferData(Gl.ArrayBuffer, (nint)geometry.Vertices.Length * sizeof(Vertex), data, Gl.StaticDraw);
+        var vertices = geometry.Vertices;
+        if (s_cardVertices.Length < vertices.Length)
+            s_cardVertices = new CardVertex[vertices.Length];
+        for (int i = 0; i < vertices.Length; i++)
+            s_cardVertices[i] = new CardVertex(vertices[i]);
+        fixed (CardVertex* data = s_cardVertices)
+            Gl.BufferData(Gl.ArrayBuffer, (nint)vertices.Length * sizeof(CardVertex), data, Gl.StaticDraw);
         if (geometry.Vertices.Length <= MostShortIndexed)
         {
             IndexType = Gl.UnsignedShort;
@@ -45,9 +53,6 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>The type of the indices, for drawing them.</summary>
     public uint IndexType { get; }
-
-    /// <summary>The frame in which it was last drawn, so that one long unused can be let go.</summary>
-    public long LastUsed { get; set; }
 
     public void Dispose() => _array.Dispose();
 }

@@ -1,22 +1,35 @@
+using System.Runtime.CompilerServices;
 using LanternRun.Engine.Rendering;
 
 namespace LanternRun.Desktop.Graphics;
 
 /// <summary>
-/// The meshes and textures on the graphics card, uploaded at their first draw. What has not been drawn for a while is let go,
-/// so that a game that makes meshes as it goes does not fill the card. Once a mesh or a painted texture is on the card, its
-/// copy in memory is dropped: the card's copy is the one that is drawn, and with a software renderer it is in memory too. When
-/// the card's copy is let go, the other is made again ahead of need.
+/// The meshes and textures on the graphics card, uploaded at their first draw. Once a mesh or a painted texture is on the card,
+/// its copy in memory is dropped: the card's copy is the one that is drawn, and with a software renderer it is in memory too.
+/// The card's copy stays for as long as the mesh or texture is alive, and goes once the collector has found it dead, so that a
+/// game that makes meshes as it goes does not fill the card. What is alive and not drawn for a while is kept all the same: a
+/// copy let go of would have to be made again ahead of its next draw, in memory, which saves nothing and fills the
+/// collector's old generations with arrays that only a full collection gives back.
 /// </summary>
 internal sealed unsafe class GpuResources : IDisposable
 {
-    private const int FramesBeforeRelease = 60 * 30;
     private const int FramesBetweenSweeps = 60 * 10;
 
-    private readonly Dictionary<Mesh, GpuMesh?> _meshes = [];
-    private readonly Dictionary<Texture, GpuTexture> _textures = [];
-    private readonly List<Mesh> _staleMeshes = [];
-    private readonly List<Texture> _staleTextures = [];
+    /// <summary>
+    /// About this many bytes of meshes worked out ahead are copied to the card at the end of a frame: a few tenths of a
+    /// millisecond with a software renderer, so that no frame pays for a whole world's art at once.
+    /// </summary>
+    private const long AheadBytesPerFrame = 1L << 20;
+
+    private readonly ConditionalWeakTable<Mesh, Uploaded> _meshes = [];
+    private readonly ConditionalWeakTable<Texture, GpuTexture> _textures = [];
+
+    /// <summary>What is on the card, by owners held weakly, so that the card's copy can be let go of once its owner is dead.</summary>
+    private readonly List<(WeakReference<Mesh> Owner, GpuMesh Uploaded)> _meshOwners = [];
+
+    /// <summary>A texture's card copy refers to its owner, which would keep it alive: only its name on the card is kept here.</summary>
+    private readonly List<(WeakReference<Texture> Owner, uint Id)> _textureOwners = [];
+
     private readonly GpuTexture _white;
     private readonly float _anisotropy;
     private long _frame = 1;
@@ -35,12 +48,10 @@ internal sealed unsafe class GpuResources : IDisposable
             // It is being worked out on another thread, for something far ahead or covered: it is drawn once it is done.
             if (mesh.IsComingSoon)
                 return null;
-            _meshes[mesh] = uploaded = Upload(mesh);
+            uploaded = Keep(mesh);
         }
 
-        if (uploaded is not null)
-            uploaded.LastUsed = _frame;
-        return uploaded;
+        return uploaded.Mesh;
     }
 
     /// <summary>The texture's id, with its changes copied in at its first use in a frame. It leaves the texture bound.</summary>
@@ -54,7 +65,10 @@ internal sealed unsafe class GpuResources : IDisposable
 
         if (!_textures.TryGetValue(texture, out var uploaded))
         {
-            _textures[texture] = uploaded = Upload(texture);
+            uploaded = Upload(texture);
+            _textures.Add(texture, uploaded);
+            if (uploaded != _white)
+                _textureOwners.Add((new WeakReference<Texture>(texture), uploaded.Id));
             uploaded.LastUsed = _frame;
             Gl.BindTexture(Gl.Texture2D, uploaded.Id);
             return uploaded.Id;
@@ -72,24 +86,50 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public void EndFrame()
     {
+        UploadBuiltAhead();
         _frame++;
         if (_frame % FramesBetweenSweeps == 0)
-            ReleaseStale();
+            ReleaseDead();
     }
 
     public void Dispose()
     {
-        foreach (var mesh in _meshes.Values)
-            mesh?.Dispose();
-        foreach (var texture in _textures.Values)
-        {
-            if (texture != _white)
-                texture.Dispose();
-        }
-
+        foreach (var (_, uploaded) in _meshOwners)
+            uploaded.Dispose();
+        foreach (var (_, id) in _textureOwners)
+            GpuTexture.Delete(id);
         _white.Dispose();
+        _meshOwners.Clear();
+        _textureOwners.Clear();
         _meshes.Clear();
         _textures.Clear();
+    }
+
+    /// <summary>
+    /// Copies meshes worked out ahead to the card as soon as they are built, not at their first draw, and lets go of their
+    /// arrays: those that are drawn only in a while, or never, such as a world laid far ahead or a building's next level,
+    /// would otherwise outlive the young collections, and once let go of could only be given back by a full collection.
+    /// </summary>
+    private void UploadBuiltAhead()
+    {
+        long budget = AheadBytesPerFrame;
+        while (budget > 0 && Prebuilder.TryTakeBuilt(out var mesh))
+        {
+            if (!mesh.HasArrays || _meshes.TryGetValue(mesh, out _))
+                continue;
+            var geometry = mesh.Geometry;
+            budget -= (long)geometry.Vertices.Length * sizeof(Vertex) + (long)geometry.Indices.Length * sizeof(uint);
+            _ = Keep(mesh);
+        }
+    }
+
+    private Uploaded Keep(Mesh mesh)
+    {
+        var uploaded = new Uploaded(Upload(mesh));
+        _meshes.Add(mesh, uploaded);
+        if (uploaded.Mesh is { } onCard)
+            _meshOwners.Add((new WeakReference<Mesh>(mesh), onCard));
+        return uploaded;
     }
 
     private static GpuMesh? Upload(Mesh mesh)
@@ -140,40 +180,24 @@ internal sealed unsafe class GpuResources : IDisposable
         }
     }
 
-    private void ReleaseStale()
+    private void ReleaseDead()
     {
-        foreach (var (mesh, uploaded) in _meshes)
+        _meshOwners.RemoveAll(static entry =>
         {
-            if (uploaded is not null && _frame - uploaded.LastUsed > FramesBeforeRelease)
-                _staleMeshes.Add(mesh);
-        }
-
-        foreach (var mesh in _staleMeshes)
+            if (entry.Owner.TryGetTarget(out _))
+                return false;
+            entry.Uploaded.Dispose();
+            return true;
+        });
+        _textureOwners.RemoveAll(static entry =>
         {
-            _meshes[mesh]!.Dispose();
-            _meshes.Remove(mesh);
-            Prebuilder.Build(mesh);
-        }
-
-        foreach (var (texture, uploaded) in _textures)
-        {
-            // The card's copy of a texture that its owner writes is the only one.
-            if (_frame - uploaded.LastUsed > FramesBeforeRelease && !texture.IsOnHostOnly)
-                _staleTextures.Add(texture);
-        }
-
-        foreach (var texture in _staleTextures)
-        {
-            if (_textures[texture] != _white)
-            {
-                _textures[texture].Dispose();
-                Prebuilder.Paint(texture);
-            }
-
-            _textures.Remove(texture);
-        }
-
-        _staleMeshes.Clear();
-        _staleTextures.Clear();
+            if (entry.Owner.TryGetTarget(out _))
+                return false;
+            GpuTexture.Delete(entry.Id);
+            return true;
+        });
     }
+
+    /// <summary>A mesh's card copy, or null where its recipe failed, so that a broken mesh is not tried again every frame.</summary>
+    private sealed record Uploaded(GpuMesh? Mesh);
 }

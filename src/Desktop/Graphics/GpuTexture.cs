@@ -100,9 +100,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        fixed (uint* id = &_id)
-            Gl.DeleteTextures(1, id);
-    }
+    public void Dispose() => Delete(_id);
+
+    /// <summary>Lets go of a texture on the card by its name, for an owner that is gone.</summary>
+    public static void Delete(uint id) => Gl.DeleteTextures(1, &id);
 }

@@ -7,7 +7,7 @@ internal sealed unsafe class LooseTriangles : IDisposable
 {
     private const int FirstCapacity = 16 * 1024;
 
-    private readonly VertexArray _array = new();
+    private readonly VertexArray _array = new(isCardVertex: false);
     private int _vertexCapacity;
     private int _indexCapacity;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using LanternRun.Engine.Rendering;
 
 namespace LanternRun.Desktop.Graphics;
@@ -19,6 +20,9 @@ internal sealed class Prebuilder : IDisposable
 
     private static readonly ConcurrentStack<object> s_waiting = new();
 
+    /// <summary>Meshes whose arrays have just been worked out here, oldest first, for the drawing thread to copy to the card.</summary>
+    private static readonly ConcurrentQueue<Mesh> s_built = new();
+
     private static int s_workers;
 
     public Prebuilder()
@@ -35,6 +39,9 @@ internal sealed class Prebuilder : IDisposable
 
     /// <summary>Works the mesh out on another thread; nothing is done again when it is at hand already.</summary>
     public static void Build(Mesh mesh) => Queue(mesh);
+
+    /// <summary>The oldest mesh worked out here and not yet taken; its arrays may have been let go of since.</summary>
+    public static bool TryTakeBuilt([NotNullWhen(true)] out Mesh? mesh) => s_built.TryDequeue(out mesh);
 
     /// <summary>Paints the texture on another thread; nothing is done again when its pixels are at hand already.</summary>
     public static void Paint(Texture texture) => Queue(texture);
@@ -84,7 +91,10 @@ internal sealed class Prebuilder : IDisposable
         try
         {
             if (item is Mesh { HasArrays: false } mesh)
+            {
                 _ = mesh.Geometry;
+                s_built.Enqueue(mesh);
+            }
             else if (item is Texture { HasPixels: false } texture)
                 _ = texture.Pixels;
         }

@@ -10,7 +10,8 @@ internal sealed unsafe class VertexArray : IDisposable
     private uint _vertices;
     private uint _indices;
 
-    public VertexArray()
+    /// <param name="isCardVertex">Whether it holds a mesh's <see cref="CardVertex"/>, rather than plain vertices.</param>
+    public VertexArray(bool isCardVertex)
     {
         fixed (uint* array = &_array)
             Gl.GenVertexArrays(1, array);
@@ -21,7 +22,7 @@ internal sealed unsafe class VertexArray : IDisposable
         fixed (uint* buffer = &_indices)
             Gl.GenBuffers(1, buffer);
         Gl.BindBuffer(Gl.ElementArrayBuffer, _indices);
-        VertexLayout.Describe();
+        VertexLayout.Describe(isCardVertex);
     }
 
     public uint Id => _array;
