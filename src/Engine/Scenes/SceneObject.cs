@@ -8,10 +8,13 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Set while the object belongs to a template under assembly or to a prototype: no hook runs.</summary>
     private bool _isDormant = Template.IsAssembling;
 
+    private int _layer;
+    private bool _isHiddenFromCameras;
+
     public SceneObject(string name, Transform? parent = null)
     {
         Name = name;
-        Layer = parent?.Owner.Layer ?? Layers.Default;
+        _layer = parent?.Owner.Layer ?? Layers.Default;
         Transform = new Transform(this, parent);
         IsActiveInTree = ShouldBeActive;
     }
@@ -21,7 +24,17 @@ public sealed partial class SceneObject : IMortal
     public string Tag { get; set; } = "";
 
     /// <summary>A new child starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value == _layer)
+                return;
+            _layer = value;
+            ForgetTreeBoundsUpward();
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -35,7 +48,17 @@ public sealed partial class SceneObject : IMortal
     public bool IsPersistent { get; set; }
 
     /// <summary>Cameras pass over this object and all under it; the interface draws such objects itself.</summary>
-    public bool IsHiddenFromCameras { get; set; }
+    public bool IsHiddenFromCameras
+    {
+        get => _isHiddenFromCameras;
+        set
+        {
+            if (value == _isHiddenFromCameras)
+                return;
+            _isHiddenFromCameras = value;
+            ForgetTreeBoundsUpward();
+        }
+    }
 
     public bool IsDestroyed { get; private set; }
 
@@ -49,6 +72,58 @@ public sealed partial class SceneObject : IMortal
     /// parts, and whole subtrees of them draw nothing: the painter passes over those without reading a single one.
     /// </summary>
     internal int RunningViewsInTree { get; private set; }
+
+    /// <summary>
+    /// The box around every view that the painter found running under this object, itself included, the last time that it
+    /// walked here with <see cref="TreeBoundsMask"/>; valid while <see cref="HasTreeBounds"/>. Most of a world stands still
+    /// while the camera passes: a subtree whose box is out of view is passed over without reading any object in it.
+    /// </summary>
+    internal Bounds TreeBounds { get; private set; }
+
+    internal int TreeBoundsMask { get; private set; }
+
+    /// <summary>
+    /// Cleared on this object and its ancestors by whatever can move or change the views under it: a moved transform, a view
+    /// that starts or stops running, a new mesh, a change of layer or of being hidden. An object without it has ancestors
+    /// without it, so clearing stops at the first that has none.
+    /// </summary>
+    internal bool HasTreeBounds
+    {
+        get;
+        private set
+        {
+            field = value;
+            if (!value && HasKeptViews)
+                ForgetKeptViews();
+        }
+    }
+
+    /// <summary>What the painter has listed of the views in the box it keeps; valid while <see cref="HasKeptViews"/>.</summary>
+    internal KeptViews? KeptViews { get; set; }
+
+    internal bool HasKeptViews { get; set; }
+
+    /// <summary>The list lets go of its views, which may be on their way out of the world.</summary>
+    private void ForgetKeptViews()
+    {
+        KeptViews!.Clear();
+        HasKeptViews = false;
+    }
+
+    internal void KeepTreeBounds(in Bounds bounds, int layerMask)
+    {
+        if (HasKeptViews)
+            ForgetKeptViews();
+        (TreeBounds, TreeBoundsMask, HasTreeBounds) = (bounds, layerMask, true);
+    }
+
+    internal void ForgetOwnTreeBounds() => HasTreeBounds = false;
+
+    internal void ForgetTreeBounds()
+    {
+        for (var transform = Transform; transform is not null && transform.Owner.HasTreeBounds; transform = transform.Parent)
+            transform.Owner.HasTreeBounds = false;
+    }
 
     private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
 
@@ -171,7 +246,20 @@ public sealed partial class SceneObject : IMortal
     internal void CountRunningViews(int change)
     {
         for (var transform = Transform; transform is not null; transform = transform.Parent)
+        {
             transform.Owner.RunningViewsInTree += change;
+            transform.Owner.HasTreeBounds = false;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="ForgetTreeBounds"/>, without stopping early: an ancestor can keep its box while this object has none
+    /// when the painter passes over this object, because it is hidden or draws nothing.
+    /// </summary>
+    private void ForgetTreeBoundsUpward()
+    {
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+            transform.Owner.HasTreeBounds = false;
     }
 
     private void PassDownActive(List<Component> changed)

@@ -217,12 +217,22 @@ public sealed class Transform : IMortal
 
     private void MarkStale()
     {
-        // A stale transform's descendants are stale already.
+        if (_isStale)
+            return;
+        Owner.ForgetTreeBounds();
+        MarkTreeStale();
+    }
+
+    private void MarkTreeStale()
+    {
+        // A stale transform's descendants are stale already, and have no box kept: the painter keeps one only once it has
+        // read the world matrices under it.
         if (_isStale)
             return;
         _isStale = true;
+        Owner.ForgetOwnTreeBounds();
         foreach (var child in _children)
-            child.MarkStale();
+            child.MarkTreeStale();
     }
 
     private void Recompute()
