@@ -48,17 +48,16 @@ internal sealed class ViewSorter
         bool holds = true;
         if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
         {
-            var components = owner.Components;
-            for (int i = 0; i < components.Count; i++)
+            foreach (var component in owner.ComponentSpan)
             {
-                if (components[i] is View { IsRunning: true } view)
+                if (component is View { IsRunning: true } view)
                     holds &= Add(view, viewpoint, ref inside);
             }
         }
 
-        for (int i = 0; i < owner.Transform.ChildCount; i++)
+        foreach (var transform in owner.Transform.ChildSpan)
         {
-            var child = owner.Transform.GetChild(i).Owner;
+            var child = transform.Owner;
             if (!child.IsHiddenFromCameras)
                 holds &= Gather(child, layerMask, viewpoint, ref inside);
         }
@@ -104,18 +103,17 @@ internal sealed class ViewSorter
 
         if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
         {
-            var components = owner.Components;
-            for (int i = 0; i < components.Count; i++)
+            foreach (var component in owner.ComponentSpan)
             {
                 // Every running view of a kept box has bounds that hold, and were found when it was kept.
-                if (components[i] is View { IsRunning: true } view && view.TryGetBounds(out var bounds))
+                if (component is View { IsRunning: true } view && view.TryGetBounds(out var bounds))
                     list.Add(view, bounds);
             }
         }
 
-        for (int i = 0; i < owner.Transform.ChildCount; i++)
+        foreach (var transform in owner.Transform.ChildSpan)
         {
-            var child = owner.Transform.GetChild(i).Owner;
+            var child = transform.Owner;
             if (!child.IsHiddenFromCameras)
                 List(child, layerMask, list);
         }

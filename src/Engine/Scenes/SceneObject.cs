@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternRun.Engine.Scenes;
 
 /// <summary>A named node of the scene with a <see cref="Scenes.Transform"/> and any number of components.</summary>
@@ -63,6 +65,9 @@ public sealed partial class SceneObject : IMortal
     public bool IsDestroyed { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>For the painter's walk, which reads every object in view each frame; valid until a component is added or removed.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>How many of its components are views: the painter passes over the many objects that draw nothing unread.</summary>
     internal int ViewCount { get; private set; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternRun.Engine.Scenes;
 
 /// <summary>An object's place in the hierarchy and in space. World values are worked out on demand and cached.</summary>
@@ -24,6 +26,9 @@ public sealed class Transform : IMortal
     public IReadOnlyList<Transform> Children => _children;
 
     public int ChildCount => _children.Count;
+
+    /// <summary>For the painter's walk; valid until a child is added or removed.</summary>
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public bool IsDestroyed => Owner.IsDestroyed;
 
