@@ -81,54 +81,32 @@ public sealed partial class SceneObject : IMortal
     /// <summary>
     /// The box around every view that the painter found running under this object, itself included, the last time that it
     /// walked here with <see cref="TreeBoundsMask"/>; valid while <see cref="HasTreeBounds"/>. Most of a world stands still
-    /// while the camera passes: a subtree whose box is out of view is passed over without reading any object in it.
+    /// while the camera passes: a subtree whose box is out of view is passed over without reading any object in it. Kept on
+    /// the transform, which a move clears without reading the object.
     /// </summary>
-    internal Bounds TreeBounds { get; private set; }
+    internal Bounds TreeBounds => Transform.TreeBounds;
 
-    internal int TreeBoundsMask { get; private set; }
+    internal int TreeBoundsMask => Transform.TreeBoundsMask;
 
-    /// <summary>
-    /// Cleared on this object and its ancestors by whatever can move or change the views under it: a moved transform, a view
-    /// that starts or stops running, a new mesh, a change of layer or of being hidden. An object without it has ancestors
-    /// without it, so clearing stops at the first that has none.
-    /// </summary>
-    internal bool HasTreeBounds
-    {
-        get;
-        private set
-        {
-            field = value;
-            if (!value && HasKeptViews)
-                ForgetKeptViews();
-        }
-    }
+    /// <summary>See <see cref="Transform.HasTreeBounds"/>.</summary>
+    internal bool HasTreeBounds => Transform.HasTreeBounds;
 
     /// <summary>What the painter has listed of the views in the box it keeps; valid while <see cref="HasKeptViews"/>.</summary>
-    internal KeptViews? KeptViews { get; set; }
-
-    internal bool HasKeptViews { get; set; }
-
-    /// <summary>The list lets go of its views, which may be on their way out of the world.</summary>
-    private void ForgetKeptViews()
+    internal KeptViews? KeptViews
     {
-        KeptViews!.Clear();
-        HasKeptViews = false;
+        get => Transform.KeptViews;
+        set => Transform.KeptViews = value;
     }
 
-    internal void KeepTreeBounds(in Bounds bounds, int layerMask)
+    internal bool HasKeptViews
     {
-        if (HasKeptViews)
-            ForgetKeptViews();
-        (TreeBounds, TreeBoundsMask, HasTreeBounds) = (bounds, layerMask, true);
+        get => Transform.HasKeptViews;
+        set => Transform.HasKeptViews = value;
     }
 
-    internal void ForgetOwnTreeBounds() => HasTreeBounds = false;
+    internal void KeepTreeBounds(in Bounds bounds, int layerMask) => Transform.KeepTreeBounds(bounds, layerMask);
 
-    internal void ForgetTreeBounds()
-    {
-        for (var transform = Transform; transform is not null && transform.Owner.HasTreeBounds; transform = transform.Parent)
-            transform.Owner.HasTreeBounds = false;
-    }
+    internal void ForgetTreeBounds() => Transform.ForgetTreeBounds();
 
     private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
 
@@ -253,7 +231,7 @@ public sealed partial class SceneObject : IMortal
         for (var transform = Transform; transform is not null; transform = transform.Parent)
         {
             transform.Owner.RunningViewsInTree += change;
-            transform.Owner.HasTreeBounds = false;
+            transform.HasTreeBounds = false;
         }
     }
 
@@ -264,7 +242,7 @@ public sealed partial class SceneObject : IMortal
     private void ForgetTreeBoundsUpward()
     {
         for (var transform = Transform; transform is not null; transform = transform.Parent)
-            transform.Owner.HasTreeBounds = false;
+            transform.HasTreeBounds = false;
     }
 
     private void PassDownActive(List<Component> changed)

@@ -122,6 +122,31 @@ public sealed class Transform : IMortal
         }
     }
 
+    /// <summary>
+    /// The painter's box of the views under the owner; see <see cref="SceneObject.TreeBounds"/>. Cleared on this transform and
+    /// its ancestors by whatever can move or change the views under it: a move, a view that starts or stops running, a new
+    /// mesh, a change of layer or of being hidden. One without it has ancestors without it, so clearing stops at the first
+    /// that has none.
+    /// </summary>
+    internal bool HasTreeBounds
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && HasKeptViews)
+                ForgetKeptViews();
+        }
+    }
+
+    internal Bounds TreeBounds { get; private set; }
+
+    internal int TreeBoundsMask { get; private set; }
+
+    internal KeptViews? KeptViews { get; set; }
+
+    internal bool HasKeptViews { get; set; }
+
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>The descendant at a path of names such as "a/b", switched on or not.</summary>
@@ -220,11 +245,31 @@ public sealed class Transform : IMortal
 
     private static bool IsSame(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
+    internal void KeepTreeBounds(in Bounds bounds, int layerMask)
+    {
+        if (HasKeptViews)
+            ForgetKeptViews();
+        (TreeBounds, TreeBoundsMask, HasTreeBounds) = (bounds, layerMask, true);
+    }
+
+    internal void ForgetTreeBounds()
+    {
+        for (var transform = this; transform is not null && transform.HasTreeBounds; transform = transform.Parent)
+            transform.HasTreeBounds = false;
+    }
+
+    /// <summary>The list lets go of its views, which may be on their way out of the world.</summary>
+    private void ForgetKeptViews()
+    {
+        KeptViews!.Clear();
+        HasKeptViews = false;
+    }
+
     private void MarkStale()
     {
         if (_isStale)
             return;
-        Owner.ForgetTreeBounds();
+        ForgetTreeBounds();
         MarkTreeStale();
     }
 
@@ -235,7 +280,7 @@ public sealed class Transform : IMortal
         if (_isStale)
             return;
         _isStale = true;
-        Owner.ForgetOwnTreeBounds();
+        HasTreeBounds = false;
         foreach (var child in _children)
             child.MarkTreeStale();
     }
