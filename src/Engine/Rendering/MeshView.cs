@@ -13,6 +13,7 @@ public sealed class MeshView : View
         {
             field = value;
             _boundsVersion = 0;
+            ForgetBounds();
             value?.Want();
         }
     }
@@ -30,6 +31,7 @@ public sealed class MeshView : View
             if (value is { Length: 0 or > DrawList.PlacementsPerCall })
                 throw new ArgumentException($"A mesh moves with 1 to {DrawList.PlacementsPerCall} joints, not {value.Length}.", nameof(value));
             field = value;
+            ForgetBounds();
         }
     }
 
@@ -73,6 +75,9 @@ public sealed class MeshView : View
     public MeshView? Twin { get; set; }
 
     internal override int BatchKey => Mesh!.SortKey;
+
+    /// <summary>Joints can move without this object.</summary>
+    internal override bool HoldsBounds => Joints is null;
 
     internal override bool TryGetBounds(out Bounds bounds)
     {

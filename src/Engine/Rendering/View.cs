@@ -27,8 +27,21 @@ public abstract class View : Component
     /// <summary>Views of one material are sorted by this, so that those that can share a draw call follow each other.</summary>
     internal virtual int BatchKey => 0;
 
+    /// <summary>
+    /// Whether the bounds stay as they are until the object's transform moves or <see cref="ForgetBounds"/> is called; a
+    /// view whose shape changes by itself, such as a cloud of particles, does not.
+    /// </summary>
+    internal virtual bool HoldsBounds => false;
+
     /// <summary>False when there is nothing to draw.</summary>
     internal abstract bool TryGetBounds(out Bounds bounds);
+
+    /// <summary>For a view that <see cref="HoldsBounds"/>, after anything but its transform has changed them.</summary>
+    private protected void ForgetBounds()
+    {
+        if (IsRunning)
+            Owner.ForgetTreeBounds();
+    }
 
     internal abstract void Draw(DrawList list, in Viewpoint viewpoint);
 }

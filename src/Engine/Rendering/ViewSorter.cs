@@ -7,27 +7,10 @@ internal sealed class ViewSorter
 {
     private readonly List<Entry> _entries = [];
 
-    public void Gather(SceneObject owner, int layerMask, in Viewpoint viewpoint)
+    public void Gather(SceneObject root, int layerMask, in Viewpoint viewpoint)
     {
-        if (owner.RunningViewsInTree == 0)
-            return;
-
-        if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
-        {
-            var components = owner.Components;
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (components[i] is View { IsRunning: true } view)
-                    Add(view, viewpoint);
-            }
-        }
-
-        for (int i = 0; i < owner.Transform.ChildCount; i++)
-        {
-            var child = owner.Transform.GetChild(i).Owner;
-            if (!child.IsHiddenFromCameras)
-                Gather(child, layerMask, viewpoint);
-        }
+        var around = Bounds.Empty;
+        Gather(root, layerMask, viewpoint, ref around);
     }
 
     public void Draw(DrawList list, in Viewpoint viewpoint)
@@ -38,14 +21,123 @@ internal sealed class ViewSorter
         _entries.Clear();
     }
 
-    private void Add(View view, in Viewpoint viewpoint)
+    /// <summary>
+    /// Gathers the subtree and widens <paramref name="around"/> by the box of what it holds; true when that box holds until
+    /// the object is told otherwise. A subtree with such a box out of view is passed over whole: each of its views would
+    /// have been tested against a box that lies within it.
+    /// </summary>
+    private bool Gather(SceneObject owner, int layerMask, in Viewpoint viewpoint, ref Bounds around)
+    {
+        if (owner.RunningViewsInTree == 0)
+            return true;
+
+        bool isKept = owner.HasTreeBounds && owner.TreeBoundsMask == layerMask;
+        if (isKept)
+        {
+            var kept = owner.TreeBounds;
+            if (kept.Min.X > kept.Max.X)
+                return true;
+            around = around.Including(kept);
+            if (!viewpoint.MaySee(kept))
+                return true;
+            AddKept(owner, layerMask, viewpoint);
+            return true;
+        }
+
+        var inside = Bounds.Empty;
+        bool holds = true;
+        if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
+        {
+            foreach (var component in owner.ComponentSpan)
+            {
+                if (component is View { IsRunning: true } view)
+                    holds &= Add(view, viewpoint, ref inside);
+            }
+        }
+
+        foreach (var transform in owner.Transform.ChildSpan)
+        {
+            var child = transform.Owner;
+            if (!child.IsHiddenFromCameras)
+                holds &= Gather(child, layerMask, viewpoint, ref inside);
+        }
+
+        if (holds)
+            owner.KeepTreeBounds(inside, layerMask);
+        around = around.Including(inside);
+        return holds;
+    }
+
+    /// <summary>A subtree whose box is kept and in view, from its list, which is made at the first such visit.</summary>
+    private void AddKept(SceneObject owner, int layerMask, in Viewpoint viewpoint)
+    {
+        if (!owner.HasKeptViews)
+        {
+            var list = owner.KeptViews ??= new KeptViews();
+            list.Clear();
+            List(owner, layerMask, list);
+            owner.HasKeptViews = true;
+        }
+
+        var kept = owner.KeptViews!;
+        var views = kept.Views;
+        var bounds = kept.Bounds;
+        for (int i = 0; i < views.Length; i++)
+        {
+            var material = views[i].SharedMaterial;
+            if (material.Blend == Blend.Opaque || material.Color.A > 0)
+                AddSeen(views[i], material, bounds[i], viewpoint);
+        }
+    }
+
+    /// <summary>The views that <see cref="Gather(SceneObject, int, in Viewpoint, ref Bounds)"/> would meet, in its order.</summary>
+    private static void List(SceneObject owner, int layerMask, KeptViews list)
+    {
+        if (owner.RunningViewsInTree == 0)
+            return;
+        if (owner.HasKeptViews && owner.TreeBoundsMask == layerMask)
+        {
+            list.AddRange(owner.KeptViews!);
+            return;
+        }
+
+        if (owner.ViewCount > 0 && Layers.Contains(layerMask, owner.Layer))
+        {
+            foreach (var component in owner.ComponentSpan)
+            {
+                // Every running view of a kept box has bounds that hold, and were found when it was kept.
+                if (component is View { IsRunning: true } view && view.TryGetBounds(out var bounds))
+                    list.Add(view, bounds);
+            }
+        }
+
+        foreach (var transform in owner.Transform.ChildSpan)
+        {
+            var child = transform.Owner;
+            if (!child.IsHiddenFromCameras)
+                List(child, layerMask, list);
+        }
+    }
+
+    /// <summary>True when the view's bounds were found and hold; see <see cref="View.HoldsBounds"/>.</summary>
+    private bool Add(View view, in Viewpoint viewpoint, ref Bounds around)
     {
         var material = view.SharedMaterial;
         bool isBlended = material.Blend != Blend.Opaque;
-        if ((isBlended && material.Color.A <= 0) || !view.TryGetBounds(out var bounds) || !viewpoint.Sees(bounds, material.Bends)
-            || viewpoint.IsLostInFog(bounds, material.Bends, material.FogShare))
+        // An invisible view is not asked for its bounds, which could make its mesh here and now.
+        if ((isBlended && material.Color.A <= 0) || !view.TryGetBounds(out var bounds))
+            return false;
+        around = around.Including(bounds);
+        AddSeen(view, material, bounds, viewpoint);
+        return view.HoldsBounds;
+    }
+
+    private void AddSeen(View view, Material material, in Bounds bounds, in Viewpoint viewpoint)
+    {
+        if (!viewpoint.Sees(bounds, material.Bends) || viewpoint.IsLostInFog(bounds, material.Bends, material.FogShare))
             return;
 
+        bool isBlended = material.Blend != Blend.Opaque;
         float depth = Vector3.Dot(bounds.Center - viewpoint.Position, viewpoint.Forward);
         _entries.Add(isBlended
             ? new Entry(view, (true, material.Order, 0, 0, -depth, _entries.Count))

@@ -3,6 +3,8 @@ namespace LanternRun.Engine.Rendering;
 /// <summary>From where, and through what air, a stretch of draw calls is seen. Depth runs from 0 (near) to 1.</summary>
 public readonly record struct Viewpoint
 {
+    private const float RoundingRoom = 0.25f;
+
     private readonly Frustum _frustum;
 
     public Viewpoint(Matrix4x4 viewProjection) => ViewProjection = viewProjection;
@@ -46,6 +48,16 @@ public readonly record struct Viewpoint
 
     /// <summary>Whether any of a box may be in view once it has been bent.</summary>
     internal bool Sees(Bounds bounds, bool bends) => _frustum.Touches(Bent(bounds, bends));
+
+    /// <summary>
+    /// False only when no box within this one can be seen, bent or not: the bent box of the whole reaches over each part's,
+    /// since the shift grows steadily with distance. A little room is left for rounding.
+    /// </summary>
+    internal bool MaySee(Bounds bounds)
+    {
+        bounds = bounds.Grown(RoundingRoom);
+        return _frustum.Touches(bounds.Including(Bent(bounds, bends: true)));
+    }
 
     /// <summary>
     /// Whether all of a box lies beyond the far end of the fog, once bent, where a surface that takes the whole fog is drawn in

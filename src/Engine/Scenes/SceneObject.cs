@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternRun.Engine.Scenes;
 
 /// <summary>A named node of the scene with a <see cref="Scenes.Transform"/> and any number of components.</summary>
@@ -8,10 +10,13 @@ public sealed partial class SceneObject : IMortal
     /// <summary>Set while the object belongs to a template under assembly or to a prototype: no hook runs.</summary>
     private bool _isDormant = Template.IsAssembling;
 
+    private int _layer;
+    private bool _isHiddenFromCameras;
+
     public SceneObject(string name, Transform? parent = null)
     {
         Name = name;
-        Layer = parent?.Owner.Layer ?? Layers.Default;
+        _layer = parent?.Owner.Layer ?? Layers.Default;
         Transform = new Transform(this, parent);
         IsActiveInTree = ShouldBeActive;
     }
@@ -21,7 +26,17 @@ public sealed partial class SceneObject : IMortal
     public string Tag { get; set; } = "";
 
     /// <summary>A new child starts on its parent's layer.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (value == _layer)
+                return;
+            _layer = value;
+            ForgetTreeBoundsUpward();
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -35,11 +50,24 @@ public sealed partial class SceneObject : IMortal
     public bool IsPersistent { get; set; }
 
     /// <summary>Cameras pass over this object and all under it; the interface draws such objects itself.</summary>
-    public bool IsHiddenFromCameras { get; set; }
+    public bool IsHiddenFromCameras
+    {
+        get => _isHiddenFromCameras;
+        set
+        {
+            if (value == _isHiddenFromCameras)
+                return;
+            _isHiddenFromCameras = value;
+            ForgetTreeBoundsUpward();
+        }
+    }
 
     public bool IsDestroyed { get; private set; }
 
     public IReadOnlyList<Component> Components => _components;
+
+    /// <summary>For the painter's walk, which reads every object in view each frame; valid until a component is added or removed.</summary>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     /// <summary>How many of its components are views: the painter passes over the many objects that draw nothing unread.</summary>
     internal int ViewCount { get; private set; }
@@ -49,6 +77,36 @@ public sealed partial class SceneObject : IMortal
     /// parts, and whole subtrees of them draw nothing: the painter passes over those without reading a single one.
     /// </summary>
     internal int RunningViewsInTree { get; private set; }
+
+    /// <summary>
+    /// The box around every view that the painter found running under this object, itself included, the last time that it
+    /// walked here with <see cref="TreeBoundsMask"/>; valid while <see cref="HasTreeBounds"/>. Most of a world stands still
+    /// while the camera passes: a subtree whose box is out of view is passed over without reading any object in it. Kept on
+    /// the transform, which a move clears without reading the object.
+    /// </summary>
+    internal Bounds TreeBounds => Transform.TreeBounds;
+
+    internal int TreeBoundsMask => Transform.TreeBoundsMask;
+
+    /// <summary>See <see cref="Transform.HasTreeBounds"/>.</summary>
+    internal bool HasTreeBounds => Transform.HasTreeBounds;
+
+    /// <summary>What the painter has listed of the views in the box it keeps; valid while <see cref="HasKeptViews"/>.</summary>
+    internal KeptViews? KeptViews
+    {
+        get => Transform.KeptViews;
+        set => Transform.KeptViews = value;
+    }
+
+    internal bool HasKeptViews
+    {
+        get => Transform.HasKeptViews;
+        set => Transform.HasKeptViews = value;
+    }
+
+    internal void KeepTreeBounds(in Bounds bounds, int layerMask) => Transform.KeepTreeBounds(bounds, layerMask);
+
+    internal void ForgetTreeBounds() => Transform.ForgetTreeBounds();
 
     private bool ShouldBeActive => IsActive && !_isDormant && !IsDestroyed && (Transform.Parent?.Owner.IsActiveInTree ?? true);
 
@@ -171,7 +229,20 @@ public sealed partial class SceneObject : IMortal
     internal void CountRunningViews(int change)
     {
         for (var transform = Transform; transform is not null; transform = transform.Parent)
+        {
             transform.Owner.RunningViewsInTree += change;
+            transform.HasTreeBounds = false;
+        }
+    }
+
+    /// <summary>
+    /// As <see cref="ForgetTreeBounds"/>, without stopping early: an ancestor can keep its box while this object has none
+    /// when the painter passes over this object, because it is hidden or draws nothing.
+    /// </summary>
+    private void ForgetTreeBoundsUpward()
+    {
+        for (var transform = Transform; transform is not null; transform = transform.Parent)
+            transform.HasTreeBounds = false;
     }
 
     private void PassDownActive(List<Component> changed)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace LanternRun.Engine.Scenes;
 
 /// <summary>An object's place in the hierarchy and in space. World values are worked out on demand and cached.</summary>
@@ -24,6 +26,9 @@ public sealed class Transform : IMortal
     public IReadOnlyList<Transform> Children => _children;
 
     public int ChildCount => _children.Count;
+
+    /// <summary>For the painter's walk; valid until a child is added or removed.</summary>
+    internal ReadOnlySpan<Transform> ChildSpan => CollectionsMarshal.AsSpan(_children);
 
     public bool IsDestroyed => Owner.IsDestroyed;
 
@@ -116,6 +121,31 @@ public sealed class Transform : IMortal
             return _version;
         }
     }
+
+    /// <summary>
+    /// The painter's box of the views under the owner; see <see cref="SceneObject.TreeBounds"/>. Cleared on this transform and
+    /// its ancestors by whatever can move or change the views under it: a move, a view that starts or stops running, a new
+    /// mesh, a change of layer or of being hidden. One without it has ancestors without it, so clearing stops at the first
+    /// that has none.
+    /// </summary>
+    internal bool HasTreeBounds
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value && HasKeptViews)
+                ForgetKeptViews();
+        }
+    }
+
+    internal Bounds TreeBounds { get; private set; }
+
+    internal int TreeBoundsMask { get; private set; }
+
+    internal KeptViews? KeptViews { get; set; }
+
+    internal bool HasKeptViews { get; set; }
 
     public Transform GetChild(int index) => _children[index];
 
@@ -215,14 +245,44 @@ public sealed class Transform : IMortal
 
     private static bool IsSame(float a, float b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b);
 
+    internal void KeepTreeBounds(in Bounds bounds, int layerMask)
+    {
+        if (HasKeptViews)
+            ForgetKeptViews();
+        (TreeBounds, TreeBoundsMask, HasTreeBounds) = (bounds, layerMask, true);
+    }
+
+    internal void ForgetTreeBounds()
+    {
+        for (var transform = this; transform is not null && transform.HasTreeBounds; transform = transform.Parent)
+            transform.HasTreeBounds = false;
+    }
+
+    /// <summary>The list lets go of its views, which may be on their way out of the world.</summary>
+    private void ForgetKeptViews()
+    {
+        KeptViews!.Clear();
+        HasKeptViews = false;
+    }
+
     private void MarkStale()
     {
-        // A stale transform's descendants are stale already.
+        if (_isStale)
+            return;
+        ForgetTreeBounds();
+        MarkTreeStale();
+    }
+
+    private void MarkTreeStale()
+    {
+        // A stale transform's descendants are stale already, and have no box kept: the painter keeps one only once it has
+        // read the world matrices under it.
         if (_isStale)
             return;
         _isStale = true;
+        HasTreeBounds = false;
         foreach (var child in _children)
-            child.MarkStale();
+            child.MarkTreeStale();
     }
 
     private void Recompute()

@@ -162,11 +162,91 @@ public sealed class CullingTests : WorldTest
         Assert.DoesNotContain(hidden, drawn);
     }
 
-    /// <summary>Each box has a material of its own, so that its draw call tells which box it is.</summary>
-    private static MeshView Box(Vector3 position, Material? material = null)
+    /// <summary>
+    /// A subtree that stands still is passed over on what the painter kept of it from the frames before, so each way of
+    /// changing what lies under it must show in the very next frame, whether the subtree was in view or out of it.
+    /// </summary>
+    [Fact]
+    public void Every_change_under_a_still_subtree_shows_in_the_next_frame()
     {
-        var box = new SceneObject("Box");
-        box.Transform.Position = position;
+        const int LeftOut = 3;
+        _camera.CullingMask = Layers.Everything & ~Layers.Mask(LeftOut);
+        var piece = new SceneObject("Piece");
+        piece.Transform.Position = new Vector3(0, 0, Ahead);
+        var near = Box(Vector3.Zero, parent: piece);
+        var aside = Box(new Vector3(Aside, 0, 0), parent: piece.AddChild("Offset"));
+        var outsider = Box(new Vector3(0, 0, -10));
+        var wide = new Mesh(() => new Geometry([.. Cube.Geometry.Vertices.Select(v => v with { Position = v.Position * new Vector3(8 * Aside, 1, 1) })], Cube.Geometry.Indices));
+
+        void Shows(string step, bool showsNear, bool showsAside)
+        {
+            // Twice: the first frame after a change walks the tree, the second passes over what it kept.
+            for (int frame = 0; frame < 2; frame++)
+            {
+                var drawn = Drawn();
+                Assert.True(showsNear == drawn.Contains(near), $"{step}: near");
+                Assert.True(showsAside == drawn.Contains(aside), $"{step}: aside");
+            }
+        }
+
+        Shows("at the start", true, false);
+        near.Transform.LocalPosition = new Vector3(-Aside, 0, 0);
+        Shows("all out of view", false, false);
+        aside.Transform.LocalPosition = Vector3.Zero;
+        Shows("moved into view", false, true);
+        piece.Transform.Position = new Vector3(0, 0, -50);
+        Shows("the whole behind", false, false);
+        piece.Transform.Position = new Vector3(0, 0, Ahead);
+        near.Transform.LocalPosition = Vector3.Zero;
+        Shows("back again", true, true);
+        aside.Owner.IsHiddenFromCameras = true;
+        Shows("hidden", true, false);
+        aside.Owner.IsHiddenFromCameras = false;
+        aside.Owner.Layer = LeftOut;
+        Shows("on a layer left out", true, false);
+        aside.Owner.Layer = Layers.Default;
+        aside.Enabled = false;
+        near.Owner.SetActive(false);
+        Shows("switched off", false, false);
+        aside.Enabled = true;
+        near.Owner.SetActive(true);
+        Shows("switched on", true, true);
+        aside.Transform.LocalPosition = new Vector3(3 * Aside, 0, 0);
+        Shows("moved far out", true, false);
+        aside.Mesh = wide;
+        Shows("given a mesh that reaches into view", true, true);
+
+        var joined = Box(new Vector3(0, 0, Ahead), parent: piece);
+        Assert.Contains(joined, Drawn());
+        outsider.Transform.SetParent(piece.Transform, keepWorldPose: false);
+        Assert.Contains(outsider, Drawn());
+        joined.Owner.Destroy();
+        Step(1);
+        Assert.DoesNotContain(joined, Drawn());
+    }
+
+    [Fact]
+    public void A_still_subtree_is_drawn_in_the_same_order_frame_after_frame()
+    {
+        var piece = new SceneObject("Piece");
+        piece.Transform.Position = new Vector3(0, 0, Ahead);
+        // Blended boxes at the same depth are drawn in the order in which the tree holds them.
+        var boxes = Enumerable.Range(0, 6)
+            .Select(i => Box(Vector3.Zero, new Material { Blend = Blend.Alpha }, i % 2 == 0 ? piece : piece.AddChild("Offset")))
+            .ToList();
+
+        var first = _painter.Paint().Calls.ToArray().Select(call => call.Material).ToList();
+        var second = _painter.Paint().Calls.ToArray().Select(call => call.Material).ToList();
+
+        Assert.Equal(boxes.Select(box => box.SharedMaterial), first.Where(material => material.Blend == Blend.Alpha));
+        Assert.Equal(first, second);
+    }
+
+    /// <summary>Each box has a material of its own, so that its draw call tells which box it is.</summary>
+    private static MeshView Box(Vector3 position, Material? material = null, SceneObject? parent = null)
+    {
+        var box = new SceneObject("Box", parent?.Transform);
+        box.Transform.LocalPosition = position;
         return box.Add(new MeshView { Mesh = Cube, SharedMaterial = material ?? new Material() });
     }
 
