@@ -78,6 +78,12 @@ internal static class CastShapes
         }
     }
 
+    /// <summary>
+    /// A paw, held to a face's tolerance: it swings nearest the camera in the run, and a crash at the lens shows it as large
+    /// as an eye, where the few sides of a ball its size read as a polygon.
+    /// </summary>
+    public static Shape Paw(float radius) => Close(() => Ball(radius));
+
     /// <summary>The round of a head, about its centre, finer than any other piece of a figure.</summary>
     public static Shape Skull(float x, float y, float z) => Close(() => Blob(x, y, z, SkullSides));
 

@@ -44,7 +44,7 @@ public static class Mei
                 .Dress(Bones.Clavicle(side), () => Ball(0.18f).At(0.45f * x, 1.62f, 0).Painted(Jacket))
                 .Dress(Bones.UpperArm(side), () => Sleeve(x))
                 .Dress(Bones.Forearm(side), () => Blob(0.11f, 0.17f, 0.11f).At(0.52f * x, 1.2f, 0).Painted(DarkFur))
-                .Dress(Bones.Hand(side), () => Ball(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(DarkFur))
+                .Dress(Bones.Hand(side), () => Paw(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(DarkFur))
                 .Dress(Bones.Thigh(side), () => Blob(0.17f, 0.22f, 0.17f).At(Skeleton.HipX * x, 0.68f, 0).Painted(Shorts))
                 .Dress(Bones.Calf(side), () => Blob(0.12f, 0.22f, 0.12f).At(Skeleton.HipX * x, 0.35f, 0).Painted(DarkFur))
                 .Dress(Bones.Foot(side), () => Shoe(x));
