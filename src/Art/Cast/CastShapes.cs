@@ -22,6 +22,9 @@ internal static class CastShapes
     /// </summary>
     private const float CloseShare = 0.4f;
 
+    /// <summary>The share of the tolerance that a large round of a body seen close is held to; see <see cref="Smooth"/>.</summary>
+    private const float SmoothShare = 0.6f;
+
     /// <summary>The sides that a skull asks for, which the close-up of a crash at the lens still shows round.</summary>
     private const int SkullSides = 32;
 
@@ -64,10 +67,18 @@ internal static class CastShapes
     /// Makes a part of a face, held to <see cref="CloseShare"/> of the tolerance. Only the face: a hat, wool or ears on
     /// the same head stay at the figure's detail, as the budget of a run figure has no room for more.
     /// </summary>
-    public static Shape Close(Func<Shape> make)
+    public static Shape Close(Func<Shape> make) => Held(CloseShare, make);
+
+    /// <summary>
+    /// Makes a large round of a body held to <see cref="SmoothShare"/> of the tolerance: a jacket that a camera passes
+    /// close by, whose long facets would show on its outline.
+    /// </summary>
+    public static Shape Smooth(Func<Shape> make) => Held(SmoothShare, make);
+
+    private static Shape Held(float share, Func<Shape> make)
     {
         float was = t_tolerance;
-        t_tolerance *= CloseShare;
+        t_tolerance *= share;
         try
         {
             return make();

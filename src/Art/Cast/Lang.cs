@@ -39,8 +39,8 @@ public static class Lang
         foreach (var (side, x) in Bones.Sides)
         {
             rig.Dress(Bones.Ear(side), () => Ear(x))
-                .Dress(Bones.Clavicle(side), () => Close(() => Ball(0.18f)).At(0.45f * x, 1.62f, 0).Painted(Hoodie))
-                .Dress(Bones.UpperArm(side), () => Close(() => Blob(0.15f, 0.21f, 0.15f)).At(0.52f * x, 1.45f, 0).Painted(Hoodie, HoodieLight))
+                .Dress(Bones.Clavicle(side), () => Ball(0.18f).At(0.45f * x, 1.62f, 0).Painted(Hoodie))
+                .Dress(Bones.UpperArm(side), () => Blob(0.15f, 0.21f, 0.15f).At(0.52f * x, 1.45f, 0).Painted(Hoodie, HoodieLight))
                 .Dress(Bones.Forearm(side), () => Cuff(x))
                 .Dress(Bones.Hand(side), () => Paw(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(FurLight))
                 .Dress(Bones.Thigh(side), () => Blob(0.16f, 0.22f, 0.16f).At(Skeleton.HipX * x, 0.68f, 0).Painted(Trousers))
@@ -100,9 +100,9 @@ public static class Lang
 
     private static Shape Chest()
     {
-        // The hoodie, its shoulders and sleeves are the largest rounds the runner sees of him, and close: as he bursts from
-        // the car beside the camera and as he catches the runner. They keep a face's finer facets, for which his budget has room.
-        var hoodie = Close(() => Blob(0.42f, 0.36f, 0.36f, 20)).At(0, 1.45f, 0).Painted(Hoodie, HoodieLight);
+        // The hoodie is the largest round seen of him, and seen close as he bursts from the car beside the camera and as he
+        // catches the runner: its outline is held nearer its curve than the run's other rounds.
+        var hoodie = Smooth(() => Blob(0.42f, 0.36f, 0.36f, 20)).At(0, 1.45f, 0).Painted(Hoodie, HoodieLight);
         var hood = Blob(0.36f, 0.16f, 0.2f).At(0, 1.7f, -0.3f).Painted(Hoodie.Darker(0.12f));
         var strings = Many(2, side => Rod(new Vector3(0.1f * (2 * side - 1), 1.66f, 0.3f), new Vector3(0.12f * (2 * side - 1), 1.42f, 0.36f), 0.02f))
             .Painted(0xFFFFFF);
@@ -124,7 +124,7 @@ public static class Lang
     }
 
     private static Shape Belly() =>
-        Close(() => Blob(0.44f, 0.34f, 0.37f, 20)).At(0, 1.13f, 0.01f).Painted(Hoodie)
+        Smooth(() => Blob(0.44f, 0.34f, 0.37f, 20)).At(0, 1.13f, 0.01f).Painted(Hoodie)
         + Blob(0.28f, 0.14f, 0.08f).At(0, 1.1f, 0.34f).Painted(Hoodie.Darker(0.1f))
         + Torus(0.4f, 0.05f, 24, 6).Scaled(1, 1, 0.88f).At(0, 0.95f, 0.01f).Painted(0xFFFFFF);
 
