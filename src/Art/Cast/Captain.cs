@@ -124,9 +124,9 @@ public static class Captain
         return Group(Body.Chest(), shirt, lapels, buttons, epaulettes);
     }
 
+    /// <summary>The belt and buckle round the breeches, which the outfit's hips fill.</summary>
     private static Shape Belt() =>
-        Blob(0.42f, 0.27f, 0.35f, 18).At(0, 0.9f, 0).Painted(0x2D3F75)
-        + Torus(0.42f, 0.06f, 24, 6).Scaled(1, 1, 0.86f).At(0, 1.0f, 0.01f).Painted(0x3A2418)
+        Torus(0.42f, 0.06f, 24, 6).Scaled(1, 1, 0.86f).At(0, 1.0f, 0.01f).Painted(0x3A2418)
         + RoundedBox(0.16f, 0.13f, 0.05f, 0.02f).At(0, 1.0f, 0.37f).Painted(Gold).Glossy();
 
     /// <summary>One of the coat's two tails, a rounded flap that hangs from the small of the back and flares out to its side,

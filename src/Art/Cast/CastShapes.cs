@@ -22,6 +22,12 @@ internal static class CastShapes
     /// </summary>
     private const float CloseShare = 0.4f;
 
+    /// <summary>
+    /// The share of the tolerance that an eye is held to: the crash that splats a role on the lens shows its eyes as large
+    /// as the run shows its head, and an eye's outline is the first thing looked at.
+    /// </summary>
+    private const float EyeShare = 0.3f;
+
     /// <summary>The share of the tolerance that a large round of a body seen close is held to; see <see cref="Smooth"/>.</summary>
     private const float SmoothShare = 0.6f;
 
@@ -74,6 +80,9 @@ internal static class CastShapes
     /// close by, whose long facets would show on its outline.
     /// </summary>
     public static Shape Smooth(Func<Shape> make) => Held(SmoothShare, make);
+
+    /// <summary>Makes the white or the dark of an eye, held to <see cref="EyeShare"/> of the tolerance.</summary>
+    public static Shape Eyeball(Func<Shape> make) => Held(EyeShare, make);
 
     private static Shape Held(float share, Func<Shape> make)
     {

@@ -74,8 +74,8 @@ public static class Lang
     /// <summary>The right eye, half hidden by a heavy lid, under a brow that slants down toward the nose: up to something.</summary>
     private static Shape Eye()
     {
-        var white = Blob(0.13f, 0.12f, 0.06f, 14).Turned(0, 18, 0).At(0.22f, 0.05f, 0.52f).Painted(0xFFFFFF);
-        var pupil = Blob(0.075f, 0.09f, 0.05f, 12).Turned(0, 18, 0).At(0.2f, 0.03f, 0.56f).Painted(Ink).Glossy();
+        var white = Eyeball(() => Blob(0.13f, 0.12f, 0.06f, 24)).Turned(0, 18, 0).At(0.22f, 0.05f, 0.52f).Painted(0xFFFFFF);
+        var pupil = Eyeball(() => Blob(0.075f, 0.09f, 0.05f, 24)).Turned(0, 18, 0).At(0.2f, 0.03f, 0.56f).Painted(Ink).Glossy();
         var glint = Ball(0.03f, 8).At(0.22f, 0.07f, 0.6f).Painted(0xFFFFFF).Glowing();
         var lid = Blob(0.15f, 0.07f, 0.075f, 14).Turned(0, 18, 10).At(0.22f, 0.13f, 0.53f).Painted(FurDark);
         var brow = Tube(t => new Vector3(0.1f + 0.22f * t, 0.2f + 0.08f * t, 0.56f - 0.08f * t), t => 0.035f * (1 - 0.5f * t), 6, 5).Painted(FurDark);

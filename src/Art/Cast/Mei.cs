@@ -69,7 +69,7 @@ public static class Mei
     /// <summary>The right eye, with its glint, the white patch above it and its brow.</summary>
     private static Shape Eye()
     {
-        var eye = Close(() => Blob(0.1f, 0.13f, 0.07f, 14)).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
+        var eye = Eyeball(() => Blob(0.1f, 0.13f, 0.07f, 24)).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
         var glint = Ball(0.038f, 8).At(0.25f, 0.12f, 0.61f).Painted(0xFFFFFF).Glowing();
         var small = Ball(0.02f, 6).At(0.19f, 0.01f, 0.615f).Painted(0xFFFFFF).Glowing();
         var patch = Blob(0.13f, 0.07f, 0.04f, 12).Turned(-25, 20, -12).At(0.26f, 0.27f, 0.46f).Painted(Cream);

@@ -85,7 +85,9 @@ internal static partial class TownScenery
             return Group(frame, green, lattice);
         });
         var coping = Roof(1.3f, length + 0.6f, 0.45f, 0.3f, 0.12f).Painted(RoofLight, Roof).At(x, Height, middle);
-        var trees = Many((int)(length / 5) + 1, spot => (spot % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(x - 2.5f, 0, from + 5 * spot));
+        // The home's camera holds these still in the middle of the picture, where a crown of few-sided balls reads as a
+        // heap of polygons: they are rounder than the trees a run passes at speed.
+        var trees = Many((int)(length / 5) + 1, spot => (spot % 2 == 0 ? BlossomTree(spot, sides: 16) : Bamboo(spot)).At(x - 2.5f, 0, from + 5 * spot));
         float yardFrom = -PavementX - 2.5f, yardDepth = yardFrom - x;
         var yard = Floor(yardDepth, length).At(yardFrom - yardDepth / 2, 0.02f, middle)
             .PaintedByFace((at, _) => ((int)MathF.Floor(at.X / 1.5f) + (int)MathF.Floor(at.Z / 1.5f)) % 2 == 0 ? 0xE8D2B0 : 0xDCC29C);
