@@ -91,7 +91,10 @@ public static class Bell
         return Group(curls).Painted(at => Paint.Lerp(WoolShade, Wool, Scalar.SmoothStep(-0.2f, 0.6f, at.Y)));
     }
 
-    /// <summary>A ram's horn at each side that curls outward and down into a flat spiral facing front and back.</summary>
+    /// <summary>
+    /// A ram's horn at each side that curls outward and down into a flat spiral facing front and back; its steps keep the
+    /// spiral within a few millimetres of its curve.
+    /// </summary>
     private static Shape Horns()
     {
         const float Turns = 1.5f;
@@ -100,7 +103,7 @@ public static class Bell
             float angle = MathF.PI * (0.45f - 2 * Turns * t);
             float reach = 0.3f * (1 - 0.68f * t);
             return new Vector3(0.64f + reach * MathF.Cos(angle), 0.2f + reach * MathF.Sin(angle), -0.12f + 0.14f * t);
-        }, t => 0.12f * (1 - 0.6f * t), 32, 10).Painted(at => Paint.Lerp(Horn, HornLight, Scalar.SmoothStep(0.2f, 0.5f, at.Y)));
+        }, t => 0.12f * (1 - 0.6f * t), 26, 10).Painted(at => Paint.Lerp(Horn, HornLight, Scalar.SmoothStep(0.2f, 0.5f, at.Y)));
         return horn.Glossy(0.5f).Mirrored();
     }
 

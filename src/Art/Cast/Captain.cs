@@ -84,7 +84,8 @@ public static class Captain
         var brim = Lathe([(0, 0.06f), (0.5f, 0), (0.8f, 0.04f), (0.86f, 0.26f), (0.8f, 0.28f), (0.7f, 0.12f), (0, 0.12f)], 48)
             .Warped(Cornered).Painted(Hat, Hat.Lighter(0.18f));
         var rim = Torus(0.84f, 0.035f, 60, 5).At(0, 0.27f, 0).Warped(Cornered).Painted(Gold).Glossy(0.6f);
-        var crown = Blob(0.5f, 0.3f, 0.5f, 20).At(0, 0.14f, 0).Painted(Hat, Hat.Lighter(0.15f));
+        // Only the crown's top half shows: below the brim's top it is inside the brim and the head.
+        var crown = Dome(0.5f, 20).Scaled(1, 0.64f, 1).At(0, 0.12f, 0).Painted(Hat, Hat.Lighter(0.15f));
         var badge = Ball(0.08f, 10).Scaled(1, 1, 0.4f).At(0, 0.26f, -0.6f).Painted(0xFFFFFF)
             + Many(2, i => Rod(new Vector3(-0.09f, 0, 0), new Vector3(0.09f, 0, 0), 0.02f, 5).Turned(0, 0, 35 - 70 * i).At(0, 0.16f, -0.62f)).Painted(0xFFFFFF);
         return Group(brim, rim, crown, badge).Turned(-8, 0, 0).At(0, 0.42f, -0.02f);
@@ -123,9 +124,9 @@ public static class Captain
         return Group(Body.Chest(), shirt, lapels, buttons, epaulettes);
     }
 
+    /// <summary>The belt and buckle round the breeches, which the outfit's hips fill.</summary>
     private static Shape Belt() =>
-        Blob(0.42f, 0.27f, 0.35f, 18).At(0, 0.9f, 0).Painted(0x2D3F75)
-        + Torus(0.42f, 0.06f, 24, 6).Scaled(1, 1, 0.86f).At(0, 1.0f, 0.01f).Painted(0x3A2418)
+        Torus(0.42f, 0.06f, 24, 6).Scaled(1, 1, 0.86f).At(0, 1.0f, 0.01f).Painted(0x3A2418)
         + RoundedBox(0.16f, 0.13f, 0.05f, 0.02f).At(0, 1.0f, 0.37f).Painted(Gold).Glossy();
 
     /// <summary>One of the coat's two tails, a rounded flap that hangs from the small of the back and flares out to its side,

@@ -22,6 +22,15 @@ internal static class CastShapes
     /// </summary>
     private const float CloseShare = 0.4f;
 
+    /// <summary>
+    /// The share of the tolerance that an eye is held to: the crash that splats a role on the lens shows its eyes as large
+    /// as the run shows its head, and an eye's outline is the first thing looked at.
+    /// </summary>
+    private const float EyeShare = 0.3f;
+
+    /// <summary>The share of the tolerance that a large round of a body seen close is held to; see <see cref="Smooth"/>.</summary>
+    private const float SmoothShare = 0.6f;
+
     /// <summary>The sides that a skull asks for, which the close-up of a crash at the lens still shows round.</summary>
     private const int SkullSides = 32;
 
@@ -64,10 +73,21 @@ internal static class CastShapes
     /// Makes a part of a face, held to <see cref="CloseShare"/> of the tolerance. Only the face: a hat, wool or ears on
     /// the same head stay at the figure's detail, as the budget of a run figure has no room for more.
     /// </summary>
-    public static Shape Close(Func<Shape> make)
+    public static Shape Close(Func<Shape> make) => Held(CloseShare, make);
+
+    /// <summary>
+    /// Makes a large round of a body held to <see cref="SmoothShare"/> of the tolerance: a jacket that a camera passes
+    /// close by, whose long facets would show on its outline.
+    /// </summary>
+    public static Shape Smooth(Func<Shape> make) => Held(SmoothShare, make);
+
+    /// <summary>Makes the white or the dark of an eye, held to <see cref="EyeShare"/> of the tolerance.</summary>
+    public static Shape Eyeball(Func<Shape> make) => Held(EyeShare, make);
+
+    private static Shape Held(float share, Func<Shape> make)
     {
         float was = t_tolerance;
-        t_tolerance *= CloseShare;
+        t_tolerance *= share;
         try
         {
             return make();
@@ -77,6 +97,12 @@ internal static class CastShapes
             t_tolerance = was;
         }
     }
+
+    /// <summary>
+    /// A paw, held to a face's tolerance: it swings nearest the camera in the run, and a crash at the lens shows it as large
+    /// as an eye, where the few sides of a ball its size read as a polygon.
+    /// </summary>
+    public static Shape Paw(float radius) => Close(() => Ball(radius));
 
     /// <summary>The round of a head, about its centre, finer than any other piece of a figure.</summary>
     public static Shape Skull(float x, float y, float z) => Close(() => Blob(x, y, z, SkullSides));

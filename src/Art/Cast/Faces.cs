@@ -15,8 +15,8 @@ internal static class Faces
         float turn = MathF.Atan2(at.X, at.Z) * 180 / MathF.PI;
         var parts = new List<Shape>();
         if (white)
-            parts.Add(Close(() => Blob(size * 1.25f, size * 1.35f, size * 0.6f, 14)).Turned(0, turn, 0).At(at - new Vector3(0, 0, 0.02f)).Painted(0xFFFFFF));
-        parts.Add(Close(() => Blob(size, size * 1.3f, size * 0.7f, 14)).Turned(0, turn, 0).At(at).Painted(ink).Glossy());
+            parts.Add(Eyeball(() => Blob(size * 1.25f, size * 1.35f, size * 0.6f, 24)).Turned(0, turn, 0).At(at - new Vector3(0, 0, 0.02f)).Painted(0xFFFFFF));
+        parts.Add(Eyeball(() => Blob(size, size * 1.3f, size * 0.7f, 24)).Turned(0, turn, 0).At(at).Painted(ink).Glossy());
         parts.Add(Ball(size * 0.38f, 8).At(at + new Vector3(size * 0.3f, size * 0.55f, size * 0.6f)).Painted(0xFFFFFF).Glowing());
         parts.Add(Ball(size * 0.2f, 6).At(at + new Vector3(-size * 0.3f, -size * 0.5f, size * 0.62f)).Painted(0xFFFFFF).Glowing());
         var browAt = at + new Vector3(-size * 0.6f, size * 2.1f, 0);

@@ -42,7 +42,7 @@ public static class Lang
                 .Dress(Bones.Clavicle(side), () => Ball(0.18f).At(0.45f * x, 1.62f, 0).Painted(Hoodie))
                 .Dress(Bones.UpperArm(side), () => Blob(0.15f, 0.21f, 0.15f).At(0.52f * x, 1.45f, 0).Painted(Hoodie, HoodieLight))
                 .Dress(Bones.Forearm(side), () => Cuff(x))
-                .Dress(Bones.Hand(side), () => Ball(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(FurLight))
+                .Dress(Bones.Hand(side), () => Paw(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(FurLight))
                 .Dress(Bones.Thigh(side), () => Blob(0.16f, 0.22f, 0.16f).At(Skeleton.HipX * x, 0.68f, 0).Painted(Trousers))
                 .Dress(Bones.Calf(side), () => Blob(0.12f, 0.22f, 0.12f).At(Skeleton.HipX * x, 0.35f, 0).Painted(Trousers.Lighter(0.08f)))
                 .Dress(Bones.Foot(side), () => Trainers(x));
@@ -74,8 +74,8 @@ public static class Lang
     /// <summary>The right eye, half hidden by a heavy lid, under a brow that slants down toward the nose: up to something.</summary>
     private static Shape Eye()
     {
-        var white = Blob(0.13f, 0.12f, 0.06f, 14).Turned(0, 18, 0).At(0.22f, 0.05f, 0.52f).Painted(0xFFFFFF);
-        var pupil = Blob(0.075f, 0.09f, 0.05f, 12).Turned(0, 18, 0).At(0.2f, 0.03f, 0.56f).Painted(Ink).Glossy();
+        var white = Eyeball(() => Blob(0.13f, 0.12f, 0.06f, 24)).Turned(0, 18, 0).At(0.22f, 0.05f, 0.52f).Painted(0xFFFFFF);
+        var pupil = Eyeball(() => Blob(0.075f, 0.09f, 0.05f, 24)).Turned(0, 18, 0).At(0.2f, 0.03f, 0.56f).Painted(Ink).Glossy();
         var glint = Ball(0.03f, 8).At(0.22f, 0.07f, 0.6f).Painted(0xFFFFFF).Glowing();
         var lid = Blob(0.15f, 0.07f, 0.075f, 14).Turned(0, 18, 10).At(0.22f, 0.13f, 0.53f).Painted(FurDark);
         var brow = Tube(t => new Vector3(0.1f + 0.22f * t, 0.2f + 0.08f * t, 0.56f - 0.08f * t), t => 0.035f * (1 - 0.5f * t), 6, 5).Painted(FurDark);
@@ -100,7 +100,9 @@ public static class Lang
 
     private static Shape Chest()
     {
-        var hoodie = Blob(0.42f, 0.36f, 0.36f, 20).At(0, 1.45f, 0).Painted(Hoodie, HoodieLight);
+        // The hoodie is the largest round seen of him, and seen close as he bursts from the car beside the camera and as he
+        // catches the runner: its outline is held nearer its curve than the run's other rounds.
+        var hoodie = Smooth(() => Blob(0.42f, 0.36f, 0.36f, 20)).At(0, 1.45f, 0).Painted(Hoodie, HoodieLight);
         var hood = Blob(0.36f, 0.16f, 0.2f).At(0, 1.7f, -0.3f).Painted(Hoodie.Darker(0.12f));
         var strings = Many(2, side => Rod(new Vector3(0.1f * (2 * side - 1), 1.66f, 0.3f), new Vector3(0.12f * (2 * side - 1), 1.42f, 0.36f), 0.02f))
             .Painted(0xFFFFFF);
@@ -122,7 +124,7 @@ public static class Lang
     }
 
     private static Shape Belly() =>
-        Blob(0.44f, 0.34f, 0.37f, 20).At(0, 1.13f, 0.01f).Painted(Hoodie)
+        Smooth(() => Blob(0.44f, 0.34f, 0.37f, 20)).At(0, 1.13f, 0.01f).Painted(Hoodie)
         + Blob(0.28f, 0.14f, 0.08f).At(0, 1.1f, 0.34f).Painted(Hoodie.Darker(0.1f))
         + Torus(0.4f, 0.05f, 24, 6).Scaled(1, 1, 0.88f).At(0, 0.95f, 0.01f).Painted(0xFFFFFF);
 

@@ -44,7 +44,7 @@ public static class Mei
                 .Dress(Bones.Clavicle(side), () => Ball(0.18f).At(0.45f * x, 1.62f, 0).Painted(Jacket))
                 .Dress(Bones.UpperArm(side), () => Sleeve(x))
                 .Dress(Bones.Forearm(side), () => Blob(0.11f, 0.17f, 0.11f).At(0.52f * x, 1.2f, 0).Painted(DarkFur))
-                .Dress(Bones.Hand(side), () => Ball(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(DarkFur))
+                .Dress(Bones.Hand(side), () => Paw(0.13f).At(0.52f * x, 0.99f, 0.02f).Painted(DarkFur))
                 .Dress(Bones.Thigh(side), () => Blob(0.17f, 0.22f, 0.17f).At(Skeleton.HipX * x, 0.68f, 0).Painted(Shorts))
                 .Dress(Bones.Calf(side), () => Blob(0.12f, 0.22f, 0.12f).At(Skeleton.HipX * x, 0.35f, 0).Painted(DarkFur))
                 .Dress(Bones.Foot(side), () => Shoe(x));
@@ -69,7 +69,7 @@ public static class Mei
     /// <summary>The right eye, with its glint, the white patch above it and its brow.</summary>
     private static Shape Eye()
     {
-        var eye = Close(() => Blob(0.1f, 0.13f, 0.07f, 14)).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
+        var eye = Eyeball(() => Blob(0.1f, 0.13f, 0.07f, 24)).Turned(0, 16, 0).At(0.22f, 0.06f, 0.55f).Painted(Ink).Glossy();
         var glint = Ball(0.038f, 8).At(0.25f, 0.12f, 0.61f).Painted(0xFFFFFF).Glowing();
         var small = Ball(0.02f, 6).At(0.19f, 0.01f, 0.615f).Painted(0xFFFFFF).Glowing();
         var patch = Blob(0.13f, 0.07f, 0.04f, 12).Turned(-25, 20, -12).At(0.26f, 0.27f, 0.46f).Painted(Cream);

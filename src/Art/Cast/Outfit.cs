@@ -52,7 +52,7 @@ internal sealed record Outfit
                 .Dress(Bones.UpperArm(side), () => Sleeve(shoulder))
                 .Dress(Bones.Forearm(side), () => Blob(0.11f, 0.17f, 0.11f).Scaled(LimbGirth, 1, LimbGirth).At(shoulder + 0.02f * x, 1.2f, 0)
                     .Painted(LongSleeves ? Top.Darker(0.06f) : Limb))
-                .Dress(Bones.Hand(side), () => Ball(0.13f * LimbGirth).At(shoulder + 0.02f * x, 0.99f, 0.02f).Painted(Paw))
+                .Dress(Bones.Hand(side), () => Paw(0.13f * LimbGirth).At(shoulder + 0.02f * x, 0.99f, 0.02f).Painted(Paw))
                 .Dress(Bones.Thigh(side), () => Blob(0.17f, 0.22f, 0.17f).Scaled(Girth * LimbGirth, 1, Girth * LimbGirth)
                     .At(Skeleton.HipX * x, 0.68f, 0).Painted(Bottom))
                 .Dress(Bones.Calf(side), () => Blob(0.12f, 0.22f, 0.12f).Scaled(LimbGirth, 1, LimbGirth)

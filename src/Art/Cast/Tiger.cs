@@ -42,7 +42,8 @@ public static class Tiger
             .Dress(Bones.Head, Head)
             .Dress(Bones.Neck, () => Torus(0.27f, 0.08f, 18, 8).Scaled(1, 1.1f, 1).At(0, 1.74f, 0).Painted(Gold))
             .Dress(Bones.Chest, Chest)
-            .Dress(Bones.Pelvis, () => Blob(0.4f, 0.27f, 0.34f, 18).At(0, 0.9f, 0).Painted(0x2A2A3A) + SashEnds())
+            // The outfit's hips are his trousers; the sash's ends hang over them.
+            .Dress(Bones.Pelvis, SashEnds)
             .Dress(Bones.Tail, () => TailPiece(0))
             .Dress(Bones.Tail1, () => TailPiece(1) + TailPiece(2))
             .Dress(Bones.Tail2, () => TailPiece(3));

@@ -38,17 +38,47 @@ internal static class MintSky
         {
             float size = 5 + 1.6f * (cloud % 3);
             var colour = Creams[cloud % Creams.Length];
+            // Flat lumps, as the other skies' clouds are: the sky is unlit, so only their outlines show, and an outline
+            // can afford the many sides that keep a dollop round where a ball's few made it a polygon.
+            float lean = cloud % 2 == 0 ? 1 : -1;
             var dollop = Group(
-                Blob(size * 1.5f, size * 0.42f, size * 0.55f, 12),
-                Blob(size * 1.0f, size * 0.36f, size * 0.45f, 10).At(size * 0.1f, size * 0.5f, 0),
-                Blob(size * 0.55f, size * 0.3f, size * 0.35f, 8).At(-size * 0.05f, size * 0.9f, 0),
-                Lean.Cone(size * 0.3f, size * 0.5f, 0, 8).Turned(0, 0, -20 * (cloud % 2 == 0 ? 1 : -1)).At(size * 0.12f, size * 1.05f, 0));
+                Sky.Puff(size * 1.5f, size * 0.42f),
+                Sky.Puff(size * 1.0f, size * 0.36f).At(size * 0.1f, size * 0.5f, 0),
+                Sky.Puff(size * 0.55f, size * 0.3f).At(-size * 0.05f, size * 0.9f, 0),
+                PipedTip(size * 0.3f, size * 0.55f, lean).At(size * 0.12f, size * 1.0f, 0));
             return OnSky(dollop.Painted(colour.Darker(0.06f), colour.Lighter(0.4f)), Across(cloud, 8, 0.6f), 26 + 9 * ((cloud * 3) % 4));
         });
         var drop = Lean.Cylinder(11, 0.5f, 24).Turned(90, 0, 0)
             .PaintedByFace((at, _) => (int)MathF.Floor((MathF.Atan2(at.Y, at.X) + MathF.PI) / (MathF.Tau / 12)) % 2 == 0 ? Mint : Meringue);
         var halo = Lean.Cylinder(15, 0.5f, 24).Turned(90, 0, 0).At(0, 0, 1).Painted(0xE8FBF3);
         return dollops + OnSky(drop + halo, 0.16f, 50);
+    }
+
+    /// <summary>
+    /// The curled tip of a dollop, flat like the lumps under it: a round foot that narrows along curved sides to a point
+    /// bent over to one side, that wide at its foot and that tall.
+    /// </summary>
+    private static Shape PipedTip(float radius, float height, float lean)
+    {
+        const int Steps = 14;
+        var builder = new ShapeBuilder();
+        var toward = -Vector3.UnitZ;
+        builder.Add(new Vector3(0, height * 0.3f, 0), toward);
+        // Up the right side, from the foot to the tip, and back down the left: the sides pinch in toward the top and the
+        // whole tip bends toward the lean, most near the point.
+        for (int step = 0; step <= 2 * Steps; step++)
+        {
+            float up = step <= Steps ? step / (float)Steps : (2 * Steps - step) / (float)Steps;
+            float side = step <= Steps ? 1 : -1;
+            float width = radius * MathF.Pow(1 - up, 0.7f);
+            float bend = lean * radius * 0.9f * up * up;
+            builder.Add(new Vector3(side * width + bend, height * up, 0), toward);
+        }
+
+        for (int step = 0; step < 2 * Steps; step++)
+            builder.Triangle(0, 1 + step, 2 + step);
+        builder.Triangle(0, 1 + 2 * Steps, 1);
+        return builder.ToShape();
     }
 
     /// <summary>Meringue mountains along the horizon over low hills of mint ice cream with chocolate chips in them.</summary>

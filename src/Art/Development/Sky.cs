@@ -179,7 +179,7 @@ internal static class Sky
     /// to top, which a flat oval has as a ball does; it can afford many sides, where a ball's few made the clouds polygons.
     /// Lumps that overlap are painted alike where they meet, so the nearer one hides no seam.
     /// </summary>
-    private static Shape Puff(float across, float high)
+    internal static Shape Puff(float across, float high)
     {
         var builder = new ShapeBuilder();
         var toward = -Vector3.UnitZ;

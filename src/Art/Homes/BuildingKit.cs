@@ -45,8 +45,8 @@ internal static class BuildingKit
         return Group(posts, frame, board, hammer);
     }
 
-    /// <summary>Bamboo poles lashed into a frame round the building's shape, with planks to walk on and a ladder.</summary>
-    public static Shape Scaffold(float width, float depth, float height)
+    /// <summary>Poles of the home's own lashed into a frame round the building's shape, with planks to walk on and a ladder.</summary>
+    public static Shape Scaffold(float width, float depth, float height, Site site, bool isSheeted = false)
     {
         float halfWidth = width / 2, halfDepth = depth / 2;
         int floors = Math.Max(2, (int)MathF.Round(height / 1.4f));
@@ -70,7 +70,7 @@ internal static class BuildingKit
             int floor = knot / 4, corner = knot % 4;
             float y = height * (floor + 1) / floors;
             return Torus(0.09f, 0.03f, 10, 4).At(corner < 2 ? halfDepth : -halfDepth, y, corner % 2 == 0 ? -halfWidth : halfWidth);
-        }).Painted(Red);
+        }).Painted(site.Lashings);
         var planks = Many(floors - 1, floor => RoundedBox(0.7f, 0.08f, width - 0.2f, 0.03f)
             .At(halfDepth + 0.1f, height * (floor + 1) / floors + 0.06f, 0)).Painted(Wood.Lighter(0.25f), Wood.Lighter(0.4f));
         var ladder = Group(
@@ -82,14 +82,18 @@ internal static class BuildingKit
                 float x = float.Lerp(halfDepth + 0.55f, halfDepth + 0.2f, t), y = height * 0.6f * t;
                 return Rod(new Vector3(x, y, halfWidth - 0.9f), new Vector3(x, y, halfWidth - 0.4f), 0.03f, 4);
             })).Painted(Wood);
-        return Group((poles + rails + braces).Painted(Bamboo, Bamboo.Lighter(0.2f)), lashings, planks, ladder);
+        // A sheet hung on one side of the front against the weather, in the home's own cloth.
+        var sheet = isSheeted
+            ? RoundedBox(0.04f, height * 0.5f, width * 0.42f, 0.02f).At(halfDepth + 0.1f, height * 0.62f, -width * 0.24f).Painted(site.Sheet.Darker(0.12f), site.Sheet)
+            : Shape.Empty;
+        return Group((poles + rails + braces).Painted(site.Poles, site.Poles.Lighter(0.2f)), lashings, planks, ladder, sheet);
     }
 
     /// <summary>Stacked bricks and a pail of mortar, for the building site.</summary>
-    public static Shape Materials()
+    public static Shape Materials(Site site)
     {
         var bricks = Many(6, brick => Box(0.5f, 0.24f, 0.28f).At(0, 0.12f + 0.24f * (brick / 3), -0.3f + 0.3f * (brick % 3)))
-            .Painted(0xC8694A, 0xE08A5E);
+            .Painted(site.BlocksFrom, site.BlocksTo);
         var pail = Lathe([(0, 0), (0.22f, 0), (0.27f, 0.38f), (0.24f, 0.38f), (0, 0.3f)], 12).At(0, 0, 0.8f).Painted(0x7D8A99, 0xA3B1C0);
         var mortar = Cylinder(0.23f, 0.04f, 12).At(0, 0.3f, 0.8f).Painted(0xE8E0D0);
         return Group(bricks, pail, mortar);

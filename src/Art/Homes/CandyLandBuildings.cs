@@ -25,10 +25,10 @@ internal static class CandyLandBuildings
 
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("GingerbreadHouse", Width, Depth, Chocolate, GingerbreadHouse, GingerbreadHouseRuin, Crumbs),
-        new("IceCreamParlour", Width, Depth, Pink, IceCreamParlour, IceCreamParlourRuin, Crumbs),
-        new("CakeCastle", Width, Depth, Pink, CakeCastle, CakeCastleRuin, Crumbs),
-        new("CandyFactory", Width + 0.3f, Depth, Grape, CandyFactory, CandyFactoryRuin, Crumbs),
+        new("GingerbreadHouse", Width, Depth, Chocolate, GingerbreadHouse, GingerbreadHouseRuin, Crumbs) { Site = Site.CandyLand },
+        new("IceCreamParlour", Width, Depth, Pink, IceCreamParlour, IceCreamParlourRuin, Crumbs) { Site = Site.CandyLand },
+        new("CakeCastle", Width, Depth, Pink, CakeCastle, CakeCastleRuin, Crumbs) { Site = Site.CandyLand },
+        new("CandyFactory", Width + 0.3f, Depth, Grape, CandyFactory, CandyFactoryRuin, Crumbs) { Site = Site.CandyLand },
     ];
 
     /// <summary>Biscuit walls piped with icing under a chocolate roof with gumdrops on its ridge; a tower comes last.</summary>

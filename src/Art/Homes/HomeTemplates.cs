@@ -13,13 +13,16 @@ public static class HomeTemplates
     /// <summary>The home stands at z -43 and the first track piece at 21: its street reaches past that.</summary>
     private const int Stretches = 2;
 
-    /// <summary>Back from the far pavement across a yard, as far as the home's camera must be to see all four side by side.</summary>
-    private const float PlotX = -18;
+    /// <summary>
+    /// Back from the far pavement across a yard, far enough that the home's camera sees all four side by side between the
+    /// columns of buttons down both sides of the home screen, which cover the outer fifth of the picture on either side.
+    /// </summary>
+    private const float PlotX = -24;
 
     /// <summary>The plots are spread about the hero's place in the home, at z -11, where the home's camera looks.</summary>
     private const float MiddleZ = 32;
 
-    private const float PlotSpacing = 2.95f;
+    private const float PlotSpacing = 2.55f;
 
     /// <summary>
     /// What stands along the street is drawn in parts this long, as along the run's own streets: as the camera leaves the
@@ -45,8 +48,8 @@ public static class HomeTemplates
     /// <summary>A piece that comes this close to the middle of the road stands over it or at its kerb.</summary>
     private const float OverX = 8;
 
-    /// <summary>The buildings are drawn a little under size, so that the camera's narrow picture holds all four.</summary>
-    private const float PlotScale = 0.88f;
+    /// <summary>The buildings are drawn under size, so that the camera's narrow picture holds all four between the buttons.</summary>
+    private const float PlotScale = 0.76f;
 
     /// <summary>The outer plots turn a little toward the camera, which sees them from the side.</summary>
     private const float OuterTurn = 12;
@@ -54,8 +57,11 @@ public static class HomeTemplates
     /// <summary>Where the builder stands before a building, and how far its stands after each level are spread.</summary>
     private const float BuilderReach = 1.1f;
 
-    /// <summary>The home's own stretch of street leaves room for the plots between these z.</summary>
-    private const float PlotsFrom = MiddleZ - 2.5f * PlotSpacing, PlotsTo = MiddleZ + 2.5f * PlotSpacing;
+    /// <summary>
+    /// The home's own stretch of street leaves a yard for the plots between these z, wider than the row of plots so that
+    /// its backdrop still fills the picture behind them, which widens with the distance.
+    /// </summary>
+    private const float PlotsFrom = MiddleZ - 10.5f, PlotsTo = MiddleZ + 10.5f;
 
     /// <summary>Each home's street, scenery and levels, baked when its template is first built.</summary>
     private static readonly Dictionary<string, HomeModels> Models = HomeWorld.All.ToDictionary(home => home.Name, home => new HomeModels(home));

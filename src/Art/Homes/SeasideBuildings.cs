@@ -27,10 +27,10 @@ internal static class SeasideBuildings
 
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("JuiceBar", Width, Depth, Coral, JuiceBar, JuiceBarRuin, Shore),
-        new("SurfShack", Width, Depth, Turquoise, SurfShack, SurfShackRuin, Shore),
-        new("Lighthouse", Width, Depth, Scarlet, Lighthouse, LighthouseRuin, Shore),
-        new("PirateShip", Width + 0.3f, Depth, Navy, PirateShip, PirateShipRuin, Shore),
+        new("JuiceBar", Width, Depth, Coral, JuiceBar, JuiceBarRuin, Shore) { Site = Site.Seaside },
+        new("SurfShack", Width, Depth, Turquoise, SurfShack, SurfShackRuin, Shore) { Site = Site.Seaside },
+        new("Lighthouse", Width, Depth, Scarlet, Lighthouse, LighthouseRuin, Shore) { Site = Site.Seaside },
+        new("PirateShip", Width + 0.3f, Depth, Navy, PirateShip, PirateShipRuin, Shore) { Site = Site.Seaside },
     ];
 
     /// <summary>A kiosk with a striped awning over its counter and a giant glass of orange juice on its roof.</summary>

@@ -25,10 +25,10 @@ internal static class SportsParkBuildings
 
     public static IReadOnlyList<Building> All { get; } =
     [
-        new("ClubHouse", Width, Depth, Blue, ClubHouse, ClubHouseRuin, Worn),
-        new("TrophyHall", Width, Depth, Scarlet, TrophyHall, TrophyHallRuin, Worn),
-        new("Stadium", Width, Depth, Blue, Stadium, StadiumRuin, Worn),
-        new("FerrisWheel", Width + 0.3f, Depth, Yellow, FerrisWheel, FerrisWheelRuin, Worn),
+        new("ClubHouse", Width, Depth, Blue, ClubHouse, ClubHouseRuin, Worn) { Site = Site.SportsPark },
+        new("TrophyHall", Width, Depth, Scarlet, TrophyHall, TrophyHallRuin, Worn) { Site = Site.SportsPark },
+        new("Stadium", Width, Depth, Blue, Stadium, StadiumRuin, Worn) { Site = Site.SportsPark },
+        new("FerrisWheel", Width + 0.3f, Depth, Yellow, FerrisWheel, FerrisWheelRuin, Worn) { Site = Site.SportsPark },
     ];
 
     /// <summary>A white house with a blue band, a flat roof and the club's crest over its door; a balcony floor comes later.</summary>

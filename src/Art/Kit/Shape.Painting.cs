@@ -18,6 +18,9 @@ public sealed partial class Shape
         return With(vertex => vertex with { Color = Paint.Lerp(from, to, (vertex.Position[(int)axis] - low) / span).Color.Pack() });
     }
 
+    /// <summary>Each vertex's colour changed by the function, as it was painted before.</summary>
+    public Shape Recoloured(Func<Color, Color> change) => With(vertex => vertex with { Color = change(Unpack(vertex.Color)).Pack() });
+
     /// <summary>Each vertex gets the paint for where it is, blending smoothly across the triangles between.</summary>
     public Shape Painted(Func<Vector3, Paint> paint) => With(vertex => vertex with { Color = paint(vertex.Position).Color.Pack() });
 

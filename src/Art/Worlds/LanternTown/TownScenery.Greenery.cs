@@ -5,14 +5,14 @@ namespace LanternRun.Art.Worlds.LanternTown;
 
 internal static partial class TownScenery
 {
-    private static Shape BlossomTree(int variant)
+    private static Shape BlossomTree(int variant, int sides = 10)
     {
         float lean = variant % 2 == 0 ? 0.4f : -0.3f;
         var trunk = Tube(t => new Vector3(lean * t * t, 3.4f * t, 0.3f * MathF.Sin(t * 3)), t => 0.28f - 0.12f * t, 8, 7).Painted(0x7A4630);
         var crown = Many(6, puff =>
         {
             var (sin, cos) = MathF.SinCos(puff * 1.9f + variant);
-            return Ball(1.05f - 0.08f * puff, 10).At(cos * 1.1f + lean, 3.7f + 0.35f * (puff % 3), sin * 1.1f);
+            return Ball(1.05f - 0.08f * puff, sides).At(cos * 1.1f + lean, 3.7f + 0.35f * (puff % 3), sin * 1.1f);
         }).Painted(Blossom, Blossom.Lighter(0.4f));
         return trunk + crown;
     }

@@ -57,19 +57,40 @@ internal static partial class TownScenery
     }
 
     /// <summary>
-    /// Behind a row of plots on the far side: a garden wall with a tiled top, and blossom and bamboo over it, so that the
-    /// plots stand in a paved yard before a finished town and not in open fields.
+    /// Behind a row of plots on the far side: a garden wall of warm plaster on a stone plinth, between red pillars, with a
+    /// teal band under its tiled top and round moon windows latticed in red that show the garden's green through them;
+    /// blossom and bamboo over it, so that the plots stand in a paved yard before a finished town and not in open fields.
     /// </summary>
     internal static Shape PlotsBackdrop(float from, float to, float x)
     {
-        float length = to - from, middle = (from + to) / 2;
-        var wall = RoundedBox(0.6f, 2.2f, length, 0.15f).At(x, 1.1f, middle).Painted(Cream.Darker(0.12f), Cream);
-        var coping = Roof(1.3f, length + 0.6f, 0.45f, 0.3f, 0.12f).Painted(RoofLight, Roof).At(x, 2.2f, middle);
-        var windows = Many((int)(length / 4), hole => Torus(0.45f, 0.09f, 16, 5).Turned(0, 0, 90).At(x + 0.32f, 1.25f, from + 2 + 4 * hole)).Painted(Red);
-        var trees = Many((int)(length / 5) + 1, spot => (spot % 2 == 0 ? BlossomTree(spot) : Bamboo(spot)).At(x - 2.5f, 0, from + 5 * spot));
+        const float Bay = 4, Height = 2.2f, WindowY = 1.25f, WindowRadius = 0.45f;
+        float length = to - from, middle = (from + to) / 2, face = x + 0.3f;
+        // Warm apricot plaster, a little lit from within: the wall faces away from the sun, and in its shade a white one
+        // reads as grey concrete.
+        var wall = RoundedBox(0.6f, Height, length, 0.15f).At(x, Height / 2, middle).Painted(0xF0B67A, 0xFFDDB0).Glowing(0.3f);
+        var plinth = RoundedBox(0.8f, 0.5f, length + 0.2f, 0.08f).At(x + 0.05f, 0.25f, middle).Painted(StoneDark, Stone);
+        var band = RoundedBox(0.66f, 0.2f, length, 0.04f).At(x, Height - 0.3f, middle).Painted(Roof.Darker(0.1f), RoofLight);
+        int bays = Math.Max(1, (int)MathF.Round(length / Bay));
+        float bay = length / bays;
+        var pillars = Many(bays + 1, pillar => RoundedBox(0.8f, Height + 0.1f, 0.42f, 0.07f).At(x + 0.05f, (Height + 0.1f) / 2, from + bay * pillar))
+            .Painted(Red.Darker(0.2f), Red);
+        var windows = Many(bays, hole =>
+        {
+            float z = from + bay * (hole + 0.5f);
+            var frame = Torus(WindowRadius, 0.09f, 20, 5).Turned(0, 0, 90).At(face + 0.02f, WindowY, z).Painted(Red);
+            // The garden beyond, darker at the foot, and the lattice across it.
+            var green = Cylinder(WindowRadius, 0.04f, 20).Turned(0, 0, 90).At(face + 0.02f, WindowY, z).Painted(Grass.Darker(0.45f), Grass.Darker(0.15f));
+            var lattice = (Box(0.04f, 2 * WindowRadius, 0.05f).At(face + 0.05f, WindowY, z)
+                + Box(0.04f, 0.05f, 2 * WindowRadius).At(face + 0.05f, WindowY, z)).Painted(Red.Darker(0.1f));
+            return Group(frame, green, lattice);
+        });
+        var coping = Roof(1.3f, length + 0.6f, 0.45f, 0.3f, 0.12f).Painted(RoofLight, Roof).At(x, Height, middle);
+        // The home's camera holds these still in the middle of the picture, where a crown of few-sided balls reads as a
+        // heap of polygons: they are rounder than the trees a run passes at speed.
+        var trees = Many((int)(length / 5) + 1, spot => (spot % 2 == 0 ? BlossomTree(spot, sides: 16) : Bamboo(spot)).At(x - 2.5f, 0, from + 5 * spot));
         float yardFrom = -PavementX - 2.5f, yardDepth = yardFrom - x;
         var yard = Floor(yardDepth, length).At(yardFrom - yardDepth / 2, 0.02f, middle)
             .PaintedByFace((at, _) => ((int)MathF.Floor(at.X / 1.5f) + (int)MathF.Floor(at.Z / 1.5f)) % 2 == 0 ? 0xE8D2B0 : 0xDCC29C);
-        return Group(yard, wall, coping, windows, trees);
+        return Group(yard, plinth, wall, band, pillars, windows, coping, trees);
     }
 }
