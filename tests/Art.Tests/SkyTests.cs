@@ -1,4 +1,4 @@
-using LanternRun.Art.Development;
+using LanternRun.Art.Stage;
 
 namespace LanternRun.Art.Tests;
 

@@ -1,3 +1,5 @@
+using LanternRun.Art.Stage;
+
 namespace LanternRun.Art.Boot;
 
 /// <summary>The layers, the font, and the scenes that come before the game's own. The logo scene is the first of all.</summary>
@@ -18,7 +20,7 @@ public static class BootContent
     public static void StartEarlyWork()
     {
         PackedData.Warm<PropertyData>(PropertyManager.AssetPath);
-        Development.Sky.WantFirstLook();
+        Sky.WantFirstLook();
     }
 
     public static void Register()

@@ -1,3 +1,4 @@
+using LanternRun.Art.Stage;
 using LanternRun.Art.Worlds;
 using LanternRun.Art.Worlds.CandyLand;
 using LanternRun.Art.Worlds.Market;

@@ -1,6 +1,7 @@
 using LanternRun.Art.Cast;
 using LanternRun.Art.Homes;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Stage;
 using LanternRun.Art.Track;
 
 namespace LanternRun.Art.Development;

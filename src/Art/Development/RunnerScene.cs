@@ -3,6 +3,7 @@ using LanternRun.Art.Effects;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Props;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Stage;
 using LanternRun.Art.Worlds.LanternTown;
 
 namespace LanternRun.Art.Development;

@@ -1,5 +1,6 @@
 using LanternRun.Art.Cast;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Stage;
 using LanternRun.Art.Track.Specials;
 
 namespace LanternRun.Art.Development;

@@ -1,5 +1,6 @@
 using LanternRun.Art.Cast;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Stage;
 using LanternRun.Art.Worlds;
 using LanternRun.Art.Worlds.Seaside;
 using LanternRun.Art.Worlds.SportsPark;

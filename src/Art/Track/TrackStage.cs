@@ -1,5 +1,5 @@
-using LanternRun.Art.Development;
 using LanternRun.Art.Kit;
+using LanternRun.Art.Stage;
 using static LanternRun.Art.Kit.Shapes;
 
 namespace LanternRun.Art.Track;

@@ -1,6 +1,7 @@
 using LanternRun.Art.Cast;
 using LanternRun.Art.Kit;
 using LanternRun.Art.Roles;
+using LanternRun.Art.Stage;
 using LanternRun.Art.Track;
 using LanternRun.Art.Worlds.LanternTown;
 using LanternRun.Game.DevTools.Legacy;

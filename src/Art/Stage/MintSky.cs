@@ -2,7 +2,7 @@ using LanternRun.Art.Kit;
 using LanternRun.Art.Worlds;
 using static LanternRun.Art.Kit.Shapes;
 
-namespace LanternRun.Art.Development;
+namespace LanternRun.Art.Stage;
 
 /// <summary>
 /// The mint dreamland's sky, in the third sky as the other sweet and far worlds show theirs: a cool morning over a land
