@@ -22,6 +22,9 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
     /// <summary>The start of the names of our own assemblies, whose code is compiled ahead of its first call.</summary>
     private const string GameAssemblyPrefix = "LanternRun.";
 
+    /// <summary>What a run calls, which the code warmer compiles first: a player may start a run before it is done.</summary>
+    private static readonly string[] RunNamespaces = ["LanternRun.Game.Gameplay", "LanternRun.Game.Screens", "LanternRun.Game.Framework", "LanternRun.Engine"];
+
     private InputQueue _input = new();
     private readonly Painter _painter = new();
     private Renderer? _renderer;
@@ -130,7 +133,7 @@ public sealed partial class DesktopWindow(DesktopWindowOptions options)
             Runtime.Start(host);
             options.Start?.Invoke();
             // The game's assemblies are loaded by now; compiling them meanwhile spares the run's first moments the compiler.
-            CodeWarmer.Start(GameAssemblyPrefix);
+            CodeWarmer.Start(GameAssemblyPrefix, RunNamespaces);
             Loop();
         }
         catch (Exception e)

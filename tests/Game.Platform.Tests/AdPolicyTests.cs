@@ -45,6 +45,22 @@ public sealed class AdPolicyTests
         Assert.Equal(3, placement.sad.cdIndex);
     }
 
+    [Fact]
+    public void The_row_handed_to_the_phone_reads_as_the_serializer_would_write_those_members()
+    {
+        using var layer = new ServiceLayer();
+        var source = new AdRowSource { id = (int)ADManager.ADID.hero_upgrade, cdTimes = [1, 5, 30], adType = (int)ADType.Video, addGlobalCdTime = 2, tip = "看\"视频\"<免费>" };
+        layer.LoadTables(data => data.ADInfoPODic[source.id] = Serializer.Deserialize<ADInfoPO>(new MemoryStream(SerializerUtil.SerializeClass(source))));
+        var policy = ADManager.GetInstance();
+        policy.Create();
+        var row = policy.GetADProperty(ADManager.ADID.hero_upgrade)!.inf;
+
+        Assert.Equal(
+            ServiceJson.Write(new { row.cdTimes, row.id, _cdTimes = row.cdTimes, row.addGlobalCdTime, row.adType, row.ormoAdId, row.tip }),
+            policy.GetADParam(ADManager.ADID.hero_upgrade));
+        Assert.Equal("", policy.GetADParam(ADManager.ADID.home_upgrade));
+    }
+
     private static List<int> Play(ServiceLayer layer, ADManager policy, bool watch)
     {
         List<int> answers = [];
@@ -82,6 +98,8 @@ public sealed class AdPolicyTests
     {
         [ProtoMember(1)] public int id;
         [ProtoMember(2)] public List<int> cdTimes = [];
+        [ProtoMember(3)] public int addGlobalCdTime;
         [ProtoMember(4)] public int adType;
+        [ProtoMember(6)] public string? tip;
     }
 }

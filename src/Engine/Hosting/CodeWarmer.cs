@@ -13,32 +13,43 @@ public static class CodeWarmer
     private const BindingFlags Declared =
         BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
 
-    /// <summary>Starts compiling every loaded assembly whose name begins with <paramref name="namePrefix"/>; returns at once.</summary>
-    public static Thread Start(string namePrefix)
+    /// <summary>
+    /// Starts compiling every loaded assembly whose name begins with <paramref name="namePrefix"/>; returns at once. The
+    /// types of the namespaces in <paramref name="first"/> come first, in that order: compiling everything takes seconds,
+    /// and a player may start a run before it is over.
+    /// </summary>
+    public static Thread Start(string namePrefix, params string[] first)
     {
         var assemblies = AppDomain.CurrentDomain.GetAssemblies()
             .Where(assembly => assembly.GetName().Name?.StartsWith(namePrefix, StringComparison.Ordinal) == true)
             .ToArray();
-        var thread = new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Code warmer" };
+        var thread = new Thread(() => Compile(assemblies, first)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = "Code warmer" };
         thread.Start();
         return thread;
     }
 
-    /// <summary>How many methods were compiled; those that cannot be compiled ahead, such as generic ones, are left to their first call.</summary>
-    public static int Compile(IEnumerable<Assembly> assemblies)
+    /// <summary>
+    /// How many methods were compiled. Generic classes are compiled as the classes that derive from them close them; other
+    /// generic code, whose arguments are known only where it is called, is left to its first call.
+    /// </summary>
+    public static int Compile(IEnumerable<Assembly> assemblies, params string[] first)
     {
+        var types = assemblies.SelectMany(LoadableTypes).ToArray();
+        var ordered = types.OrderBy(type => Rank(type, first)).SelectMany(WithClosedBases).Distinct();
         int compiled = 0;
-        foreach (var type in assemblies.SelectMany(LoadableTypes))
+        foreach (var type in ordered)
         {
-            if (type.ContainsGenericParameters)
-                continue;
+            var instantiation = type.IsGenericType ? type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray() : null;
             foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
             {
-                if (method.IsAbstract || method.ContainsGenericParameters || method.IsConstructor && method.IsStatic)
+                if (method.IsAbstract || method.IsGenericMethodDefinition || method.IsConstructor && method.IsStatic)
                     continue;
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    if (instantiation is null)
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                    else
+                        RuntimeHelpers.PrepareMethod(method.MethodHandle, instantiation);
                     compiled++;
                 }
                 catch (Exception e) when (e is ArgumentException or InvalidOperationException or NotSupportedException or TypeLoadException
@@ -50,6 +61,25 @@ public static class CodeWarmer
         }
 
         return compiled;
+    }
+
+    private static int Rank(Type type, string[] first)
+    {
+        int index = Array.FindIndex(first, prefix => type.Namespace?.StartsWith(prefix, StringComparison.Ordinal) == true);
+        return index < 0 ? first.Length : index;
+    }
+
+    /// <summary>The type, unless it is open, and the closed generic classes it derives from, such as a state of a runner.</summary>
+    private static IEnumerable<Type> WithClosedBases(Type type)
+    {
+        if (type.ContainsGenericParameters)
+            yield break;
+        yield return type;
+        for (var baseType = type.BaseType; baseType is not null; baseType = baseType.BaseType)
+        {
+            if (baseType.IsGenericType && !baseType.ContainsGenericParameters && baseType.Assembly == type.Assembly)
+                yield return baseType;
+        }
     }
 
     private static Type[] LoadableTypes(Assembly assembly)

@@ -41,6 +41,19 @@ public static class UiRoot
         GuiPainter.Draw(s_canvas, overlay);
     }
 
+    /// <summary>
+    /// Rasterises now the pictures and glyphs that the element shows as it stands, without drawing it: for a screen that
+    /// first comes up in the middle of play, whose first frame would otherwise rasterise them all. Before the first frame
+    /// there is no scale to rasterise at, and nothing is done.
+    /// </summary>
+    public static void PaintAhead(UiElement element)
+    {
+        if (s_canvas is null)
+            return;
+        s_canvas.BeginAside();
+        element.Draw(s_canvas, new UiPen(Matrix3x2.Identity, Alpha: 1, IsGrey: false));
+    }
+
     internal static void SetFocus(UiTextInput? input)
     {
         if (Focus == input)

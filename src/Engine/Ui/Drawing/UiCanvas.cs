@@ -8,7 +8,8 @@ internal sealed class UiCanvas
     /// <summary>Outlines and shadows reach this far beyond an element's box.</summary>
     private const float Overhang = 16;
 
-    private Overlay _overlay = null!;
+    /// <summary>None while painting ahead: the sprites are made, and nothing is drawn.</summary>
+    private Overlay? _overlay;
 
     public UiAtlas Atlas { get; } = new();
 
@@ -18,8 +19,15 @@ internal sealed class UiCanvas
         set
         {
             field = value;
-            _overlay.Clip = value == UiBox.WholeScreen ? null : value.ToRectangle();
+            _overlay?.Clip = value == UiBox.WholeScreen ? null : value.ToRectangle();
         }
+    }
+
+    /// <summary>Starts a pass that makes the sprites of what it is given to draw, and draws nothing.</summary>
+    public void BeginAside()
+    {
+        _overlay = null;
+        Clip = UiBox.WholeScreen;
     }
 
     public void Begin(Overlay overlay)
@@ -92,7 +100,7 @@ internal sealed class UiCanvas
             fan[i] = new OverlayVertex(Vector2.Transform(box.PointAt(shares), matrix), sprite.Uv.PointAt(shares), ink.Top);
         }
 
-        _overlay.Polygon(sprite.Texture, fan, ink.IsGrey, ink.IsAdditive);
+        _overlay?.Polygon(sprite.Texture, fan, ink.IsGrey, ink.IsAdditive);
     }
 
     public void DrawGlyph(in UiSprite sprite, Vector2 origin, in Matrix3x2 matrix, in UiInk ink)
@@ -102,7 +110,7 @@ internal sealed class UiCanvas
         DrawQuad(sprite.Texture, UiBox.At(origin + sprite.Offset, sprite.Size), sprite.Uv, matrix, ink);
     }
 
-    public void DrawModel(SceneObject stage, in Matrix3x2 matrix, float alpha) => _overlay.Model(stage, matrix, alpha);
+    public void DrawModel(SceneObject stage, in Matrix3x2 matrix, float alpha) => _overlay?.Model(stage, matrix, alpha);
 
     private static bool IsPlainShift(in Matrix3x2 matrix) => matrix is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
@@ -111,7 +119,7 @@ internal sealed class UiCanvas
 
     private Vector2 Snap(Vector2 point) => Vector2.Round(point * Atlas.Scale) / Atlas.Scale;
 
-    private void DrawQuad(Texture texture, UiBox box, UiBox uv, in Matrix3x2 matrix, in UiInk ink) => _overlay.Polygon(
+    private void DrawQuad(Texture texture, UiBox box, UiBox uv, in Matrix3x2 matrix, in UiInk ink) => _overlay?.Polygon(
         texture,
         [
             new(Vector2.Transform(box.Min, matrix), uv.Min, ink.Top),

@@ -1,3 +1,7 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
 namespace LanternRun.Game.Platform;
 
 /// <summary>Decides whether an advertisement may play at a placement, plays it and books its cool-down.</summary>
@@ -43,10 +47,39 @@ public sealed partial class ADManager : SingletonManagerBase<ADManager>
 
     public AdProperty? GetADProperty(ADID id) => _adPropertys.GetValueOrDefault((int)id);
 
-    /// <summary>The placement's row as the phone expects it; empty when there is none.</summary>
-    public string GetADParam(ADID id) => GetADProperty(id)?.inf is { } row
-        ? ServiceJson.Write(new { row.cdTimes, row.id, _cdTimes = row.cdTimes, row.addGlobalCdTime, row.adType, row.ormoAdId, row.tip })
-        : "";
+    /// <summary>
+    /// The placement's row as the phone expects it; empty when there is none. It is written member by member: the first
+    /// time the serializer meets a type it builds that type's accessors, which would stall the frame of a run's first
+    /// revive offer.
+    /// </summary>
+    public string GetADParam(ADID id)
+    {
+        if (GetADProperty(id)?.inf is not { } row)
+            return "";
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer, new JsonWriterOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
+        {
+            json.WriteStartObject();
+            WriteNumbers(json, "cdTimes", row.cdTimes);
+            json.WriteNumber("id", row.id);
+            WriteNumbers(json, "_cdTimes", row.cdTimes);
+            json.WriteNumber("addGlobalCdTime", row.addGlobalCdTime);
+            json.WriteNumber("adType", row.adType);
+            json.WriteString("ormoAdId", row.ormoAdId);
+            json.WriteString("tip", row.tip);
+            json.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(buffer.GetBuffer(), 0, (int)buffer.Length);
+    }
+
+    private static void WriteNumbers(Utf8JsonWriter json, string name, IReadOnlyList<int> numbers)
+    {
+        json.WriteStartArray(name);
+        foreach (int number in numbers)
+            json.WriteNumberValue(number);
+        json.WriteEndArray();
+    }
 
     public void ShowFloatIcon(string posxy) => TaviAdManagr.GetInstance().ShowFloatIcon(posxy);
 

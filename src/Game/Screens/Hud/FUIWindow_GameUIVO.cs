@@ -30,9 +30,16 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
         foreach (var currency in Config.Rows<CurrencyInfoPO>())
             UiPackage.PreparePicture(UiIcons.Of(currency.btnIconName));
 
-        // The revive offer comes up at a crash: its pictures are read now, not then, from its layout, which is much
-        // cheaper than building a copy of the screen only to throw it away.
-        UiPackage.PreparePictures(UI_HelpMeUI.URL);
+        // The revive offer comes up at a crash and the pause popup at a press: a copy of each is built and rasterised now,
+        // while the run is still coming in, so that their first frame paints none of their pictures and letters. The offer
+        // of a role's trial comes at the end, when a frame more does not show: its pictures are only read.
+        PaintAhead(UI_HelpMeUI.CreateInstance());
+        PaintAhead(UI_GamePauseUI.CreateInstance());
+        UiPackage.PreparePictures(UI_Mianfeituijian.URL);
+        // It also shows the runner's role, as a model of its own: one is made and let go now, so that what the first
+        // instance of the role builds is there by the first crash.
+        var role = ResPrefabManager.GetInstance().GetPrefab(Config.Row<PlayerInfoPO>(Constant.runRolePlayerId).resId);
+        ResPrefabManager.GetInstance().Dispose(role.obj);
     }
 
     public override void InitOnAwake()
@@ -140,6 +147,14 @@ public sealed partial class FUIWindow_GameUIVO : FUIWindowBase<UI_GameUI>
     }
 
     private static void AddProp(FUIEventCallBack click) => BufferManager.GetInstance().AddBuffer((BufferType)click.data!);
+
+    private static void PaintAhead(UiPanel screen)
+    {
+        screen.PreparePictures();
+        screen.FillScreen();
+        UiRoot.PaintAhead(screen);
+        screen.Dispose();
+    }
 
     private static void Fill<T>(Queue<T> spares, int count, Func<T> create)
     {
