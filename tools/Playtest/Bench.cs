@@ -12,7 +12,7 @@ namespace LanternRun.Playtest;
 /// After a warm-up it keeps what each frame cost, and prints the figures as <c>name: value</c> lines once the measured
 /// seconds are played.
 /// </summary>
-internal sealed class Bench
+internal sealed class Bench : IDisposable
 {
     public const int FramesPerSecond = 60;
 
@@ -56,6 +56,9 @@ internal sealed class Bench
         _levelId = levelId;
         _samples = new FrameSamples(seconds * FramesPerSecond);
     }
+
+    /// <summary>Stops listening for the runtime's collections.</summary>
+    public void Dispose() => _collections.Dispose();
 
     /// <summary>How many times the runner crashed and was revived while measured; each revive forces a full collection.</summary>
     public int Revives { get; private set; }

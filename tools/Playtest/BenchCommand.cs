@@ -29,7 +29,7 @@ internal static class BenchCommand
     {
         if (options.Headless)
             return BenchHeadless.Run(options.World ?? BusiestWorld, options.Seconds ?? DefaultSeconds);
-        var bench = new Bench(options.World ?? BusiestWorld, options.Seconds ?? DefaultSeconds);
+        using var bench = new Bench(options.World ?? BusiestWorld, options.Seconds ?? DefaultSeconds);
         string saves = Directory.CreateTempSubdirectory("lantern-bench-").FullName;
         try
         {

@@ -31,7 +31,7 @@ internal static class BenchHeadless
 
     private static string[] Play(HeadlessHost host, int levelId, int seconds)
     {
-        var bench = new Bench(levelId, seconds);
+        using var bench = new Bench(levelId, seconds);
         long mostFrames = (long)MostFramesPerMeasuredFrame * seconds * Bench.FramesPerSecond + host.Frames + 10_000;
         FrameCost cost = default;
         while (host.Frames < mostFrames && !App.IsQuitting)

@@ -48,8 +48,8 @@ public static class BuildingPictures
                     var (snapshot, shown) = (snapshots[level], level);
                     var frame = new Lazy<(Vector2, Vector2)>(() => shown >= Building.FirstFinished ? finished.Value[shown] : snapshot.Value.Extent());
                     string name = Name(home + 1, building + 1, level);
-                    RolePictures.Offer(Package, name, Size, (canvas, size) => Paint(canvas, size, snapshot.Value, frame.Value, isGrey: false));
-                    RolePictures.Offer(Package, name + GreySuffix, Size, (canvas, size) => Paint(canvas, size, snapshot.Value, frame.Value, isGrey: true));
+                    PaintedPictures.Offer(Package, name, Size, (canvas, size) => Paint(canvas, size, snapshot.Value, frame.Value, isGrey: false));
+                    PaintedPictures.Offer(Package, name + GreySuffix, Size, (canvas, size) => Paint(canvas, size, snapshot.Value, frame.Value, isGrey: true));
                 }
             }
         }

@@ -37,9 +37,9 @@ public static class RolePictures
         foreach (int roleId in RoleTemplates.RoleIds)
         {
             var snapshot = new Lazy<FigureSnapshot>(() => FigureSnapshot.Of(CastLooks.Figure(roleId), CastClips.Hero(Pose), PosePhase, PortraitYaw));
-            Offer(RolePackage, PortraitPrefix + roleId, PortraitSize, (canvas, size) => PaintPortrait(canvas, size, snapshot.Value));
-            Offer(RolePackage, NamePrefix + roleId, NameSize, (canvas, size) => NameRibbon.Paint(canvas, size, RoleName(roleId)));
-            Offer(GiftPackage, GiftPrefix + roleId, MedallionSize, (canvas, size) => Medallion.Paint(canvas, size, snapshot.Value, BustFrom));
+            PaintedPictures.Offer(RolePackage, PortraitPrefix + roleId, PortraitSize, (canvas, size) => PaintPortrait(canvas, size, snapshot.Value));
+            PaintedPictures.Offer(RolePackage, NamePrefix + roleId, NameSize, (canvas, size) => NameRibbon.Paint(canvas, size, RoleName(roleId)));
+            PaintedPictures.Offer(GiftPackage, GiftPrefix + roleId, MedallionSize, (canvas, size) => Medallion.Paint(canvas, size, snapshot.Value, BustFrom));
         }
     }
 
@@ -75,23 +75,4 @@ public static class RolePictures
 
     private static string RoleName(int roleId) =>
         PropertyManager.GetInstance().GetPrototypeValue<PlayerInfoPO>(roleId)?.name ?? roleId.ToString(System.Globalization.CultureInfo.InvariantCulture);
-
-    /// <summary>Offers a picture painted on first use at each size that the interface asks for, and kept.</summary>
-    internal static void Offer(string package, string item, Vector2 size, Action<SKCanvas, Vector2> paint)
-    {
-        var cache = new Dictionary<(int, int), SKImage>();
-        AssetStore.Offer(UiPackage.PicturePath(package, item), () => new UiPicture(size, (canvas, pixels) =>
-        {
-            // The interface rasterises a picture again whenever its atlas is cleared; the figure need not be drawn again.
-            var key = ((int)pixels.X, (int)pixels.Y);
-            if (!cache.TryGetValue(key, out var image))
-            {
-                using var surface = SKSurface.Create(new SKImageInfo(key.Item1, key.Item2, SKColorType.Rgba8888, SKAlphaType.Premul));
-                paint(surface.Canvas, new Vector2(key.Item1, key.Item2));
-                cache[key] = image = surface.Snapshot();
-            }
-
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        }));
-    }
 }
