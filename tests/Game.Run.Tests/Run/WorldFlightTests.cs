@@ -4,6 +4,7 @@ namespace LanternRun.Game.Tests.Run;
 public sealed class WorldFlightTests
 {
     private const long SeasideBuffPiece = 2000000018;
+    private const int CandyLevel = 102;
 
     [Fact]
     public void A_plane_from_the_seaside_openings_buff_flies_over_coins_that_the_rival_has_dropped()
@@ -37,6 +38,27 @@ public sealed class WorldFlightTests
 
         Assert.Matches("[1-9][0-9]* coins in the sky, [1-9][0-9]* gold", seen);
     }
+
+    /// <summary>The runner is put back at the start of the new track; the camera must not stay where the old one ended.</summary>
+    [Fact]
+    public void A_plane_flown_into_a_special_level_is_chased_from_above_and_behind_as_soon_as_the_new_track_stands()
+    {
+        using var game = RealRun.Start(seed: 4);
+        game.Inside(static () => BufferManager.GetInstance().AddBuffer(BufferType.Prop_Plane));
+        game.RunUntil(static () => Runner.CurrentState is PlayerEntityFlyFlay, timeoutSeconds: 3);
+        game.RunSeconds(1);
+        float before = game.Inside(static () => Runner.GetPlayerPos().Z);
+        game.Inside(static () => TerrainManagerV3.GetInstance().InSpecialHome(Config.Row<HomeInfoPO>(CandyLevel)));
+        game.RunUntil(static () => !TerrainManagerV3.IsCreateSpecial, timeoutSeconds: 3);
+
+        var (camera, runner) = game.Inside(static () => (GameManager.GetInstance().CameraContrl.Transform.Position, Runner.GetPlayerPos()));
+        Assert.True(runner.Z < before - 50, $"the runner went from z {before} to {runner.Z}");
+        Assert.True(game.Inside(static () => Runner.IsFly()));
+        Assert.Equal(runner.Z - 16.5f, camera.Z, 0.5f);
+        Assert.Equal(runner.Y + 7, camera.Y, 0.5f);
+    }
+
+    private static PlayerController Runner => PlayerManager.GetInstance().GetPlayerCtrl()!;
 
     /// <summary>The z of the prop in the opening's buff piece, once that piece is laid.</summary>
     private static float? BuffAhead() => TerrainManagerV3.GetInstance().ShowTerrains

@@ -62,15 +62,35 @@ internal static class Tunnel
         var verge = Light.FarGround(40, MouthZ + 4, 5, Light.PlainRow).At(29, 0, MouthZ / 2).Painted(Grass, Grass.Darker(0.12f), Axis.X).Mirrored();
         var flowers = Many(14, flower =>
         {
-            var (sin, cos) = MathF.SinCos(flower * 0.8f);
-            return Ball(0.5f, 8).At(cos * 14, 14 + 5 * sin * sin, MouthZ + 5 + 2 * (flower % 3)).Painted(flower % 2 == 0 ? 0xFF9EC6 : 0xFFE36E);
+            var (_, cos) = MathF.SinCos(flower * 0.8f);
+            float x = cos * 14;
+            float z = MouthZ + 12 + 2 * (flower % 3);
+            return Ball(0.5f, 8).At(x, OnHill(x, z), z).Painted(flower % 2 == 0 ? 0xFF9EC6 : 0xFFE36E);
         });
         return Group(road, verge, flowers, Vault(vault).At(0, 0, MouthZ), Portal().At(0, 0, MouthZ), Bunting().At(0, 0, MouthZ - 0.6f));
     }
 
-    /// <summary>The hill lies over the vault and beside it, never in the opening or inside the vault.</summary>
+    private const float HillY = 15.5f;
+    private const float HillZ = MouthZ + 42;
+    private const float HillWidth = 30;
+    private const float HillHeight = 3.5f;
+    private const float HillLength = 40;
+
+    /// <summary>The height of the top of the hill over the vault, where the flowers stand in it.</summary>
+    private static float OnHill(float x, float z)
+    {
+        float across = x / HillWidth;
+        float along = (z - HillZ) / HillLength;
+        return HillY + HillHeight * MathF.Sqrt(MathF.Max(0, 1 - across * across - along * along));
+    }
+
+    /// <summary>
+    /// The hill lies over the vault and beside it, never in the opening or inside the vault. Over the lanes it stays below
+    /// a plane's flying height: a runner flying into it would vanish for the second before the camera, flying higher
+    /// still, came inside it too.
+    /// </summary>
     private static Shape MouthHill() => Group(
-        Blob(30, 10, 40, 20).At(0, 22.5f, MouthZ + 42),
+        Blob(HillWidth, HillHeight, HillLength, 20).At(0, HillY, HillZ),
         Blob(18, 16, 26, 18).At(30, 2, MouthZ + 24).Mirrored()).Painted(Grass.Darker(0.1f), Grass.Lighter(0.2f));
 
     /// <summary>The vault from the start of the piece, and its portal facing +z, toward the level it opens onto.</summary>

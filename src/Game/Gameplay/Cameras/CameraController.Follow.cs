@@ -90,9 +90,16 @@ public sealed partial class CameraController
         distanceBetweenCAndP = runnerAt - Transform.Position;
     }
 
+    /// <remarks>
+    /// A snap puts the camera on its chase offset at once: a runner moved back to the start of a new track while flying
+    /// would otherwise be chased from where the old track ended, with the track held still and the chase as slow as the
+    /// runner's own step, and for seconds the view would show only the sky ahead of the old track.
+    /// </remarks>
     private void Chase(Vector3 plane)
     {
-        float reach = MathF.Max(Time.Delta, ShortestChaseFrame) * TerrainManagerV3.GameSpeedTimeNow * ChaseEagerness;
+        float reach = isInTunnelSetMovex
+            ? float.PositiveInfinity
+            : MathF.Max(Time.Delta, ShortestChaseFrame) * TerrainManagerV3.GameSpeedTimeNow * ChaseEagerness;
         Transform.Position = Vectors.MoveTowards(Transform.Position, plane - distanceBetweenCAndP, reach);
         distanceBetweenCAndP = Vectors.MoveTowards(distanceBetweenCAndP, ChaseOffset, ChaseSettleSpeed * Time.Delta);
     }
