@@ -90,6 +90,26 @@ public class WindowInputTests
         Assert.Equal([0, 1, 0, 1], game.Inside(static () => s_orders.ToArray()));
     }
 
+    [Fact]
+    public void Over_an_age_notice_at_the_bottom_popups_count_up_from_200_and_age_notices_from_400()
+    {
+        using var game = AtHome();
+        game.ExpectError("==sortingOrder==");
+
+        // The popups' own orders are all 200, so only the stack's rule tells them apart.
+        game.Inside(static () =>
+        {
+            var popups = FUIPopupManager.GetInstance();
+            FUIWindowId[] ids = [FUIWindowId.AgeTips, FUIWindowId.MeiRiRenWu, FUIWindowId.GlobalTextPopupMessage, FUIWindowId.AgeTips];
+            var shown = ids.Select(id => popups.ShowPopup(id)!).ToList();
+            s_orders.AddRange(shown.Select(static popup => popup.GetFuiWindow().SortingOrder));
+            popups.ClosePopup(shown[0], now: true);
+            s_orders.AddRange(shown.Skip(1).Select(static popup => popup.GetFuiWindow().SortingOrder));
+        });
+
+        Assert.Equal([400, 201, 202, 403, 200, 201, 202], game.Inside(static () => s_orders.ToArray()));
+    }
+
     private static TestGame AtHome()
     {
         var game = TestGame.Start();
