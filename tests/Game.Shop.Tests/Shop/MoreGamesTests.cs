@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -16,7 +17,43 @@ public class MoreGamesTests
     [Fact]
     public void An_icon_that_fails_to_download_is_left_out_but_counted_so_the_strip_still_scrolls()
     {
-        using var game = TestGame.Start(Saves.FirstStart, platform: DevicePlatform.Ios);
+        using var game = StartWithPartnerGames();
+        PlayToResult(game);
+        game.RunUntil(static () => Strip()?.ChildCount == GoodIcons, ShopGame.BootSeconds);
+        float start = game.Inside(static () => Strip()!.ScrollPosition);
+        game.RunSeconds(1);
+
+        Assert.True(game.Inside(static () => Strip()!.ScrollPosition) > start);
+        Assert.True(game.IsShown("MoreGame"));
+    }
+
+    [Fact]
+    public void A_later_result_builds_the_strip_from_the_icons_kept_in_their_order_and_a_touch_opens_the_store_page()
+    {
+        using var game = StartWithPartnerGames();
+        PlayToResult(game);
+        game.RunUntil(static () => Strip()?.ChildCount == GoodIcons, ShopGame.BootSeconds);
+        var first = game.Inside(static () => IconIdentities());
+
+        game.Inside(static () => GameManager.ResultToHome());
+        game.RunUntil(static () => FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, ShopGame.BootSeconds);
+        PlayToResult(game);
+        game.RunUntil(static () => Strip() is { ChildCount: > 0 }, timeoutSeconds: 1);
+        Assert.Equal(first, game.Inside(static () => IconIdentities()));
+        Assert.Equal(1, game.Inside(static host => host.Http.Calls.Count(call => call.Url.Contains(PartnerProtocol.MoreGamesPath))));
+        float start = game.Inside(static () => Strip()!.ScrollPosition);
+        game.RunSeconds(0.5);
+        Assert.True(game.Inside(static () => Strip()!.ScrollPosition) > start);
+
+        game.Inside(static () => ((UI_Game_icon)Strip()!.GetChildAt(0)).m_icon.Clicked.Raise());
+        game.RunFrames(2);
+        Assert.True(game.Inside(static host => host.Phone.Calls.Any(call =>
+            call.Argument.Contains("OpenAppStore") && call.Argument.Contains("https://store.test/"))));
+    }
+
+    private static TestGame StartWithPartnerGames()
+    {
+        var game = TestGame.Start(Saves.FirstStart, platform: DevicePlatform.Ios);
         var games = Enumerable.Range(0, GoodIcons + 1).Select(i => new
         {
             id = i,
@@ -35,17 +72,19 @@ public class MoreGamesTests
                 : null);
         });
         ShopGame.ReachHome(game);
+        return game;
+    }
 
+    private static void PlayToResult(TestGame game)
+    {
         game.Inside(static () => Global.ChangeInterface(FUIInterfaceId.Game));
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.GameUI) is { } hud && hud.IsShow(), ShopGame.BootSeconds);
         game.Inside(static () => GameManager.GameToResult());
-        game.RunUntil(static () => Strip()?.ChildCount == GoodIcons, ShopGame.BootSeconds);
-        float start = game.Inside(static () => Strip()!.ScrollPosition);
-        game.RunSeconds(1);
-
-        Assert.True(game.Inside(static () => Strip()!.ScrollPosition) > start);
-        Assert.True(game.IsShown("MoreGame"));
     }
+
+    /// <summary>Which downloaded picture each icon shows, in the strip's order.</summary>
+    private static List<int> IconIdentities() =>
+        [.. Strip()!.Children.Cast<UI_Game_icon>().Select(icon => RuntimeHelpers.GetHashCode(icon.m_icon.Texture))];
 
     private static UiList? Strip() =>
         (FUIManager.Instance.GetWindow(FUIWindowId.ResultUI)?.GetFuiWindow() as UI_ResultUI)?.m_MoreGameList;

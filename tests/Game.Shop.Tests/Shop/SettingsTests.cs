@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace LanternRun.Game.Tests.Shop;
 
 public class SettingsTests
@@ -54,6 +56,29 @@ public class SettingsTests
         game.Restart();
         ShopGame.ReachHome(game);
         Assert.Equal((before.Gold + 100, before.Diamonds + 5, before.Firecrackers), ShopGame.Purse(game));
+    }
+
+    [Theory]
+    // An unknown currency and a negative count are left out; a reply with nothing else grants nothing.
+    [InlineData("1;50;99;7;2;-30", 50, 0, "获得以下物品：")]
+    [InlineData("99;7;1;-500", 0, 0, null)]
+    public void A_code_whose_reply_names_what_the_purse_cannot_hold_grants_only_the_rest(string reward, int gold, int diamonds, string? listed)
+    {
+        using var game = ShopGame.Start();
+        var before = ShopGame.Purse(game);
+        string verdict = Convert.ToBase64String(Encoding.UTF8.GetBytes($$"""{"state":1,"giftDesc":"","reward":"{{reward}}"}"""));
+        game.Inside(host => host.Http.Answer(PartnerProtocol.GiftCodePath, 200, $$"""{"result":"1","content":"{{verdict}}"}"""));
+
+        Redeem(game, "ANYCODE");
+        game.RunUntil(static () => FUIPopupManager.GetInstance().GetWindow(FUIWindowId.RewardTips) is not null
+            || FUIPopupManager.GetInstance().GetWindow(FUIWindowId.GlobalTextPopupMessage) is not null, timeoutSeconds: 5);
+        game.RunSeconds(0.5);
+
+        Assert.Equal((before.Gold + gold, before.Diamonds + diamonds, before.Firecrackers), ShopGame.Purse(game));
+        Assert.Equal(listed, game.Inside(static () =>
+            (FUIPopupManager.GetInstance().GetWindow(FUIWindowId.RewardTips)?.GetFuiWindow() as UI_RewardTips)?.m_com.m_desc.Text));
+        Assert.Equal(listed is null ? "该CDK没有奖励" : null, ShopGame.Message(game));
+        Assert.Equal(listed is null, ShopGame.IsPopup(game, FUIWindowId.CodeUI));
     }
 
     private static void Redeem(TestGame game, string code)

@@ -21,21 +21,25 @@ public sealed partial class FUIWindow_GameUIVO
         ADManager.GetInstance().ShowNoCdrAd(ADManager.ADID.tryPlayer_video, OnMotorbikeVideo);
     }
 
+    /// <remarks>
+    /// The answer can come after the run was left from the pause screen; a run that no longer waits on the video is
+    /// not started again, or the track would roll on under the result with its pieces gone.
+    /// </remarks>
     private static void OnMotorbikeVideo(int result, string desc)
     {
         switch (result)
         {
             case OrmoNotifyConfig.UNIFIED_FAIL:
-                Global.TextPopupBox(desc, ResumeRun);
+                Global.TextPopupBox(desc, RunScreens.ResumePausedRun);
                 Global.getmotodemovie();
                 break;
             case OrmoNotifyConfig.UNIFIED_SUCCESS:
                 LendMotorbike();
-                ResumeRun();
+                RunScreens.ResumePausedRun();
                 Global.getmotosumovie();
                 break;
             default:
-                ResumeRun();
+                RunScreens.ResumePausedRun();
                 break;
         }
     }
@@ -48,20 +52,6 @@ public sealed partial class FUIWindow_GameUIVO
         var runner = PlayerManager.GetInstance().GetPlayerCtrl();
         runner?.CreateMotor();
         runner?.SetMotorState(true);
-    }
-
-    /// <summary>
-    /// The answer can come after the run was left from the pause screen; a run that no longer waits on the video is
-    /// not started again, or the track would roll on under the result with its pieces gone.
-    /// </summary>
-    private static void ResumeRun()
-    {
-        var game = GameManager.GetInstance();
-        if (game.gameStage != GameState.Pause)
-            return;
-        RunScreens.EaseBackIn();
-        game.SetState(GameState.Run);
-        game.CameraContrl.SetResume();
     }
 
     private void StartMotorbikeOffer()

@@ -14,6 +14,17 @@ internal static class RunScreens
     /// <summary>Lets the run go on in slow motion, so that the player has time to find the track again.</summary>
     public static void EaseBackIn() => TimeManager.GetInstance().DoTimeScale(SlowMotionScale, 1, SlowMotionSeconds);
 
+    /// <summary>Lets a paused run go on, easing back in; a run in any other state is left alone.</summary>
+    public static void ResumePausedRun()
+    {
+        var game = GameManager.GetInstance();
+        if (game.gameStage != GameState.Pause)
+            return;
+        EaseBackIn();
+        game.SetState(GameState.Run);
+        game.CameraContrl.SetResume();
+    }
+
     /// <summary>Plays an advertisement without a reward, of which only the iOS build has any.</summary>
     public static void PlayIosAd(ADManager.ADID id)
     {

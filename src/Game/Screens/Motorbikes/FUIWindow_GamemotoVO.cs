@@ -58,16 +58,6 @@ public sealed class FUIWindow_GamemotoVO : FUIWindowBase<UI_Gamemoto>
         }
     }
 
-    private static void ResumeIfPaused()
-    {
-        if (!IsRunPaused)
-            return;
-        TimeManager.GetInstance().DoTimeScale(start: 0.3f, end: 1, time: 3.5f);
-        var game = GameManager.GetInstance();
-        game.SetState(GameState.Run);
-        game.CameraContrl.SetResume();
-    }
-
     private void Initialize()
     {
         foreach (var (index, motorbike) in Motorbikes.Index())
@@ -108,7 +98,7 @@ public sealed class FUIWindow_GamemotoVO : FUIWindowBase<UI_Gamemoto>
         FUIPopupManager.GetInstance().ShowPopup<FUIWindow_NewitemsUIVO>(FUIWindowId.NewitemsUI).Initialize(item.motorId, () =>
         {
             PlayerGiftManager.GetInstance().RefresMotorDatas();
-            ResumeIfPaused();
+            RunScreens.ResumePausedRun();
         });
         Close();
         NotificationCenter.DefaultCenter().PostNotification(NotifName.UI_HOME_REFRESHBTN);
@@ -152,7 +142,7 @@ public sealed class FUIWindow_GamemotoVO : FUIWindowBase<UI_Gamemoto>
         saves.SoleSaveUser();
 
         if (IsRunPaused)
-            ResumeIfPaused();
+            RunScreens.ResumePausedRun();
         else if (startsRun)
             QuickRun.ResetRunGame();
         Close();
@@ -163,6 +153,6 @@ public sealed class FUIWindow_GamemotoVO : FUIWindowBase<UI_Gamemoto>
         if (!TryPress())
             return;
         Close();
-        ResumeIfPaused();
+        RunScreens.ResumePausedRun();
     }
 }

@@ -30,6 +30,14 @@ public sealed class FUIWindow_CodeUIVO : FUIWindowBase<UI_CodeUI>
         saves.SoleSaveCurrency();
     }
 
+    /// <summary>
+    /// The rewards that the purse can hold. The reply comes from outside: a currency that this game does not have, or an
+    /// amount that is not above zero, is left out rather than breaking the reward list or taking from the purse.
+    /// </summary>
+    private static List<RedeemManager.Reward> Grantable(List<RedeemManager.Reward>? rewards) =>
+        [.. (rewards ?? []).Where(static reward =>
+            reward.count > 0 && PropertyManager.GetInstance().GetPrototypeValue<CurrencyInfoPO>(reward.type) is not null)];
+
     private void OnInputFieldClick()
     {
         if (input.Text.Length == 0)
@@ -51,10 +59,11 @@ public sealed class FUIWindow_CodeUIVO : FUIWindowBase<UI_CodeUI>
         {
             Global.TextPopupBox(message);
         }
-        else if (service.GetRewards() is { Count: > 0 } rewards)
+        else if (Grantable(service.GetRewards()) is { Count: > 0 } rewards)
         {
             Gain(rewards);
-            var totals = rewards.GroupBy(reward => reward.type).ToDictionary(kind => kind.Key, kind => kind.Sum(r => r.count));
+            var totals = rewards.GroupBy(reward => reward.type)
+                .ToDictionary(kind => kind.Key, kind => (int)Math.Min(kind.Sum(reward => (long)reward.count), int.MaxValue));
             FUIWindow_RewardTipsVO.Open().Initialize(totals, service.GetDesc(), null);
             Close();
         }
