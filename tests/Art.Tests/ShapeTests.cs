@@ -150,6 +150,18 @@ public class ShapeTests
     }
 
     [Fact]
+    public void A_piece_far_larger_than_its_neighbour_still_darkens_it_where_they_meet()
+    {
+        // The wide, coarse ground reaches over many more cells than hold a vertex.
+        var ground = Blob(40, 1, 40, sides: 6);
+        var baked = Bake((ground + Ball(1).At(0, 1, 0)).Painted(0xFFFFFF));
+        var ball = baked.Vertices[ground.VertexCount..];
+        float Brightness(Vertex vertex) => vertex.Color & 255;
+        Assert.True(ball.Where(vertex => vertex.Position.Y < 0.5f).Average(Brightness) < 235, "The ball is not darker where it sinks into the ground.");
+        Assert.All(ball.Where(vertex => vertex.Position.Y > 1.9f), vertex => Assert.Equal(255, Brightness(vertex)));
+    }
+
+    [Fact]
     public void Standing_rests_on_the_ground_and_darkens_toward_it()
     {
         var pillar = RoundedBox(1, 4, 1, 0.2f).At(3, 5, 0).Painted(0xFFFFFF).Standing();

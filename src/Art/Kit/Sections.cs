@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace LanternRun.Art.Kit;
 
 /// <summary>
@@ -56,32 +58,58 @@ public sealed class Sections
         return [.. Enumerable.Range(0, _lengths * Sides).Select(part => new Mesh(() => whole.Cut(part, Part)))];
     }
 
+    /// <summary>
+    /// The triangles of the whole whose middles lie in the part, with the vertices that they use in the order first used.
+    /// The triangles are counted before the arrays are made, so that each array made is the one kept; every part of a long
+    /// model scans all of it, and lists grown and copied for each were a good share of a world's garbage when it is laid.
+    /// </summary>
     private Geometry Part(Geometry whole, int part)
     {
         var (vertices, indices) = (whole.Vertices, whole.Indices);
-        var kept = new List<Vertex>();
-        var keptIndices = new List<uint>();
-        var renumbered = new Dictionary<uint, uint>();
-        for (int i = 0; i + 2 < indices.Length; i += 3)
+        int[] renumbered = ArrayPool<int>.Shared.Rent(vertices.Length);
+        try
         {
-            var middle = (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position) / 3;
-            if (PartAt(middle) != part)
-                continue;
-            for (int corner = 0; corner < 3; corner++)
+            Array.Fill(renumbered, -1, 0, vertices.Length);
+            int vertexCount = 0, indexCount = 0;
+            for (int i = 0; i + 2 < indices.Length; i += 3)
             {
-                uint index = indices[i + corner];
-                if (!renumbered.TryGetValue(index, out uint at))
+                if (!IsIn(vertices, indices, i, part))
+                    continue;
+                indexCount += 3;
+                for (int corner = 0; corner < 3; corner++)
                 {
-                    renumbered[index] = at = (uint)kept.Count;
-                    kept.Add(vertices[index]);
+                    ref int at = ref renumbered[indices[i + corner]];
+                    if (at < 0)
+                        at = vertexCount++;
                 }
-
-                keptIndices.Add(at);
             }
-        }
 
-        return new Geometry([.. kept], [.. keptIndices]);
+            var kept = new Vertex[vertexCount];
+            var keptIndices = new uint[indexCount];
+            int next = 0;
+            for (int i = 0; i + 2 < indices.Length; i += 3)
+            {
+                if (!IsIn(vertices, indices, i, part))
+                    continue;
+                for (int corner = 0; corner < 3; corner++)
+                {
+                    uint index = indices[i + corner];
+                    int at = renumbered[index];
+                    kept[at] = vertices[index];
+                    keptIndices[next++] = (uint)at;
+                }
+            }
+
+            return new Geometry(kept, keptIndices);
+        }
+        finally
+        {
+            ArrayPool<int>.Shared.Return(renumbered);
+        }
     }
+
+    private bool IsIn(Vertex[] vertices, uint[] indices, int first, int part) =>
+        PartAt((vertices[indices[first]].Position + vertices[indices[first + 1]].Position + vertices[indices[first + 2]].Position) / 3) == part;
 
     /// <summary>The part beside this one, across x = 0, in the same length.</summary>
     public static int TwinOf(int part) => part ^ 1;

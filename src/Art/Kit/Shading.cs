@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace LanternRun.Art.Kit;
 
 /// <summary>
@@ -37,11 +40,11 @@ internal static class Shading
         var casters = Casters(new Shape(vertices, [], pieces));
         if (casters.Count < 2)
             return;
-        var near = Sort(casters);
+        var near = Sort(casters, vertices);
         for (int i = 0; i < vertices.Length; i++)
         {
             ref var vertex = ref vertices[i];
-            if (!near.TryGetValue(CellOf(vertex.Position), out var around))
+            if (!near.TryGetValue(CellOf(vertex.Position), out var around) || around is null)
                 continue;
             float darkness = 0;
             foreach (var (piece, center, half) in around)
@@ -68,30 +71,56 @@ internal static class Shading
         }
     }
 
-    /// <summary>The casters whose reach overlaps each cell of a coarse grid, so that a vertex looks only at those near it.</summary>
-    private static Dictionary<(int, int, int), List<(int Piece, Vector3 Center, Vector3 Half)>> Sort(
-        List<(int Piece, Vector3 Center, Vector3 Half)> casters)
+    /// <summary>
+    /// The casters whose reach overlaps each cell of a coarse grid that holds a vertex, so that a vertex looks only at those
+    /// near it. Only the vertices' cells are filled: a ground or a wall reaches over thousands of cells that hold none, and a
+    /// list for each would be garbage the moment the model is baked. Each cell's casters keep their order, so the sums, and
+    /// the colours, are the same.
+    /// </summary>
+    private static Dictionary<(int, int, int), List<(int Piece, Vector3 Center, Vector3 Half)>?> Sort(
+        List<(int Piece, Vector3 Center, Vector3 Half)> casters, Vertex[] vertices)
     {
-        var cells = new Dictionary<(int, int, int), List<(int, Vector3, Vector3)>>();
+        var cells = new Dictionary<(int, int, int), List<(int, Vector3, Vector3)>?>();
+        foreach (var vertex in vertices)
+            cells.TryAdd(CellOf(vertex.Position), null);
+        var occupied = cells.Keys.ToArray();
         foreach (var caster in casters)
         {
             var reach = caster.Half * (1 + CreaseReach);
             var (low, high) = (CellOf(caster.Center - reach), CellOf(caster.Center + reach));
-            for (int x = low.X; x <= high.X; x++)
+            long spanned = (long)(high.X - low.X + 1) * (high.Y - low.Y + 1) * (high.Z - low.Z + 1);
+            if (spanned <= occupied.Length)
             {
-                for (int y = low.Y; y <= high.Y; y++)
+                for (int x = low.X; x <= high.X; x++)
                 {
-                    for (int z = low.Z; z <= high.Z; z++)
+                    for (int y = low.Y; y <= high.Y; y++)
                     {
-                        if (!cells.TryGetValue((x, y, z), out var list))
-                            cells[(x, y, z)] = list = [];
-                        list.Add(caster);
+                        for (int z = low.Z; z <= high.Z; z++)
+                            Add(cells, (x, y, z), caster);
                     }
+                }
+            }
+            else
+            {
+                foreach (var cell in occupied)
+                {
+                    if (cell.Item1 >= low.X && cell.Item1 <= high.X && cell.Item2 >= low.Y && cell.Item2 <= high.Y &&
+                        cell.Item3 >= low.Z && cell.Item3 <= high.Z)
+                        Add(cells, cell, caster);
                 }
             }
         }
 
         return cells;
+    }
+
+    private static void Add(Dictionary<(int, int, int), List<(int, Vector3, Vector3)>?> cells, (int, int, int) cell,
+        (int, Vector3, Vector3) caster)
+    {
+        ref var list = ref CollectionsMarshal.GetValueRefOrNullRef(cells, cell);
+        if (Unsafe.IsNullRef(ref list))
+            return;
+        (list ??= []).Add(caster);
     }
 
     private static (int X, int Y, int Z) CellOf(Vector3 point) =>

@@ -47,20 +47,36 @@ public static partial class Shapes
         return new Geometry(vertices, WithArea(vertices, shape.Indices));
     }
 
+    /// <summary>The triangles worth drawing, counted first so that the one array made is the one kept.</summary>
     private static uint[] WithArea(Vertex[] vertices, uint[] indices)
     {
-        var kept = new List<uint>(indices.Length);
+        int count = 0;
         for (int i = 0; i + 2 < indices.Length; i += 3)
         {
-            var (a, b, c) = (vertices[indices[i]].Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
-            if (Vector3.DistanceSquared(a, b) <= SamePoint || Vector3.DistanceSquared(b, c) <= SamePoint || Vector3.DistanceSquared(c, a) <= SamePoint)
-                continue;
-            kept.Add(indices[i]);
-            kept.Add(indices[i + 1]);
-            kept.Add(indices[i + 2]);
+            if (HasArea(vertices, indices, i))
+                count += 3;
         }
 
-        return [.. kept];
+        if (count == indices.Length)
+            return indices;
+        var kept = new uint[count];
+        int at = 0;
+        for (int i = 0; i + 2 < indices.Length; i += 3)
+        {
+            if (!HasArea(vertices, indices, i))
+                continue;
+            kept[at++] = indices[i];
+            kept[at++] = indices[i + 1];
+            kept[at++] = indices[i + 2];
+        }
+
+        return kept;
+    }
+
+    private static bool HasArea(Vertex[] vertices, uint[] indices, int first)
+    {
+        var (a, b, c) = (vertices[indices[first]].Position, vertices[indices[first + 1]].Position, vertices[indices[first + 2]].Position);
+        return Vector3.DistanceSquared(a, b) > SamePoint && Vector3.DistanceSquared(b, c) > SamePoint && Vector3.DistanceSquared(c, a) > SamePoint;
     }
 
     /// <summary>How many parts a length is cut into so that none is longer than <see cref="BendStep"/>, or a coarse detail's step.</summary>
