@@ -115,19 +115,19 @@ public static class CastLooks
 
     /// <summary>
     /// The pet: a round yellow chick with a tuft, stub wings and big bright eyes, facing +z. All of it is a face, and it
-    /// runs beside the camera, so its body and belly are held as close as a face.
+    /// runs beside the camera, so its body, belly, wings, tuft and feet are held as close as a face.
     /// </summary>
     private static Shape Chick()
     {
         var body = Close(() => Ball(0.5f, 32)).Painted(0xFFC93A, 0xFFE680).At(0, 0.5f, 0);
         var belly = Close(() => Blob(0.34f, 0.3f, 0.2f, 24)).At(0, 0.38f, 0.34f).Painted(0xFFF3D0);
-        var beak = Cone(0.1f, 0.16f, 0, 10).Turned(90, 0, 0).At(0, 0.55f, 0.46f).Painted(0xFF8A3C).Glossy();
-        var eyes = (Blob(0.07f, 0.09f, 0.05f, 14).At(0.17f, 0.66f, 0.43f).Painted(0x2A1B24).Glossy()
-            + Ball(0.025f, 6).At(0.19f, 0.7f, 0.47f).Painted(0xFFFFFF).Glowing()).Mirrored();
-        var wings = Blob(0.08f, 0.2f, 0.16f).Turned(0, 0, -20).At(0.48f, 0.45f, -0.02f).Mirrored().Painted(0xFFB21E);
-        var tuft = Many(3, feather => Blob(0.05f, 0.16f, 0.05f, 8).Turned(-20 + 20 * feather, 0, 0).At(0, 1.02f, -0.05f * feather))
+        var beak = Cone(0.1f, 0.16f, 0, 18).Turned(90, 0, 0).At(0, 0.55f, 0.46f).Painted(0xFF8A3C).Glossy();
+        var eyes = (Blob(0.07f, 0.09f, 0.05f, 24).At(0.17f, 0.66f, 0.43f).Painted(0x2A1B24).Glossy()
+            + Ball(0.025f, 10).At(0.19f, 0.7f, 0.47f).Painted(0xFFFFFF).Glowing()).Mirrored();
+        var wings = Close(() => Blob(0.08f, 0.2f, 0.16f, 24)).Turned(0, 0, -20).At(0.48f, 0.45f, -0.02f).Mirrored().Painted(0xFFB21E);
+        var tuft = Many(3, feather => Close(() => Blob(0.05f, 0.16f, 0.05f, 16)).Turned(-20 + 20 * feather, 0, 0).At(0, 1.02f, -0.05f * feather))
             .Painted(0xFFB21E);
-        var feet = Blob(0.1f, 0.04f, 0.13f, 8).At(0.16f, 0.03f, 0.1f).Mirrored().Painted(0xFF8A3C);
+        var feet = Close(() => Blob(0.1f, 0.04f, 0.13f, 16)).At(0.16f, 0.03f, 0.1f).Mirrored().Painted(0xFF8A3C);
         return Group(body, belly, beak, eyes, wings, tuft, feet);
     }
 

@@ -34,6 +34,12 @@ internal static class CastShapes
     /// <summary>The sides that a skull asks for, which the close-up of a crash at the lens still shows round.</summary>
     private const int SkullSides = 32;
 
+    /// <summary>
+    /// The sides that a cheek or a tuft of a face asks for: its outline is the widest curve of a face turned to the lens in a
+    /// result's pose or a crash, where the sixteen of a plain blob read as a polygon.
+    /// </summary>
+    public const int CheekSides = 28;
+
     /// <summary>Fewer sides than this and a ball reads as a box even when it is small.</summary>
     private const int LeastSides = 6;
 

@@ -53,7 +53,7 @@ public static class Hopper
     {
         var center = Skeleton.HeadCenter;
         var skull = Skull(0.58f, 0.56f, 0.56f).Painted(FurShade, Fur).At(center);
-        var cheeks = Close(() => Blob(0.2f, 0.15f, 0.15f)).At(0.14f, -0.2f, 0.46f).Mirrored().Painted(Fur).At(center);
+        var cheeks = Eyeball(() => Blob(0.2f, 0.15f, 0.15f, CheekSides)).At(0.14f, -0.2f, 0.46f).Mirrored().Painted(Fur).At(center);
         var nose = Blob(0.07f, 0.05f, 0.05f, 10).At(0, -0.1f, 0.6f).Painted(Pink).Glossy().At(center);
         var teeth = RoundedBox(0.12f, 0.1f, 0.04f, 0.02f).At(0, -0.33f, 0.56f).Painted(0xFFFFFF)
             + Box(0.008f, 0.09f, 0.01f).At(0, -0.33f, 0.58f).Painted(FurShade.Darker(0.2f));

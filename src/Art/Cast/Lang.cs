@@ -65,7 +65,7 @@ public static class Lang
         var grin = Tube(t => new Vector3(0.15f * (2 * t - 1), -0.32f + 0.05f * MathF.Pow(2 * t - 1, 2) + 0.02f * t, 0.75f - 0.14f * MathF.Pow(2 * t - 1, 2)),
             _ => 0.018f, 8, 5).Painted(Ink).At(center);
         var fang = Cone(0.03f, 0.07f, 0, 6).Turned(180, 0, 0).At(0.07f, -0.34f, 0.73f).Painted(0xFFFFFF).At(center);
-        var tufts = Many(2, tuft => Blob(0.17f - 0.04f * tuft, 0.075f, 0.13f).Turned(0, 0, -18 - 22 * tuft).At(0.5f + 0.05f * tuft, -0.2f - 0.1f * tuft, 0.12f))
+        var tufts = Many(2, tuft => Eyeball(() => Blob(0.17f - 0.04f * tuft, 0.075f, 0.13f, CheekSides)).Turned(0, 0, -18 - 22 * tuft).At(0.5f + 0.05f * tuft, -0.2f - 0.1f * tuft, 0.12f))
             .Mirrored().Painted(Pale).At(center);
         var crest = Many(3, tuft => Cone(0.07f, 0.22f, 0, 6).Turned(-30 + 25 * tuft, 0, 0).At(0, 0.55f, 0.2f - 0.15f * tuft)).Painted(Fur).At(center);
         return Group(skull, nape, mask, muzzle, nose, grin, fang, tufts, crest, Eye().Mirrored().At(center));

@@ -57,7 +57,7 @@ public static class Mei
     {
         var center = Skeleton.HeadCenter;
         var skull = Skull(0.66f, 0.6f, 0.6f).Painted(Fur, FurLight).At(center);
-        var cheeks = Close(() => Blob(0.22f, 0.17f, 0.19f)).At(0.43f, -0.21f, 0.25f).Mirrored().Painted(Cream).At(center);
+        var cheeks = Eyeball(() => Blob(0.22f, 0.17f, 0.19f, CheekSides)).At(0.43f, -0.21f, 0.25f).Mirrored().Painted(Cream).At(center);
         var muzzle = Close(() => Blob(0.3f, 0.2f, 0.2f)).At(0, -0.18f, 0.48f).Painted(Cream).At(center);
         var nose = Blob(0.09f, 0.065f, 0.07f, 12).At(0, -0.08f, 0.68f).Painted(Ink).Glossy().At(center);
         var mouth = Tube(t => new Vector3(0.11f * (2 * t - 1), -0.24f + 0.05f * MathF.Pow(2 * t - 1, 2), 0.67f), _ => 0.018f, 8, 5)

@@ -56,7 +56,7 @@ public static class Tiger
     {
         var center = Skeleton.HeadCenter;
         var skull = Skull(0.64f, 0.57f, 0.58f).Painted(Striped).At(center);
-        var cheeks = Close(() => Blob(0.24f, 0.16f, 0.18f)).At(0.34f, -0.24f, 0.36f).Mirrored().Painted(White).At(center);
+        var cheeks = Eyeball(() => Blob(0.24f, 0.16f, 0.18f, CheekSides)).At(0.34f, -0.24f, 0.36f).Mirrored().Painted(White).At(center);
         var muzzle = Close(() => Blob(0.28f, 0.19f, 0.2f)).At(0, -0.2f, 0.46f).Painted(White).At(center);
         var nose = Blob(0.1f, 0.06f, 0.06f, 12).At(0, -0.1f, 0.66f).Painted(0xE27A8C).Glossy().At(center);
         var mouth = Faces.Smile(new Vector3(0, -0.27f, 0.64f), 0.2f, Stripe, 0.05f).At(center);
@@ -108,8 +108,8 @@ public static class Tiger
         var frogs = Many(3, knot => Rod(new Vector3(-0.12f, 1.56f - 0.12f * knot, 0.35f), new Vector3(0.12f, 1.56f - 0.12f * knot, 0.35f), 0.025f, 5)
             + Ball(0.04f, 8).At(0.13f, 1.56f - 0.12f * knot, 0.35f)).Painted(Gold).Glossy(0.5f);
         var placket = Blob(0.05f, 0.3f, 0.04f).At(0, 1.42f, 0.34f).Painted(Gold);
-        var collar = Torus(0.25f, 0.05f, 18, 6).At(0, 1.76f, 0.02f).Painted(Tunic.Darker(0.15f));
-        return Group(Body.Chest(), frogs, placket, collar);
+        // The tunic's collar is the gold band round the neck, which would hide a collar of cloth under it.
+        return Group(Body.Chest(), frogs, placket);
     }
 
     /// <summary>The sash round the waist, knotted at the back, with two ends that hang behind.</summary>

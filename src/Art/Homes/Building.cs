@@ -26,8 +26,8 @@ internal sealed record Building(string Name, float Width, float Depth, Paint Roo
             + StartedWalls(Width * 0.75f, Depth * 0.65f).At(0, 0.25f, 0)
             + Scaffold(Width * 0.85f, Depth * 0.75f, 3.2f, Site, isSheeted: true).At(0, 0.25f, 0)
             + Materials(Site).At(Depth / 2 + 0.5f, 0, -Width / 2 + 0.4f),
-        2 => Unpainted(Finished(0)) + Scaffold(Width * 0.45f, 0.5f, 2.0f, Site).At(Depth / 2 + 0.15f, 0, -Width * 0.22f)
-            + Materials(Site).At(Depth / 2 + 0.5f, 0, Width / 2 - 0.5f),
+        2 => Primed(Finished(0)) + Scaffold(Width * 0.45f, 0.5f, 2.4f, Site, isSheeted: true).At(Depth / 2 + 0.15f, 0, -Width * 0.22f)
+            + PaintTins(Roof).At(Depth / 2 + 0.45f, 0, Width / 2 - 0.45f),
         _ => Finished(level - FirstFinished),
     }).Standing();
 
@@ -50,15 +50,39 @@ internal sealed record Building(string Name, float Width, float Depth, Paint Roo
     }
 
     /// <summary>
-    /// The building itself, its walls and roof up but nothing yet painted or lit: its own colours drained to the buff of fresh
-    /// plaster and timber, keeping their light and dark, so that it is already seen for what it will be, and every
-    /// building, not a hut common to them all, stands on the plot before it is finished.
+    /// The building itself, its walls and roof up but not yet painted or lit: its walls in a pale undercoat of their own
+    /// tint, and what faces the sky, its roofs and ledges, in a first coat of their colour to come, muted, as primer goes
+    /// on before the gloss. It is already seen for what it will be, every building its own and not a hut common to them
+    /// all, but flat and unlit beside the painted level after it.
     /// </summary>
-    private static Shape Unpainted(Shape finished) => finished.Recoloured(color =>
+    private static Shape Primed(Shape finished)
     {
-        float light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
-        var bare = Color.Lerp(Color.Hex(0x8C7A66), Color.Hex(0xF2E6D2), Math.Clamp(light * 1.15f, 0, 1));
-        // A trace of the colour to come, as a first coat of primer.
-        return Color.Lerp(bare, color, 0.18f);
-    }).Glowing(0).Glossy(0);
+        var undercoat = Color.Hex(0xF4EDE2);
+        var vertices = finished.Vertices.Select(vertex =>
+        {
+            var color = Shape.Unpack(vertex.Color);
+            float light = 0.3f * color.R + 0.59f * color.G + 0.11f * color.B;
+            // Shadows of the colours stay, so that the shape reads, but lifted toward the pale coat.
+            var primer = Color.Lerp(Color.Hex(0xA89C8E), undercoat, Math.Clamp(light * 1.25f, 0, 1));
+            float coat = vertex.Normal.Y > 0.45f ? 0.55f : 0.28f;
+            return vertex with { Color = Color.Lerp(primer, color, coat).Pack() };
+        }).ToArray();
+        return new Shape(vertices, finished.Indices, finished.Pieces).Glowing(0).Glossy(0);
+    }
+
+    /// <summary>Tins of the paint to come, one open with a brush across it, and a roller in its tray, on a dust sheet.</summary>
+    private static Shape PaintTins(Paint colour)
+    {
+        var cloth = Box(1.1f, 0.02f, 0.9f).At(0, 0.01f, 0).Painted(0xEDE6D8);
+        Shape Tin(Paint paint, float x, float z, bool isOpen) =>
+            Cylinder(0.16f, 0.3f, 10).At(x, 0.02f, z).Painted(0xB8C0CA, 0xDDE3EA)
+            + Cylinder(0.15f, 0.03f, 10).At(x, 0.31f, z).Painted(isOpen ? paint : (Paint)0xC8D0D8).Glossy(isOpen ? 0.6f : 0)
+            + Box(0.01f, 0.14f, 0.18f).At(x + 0.16f, 0.16f, z).Painted(paint);
+        var tins = Tin(colour, 0.2f, -0.2f, true) + Tin(Color.Hex(0xFFFDF6), -0.15f, 0.05f, false) + Tin(colour.Darker(0.25f), 0.25f, 0.22f, false);
+        var brush = Box(0.05f, 0.03f, 0.36f).At(0.2f, 0.35f, -0.2f).Painted(0xB07A48) + Box(0.08f, 0.05f, 0.09f).At(0.2f, 0.35f, -0.02f).Painted(colour);
+        var tray = Box(0.34f, 0.05f, 0.26f).At(-0.25f, 0.045f, -0.28f).Painted(0x8C98A6) + Box(0.28f, 0.02f, 0.2f).At(-0.25f, 0.075f, -0.28f).Painted(colour);
+        var roller = Cylinder(0.045f, 0.22f, 8).Turned(90, 0, 0).At(-0.2f, 0.14f, -0.17f).Painted(colour.Lighter(0.1f))
+            + Rod(new Vector3(-0.2f, 0.14f, -0.17f), new Vector3(-0.05f, 0.22f, -0.45f), 0.015f, 4).Painted(0x6A6A72);
+        return Group(cloth, tins, brush, tray, roller);
+    }
 }

@@ -31,7 +31,8 @@ internal sealed class CandyLandSetting : IHomeSetting
 
     public Shape Scenery() => Beside(0, 0);
 
-    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) => Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX);
+    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) =>
+        Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX) + CandyLandYard.Garden((plotsFrom + plotsTo) / 2);
 
     /// <summary>A swirled lollipop on a white stick, facing +x, its foot at the origin.</summary>
     public static Shape Lollipop(float height, Paint first, Paint second)

@@ -37,7 +37,8 @@ internal sealed class SeasideSetting : IHomeSetting
 
     public Shape Scenery() => Beside(0, 0);
 
-    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) => Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX);
+    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) =>
+        Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX) + SeasideYard.Deck((plotsFrom + plotsTo) / 2);
 
     /// <summary>A palm that leans a little and throws out fronds from a crown of coconuts, its foot at the origin.</summary>
     public static Shape Palm(int variant, float height = 5.5f)

@@ -31,7 +31,8 @@ internal sealed class SportsParkSetting : IHomeSetting
 
     public Shape Scenery() => Beside(0, 0);
 
-    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) => Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX);
+    public Shape HomeScenery(float plotsFrom, float plotsTo, float backdropX) =>
+        Beside(plotsFrom, plotsTo) + Backdrop(plotsFrom, plotsTo, backdropX) + SportsParkYard.Green((plotsFrom + plotsTo) / 2);
 
     /// <summary>A tall mast with a bank of lit lamps at the top facing +x, its foot at the origin.</summary>
     public static Shape Floodlight(float height)
