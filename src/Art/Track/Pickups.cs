@@ -36,7 +36,7 @@ internal static class Pickups
     private static readonly Mesh Halo = Model(() => Torus(0.9f, 0.12f, 28, 6).Scaled(1, 0.3f, 1).At(0, 0.05f, 0).Painted(0xFFE27A).Glowing(0.8f));
 
     private static readonly AnimatorGraph CoinFaces = new AnimatorGraph(
-            new Clip(TerrainGoldObject.ACTION_ONE, 1, loops: true).Scale("Spin", _ => Vector3.One),
+            new Clip(TerrainGoldObject.ACTION_ONE, 1, loops: true).Scale("Spin", Vector3.One),
             new Clip(TerrainGoldObject.ACTION_ONE_TO_TWO, 0.6f).Scale("Spin", phase => Vector3.One * (1 + 0.3f * Ease(phase))),
             new Clip(TerrainGoldObject.ACTION_TWO, 1, loops: true).Scale("Spin", phase => Vector3.One * (1.3f + 0.05f * Motions.Sway(phase))),
             new Clip(TerrainGoldObject.ACTION_TWO_TO_ONE, 0.6f).Scale("Spin", phase => Vector3.One * (1.3f - 0.3f * Ease(phase))))
@@ -54,7 +54,7 @@ internal static class Pickups
         var spin = look.AddChild("Spin", new Vector3(0, CoinHeight, 0));
         var rotate = spin.Add(new OrmoRotateAni { _angle_y = SpinDegreesPerSecond });
         var disc = spin.AddModel("Disc", CoinDisc).Get<MeshView>()!;
-        (disc.Distant, disc.DistantFrom) = (DistantCoinDisc, DistantCoinFrom);
+        (disc.Distant, disc.DistantFrom, disc.Spins, rotate.Spun) = (DistantCoinDisc, DistantCoinFrom, true, disc);
         RunObjects.Touch(root, new Vector3(0, CoinHeight, 0), new Vector3(1.3f, 1.6f, 1.3f));
         var coin = root.Add<TerrainGoldObject>();
         (coin.rotateAni, coin.goldAni, coin.meshRanderer) = (rotate, look.Get<Animator>(), disc);

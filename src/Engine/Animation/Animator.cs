@@ -88,8 +88,9 @@ public sealed class Animator : Component
         if (!_isSettled)
         {
             float weight = _fadeTime < _fadeLength ? Ease.OutQuad.At(_fadeTime / _fadeLength) : 1;
-            // A pose that no longer changes is not written again: most animators in a scene are at rest.
-            _isSettled = !IsPlaying && weight == 1;
+            // A pose that no longer changes is not written again: most animators in a scene are at rest, and a coin's face
+            // holds still between its changes.
+            _isSettled = (!IsPlaying || state.Clip.IsStill) && weight == 1;
             _hasPosed = true;
             Pose(state, state.Clip.Loops ? Scalar.Wrap(Progress, 1) : Scalar.Clamp01(Progress), weight);
         }

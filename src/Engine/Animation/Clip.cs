@@ -17,6 +17,7 @@ public sealed class Clip(string name, float seconds, bool loops = false)
 {
     private readonly Dictionary<(string Part, Channel Channel), Func<float, Vector3>> _tracks = [];
     private readonly List<(float Phase, string Message, string Argument)> _events = [];
+    private readonly HashSet<(string Part, Channel Channel)> _changing = [];
 
     public string Name => name;
 
@@ -25,6 +26,9 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public bool Loops => loops;
 
     public bool IsEmpty => _tracks.Count == 0 && _events.Count == 0;
+
+    /// <summary>Every track holds one value throughout, so that once a part is in this pose, playing on changes nothing.</summary>
+    public bool IsStill => _changing.Count == 0;
 
     public IReadOnlyList<(float Phase, string Message, string Argument)> Events => _events;
 
@@ -46,6 +50,9 @@ public sealed class Clip(string name, float seconds, bool loops = false)
     public Clip Scale(string part, Func<float, Vector3> factors) => Add(part, Channel.Scale, factors);
 
     public Clip Scale(string part, params (float Phase, Vector3 Factors)[] keys) => Scale(part, Through(keys));
+
+    /// <summary>Holds a part at one scale throughout.</summary>
+    public Clip Scale(string part, Vector3 factors) => Add(part, Channel.Scale, _ => factors, isChanging: false);
 
     /// <summary>Switches a part's object on and off.</summary>
     public Clip Show(string part, Func<float, bool> isShown) =>
@@ -98,8 +105,10 @@ public sealed class Clip(string name, float seconds, bool loops = false)
         Curve Along(int axis) => Curve.Smooth([.. keys.Select(key => (key.Phase, key.Value[axis]))]);
     }
 
-    private Clip Add(string part, Channel channel, Func<float, Vector3> track)
+    private Clip Add(string part, Channel channel, Func<float, Vector3> track, bool isChanging = true)
     {
+        if (isChanging)
+            _changing.Add((part, channel));
         _tracks[(part, channel)] = !_tracks.TryGetValue((part, channel), out var earlier) ? track
             : channel is Channel.Scale or Channel.Visibility ? phase => earlier(phase) * track(phase)
             : phase => earlier(phase) + track(phase);

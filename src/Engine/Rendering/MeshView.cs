@@ -5,6 +5,9 @@ public sealed class MeshView : View
 {
     private Bounds _bounds;
     private int _boundsVersion;
+    private Bounds _meshBounds;
+    private Bounds _spunBounds;
+    private Matrix4x4 _spunPlacement;
 
     public Mesh? Mesh
     {
@@ -68,6 +71,26 @@ public sealed class MeshView : View
     public float FarFrom { get; set; }
 
     /// <summary>
+    /// Whether the mesh turns about its own upright axis by <see cref="SpinDegrees"/> as it is drawn, rather than by a move of
+    /// its object: a thing that spins all the time, such as a coin, then leaves its transform standing, and with it the
+    /// painter's boxes around it, whose bounds hold at every angle. Not for a mesh that moves with <see cref="Joints"/>.
+    /// </summary>
+    public bool Spins
+    {
+        get;
+        set
+        {
+            field = value;
+            TurnsAtDraw = value;
+            _boundsVersion = 0;
+            ForgetBounds();
+        }
+    }
+
+    /// <summary>The angle of a mesh that <see cref="Spins"/>; setting it moves nothing.</summary>
+    public float SpinDegrees { get; set; }
+
+    /// <summary>
     /// The other half of a model cut in two down the road's middle, which changes copy at the same moment as this one: the
     /// halves' bounds differ with what stands on each side, and a thing that spans the cut, such as a gate over the road,
     /// would show a step for a frame where a fine half met a lighter one.
@@ -95,7 +118,8 @@ public sealed class MeshView : View
         }
         else if (_boundsVersion != Transform.Version)
         {
-            _bounds = meshBounds.Transformed(Transform.LocalToWorld);
+            _meshBounds = meshBounds;
+            _bounds = (Spins ? SweptAboutUp(meshBounds) : meshBounds).Transformed(Transform.LocalToWorld);
             _boundsVersion = Transform.Version;
         }
 
@@ -103,10 +127,20 @@ public sealed class MeshView : View
         return true;
     }
 
+    /// <summary>
+    /// For a mesh that <see cref="Spins"/>, once its bounds have been found: its box at the present angle, tighter than the one
+    /// that holds at every angle, and its placement, which the draw that follows uses.
+    /// </summary>
+    internal Bounds SpunBounds()
+    {
+        _spunPlacement = Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, SpinDegrees, 0)) * Transform.LocalToWorld;
+        return _spunBounds = _meshBounds.Transformed(_spunPlacement);
+    }
+
     internal override void Draw(DrawList list, in Viewpoint viewpoint)
     {
         if (Joints is null)
-            list.AddMesh(MeshAt(viewpoint), SharedMaterial, Transform.LocalToWorld);
+            list.AddMesh(MeshAt(viewpoint), SharedMaterial, Spins ? _spunPlacement : Transform.LocalToWorld);
         else
             list.AddJointedMesh(Mesh!, SharedMaterial, Joints);
     }
@@ -119,12 +153,20 @@ public sealed class MeshView : View
     {
         if (Distant is null && Far is null)
             return Mesh!;
-        float ahead = Ahead(_bounds, viewpoint);
+        float ahead = Ahead(Spins ? _spunBounds : _bounds, viewpoint);
         if (Twin is not null && Twin.TryGetBounds(out var twin))
             ahead = MathF.Min(ahead, Ahead(twin, viewpoint));
         if (Far is not null && ahead > FarFrom)
             return Far;
         return Distant is not null && ahead > DistantFrom ? Distant : Mesh!;
+    }
+
+    /// <summary>The box in the mesh's own space that holds it at any turn about its upright axis.</summary>
+    private static Bounds SweptAboutUp(in Bounds bounds)
+    {
+        var far = Vector2.Max(Vector2.Abs(new Vector2(bounds.Min.X, bounds.Min.Z)), Vector2.Abs(new Vector2(bounds.Max.X, bounds.Max.Z)));
+        float radius = far.Length();
+        return new Bounds(new Vector3(-radius, bounds.Min.Y, -radius), new Vector3(radius, bounds.Max.Y, radius));
     }
 
     private static float Ahead(in Bounds bounds, in Viewpoint viewpoint) =>

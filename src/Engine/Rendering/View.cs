@@ -33,6 +33,9 @@ public abstract class View : Component
     /// </summary>
     internal virtual bool HoldsBounds => false;
 
+    /// <summary>The view turns its drawing by itself, so its box in view is found as it is seen; see <see cref="MeshView.Spins"/>.</summary>
+    internal bool TurnsAtDraw { get; private protected set; }
+
     /// <summary>False when there is nothing to draw.</summary>
     internal abstract bool TryGetBounds(out Bounds bounds);
 

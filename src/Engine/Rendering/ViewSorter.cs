@@ -132,8 +132,11 @@ internal sealed class ViewSorter
         return view.HoldsBounds;
     }
 
-    private void AddSeen(View view, Material material, in Bounds bounds, in Viewpoint viewpoint)
+    private void AddSeen(View view, Material material, Bounds bounds, in Viewpoint viewpoint)
     {
+        // The box that holds a spinning mesh at every angle is looser than the one at the angle it is drawn at.
+        if (view.TurnsAtDraw)
+            bounds = ((MeshView)view).SpunBounds();
         if (!viewpoint.Sees(bounds, material.Bends) || viewpoint.IsLostInFog(bounds, material.Bends, material.FogShare))
             return;
 

@@ -242,6 +242,35 @@ public sealed class CullingTests : WorldTest
         Assert.Equal(first, second);
     }
 
+    /// <summary>
+    /// A bar beside the view reaches into it while it lies across the road, and not once it has spun along the road: it is
+    /// culled and drawn at the angle it has now, while nothing moves and the box kept around it stands.
+    /// </summary>
+    [Fact]
+    public void A_spinning_mesh_is_culled_and_drawn_at_its_angle_without_moving()
+    {
+        var piece = new SceneObject("Piece");
+        piece.Transform.Position = new Vector3(0, 0, Ahead);
+        var bar = Box(new Vector3(Aside, 0, 0), parent: piece);
+        bar.Mesh = new Mesh(() => new Geometry([.. Cube.Geometry.Vertices.Select(v => v with { Position = v.Position * new Vector3(2 * Aside, 1, 1) })], Cube.Geometry.Indices));
+        bar.Spins = true;
+
+        foreach (var (degrees, isSeen) in new[] { (0f, true), (90f, false), (180f, true), (270f, false), (30f, true) })
+        {
+            bar.SpinDegrees = degrees;
+            var list = _painter.Paint();
+            var calls = list.Calls.ToArray().Where(call => call.Material == bar.SharedMaterial).ToList();
+            Assert.True(isSeen == (calls.Count == 1), $"at {degrees} degrees");
+            if (isSeen)
+            {
+                var expected = Matrix4x4.CreateFromQuaternion(Rotations.Euler(0, degrees, 0)) * bar.Transform.LocalToWorld;
+                Assert.Equal(expected, list.Placements[calls[0].First]);
+            }
+
+            Assert.True(piece.Transform.HasTreeBounds, $"the box kept at {degrees} degrees");
+        }
+    }
+
     /// <summary>Each box has a material of its own, so that its draw call tells which box it is.</summary>
     private static MeshView Box(Vector3 position, Material? material = null, SceneObject? parent = null)
     {

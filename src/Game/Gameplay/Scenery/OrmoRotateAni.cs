@@ -14,6 +14,12 @@ public sealed class OrmoRotateAni : Component
 
     private Transform _thisTransForm = null!;
 
+    /// <summary>
+    /// When set, the spin turns this mesh as it is drawn instead of turning the object: the mesh hangs at the object's origin
+    /// unturned, and the object itself is never turned, so that a coin, which spins every frame, moves no transform.
+    /// </summary>
+    public MeshView? Spun { get; set; }
+
     public void Restart(float angle, float speed)
     {
         (startAngle, _angle_y) = (angle, speed);
@@ -29,5 +35,11 @@ public sealed class OrmoRotateAni : Component
             ShowAngle();
     }
 
-    private void ShowAngle() => _thisTransForm.LocalRotation = Rotations.Euler(0, startAngle, 0);
+    private void ShowAngle()
+    {
+        if (Spun is { } view)
+            view.SpinDegrees = startAngle;
+        else
+            _thisTransForm.LocalRotation = Rotations.Euler(0, startAngle, 0);
+    }
 }
