@@ -31,7 +31,10 @@ public sealed partial class TerrainManagerV3
             _foresight = StartRoutine(LookAhead());
     }
 
-    /// <summary>The special level that a tunnel group leads into, from the tunnel draw in its pieces.</summary>
+    /// <summary>
+    /// The special level that a tunnel group leads into, from the tunnel draw in its pieces. A level that cannot be had is
+    /// left for the tunnel itself to report, when it is entered.
+    /// </summary>
     private void ForeseeTunnel(TerrainGroupInfoPO group)
     {
         foreach (long terrainId in group.terrainIds)
@@ -41,7 +44,7 @@ public sealed partial class TerrainManagerV3
             foreach (var element in data.elements)
             {
                 if (element.souceType == BISourceType.MapRandom && Config.Table<TunnelRandomPO>().GetValueOrDefault(element.objectId) is { } draw)
-                    Foresee(HomeManager.GetInstance().GetHomeInf(PeekNextLevelId(draw)));
+                    Foresee(Config.Table<HomeInfoPO>().GetValueOrDefault(PeekNextLevelId(draw)));
             }
         }
     }
