@@ -38,12 +38,7 @@ public sealed class Pool : Component
     {
         Add(template, default);
         var stock = _stocks[template];
-        if (stock.HeldMeshes is { } held)
-        {
-            stock.HeldMeshes = null;
-            foreach (var mesh in held)
-                mesh.WantLate();
-        }
+        WantHeldMeshes(stock);
 
         SceneObject? instance = null;
         while (!instance.IsAlive())
@@ -58,6 +53,16 @@ public sealed class Pool : Component
         _spawned[instance] = stock;
         instance.SetActive(true);
         return instance;
+    }
+
+    /// <summary>
+    /// Wants the meshes held back for a template's first spawn now, when the caller knows that spawn is coming, so that a
+    /// host has them worked out before it. A template that holds nothing back, or is not stocked here, is left alone.
+    /// </summary>
+    public void WantArt(Template template)
+    {
+        if (_stocks.TryGetValue(template, out var stock))
+            WantHeldMeshes(stock);
     }
 
     public bool IsSpawned(SceneObject instance) => _spawned.ContainsKey(instance);
@@ -79,6 +84,15 @@ public sealed class Pool : Component
     {
         foreach (var instance in _spawned.Keys.ToArray())
             Despawn(instance);
+    }
+
+    private static void WantHeldMeshes(Stock stock)
+    {
+        if (stock.HeldMeshes is not { } held)
+            return;
+        stock.HeldMeshes = null;
+        foreach (var mesh in held)
+            mesh.WantLate();
     }
 
     private static IEnumerator<Wait> Trim(Stock stock, float delay)

@@ -88,6 +88,38 @@ public class PoolTests : EngineTest
     }
 
     [Fact]
+    public void Art_asked_for_ahead_is_wanted_once_and_not_again_at_the_first_spawn()
+    {
+        var road = new Mesh(() => new Geometry([], []));
+        var stretch = new Template("stretch", root => root.Add(new MeshView { Mesh = road }));
+        var unknown = new Template("unknown", root => root.Add(new MeshView { Mesh = new Mesh(() => new Geometry([], [])) }));
+        var wanted = new List<Mesh>();
+        void Record(Mesh mesh) => wanted.Add(mesh);
+        Mesh.Wanted += Record;
+        try
+        {
+            var pool = Pools.GetOrCreate("stretches");
+            pool.Add(stretch, new Stocking(Preload: 2, PreloadFrames: 2, ArtAtFirstSpawn: true));
+            // Halfway through the preload: what is made after it is not held back any more.
+            Step();
+            Assert.Empty(wanted);
+            pool.WantArt(stretch);
+            pool.WantArt(unknown);
+            Assert.Equal([road], wanted);
+            Assert.False(pool.Has(unknown));
+
+            Step();
+            pool.Spawn(stretch);
+            pool.WantArt(stretch);
+            Assert.Equal([road], wanted);
+        }
+        finally
+        {
+            Mesh.Wanted -= Record;
+        }
+    }
+
+    [Fact]
     public void Every_spawn_enables_the_instance_at_its_pose_and_the_pool_grows_when_it_runs_out()
     {
         var pool = Pools.GetOrCreate("coins");

@@ -59,9 +59,12 @@ public class SpecialLevelTests
             var tunnels = Config.Row<TunnelRandomPO>(Tunnels);
             PutRunner(0);
             StartRun();
+            // A look ahead at the next level takes no turn.
+            Assert.Equal([Candy, Candy], [Terrain.PeekNextLevelId(tunnels), Terrain.PeekNextLevelId(tunnels)]);
             Assert.Equal([Candy, Football, Candy, Football], Enumerable.Range(0, 4).Select(_ => Terrain.NextLevelId(tunnels)));
 
             UserDataManager.GetInstance().GetHome(Football).isLock = false;
+            Assert.Equal(Football, Terrain.PeekNextLevelId(tunnels));
             Assert.Equal([Football, Candy, LockedCandy, Football], Enumerable.Range(0, 4).Select(_ => Terrain.NextLevelId(tunnels)));
             StartRun();
             Assert.Equal(Candy, Terrain.NextLevelId(tunnels));

@@ -157,8 +157,9 @@ public sealed partial class TerrainManagerV3
 
     public void InsertTunnel(ShowTerrain terrain)
     {
-        if (DifficultyManager.GetInstance().SetTerrainTunnel(_originalHomeInf, _tIndex_tunnel++, out int groupId) && !_specialLevel)
-            Insert(groupId);
+        if (DifficultyManager.GetInstance().SetTerrainTunnel(_originalHomeInf, _tIndex_tunnel++, out int groupId) && !_specialLevel
+            && Insert(groupId) is { } tunnel)
+            ForeseeTunnel(tunnel);
     }
 
     public void InsertCommunalFacilityGroup(ShowTerrain terrain)
@@ -168,6 +169,7 @@ public sealed partial class TerrainManagerV3
         if (_inHomeInf.changeCommunalFacilityGroupIds is [not 0, ..] transitions)
             Insert(Pick(transitions));
         _isChangeCommunal = true;
+        Foresee(_commonHomeInf);
     }
 
     private static T Pick<T>(IReadOnlyList<T> choices) => choices[Dice.Range(0, choices.Count)];
@@ -178,10 +180,13 @@ public sealed partial class TerrainManagerV3
         return TeachManager.IsTeach() && !teach.isTeachGameFinish && teach.teachId == TeachId.InRunning;
     }
 
-    private void Insert(int groupId)
+    private TerrainGroupInfoPO? Insert(int groupId)
     {
-        if (groupId != 0)
-            _insertGroups.Enqueue(Config.Row<TerrainGroupInfoPO>(groupId));
+        if (groupId == 0)
+            return null;
+        var group = Config.Row<TerrainGroupInfoPO>(groupId);
+        _insertGroups.Enqueue(group);
+        return group;
     }
 
     private void RestartGroups()

@@ -34,9 +34,18 @@ public sealed partial class TerrainManagerV3
     /// <summary>The tunnels of one run lead through the unlocked levels in turn.</summary>
     public int NextLevelId(TunnelRandomPO mapRandomPo)
     {
-        var allowed = mapRandomPo.levelIds.Where(IsUnlocked).ToList();
-        int turn = inTunnelNextIndex < allowed.Count ? inTunnelNextIndex : 0;
+        int levelId = PeekNextLevelId(mapRandomPo, out int turn);
         inTunnelNextIndex = turn + 1;
+        return levelId;
+    }
+
+    /// <summary>The level that <see cref="NextLevelId"/> will give, without taking the turn.</summary>
+    public int PeekNextLevelId(TunnelRandomPO mapRandomPo) => PeekNextLevelId(mapRandomPo, out _);
+
+    private int PeekNextLevelId(TunnelRandomPO mapRandomPo, out int turn)
+    {
+        var allowed = mapRandomPo.levelIds.Where(IsUnlocked).ToList();
+        turn = inTunnelNextIndex < allowed.Count ? inTunnelNextIndex : 0;
         return allowed.Count > 0 ? allowed[turn] : mapRandomPo.levelIds[0];
     }
 
@@ -89,7 +98,9 @@ public sealed partial class TerrainManagerV3
         game.CurvedController.CallStart(_inHomeInf);
         Global.ChangeHomeFogAni(_inHomeInf.id);
         EnemyManager.GetInstance().enemy_run(null);
-        AssetStore.FreeUnused();
+        // The old track is let go of here, and its memory is taken back by a full collection that runs beside the game:
+        // a blocking one would hold this frame for tens of milliseconds, and the cover hides the track, not the stall.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         yield return Wait.Seconds(SettleTime);
 
         notifications.PostNotification(NotifName.GAME_TUNNEL_BACKGROUND_MOVE, false);

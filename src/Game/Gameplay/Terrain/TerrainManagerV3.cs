@@ -78,6 +78,8 @@ public sealed partial class TerrainManagerV3 : SingletonManagerBase<TerrainManag
         inTunnelNextIndex = 0;
         ForgetRivalCues();
         TGM.CreateNewGame(levelId);
+        // A revive's repair lays the home's patch next to the runner, where a first spawn would be seen.
+        TerrainObjectPool.GetInstance().WantArt(_inHomeInf.groundObjectId);
     }
 
     /// <summary>Lays the next piece. The offsets count only when no piece is on the track.</summary>

@@ -52,6 +52,13 @@ public sealed class TerrainObjectPool : SingletonManagerBase<TerrainObjectPool>
         return pools.TryGetValue(objId, out var pool) && objectList[objId].memory is { } memory ? pool.Spawn(memory).Transform : null;
     }
 
+    /// <summary>Has the art of a kind whose first spawn is coming worked out ahead; see <see cref="Pool.WantArt"/>.</summary>
+    public void WantArt(int objId)
+    {
+        if (pools.TryGetValue(objId, out var pool) && objectList[objId].memory is { } memory)
+            pool.WantArt(memory);
+    }
+
     public TerrainObjectPO? GetObjectInf(int objId)
     {
         if (objectList.TryGetValue(objId, out var entry))
