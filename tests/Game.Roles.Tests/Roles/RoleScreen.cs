@@ -22,8 +22,7 @@ internal static class RoleScreen
     public static TestGame AtHome(Save? save = null)
     {
         var game = TestGame.Start(save ?? Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         return game;
     }
 

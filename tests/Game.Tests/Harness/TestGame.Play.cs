@@ -8,7 +8,17 @@ public sealed partial class TestGame
     /// <summary>A quarter of a second: how long a button stands before a player's tap on it comes.</summary>
     public const int ReactionFrames = 15;
 
+    /// <summary>Long enough for a start to reach the home, with every first-time cost of a fresh context paid.</summary>
+    public const double HomeTimeoutSeconds = 30;
+
     public void RunFrames(int frames) => Inside(host => host.RunFrames(frames));
+
+    /// <summary>Plays until the home screen stands ready for a tap, with no popup over it.</summary>
+    public void RunUntilAtHome()
+    {
+        RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, HomeTimeoutSeconds);
+        RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, HomeTimeoutSeconds);
+    }
 
     public void RunSeconds(double seconds) => Inside(host => host.RunSeconds(seconds));
 

@@ -5,14 +5,11 @@ namespace LanternRun.Game.Tests.Screens;
 /// <summary>A button that a screen wires does nothing without its row in the button table, so the home screen, its task popup, the gift packs and the shared popups are opened and asked.</summary>
 public class HomeScreenButtonRowTests
 {
-    private const double BootSeconds = 30;
-
     [Fact]
     public void Every_button_that_the_home_screen_its_popups_and_the_shared_popups_wire_has_its_row()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         List<string> missing = [.. ButtonRows.MissingRows(game, FUIWindowId.HomeUI)];
 
         (FUIWindowId Window, Action Open)[] popups =

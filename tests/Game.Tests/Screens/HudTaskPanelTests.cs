@@ -17,8 +17,7 @@ public class HudTaskPanelTests
     public void Only_progress_other_than_gold_opens_the_panel(int template, TaskType type, int subject, bool opens)
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.Inside(() =>
         {
             var task = UserDataManager.GetInstance().GetCurTask();

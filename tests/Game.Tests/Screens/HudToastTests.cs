@@ -12,8 +12,7 @@ public class HudToastTests
     public void Four_pickups_in_one_frame_are_shown_one_after_another_and_then_cleared()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.Inside(static () => Global.ChangeInterface(FUIInterfaceId.Game));
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.GameUI) is { } hud && hud.IsShow(), BootSeconds);
 

@@ -50,8 +50,7 @@ public class ResultLeavingTests
     private static TestGame AtResult(int role = 0)
     {
         var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.Inside(static () => Global.ChangeInterface(FUIInterfaceId.Game));
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.GameUI) is { } hud && hud.IsShow(), BootSeconds);
         game.Inside(() =>

@@ -5,16 +5,13 @@ namespace LanternRun.Game.Tests.Screens;
 /// <summary>The message box, the video retry box and the reward list, clicked through the pointer as a player would.</summary>
 public class SharedPopupTests
 {
-    private const double BootSeconds = 30;
-
     /// <summary>Long enough for a popup's entrance to end.</summary>
     private const double PopupInSeconds = 1;
 
     private static TestGame AtHome()
     {
         var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         return game;
     }
 

@@ -12,8 +12,7 @@ public class TrialOfferTests
     public void A_second_click_on_the_closing_offer_does_not_end_the_run_a_second_time()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.Inside(static () => Global.ChangeInterface(FUIInterfaceId.Game));
         game.RunUntil(static () => FUIManager.Instance.GetWindow(FUIWindowId.GameUI) is { } hud && hud.IsShow(), BootSeconds);
         long before = game.Inside(static () => UserDataManager.GetInstance().GetCurrency(Currency.Gold));

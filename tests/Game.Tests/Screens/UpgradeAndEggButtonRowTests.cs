@@ -11,8 +11,7 @@ public class UpgradeAndEggButtonRowTests
     public void Every_button_that_the_upgrade_and_egg_screens_wire_has_its_row()
     {
         using var game = TestGame.Start(Saves.FirstStart);
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
 
         List<string> missing = [.. ShowInterface(game, FUIInterfaceId.HomeUpgrade, FUIWindowId.HomeUpgrade)];
         game.Inside(static () => FUIWindow_Lock_buildingVO.SetHomeId(2));

@@ -6,7 +6,6 @@ namespace LanternRun.Game.Tests.Windows;
 /// </summary>
 public class ButtonEventTests
 {
-    private const double BootSeconds = 30;
     private const int FirstProbeRow = 990_001;
 
     private static readonly List<string> s_hits = [];
@@ -98,8 +97,7 @@ public class ButtonEventTests
     private static TestGame AtHome()
     {
         var game = TestGame.Start();
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.RunSeconds(1);
         return game;
     }

@@ -8,8 +8,6 @@ namespace LanternRun.Game.Tests.Windows;
 /// </summary>
 public class WindowInputTests
 {
-    private const double BootSeconds = 30;
-
     private static int s_dismissals;
     private static readonly List<int> s_orders = [];
 
@@ -113,8 +111,7 @@ public class WindowInputTests
     private static TestGame AtHome()
     {
         var game = TestGame.Start();
-        game.RunUntil(static () => FUIManager.Exists && FUIManager.Instance.GetCurInterface() == FUIInterfaceId.Home, BootSeconds);
-        game.RunUntil(static () => HomeManager.GetInstance().isRandyHome() && !FUIPopupManager.GetInstance().hasAnyPopup, BootSeconds);
+        game.RunUntilAtHome();
         game.RunSeconds(1);
         return game;
     }
